@@ -2,7 +2,7 @@
 # ./dev sounds [PACK]: makes the Ogg files from each sounds.abc and sounds.sox (see docs/pictures-and-sounds.md).
 set -euo pipefail
 cd "$(dirname "$0")/.."
-source tools/packages.sh
+source tools/setup.sh
 
 readonly RATE=44100 QUALITY=3
 readonly EFFECT_PEAK_DB=-3 MUSIC_PEAK_DB=-13 SILENCE_DB=-54
