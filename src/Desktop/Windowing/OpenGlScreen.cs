@@ -1,0 +1,94 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Vornwise.Desktop.Windowing;
+
+/// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
+sealed unsafe class OpenGlScreen : IScreen
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRGlInterface functions;
+    readonly GRContext skia;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+    SKCanvas? canvas;
+    SKSizeI size;
+
+    OpenGlScreen(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
+    {
+        this.window = window;
+        this.context = context;
+        this.functions = functions;
+        this.skia = skia;
+    }
+
+    /// <summary>Must come before the window is created, which fixes its frame buffer.</summary>
+    public static void RequestFrameBuffer()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Returns none where the driver is missing or too old.</summary>
+    public static OpenGlScreen? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return null;
+
+        // GLX answers every name with a stub, also those of EGL, and Skia would crash calling one.
+        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions != null && GRContext.CreateGl(functions) is { } skia)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new OpenGlScreen(window, context, functions, skia);
+        }
+
+        functions?.Dispose();
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas? Begin(int width, int height)
+    {
+        if (size != new SKSizeI(width, height))
+        {
+            ReleaseSurface();
+            size = new SKSizeI(width, height);
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            canvas = surface?.Canvas;
+        }
+        return canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
