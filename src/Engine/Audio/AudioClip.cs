@@ -1,0 +1,55 @@
+using System.Buffers.Binary;
+using NVorbis;
+
+namespace Vornwise.Engine.Audio;
+
+/// <summary>A mono Ogg sound at the mixer's rate. An effect is decoded once; music is decoded as it plays.</summary>
+public sealed class AudioClip
+{
+    private const float LongestEffect = 6;
+
+    private readonly string path;
+    private float? duration;
+    private float[]? samples;
+
+    internal AudioClip(string name, string path)
+    {
+        Name = name;
+        this.path = path;
+    }
+
+    /// <summary>The full resource name, such as "DaDiShu/tap".</summary>
+    public string Name { get; }
+
+    public float Duration => duration ??= (float)CountSamples() / Mixer.SampleRate;
+
+    /// <summary>All samples of an effect; null for music.</summary>
+    internal float[]? Samples => Duration > LongestEffect ? null : samples ??= Decode();
+
+    public static implicit operator AudioClip(string name) => Assets.Sound(name);
+
+    /// <summary>Decodes the whole sound into a new array.</summary>
+    public float[] Decode()
+    {
+        using var reader = Open();
+        var all = new float[reader.TotalSamples];
+        var filled = 0;
+        while (filled < all.Length && reader.ReadSamples(all, filled, all.Length - filled) is > 0 and var count)
+            filled += count;
+        return all;
+    }
+
+    internal VorbisReader Open() => new(path);
+
+    internal void Prepare() => _ = Samples;
+
+    internal void Release() => samples = null;
+
+    /// <summary>The last page of an Ogg file states the length, which spares setting up a decoder.</summary>
+    private long CountSamples()
+    {
+        const int PositionOffset = 6;
+        var file = File.ReadAllBytes(path).AsSpan();
+        return BinaryPrimitives.ReadInt64LittleEndian(file[(file.LastIndexOf("OggS\0"u8) + PositionOffset)..]);
+    }
+}

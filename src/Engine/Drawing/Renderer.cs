@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Vornwise.Engine.Drawing;
+
+/// <summary>Draws the stage into a surface, which may be a window's or a bitmap's.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly Painter painter = new();
+    private Vector2 lastSize;
+
+    public static float FitScale(Vector2 content, Vector2 room) => Math.Min(room.X / content.X, room.Y / content.Y);
+
+    /// <summary>Answers false when the picture is provisional and should be drawn once more.</summary>
+    public bool Draw(Stage stage, SKCanvas canvas, Vector2 size)
+    {
+        var isSharp = AdoptRasterScale(size);
+        var scale = FitScale(stage.Root.Size, size);
+        var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(size / 2);
+
+        canvas.Clear(stage.SideBars.ToSkia());
+        var outside = canvas.Save();
+        painter.Begin(canvas, toPixels);
+        painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
+
+        var unmasked = canvas.Save();
+        Mask? clippedBy = null;
+        foreach (var (graphic, mask, _, _) in stage.DrawList.Entries)
+        {
+            var opacity = graphic.Object.WorldOpacity;
+            if (opacity * graphic.Color.A <= 0)
+                continue;
+
+            if (mask != clippedBy)
+            {
+                canvas.RestoreToCount(unmasked);
+                canvas.Save();
+                for (var m = clippedBy = mask; m != null; m = m.Outer)
+                    painter.Clip(m.Object.WorldMatrix, m.Object.Rect, m.CornerRadius);
+            }
+
+            painter.Opacity = opacity;
+            painter.Transform(graphic.Object.WorldMatrix);
+            Stage.Guard((graphic, painter), static s => s.graphic.Draw(s.painter));
+        }
+
+        canvas.RestoreToCount(outside);
+        return isSharp;
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    /// <summary>One scale serves both orientations, and it waits while the window is being dragged to size.</summary>
+    private bool AdoptRasterScale(Vector2 size)
+    {
+        var wanted = Math.Max(FitScale(Screen.Landscape, size), FitScale(Screen.Portrait, size));
+        if (lastSize == default || lastSize == size)
+            Assets.RasterScale = wanted;
+        lastSize = size;
+        return Assets.RasterScale == wanted;
+    }
+}

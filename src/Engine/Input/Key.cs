@@ -1,0 +1,8 @@
+namespace Vornwise.Engine.Input;
+
+/// <summary>The keys that scenes react to.</summary>
+public enum Key
+{
+    A,
+    Space,
+}

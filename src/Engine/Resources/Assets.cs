@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+
+namespace Vornwise.Engine.Resources;
+
+/// <summary>The read-only pictures, sounds and texts of the program, found by name.</summary>
+public static class Assets
+{
+    private const string Pictures = "pictures.svg";
+    private const string Sounds = "sounds.ogg";
+    private const string Texts = "config.json";
+
+    // What is read from a file never changes, so it may outlive a stage.
+    private static readonly ConcurrentDictionary<string, SvgFile> SvgFiles = new();
+    private static readonly ConcurrentDictionary<string, AudioClip> Clips = new();
+    private static ResourceFolder folder = new("");
+
+    /// <summary>The full names of all sounds.</summary>
+    public static IEnumerable<string> SoundNames => folder.Entries.Where(e => e.Kind == Sounds).Select(e => e.Name);
+
+    /// <summary>Every picture, family member and figure part, with the name of its file.</summary>
+    public static IEnumerable<(string File, Sprite Sprite)> AllSprites =>
+        from entry in folder.Entries
+        where entry.Kind == Pictures
+        from sprite in Svg(entry).Sprites
+        select (entry.Name, sprite);
+
+    /// <summary>Pixels to a canvas unit in the window as it is now.</summary>
+    internal static float RasterScale { get; set; }
+
+    /// <summary>A picture such as "DaDiShu/hole", or a member of a family such as "DaDiShu/shapes#aa1".</summary>
+    public static Sprite Sprite(string name) => FindSprite(name) ?? throw new MissingResourceException("picture", name);
+
+    public static Sprite? FindSprite(string name)
+    {
+        var parts = name.Split('#', 2);
+        if (folder.Find(Pictures, parts[0]) is not { } entry)
+            return null;
+
+        return parts.Length == 1 ? Svg(entry).Whole : Svg(entry).Symbol(parts[1]);
+    }
+
+    public static AudioClip Sound(string name) =>
+        Clip(folder.Find(Sounds, name) ?? throw new MissingResourceException("sound", name));
+
+    public static string Text(string name) => FindText(name) ?? throw new MissingResourceException("text", name);
+
+    public static string? FindText(string name) => folder.Find(Texts, name) is { } entry ? File.ReadAllText(entry.File) : null;
+
+    /// <summary>The path of any other resource, by its folder and extension: <c>FindFile("pages.html", "privacy")</c>.</summary>
+    public static string? FindFile(string kind, string name) => folder.Find(kind, name)?.File;
+
+    /// <summary>Prepares, on a worker, the pictures and sounds of packs ("Common") or of folders in them ("Shell/menu").</summary>
+    public static Task Preload(params string[] prefixes)
+    {
+        if (!Stage.Current.Options.Preloads)
+            return Task.CompletedTask;
+
+        var entries = prefixes.SelectMany(Under).ToArray();
+        return Task.Run(() => Array.ForEach(entries, Prepare));
+    }
+
+    /// <summary>Frees the rasters and samples of a pack or folder. What is used again is made again.</summary>
+    public static void Release(string prefix)
+    {
+        foreach (var entry in Under(prefix))
+        {
+            SvgFiles.GetValueOrDefault(entry.File)?.Release();
+            Clips.GetValueOrDefault(entry.File)?.Release();
+        }
+    }
+
+    internal static void Open(string path)
+    {
+        if (folder.Path != path)
+            folder = new ResourceFolder(path);
+    }
+
+    internal static Rig Rig(string name) =>
+        Svg(folder.Find(Pictures, name) ?? throw new MissingResourceException("figure", name)).Rig;
+
+    private static IEnumerable<ResourceFolder.Entry> Under(string prefix) =>
+        folder.Entries.Where(entry => entry.Name == prefix || entry.Name.StartsWith(prefix + "/"));
+
+    private static SvgFile Svg(ResourceFolder.Entry entry) => SvgFiles.GetOrAdd(entry.File, path => new SvgFile(path));
+
+    private static AudioClip Clip(ResourceFolder.Entry entry) =>
+        Clips.GetOrAdd(entry.File, path => new AudioClip(entry.Name, path));
+
+    private static void Prepare(ResourceFolder.Entry entry)
+    {
+        try
+        {
+            if (entry.Kind == Sounds)
+                Clip(entry).Prepare();
+            if (entry.Kind != Pictures)
+                return;
+
+            foreach (var sprite in Svg(entry).Sprites)
+                sprite.Prepare();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // Only a head start is lost: the same fault is reported on the main thread when the resource is used.
+        }
+    }
+}

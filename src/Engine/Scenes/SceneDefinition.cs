@@ -1,0 +1,4 @@
+namespace Vornwise.Engine.Scenes;
+
+/// <summary>A named scene: how to build its tree, and the resource packs that come and go with it.</summary>
+public sealed record SceneDefinition(string Name, Func<Node> Build, IReadOnlyList<string> Packs);

@@ -1,0 +1,146 @@
+using SkiaSharp;
+
+namespace Vornwise.Engine;
+
+/// <summary>One run of the program: the object tree, its clock and its frame loop. There is one at a time.</summary>
+public sealed class Stage : IDisposable
+{
+    private static Stage? current;
+
+    private readonly Renderer renderer = new();
+
+    public Stage(StageOptions options)
+    {
+        if (current != null)
+            throw new InvalidOperationException("Another stage is still running.");
+
+        current = this;
+        Options = options;
+        Root = SceneObject.NewRoot(Screen.Landscape);
+        DrawList = new DrawList(Root);
+        Input = new InputQueue(new Pointer(DrawList));
+        Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"));
+        Assets.Open(options.ResourceFolder);
+        foreach (var module in options.Modules)
+            module.Register(Catalog);
+    }
+
+    /// <summary>Raised for each exception that a hook, listener or routine let escape.</summary>
+    public event Action<Exception>? Faulted;
+
+    public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
+
+    public StageOptions Options { get; }
+
+    /// <summary>The parent of every scene; as large as the canvas, with the origin in its centre.</summary>
+    public SceneObject Root { get; }
+
+    public Clock Clock { get; } = new();
+    public Catalog Catalog { get; } = new();
+    public Mixer Mixer { get; } = new();
+    public InputQueue Input { get; }
+    public Preferences Preferences { get; }
+
+    /// <summary>The colour beside the canvas where the window has another shape.</summary>
+    public Color SideBars { get; set; } = Color.Hex(0xF6E7C8);
+
+    public bool NeedsDrawing { get; private set; } = true;
+    public bool QuitRequested { get; private set; }
+    public string? SceneName => Loader.Current?.Name;
+
+    /// <summary>How many routines, delayed calls and tweens are under way.</summary>
+    public int PendingWork => Scheduler.Count + Tweener.Count;
+
+    internal Lifecycle Lifecycle { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal Tweener Tweener { get; } = new();
+    internal SceneLoader Loader { get; } = new();
+    internal DrawList DrawList { get; }
+
+    /// <summary>Replaces the current scene at once.</summary>
+    public void LoadScene(string name) => Loader.Activate(Catalog.Scene(name));
+
+    /// <summary>Prepares a scene on a worker; it replaces the current one when ready and allowed.</summary>
+    public SceneLoad LoadSceneAsync(string name, bool allowActivation = true) =>
+        Loader.Begin(Catalog.Scene(name), allowActivation);
+
+    public void OpenAddress(string address) => Options.OpenAddress(address);
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Asks for a new picture because something visible changed.</summary>
+    public void Invalidate() => NeedsDrawing = true;
+
+    /// <summary>Runs one frame, without drawing it.</summary>
+    public void Step(float realSeconds)
+    {
+        Clock.BeginFrame();
+        Mixer.Advance(realSeconds);
+        Input.Dispatch();
+        Loader.Poll();
+        Lifecycle.RunFirstFrames();
+
+        // After input, so that the tap which pauses the game already freezes this frame.
+        Clock.Advance(realSeconds);
+        while (Clock.TakePhysicsStep())
+            Lifecycle.Run(static c => c.OnPhysicsStep());
+
+        Lifecycle.RunFirstFrames();
+        Tweener.Advance(Clock);
+        Lifecycle.Run(static c => c.OnAnimate());
+        Lifecycle.Run(static c => c.OnFrame());
+
+        Lifecycle.RunFirstFrames();
+        Scheduler.Resume(endOfFrame: false);
+        Lifecycle.RunFirstFrames();
+        Scheduler.Resume(endOfFrame: true);
+
+        Lifecycle.RunFirstFrames();
+        Lifecycle.DestroyMarked();
+        Lifecycle.Arrange();
+    }
+
+    /// <summary>Draws the canvas, centred and scaled, onto a surface of the given size in pixels.</summary>
+    public void Draw(SKCanvas canvas, int width, int height) =>
+        NeedsDrawing = !renderer.Draw(this, canvas, new Vector2(width, height));
+
+    /// <summary>Turns a place in the window (y down, from the top left) into canvas units.</summary>
+    public Vector2 ToCanvas(Vector2 point, Vector2 windowSize) =>
+        (point - windowSize / 2) * new Vector2(1, -1) / Renderer.FitScale(Root.Size, windowSize);
+
+    /// <summary>Reports an exception that must not stop the frame.</summary>
+    public void Report(Exception exception)
+    {
+        ConsoleLog.Exception(exception);
+        Faulted?.Invoke(exception);
+    }
+
+    /// <summary>Calls a listener; what it throws is reported and the frame goes on.</summary>
+    public static void Guard(Action? listener) => Guard(listener, static call => call?.Invoke());
+
+    public static void Guard<T>(T argument, Action<T> listener)
+    {
+        try
+        {
+            listener(argument);
+        }
+        catch (Exception exception)
+        {
+            Current.Report(exception);
+        }
+    }
+
+    /// <summary>Runs every destruction hook and ends the run.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        while (Root.Children.Count > 0)
+            Root.Children[^1].DestroyNow();
+        Mixer.StopAll();
+        renderer.Dispose();
+        Statics.Reset();
+        current = null;
+    }
+}

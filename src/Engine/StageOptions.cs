@@ -1,0 +1,20 @@
+namespace Vornwise.Engine;
+
+/// <summary>What the surroundings hand to a <see cref="Stage"/>: the window gives real ones, a test its own.</summary>
+public sealed record StageOptions
+{
+    /// <summary>The per-user folder for preferences and progress.</summary>
+    public required string DataFolder { get; init; }
+
+    public string ResourceFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    public Random Random { get; init; } = new();
+
+    /// <summary>Opens a web address, a page or a folder outside the program.</summary>
+    public Action<string> OpenAddress { get; init; } = _ => { };
+
+    public IReadOnlyList<IModule> Modules { get; init; } = [];
+
+    /// <summary>Whether a loading scene prepares its pictures and sounds. Off where nothing is shown or heard.</summary>
+    public bool Preloads { get; init; } = true;
+}

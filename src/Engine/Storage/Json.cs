@@ -1,0 +1,132 @@
+using System.Buffers;
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Vornwise.Engine.Storage;
+
+/// <summary>Maps records to JSON by their public fields, those of a base class first, each in declared order.</summary>
+/// <remarks>A missing key keeps the default, and a list in the text replaces the default list.</remarks>
+public static class Json
+{
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+
+    /// <summary>Answers null for an empty text or "null"; throws <see cref="JsonException"/> for one that does not fit.</summary>
+    public static T? Read<T>(string text) where T : class
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+
+        using var document = JsonDocument.Parse(text);
+        try
+        {
+            return document.RootElement.ValueKind == JsonValueKind.Null ? null : (T)Read(document.RootElement, typeof(T));
+        }
+        catch (Exception e) when (e is InvalidOperationException or FormatException)
+        {
+            throw new JsonException($"The text is no {typeof(T).Name}: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Writes without white space, and leaves Chinese readable.</summary>
+    public static string Write(object? value)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+            Write(writer, value);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    private static object Read(JsonElement json, Type type) => Type.GetTypeCode(type) switch
+    {
+        _ when type.IsEnum => Enum.ToObject(type, json.GetInt32()),
+        TypeCode.Boolean => json.GetBoolean(),
+        TypeCode.Int32 => json.GetInt32(),
+        TypeCode.Int64 => json.GetInt64(),
+        TypeCode.Single => json.GetSingle(),
+        TypeCode.Double => json.GetDouble(),
+        TypeCode.String => json.GetString() ?? throw new FormatException("A string is null."),
+        _ when type.IsArray => ReadArray(json, type),
+        _ => Fill(Activator.CreateInstance(type)!, json),
+    };
+
+    private static Array ReadArray(JsonElement json, Type type)
+    {
+        var array = Array.CreateInstanceFromArrayType(type, json.GetArrayLength());
+        for (var i = 0; i < array.Length; i++)
+            array.SetValue(Read(json[i], type.GetElementType()!), i);
+        return array;
+    }
+
+    private static object Fill(object target, JsonElement json)
+    {
+        var type = target.GetType();
+        switch (target)
+        {
+            case IList list:
+                foreach (var item in json.EnumerateArray())
+                    list.Add(Read(item, type.GenericTypeArguments[0]));
+                break;
+            case IDictionary map:
+                foreach (var pair in json.EnumerateObject())
+                    map[pair.Name] = Read(pair.Value, type.GenericTypeArguments[1]);
+                break;
+            default:
+                foreach (var pair in json.EnumerateObject())
+                {
+                    if (pair.Value.ValueKind != JsonValueKind.Null && Array.Find(FieldsOf(type), f => pair.NameEquals(f.Name)) is { } field)
+                        field.SetValue(target, Read(pair.Value, field.FieldType));
+                }
+
+                break;
+        }
+
+        return target;
+    }
+
+    private static void Write(Utf8JsonWriter writer, object? value)
+    {
+        switch (value)
+        {
+            case null: writer.WriteNullValue(); break;
+            case bool flag: writer.WriteBooleanValue(flag); break;
+            case string text: writer.WriteStringValue(text); break;
+            case float number: writer.WriteNumberValue(number); break;
+            case double number: writer.WriteNumberValue(number); break;
+            case int or long or Enum: writer.WriteNumberValue(Convert.ToInt64(value)); break;
+            case IDictionary map:
+                WriteObject(writer, map.Keys.Cast<object>().Select(key => ($"{key}", map[key])));
+                break;
+            case IEnumerable items:
+                writer.WriteStartArray();
+                foreach (var item in items)
+                    Write(writer, item);
+                writer.WriteEndArray();
+                break;
+            default:
+                WriteObject(writer, FieldsOf(value.GetType()).Select(field => (field.Name, field.GetValue(value))));
+                break;
+        }
+    }
+
+    private static void WriteObject(Utf8JsonWriter writer, IEnumerable<(string Key, object? Value)> pairs)
+    {
+        writer.WriteStartObject();
+        foreach (var (key, value) in pairs)
+        {
+            writer.WritePropertyName(key);
+            Write(writer, value);
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static type =>
+    [
+        .. type.BaseType == null ? [] : FieldsOf(type.BaseType),
+        .. type.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).OrderBy(f => f.MetadataToken),
+    ]);
+}

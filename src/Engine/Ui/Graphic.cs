@@ -1,0 +1,27 @@
+namespace Vornwise.Engine.Ui;
+
+/// <summary>A component that is drawn and, if asked to, takes hits within its object's rectangle.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Multiplies a picture; is the colour of a text or a plain fill.</summary>
+    public Color Color { get; set => SetVisible(ref field, value); } = Color.White;
+
+    /// <summary>Off for decoration. A graphic that takes hits hides everything beneath it from the pointer.</summary>
+    public bool TakesHits { get; set; }
+
+    /// <summary>Widens the hit area on every side.</summary>
+    public float HitMargin { get; set; }
+
+    /// <summary>Makes the hit area the oval inside the rectangle.</summary>
+    public bool HitsOval { get; set; }
+
+    /// <summary>Whether the hit area contains a point of the canvas.</summary>
+    public bool Covers(Vector2 point)
+    {
+        var area = Object.Rect.Grown(HitMargin);
+        return Object.TryToLocal(point, out var local) && area.Contains(local)
+            && (!HitsOval || ((local - area.Center) / area.Size).Length() <= 0.5f);
+    }
+
+    protected internal abstract void Draw(Painter painter);
+}

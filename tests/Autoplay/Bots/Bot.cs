@@ -1,0 +1,14 @@
+namespace Vornwise.Autoplay.Bots;
+
+/// <summary>A player for one game, shared by tests and tools. It may read the game's state, but acts only by pointer.</summary>
+public abstract class Bot
+{
+    /// <summary>The game's resource name.</summary>
+    public abstract string Game { get; }
+
+    /// <summary>
+    /// Does the next sensible thing in the running question, at a child's pace, or nothing if it is time to wait.
+    /// It is called again every frame until a result shows, and must cope with any state of the question.
+    /// </summary>
+    public abstract void Act(TestApp app);
+}

@@ -1,0 +1,13 @@
+namespace Vornwise.Autoplay.Bots;
+
+/// <summary>The games that the shared checks and tools run over. A game joins them by listing its bot here.</summary>
+public static class GameBots
+{
+    /// <summary>Fresh bots, since one may remember what it has seen.</summary>
+    public static Bot[] All =>
+    [
+    ];
+
+    public static Bot For(string game) =>
+        Array.Find(All, bot => bot.Game == game) ?? throw new ArgumentException($"No bot is listed for \"{game}\".", nameof(game));
+}

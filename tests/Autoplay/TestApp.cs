@@ -1,0 +1,144 @@
+using System.Runtime.ExceptionServices;
+using SkiaSharp;
+using Vornwise.Desktop;
+
+namespace Vornwise.Autoplay;
+
+/// <summary>The whole program without a window, on a stepped clock. A fault in any frame fails the test.</summary>
+public sealed partial class TestApp : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private static TestApp? last;
+
+    private readonly List<Exception> faults = [];
+    private readonly bool ownsDataFolder;
+
+    /// <summary>Starts with an empty stage.</summary>
+    public TestApp(TestAppOptions? options = null)
+    {
+        Options = options ?? new TestAppOptions();
+        ownsDataFolder = Options.DataFolder == null;
+        DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("vornwise-").FullName;
+
+        // An app whose set-up threw was never handed to its test, and must not fail all that follow.
+        last?.Stage.Dispose();
+        Stage = new Stage(new StageOptions
+        {
+            DataFolder = DataFolder,
+            Random = new Random(Options.Seed),
+            OpenAddress = OpenedAddresses.Add,
+            Modules = [.. Modules.All(Options.App, Options.Developer, log: true), .. Options.ExtraModules],
+            Preloads = false,
+        });
+        last = this;
+        Stage.Faulted += faults.Add;
+        Stage.Mixer.Started += (clip, isAudible) => (isAudible ? SoundsPlayed : SoundsMuted).Add(clip.Name);
+        ConsoleLog.Output = TextWriter.Null;
+        ConsoleLog.MessageLogged += (text, _, kind) => (kind == LogKind.Info ? Logged : Errors).Add(text);
+    }
+
+    /// <summary>Raised after each frame, for whoever films the app.</summary>
+    public event Action? FrameEnded;
+
+    public Stage Stage { get; }
+    public TestAppOptions Options { get; }
+    public string DataFolder { get; }
+
+    /// <summary>The names of the sounds that started audibly, in order.</summary>
+    public List<string> SoundsPlayed { get; } = [];
+
+    public List<string> SoundsMuted { get; } = [];
+    public List<string> OpenedAddresses { get; } = [];
+
+    /// <summary>The plain lines of the console log.</summary>
+    public List<string> Logged { get; } = [];
+
+    /// <summary>The warnings and errors of the console log.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>Starts the program as a user does.</summary>
+    public static TestApp Started(TestAppOptions? options = null)
+    {
+        var app = new TestApp(options);
+        app.Stage.LoadScene(Modules.EntryScene);
+        app.Step();
+        return app;
+    }
+
+    /// <summary>Puts a tree on the stage and runs a frame.</summary>
+    public T Show<T>(T tree) where T : Node
+    {
+        Stage.Root.Add(tree);
+        Step();
+        return tree;
+    }
+
+    public void Step(float seconds = FrameSeconds)
+    {
+        Stage.Step(seconds);
+        FrameEnded?.Invoke();
+        ThrowFaults();
+    }
+
+    /// <summary>Lets real time pass, frame by frame.</summary>
+    public void Advance(float seconds, float frameSeconds = FrameSeconds)
+    {
+        for (var frames = (int)MathF.Round(seconds / frameSeconds); frames > 0; frames--)
+            Step(frameSeconds);
+    }
+
+    /// <summary>Lets time pass until something is so, and fails if it takes too long.</summary>
+    public void AdvanceUntil(
+        Func<bool> condition,
+        float withinSeconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > withinSeconds)
+                throw new TimeoutException($"Waited {withinSeconds} s in vain for {what} (seed {Options.Seed}).");
+            Step();
+        }
+    }
+
+    /// <summary>Draws the present frame; by default 1280x720, turned as the screen is.</summary>
+    public SKBitmap Render(int longSide = 1280)
+    {
+        var size = Screen.Size * longSide / Screen.Landscape.X;
+        var bitmap = new SKBitmap((int)MathF.Round(size.X), (int)MathF.Round(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        do
+        {
+            Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        }
+        while (Stage.NeedsDrawing);
+        ThrowFaults();
+        return bitmap;
+    }
+
+    public void SavePng(string path, int longSide = 1280)
+    {
+        using var bitmap = Render(longSide);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        if (ownsDataFolder && Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+        ThrowFaults();
+    }
+
+    private void ThrowFaults()
+    {
+        if (faults is not [var first, ..])
+            return;
+
+        faults.Clear();
+        ExceptionDispatchInfo.Throw(first);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Vornwise.Autoplay;
+
+/// <summary>How a <see cref="TestApp"/> is started.</summary>
+public sealed record TestAppOptions
+{
+    public string App { get; init; } = "Vornwise";
+
+    public bool Developer { get; init; }
+
+    /// <summary>A folder that outlives the app, to test a restart; by default a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Fixed, so that a failure repeats; a random test passes its own and prints it.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Registered after the program's own, which they may replace.</summary>
+    public IModule[] ExtraModules { get; init; } = [];
+}
