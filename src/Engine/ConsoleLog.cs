@@ -27,8 +27,14 @@ public static class ConsoleLog
     public static void Notice(string text) => Write(text, "", LogKind.Warning);
 
     /// <summary>Printed also while the log is off: a fault must never pass unseen.</summary>
-    public static void Exception(Exception exception) =>
-        Write($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogKind.Exception);
+    public static void Exception(Exception exception)
+    {
+        // To a user, the name of a missing resource says all there is to say.
+        if (exception is MissingResourceException && !Enabled)
+            Notice(exception.Message);
+        else
+            Write($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogKind.Exception);
+    }
 
     private static void WriteIfEnabled(string text, LogKind kind)
     {

@@ -3,10 +3,12 @@ namespace Vornwise.Engine;
 /// <summary>What the surroundings hand to a <see cref="Stage"/>: the window gives real ones, a test its own.</summary>
 public sealed record StageOptions
 {
+    public static readonly string ShippedResources = Path.Combine(AppContext.BaseDirectory, "Resources");
+
     /// <summary>The per-user folder for preferences and progress.</summary>
     public required string DataFolder { get; init; }
 
-    public string ResourceFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+    public string ResourceFolder { get; init; } = ShippedResources;
 
     public Random Random { get; init; } = new();
 

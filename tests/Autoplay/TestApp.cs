@@ -26,6 +26,7 @@ public sealed partial class TestApp : IDisposable
         Stage = new Stage(new StageOptions
         {
             DataFolder = DataFolder,
+            ResourceFolder = Options.ResourceFolder,
             Random = new Random(Options.Seed),
             OpenAddress = OpenedAddresses.Add,
             Modules = [.. Modules.All(Options.App, Options.Developer, log: true), .. Options.ExtraModules],

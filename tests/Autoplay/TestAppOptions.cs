@@ -10,6 +10,8 @@ public sealed record TestAppOptions
     /// <summary>A folder that outlives the app, to test a restart; by default a temporary one.</summary>
     public string? DataFolder { get; init; }
 
+    public string ResourceFolder { get; init; } = StageOptions.ShippedResources;
+
     /// <summary>Fixed, so that a failure repeats; a random test passes its own and prints it.</summary>
     public int Seed { get; init; } = 1;
 

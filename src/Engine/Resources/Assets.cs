@@ -7,6 +7,8 @@ public static class Assets
 {
     private const string Pictures = "pictures.svg";
     private const string Sounds = "sounds.ogg";
+    private const string Videos = "videos.webp";
+    private const string SoundTracks = "videos.ogg";
     private const string Texts = "config.json";
 
     // What is read from a file never changes, so it may outlive a stage.
@@ -41,6 +43,13 @@ public static class Assets
 
     public static AudioClip Sound(string name) =>
         Clip(folder.Find(Sounds, name) ?? throw new MissingResourceException("sound", name));
+
+    /// <summary>A video such as "videos/DaDiShu".</summary>
+    public static VideoClip Video(string name) => FindVideo(name) ?? throw new MissingResourceException("video", name);
+
+    public static VideoClip? FindVideo(string name) => folder.Find(Videos, name) is { } entry
+        ? new VideoClip(entry.Name, entry.File, folder.Find(SoundTracks, entry.Name) is { } track ? Clip(track) : null)
+        : null;
 
     public static string Text(string name) => FindText(name) ?? throw new MissingResourceException("text", name);
 

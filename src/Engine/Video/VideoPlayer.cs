@@ -1,0 +1,125 @@
+namespace Vornwise.Engine.Video;
+
+/// <summary>Shows a clip, fitted into its object's rectangle, on real time. It stands still while switched off.</summary>
+public sealed class VideoPlayer : Graphic
+{
+    private FrameDecoder? decoder;
+    private AudioSource? speaker;
+    private float time;
+
+    /// <summary>Another clip starts from its beginning.</summary>
+    public VideoClip? Clip
+    {
+        get;
+        set
+        {
+            if (!SetVisible(ref field, value))
+                return;
+
+            Release();
+            Time = 0;
+        }
+    }
+
+    /// <summary>Seconds into the clip.</summary>
+    public float Time
+    {
+        get => time;
+        set
+        {
+            time = Math.Clamp(value, 0, Clip?.Duration ?? 0);
+            speaker?.Stop();
+        }
+    }
+
+    public bool Loop { get; set; } = true;
+    public bool IsPlaying { get; private set; }
+
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            speaker?.Volume = value;
+        }
+    } = 1;
+
+    public bool Mute
+    {
+        get;
+        set
+        {
+            field = value;
+            speaker?.Mute = value;
+        }
+    }
+
+    /// <summary>Goes on from <see cref="Time"/>, or from the beginning once the clip has ended.</summary>
+    public void Play()
+    {
+        IsPlaying = true;
+        if (time >= Clip?.Duration)
+            Time = 0;
+    }
+
+    public void Pause()
+    {
+        IsPlaying = false;
+        speaker?.Stop();
+    }
+
+    /// <summary>Frees the decoded pictures, as switching off does. They are made again when next drawn.</summary>
+    public void Release()
+    {
+        decoder?.Dispose();
+        decoder = null;
+    }
+
+    protected internal override void OnAnimate()
+    {
+        if (Clip == null)
+            return;
+
+        if (IsPlaying)
+            Advance(Clip);
+        if (decoder?.ShownIndex != Clip.FrameAt(time))
+            Object.Invalidate();
+    }
+
+    protected internal override void OnDisable()
+    {
+        speaker?.Stop();
+        Release();
+    }
+
+    // Only drawing asks for frames, so a video that nobody sees costs nothing.
+    protected internal override void Draw(Painter painter)
+    {
+        if (Clip == null)
+            return;
+
+        var index = Clip.FrameAt(time);
+        decoder ??= new FrameDecoder(Clip, index);
+        var size = new Vector2(Clip.Width, Clip.Height);
+        size *= Renderer.FitScale(size, Object.Rect.Size);
+        painter.DrawImage(decoder.Show(index), new Rect(Object.Rect.Center - size / 2, size), Color);
+    }
+
+    private void Advance(VideoClip clip)
+    {
+        time += Engine.Time.UnscaledDelta;
+        if (time >= clip.Duration)
+        {
+            IsPlaying = Loop;
+            Time = Loop ? time % clip.Duration : clip.Duration;
+        }
+
+        if (IsPlaying && clip.Sound is { } sound && time < sound.Duration && speaker is not { IsPlaying: true })
+        {
+            speaker ??= this.As(new AudioSource { Volume = Volume, Mute = Mute });
+            speaker.Clip = sound;
+            speaker.PlayFrom(time);
+        }
+    }
+}

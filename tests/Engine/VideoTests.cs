@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Vornwise.Tests.Engine;
+
+/// <summary>Plays a film in which a white bar grows by one step a frame, and stands still for the middle third.</summary>
+public sealed class VideoTests : IDisposable
+{
+    private const int FramesPerSecond = 5, Seconds = 6, Width = 320, Height = 180, Step = 10;
+    private const int StillFrom = 10, StillUntil = 20;
+
+    private readonly DirectoryInfo resources = Directory.CreateTempSubdirectory("vornwise-video-");
+    private readonly TestApp app;
+    private readonly VideoPlayer player;
+
+    public VideoTests()
+    {
+        var writer = new VideoWriter(Width, Height, FramesPerSecond);
+        using var white = new SKPaint { Color = SKColors.White };
+        for (var frame = 0; frame < Seconds * FramesPerSecond; frame++)
+            writer.AddFrame(canvas => canvas.DrawRect(0, 0, Step * (frame is > StillFrom and < StillUntil ? StillFrom : frame), Height, white));
+        var file = Path.Combine(resources.FullName, "Films", "videos", "bar");
+        writer.Save(file + ".webp");
+        File.Copy(Directory.GetFiles(StageOptions.ShippedResources, "*.ogg", SearchOption.AllDirectories)
+            .MaxBy(sound => new FileInfo(sound).Length)!, file + ".ogg");
+
+        app = new TestApp(new TestAppOptions { ResourceFolder = resources.FullName });
+        player = app.Show(Layer("screen").As(new VideoPlayer { Clip = "videos/bar" }));
+    }
+
+    [Fact]
+    public void A_written_film_plays_on_real_time_pauses_and_loops()
+    {
+        Assert.Equal(Seconds, player.Clip!.Duration);
+        Time.Scale = 0;
+        player.Play();
+        app.Advance(1.1f);
+        AssertShows(5);
+
+        player.Pause();
+        app.Advance(2);
+        Assert.False(app.Stage.NeedsDrawing);
+
+        player.Play();
+        app.Advance(Seconds - 0.4f);
+        AssertShows(3);
+    }
+
+    [Fact]
+    public void Seeking_finds_the_frame_forwards_backwards_and_after_a_release()
+    {
+        foreach (var (seconds, bar) in new[] { (5.5f, 27), (4.3f, 21), (3f, StillFrom), (0.5f, 2), (99f, 29) })
+        {
+            player.Time = seconds;
+            AssertShows(bar);
+        }
+
+        player.Release();
+        AssertShows(29);
+    }
+
+    [Fact]
+    public void The_sound_track_follows_the_player()
+    {
+        player.Loop = false;
+        player.Time = 2;
+        player.Play();
+        app.Advance(1);
+        Assert.Equal(player.Time, player.Get<AudioSource>()!.Time, tolerance: 0.02);
+
+        AssertSilencedBy(on => player.Mute = on);
+        AssertSilencedBy(on => player.Enabled = !on);
+        AssertSilencedBy(on => (on ? (Action)player.Pause : player.Play)());
+
+        app.Advance(Seconds);
+        Assert.False(player.IsPlaying);
+        Assert.Empty(app.Stage.Mixer.Audible);
+    }
+
+    public void Dispose()
+    {
+        app.Dispose();
+        resources.Delete(recursive: true);
+    }
+
+    private void AssertSilencedBy(Action<bool> silence)
+    {
+        silence(true);
+        Assert.Empty(app.Stage.Mixer.Audible);
+        silence(false);
+        app.Step();
+        Assert.Single(app.Stage.Mixer.Audible);
+    }
+
+    // The frame comes from a worker, and the player asks for pictures until it has.
+    private void AssertShows(int bar)
+    {
+        var isSettled = SpinWait.SpinUntil(() =>
+        {
+            app.Render(Width).Dispose();
+            app.Step(seconds: 0);
+            return !app.Stage.NeedsDrawing;
+        }, TimeSpan.FromMinutes(1));
+        Assert.True(isSettled);
+
+        using var picture = app.Render(Width);
+        Assert.Equal(bar * Step, Enumerable.Range(0, Width).Count(x => picture.GetPixel(x, Height / 2).Green > 127));
+    }
+}
