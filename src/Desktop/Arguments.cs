@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using System.Drawing;
+using SkiaSharp;
 
 namespace Vornwise.Desktop;
 
@@ -8,19 +8,19 @@ namespace Vornwise.Desktop;
 public sealed record Arguments
 {
     public const string WholeCollection = "Vornwise";
-    public static readonly Size SmallestWindow = new(320, 180);
-    const int LongestSide = 8192;
+    public static readonly SKSizeI SmallestWindow = new(320, 180);
+    private const int LongestSide = 8192;
 
     public required string DataFolder { get; init; }
 
-    /// <summary>None lets the window choose a size that suits the screen.</summary>
-    public Size? WindowSize { get; init; }
+    /// <summary>Null lets the window choose a size that suits the screen.</summary>
+    public SKSizeI? WindowSize { get; init; }
 
     public string App { get; init; } = WholeCollection;
     public bool Developer { get; init; }
     public bool Log { get; init; }
 
-    /// <summary>Returns none when the command line only asked for help or the version, which is then written.</summary>
+    /// <summary>Answers null when the command line only asked for help or the version, which is then written.</summary>
     public static Arguments? Parse(string[] args, TextWriter output)
     {
         var dataFolder = new Option<string>("--data-dir")
@@ -28,7 +28,7 @@ public sealed record Arguments
             HelpName = "DIR",
             Description = $"Where progress and settings are kept, instead of {UserFolder.Default}",
         };
-        var size = new Option<Size?>("--size")
+        var size = new Option<SKSizeI?>("--size")
         {
             HelpName = "WxH",
             Description = "The window's size, for example 1280x720",
@@ -69,14 +69,14 @@ public sealed record Arguments
         };
     }
 
-    static Size? ParseSize(ArgumentResult argument)
+    private static SKSizeI? ParseSize(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
         if (text.Split('x', 'X') is [var first, var second]
             && int.TryParse(first, out var width) && width >= SmallestWindow.Width && width <= LongestSide
             && int.TryParse(second, out var height) && height >= SmallestWindow.Height && height <= LongestSide)
         {
-            return new Size(width, height);
+            return new SKSizeI(width, height);
         }
 
         argument.AddError($"--size takes a width and a height from {SmallestWindow.Width}x{SmallestWindow.Height} " +
@@ -84,6 +84,6 @@ public sealed record Arguments
         return null;
     }
 
-    static StartupException Refusal(string reason) =>
+    private static StartupException Refusal(string reason) =>
         new($"{reason} --help lists the arguments.", ExitCode.BadArguments);
 }

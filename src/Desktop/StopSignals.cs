@@ -3,21 +3,16 @@ using System.Runtime.InteropServices;
 namespace Vornwise.Desktop;
 
 /// <summary>Turns Ctrl+C, a closed terminal and SIGTERM into a request to stop, so that progress is saved first.</summary>
-public sealed class StopSignals(Action stop) : IDisposable
+internal sealed class StopSignals : IDisposable
 {
-    readonly PosixSignalRegistration[] registrations =
-        [On(PosixSignal.SIGINT, stop), On(PosixSignal.SIGHUP, stop), On(PosixSignal.SIGTERM, stop)];
+    private readonly PosixSignalRegistration[] registrations;
+    private volatile bool haveCome;
 
-    public void Dispose()
-    {
-        foreach (var registration in registrations)
-            registration.Dispose();
-    }
+    public StopSignals() => registrations = Array.ConvertAll(
+        [PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGTERM],
+        signal => PosixSignalRegistration.Create(signal, context => haveCome = context.Cancel = true));
 
-    static PosixSignalRegistration On(PosixSignal signal, Action stop) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            stop();
-        });
+    public bool HaveCome => haveCome;
+
+    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 }

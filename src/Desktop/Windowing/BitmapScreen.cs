@@ -5,10 +5,10 @@ using static SDL.SDL3;
 namespace Vornwise.Desktop.Windowing;
 
 /// <summary>Draws into a bitmap and copies that to the window, for machines without OpenGL.</summary>
-sealed unsafe class BitmapScreen(SDL_Window* window) : IScreen
+internal sealed unsafe class BitmapScreen(SDL_Window* window) : IScreen
 {
-    SKBitmap? bitmap;
-    SKCanvas? canvas;
+    private SKBitmap? bitmap;
+    private SKCanvas? canvas;
 
     public SKCanvas? Begin(int width, int height)
     {

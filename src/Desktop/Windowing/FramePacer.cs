@@ -4,13 +4,13 @@ using static SDL.SDL3;
 namespace Vornwise.Desktop.Windowing;
 
 /// <summary>Holds the loop to 60 frames a second, also where nothing waits for the display.</summary>
-sealed class FramePacer
+internal sealed class FramePacer
 {
-    static readonly TimeSpan Period = TimeSpan.FromSeconds(1.0 / 60);
+    private static readonly TimeSpan Period = TimeSpan.FromSeconds(1.0 / 60);
 
-    readonly Stopwatch clock = Stopwatch.StartNew();
-    TimeSpan lastStart;
-    TimeSpan due;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan lastStart;
+    private TimeSpan due;
 
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one began.</summary>
     public float WaitForFrame()

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Vornwise.Desktop.Windowing;
 
 /// <summary>A way to get a drawn picture into the window.</summary>
-interface IScreen : IDisposable
+internal interface IScreen : IDisposable
 {
-    /// <summary>The canvas for the next picture, of this size in pixels. None while there is nothing to draw on.</summary>
+    /// <summary>The canvas for the next picture, of this size in pixels. Null while there is nothing to draw on.</summary>
     SKCanvas? Begin(int width, int height);
 
     void Present();

@@ -1,4 +1,3 @@
-using System.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,20 +7,16 @@ namespace Vornwise.Desktop.Windowing;
 /// <summary>The program's one window, drawn through OpenGL where there is any. It belongs to the main thread.</summary>
 public sealed unsafe class NativeWindow : IDisposable
 {
-    const string Title = "Vornwise";
-    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-    static readonly Size UsualSize = new(1280, 720);
+    public const string Title = "Vornwise";
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    readonly SDL_Window* handle;
-    readonly IScreen screen;
+    private readonly SDL_Window* handle;
+    private readonly IScreen screen;
 
-    public NativeWindow(Size? size = null)
+    public NativeWindow(SKSizeI size)
     {
-        ConnectToDisplay();
-        var (width, height) = size is { } asked ? (asked.Width, asked.Height) : SizeForThisDisplay();
-
         OpenGlScreen.RequestFrameBuffer();
-        handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle != null && OpenGlScreen.TryCreate(handle) is { } openGl)
         {
             screen = openGl;
@@ -30,31 +25,34 @@ public sealed unsafe class NativeWindow : IDisposable
         {
             if (handle != null)
                 SDL_DestroyWindow(handle);
-            handle = SDL_CreateWindow(Title, width, height, Flags);
+            handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
             if (handle == null)
                 throw new StartupException($"The window could not be opened: {SDL_GetError()}");
             screen = new BitmapScreen(handle);
+            ConsoleLog.Notice("There is no OpenGL here, so drawing is slower.");
         }
+
         SDL_SetWindowMinimumSize(handle, Arguments.SmallestWindow.Width, Arguments.SmallestWindow.Height);
     }
 
-    public bool UsesOpenGl => screen is OpenGlScreen;
-
     /// <summary>In the units of pointer events, which on a high-density screen are larger than pixels.</summary>
-    public Size Size
+    public Vector2 Size
     {
         get
         {
             int width, height;
             SDL_GetWindowSize(handle, &width, &height);
-            return new Size(width, height);
+            return new Vector2(width, height);
         }
     }
 
-    public bool IsMinimized => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    public void ToggleFullScreen() =>
-        SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(handle, value);
+    }
 
     /// <summary>Shows what <paramref name="draw"/> puts on a canvas of the given width and height in pixels.</summary>
     public void Show(Action<SKCanvas, int, int> draw)
@@ -67,10 +65,11 @@ public sealed unsafe class NativeWindow : IDisposable
         screen.Present();
     }
 
-    public void SetIcon(SKImage icon)
+    public void SetIcon(SKBitmap icon)
     {
         using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        using var pixels = icon.PeekPixels();
+        pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         var surface = SDL_CreateSurfaceFrom(
             bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, surface);
@@ -81,35 +80,5 @@ public sealed unsafe class NativeWindow : IDisposable
     {
         screen.Dispose();
         SDL_DestroyWindow(handle);
-        SDL_Quit();
-    }
-
-    static void ConnectToDisplay()
-    {
-        SDL_SetAppMetadata(Title, (string?)null, "vornwise");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        // A child's first click on a window in the background is meant for the game too.
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        // Trying a Wayland that isn't there only puts an error on the console.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-
-        // Without a display SDL settles for a driver that shows nothing, and the program would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() == "offscreen")
-        {
-            throw new StartupException(
-                "There is no display to open a window on. Start Vornwise from a desktop, or set DISPLAY.");
-        }
-    }
-
-    static (int Width, int Height) SizeForThisDisplay()
-    {
-        var display = SDL_GetPrimaryDisplay();
-        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = Math.Min(scale, Math.Min((float)room.w / UsualSize.Width, (float)room.h / UsualSize.Height));
-        return ((int)(UsualSize.Width * scale), (int)(UsualSize.Height * scale));
     }
 }

@@ -5,21 +5,21 @@ using static SDL.SDL3;
 namespace Vornwise.Desktop.Windowing;
 
 /// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
-sealed unsafe class OpenGlScreen : IScreen
+internal sealed unsafe class OpenGlScreen : IScreen
 {
-    const int StencilBits = 8;
-    const uint Rgba8 = 0x8058;
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
 
-    readonly SDL_Window* window;
-    readonly SDL_GLContextState* context;
-    readonly GRGlInterface functions;
-    readonly GRContext skia;
-    GRBackendRenderTarget? target;
-    SKSurface? surface;
-    SKCanvas? canvas;
-    SKSizeI size;
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRGlInterface functions;
+    private readonly GRContext skia;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
+    private SKSizeI size;
 
-    OpenGlScreen(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
+    private OpenGlScreen(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
         this.window = window;
         this.context = context;
@@ -38,7 +38,7 @@ sealed unsafe class OpenGlScreen : IScreen
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Returns none where the driver is missing or too old.</summary>
+    /// <summary>Answers null where the driver is missing or too old.</summary>
     public static OpenGlScreen? TryCreate(SDL_Window* window)
     {
         var context = SDL_GL_CreateContext(window);
@@ -86,7 +86,7 @@ sealed unsafe class OpenGlScreen : IScreen
         SDL_GL_DestroyContext(context);
     }
 
-    void ReleaseSurface()
+    private void ReleaseSurface()
     {
         surface?.Dispose();
         target?.Dispose();

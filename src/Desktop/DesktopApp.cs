@@ -1,0 +1,123 @@
+using SkiaSharp;
+using Vornwise.Desktop.Windowing;
+
+namespace Vornwise.Desktop;
+
+/// <summary>The program in its window: start-up, the frame loop and an orderly end. It belongs to the main thread.</summary>
+public sealed class DesktopApp : IDisposable
+{
+    private const int IconSide = 128;
+
+    private readonly StopSignals signals = new();
+    private readonly FramePacer pacer = new();
+    private readonly NativeWindow window;
+    private readonly WindowEvents events;
+    private readonly Action<SKCanvas, int, int> draw;
+    private Task<AudioDevice>? audio;
+    private Task<SKBitmap>? icon;
+
+    public DesktopApp(Arguments arguments)
+    {
+        // The SVG library, the font, the first scene and OpenGL each take a good tenth of a second, so they overlap.
+        Task.Run(Sprite.WarmUp);
+        var hasFont = Task.Run(() => Fonts.HasChineseFace);
+        Stage = new Stage(new StageOptions
+        {
+            DataFolder = arguments.DataFolder,
+            OpenAddress = Browser.Open,
+            Modules = Modules.All(arguments.App, arguments.Developer, arguments.Log),
+        });
+        AppList.Require(arguments.App);
+
+        Display.Connect();
+        var size = arguments.WindowSize ?? Display.SuitableWindowSize();
+        var firstScene = Task.Run(() => PrepareFirstScene(size.Width, size.Height));
+        window = new NativeWindow(size);
+        events = new WindowEvents(window, Stage);
+        draw = Stage.Draw;
+
+        firstScene.GetAwaiter().GetResult();
+        if (!hasFont.Result)
+        {
+            throw new StartupException(
+                "No Simplified Chinese font is installed. On Debian and Ubuntu, install the package fonts-noto-cjk.");
+        }
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>False once the window was closed, the app has quit or a signal has come.</summary>
+    public bool IsRunning => !Stage.QuitRequested && !signals.HaveCome;
+
+    public void Run()
+    {
+        while (IsRunning)
+        {
+            Step(WaitForFrame());
+            DrawIfChanged();
+        }
+    }
+
+    /// <summary>Sleeps until the next frame is due, and answers the seconds since the last.</summary>
+    public float WaitForFrame() => pacer.WaitForFrame();
+
+    /// <summary>Takes the window's input and runs the logic of one frame.</summary>
+    public void Step(float realSeconds)
+    {
+        events.Pump();
+        Stage.Step(realSeconds);
+    }
+
+    /// <summary>Answers whether a new picture was shown.</summary>
+    public bool DrawIfChanged()
+    {
+        var draws = Stage.NeedsDrawing && !window.IsMinimized;
+        if (draws)
+            window.Show(draw);
+        FinishStartUp();
+        return draws;
+    }
+
+    public void Dispose()
+    {
+        audio?.Result.Dispose();
+        Stage.Dispose();
+        window.Dispose();
+        Display.Disconnect();
+        signals.Dispose();
+    }
+
+    /// <summary>Drawing to nowhere makes the rasters, which are then ready when the window is.</summary>
+    private void PrepareFirstScene(int width, int height)
+    {
+        using var nowhere = new SKNoDrawCanvas(width, height);
+
+        // First the empty stage, so that whatever the scene preloads is made for this size.
+        Stage.Draw(nowhere, width, height);
+        Stage.LoadScene(Modules.EntryScene);
+        Stage.Step(0);
+        Stage.Draw(nowhere, width, height);
+        Stage.Invalidate();
+    }
+
+    /// <summary>Whatever the first picture need not wait for.</summary>
+    private void FinishStartUp()
+    {
+        if (audio == null)
+        {
+            BeginLateWork();
+        }
+        else if (icon is { IsCompletedSuccessfully: true })
+        {
+            using var bitmap = icon.Result;
+            window.SetIcon(bitmap);
+            icon = null;
+        }
+    }
+
+    private void BeginLateWork()
+    {
+        audio = Task.Run(() => new AudioDevice(Stage.Mixer));
+        icon = Task.Run(() => Assets.Sprite("Shell/icon").ToBitmap(IconSide, IconSide));
+    }
+}
