@@ -16,7 +16,7 @@ internal sealed class SvgFile
     public SvgFile(string path)
     {
         name = Path.GetFileNameWithoutExtension(path);
-        root = XElement.Load(path);
+        root = SvgImports.Load(path);
         composer = new SvgComposer(root);
         whole = new(() => NewSprite(name, FrameOf(root), trims: false, () => root.Elements().Where(IsDrawn)));
         rig = new(() => new Rig(this, root, FrameOf(root)));
