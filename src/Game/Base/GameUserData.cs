@@ -1,0 +1,4 @@
+namespace Vornwise.Game.Base;
+
+/// <summary>The base of every progress record.</summary>
+public class GameUserData;

@@ -1,0 +1,111 @@
+namespace Vornwise.Game.Template.Data;
+
+// The progress file, and what a result changes in it.
+public abstract partial class TemplateModel
+{
+    private protected const string NotReadYet = "请先调用ReadUserLevelData读取用户数据";
+
+    private readonly StoredFile file;
+    private UserData? progress;
+
+    /// <summary>Raised after every save.</summary>
+    public static event Action<UserData>? OnUpdateData;
+
+    public virtual UserData userData => progress ?? throw new InvalidOperationException(NotReadYet);
+
+    private protected bool HasUserData => progress != null;
+
+    /// <summary>Reads the progress file and fits it to the configuration, or starts and saves a new one.</summary>
+    public UserData ReadUserLevelData()
+    {
+        var stored = Read(file);
+        progress = stored ?? NewUserData();
+        foreach (var info in levelInfos)
+            (progress.GetUserLevelData(info.level) ?? AddLevel(info)).Fit(info.total);
+        FitExtras();
+
+        if (stored == null)
+            UpdateUserData();
+        return progress;
+    }
+
+    /// <summary>Deletes the progress file; the record in memory stays until it is read again.</summary>
+    public void ClearUserData() => file.Delete();
+
+    /// <summary>Saves. A failure is logged and leaves the old file whole, and the game goes on.</summary>
+    public override void UpdateUserData()
+    {
+        var json = Json.Write(userData);
+        ConsoleLog.Info($"userDataFilePath {userDataFilePath}");
+        LogSave(json);
+        file.Write(json);
+        OnUpdateData?.Invoke(userData);
+    }
+
+    /// <summary>Records a question's stars, and answers how many it gained over its best.</summary>
+    public int UpdateCoin(int level, int timuIndex, int coin)
+    {
+        var gain = Math.Max(0, coin - userData.GetCoin(level, timuIndex));
+        userData.AddCoin(level, gain);
+        userData.SetCoin(level, timuIndex, coin);
+        return gain;
+    }
+
+    public int GetSumCoin(int level) => userData.GetSumCoin(level);
+
+    public void UnlockNextTimu(int level, int timuIndex)
+    {
+        if (userData.GetUserLevelData(level) is not { } data)
+            return;
+
+        // A file may hold more questions than the level has now; they are kept, but not opened.
+        var count = Math.Min(data.Timus.Count, levelInfos.FirstOrDefault(info => info.level == level)?.total ?? int.MaxValue);
+        if (data.unlockTimuCount >= count || timuIndex + 1 >= count || data.Timus[timuIndex + 1].unlocked)
+            return;
+
+        data.Timus[timuIndex + 1].Unlock();
+        data.unlockTimuCount++;
+    }
+
+    public override void Unlock() => userData.Unlock(curLevel + 1);
+
+    public override int UpdateHighestScore(int score)
+    {
+        userData.SetScore(curLevel, score);
+        return userData.GetScore(curLevel);
+    }
+
+    public override int UpdateXing(int xing)
+    {
+        var gain = Math.Max(0, xing - userData.GetCoin(curLevel));
+        userData.SetCoin(curLevel, xing);
+        return gain;
+    }
+
+    /// <summary>Gives a list of stored flags one for each row.</summary>
+    protected static void PadFlags(List<bool> flags, int count) =>
+        flags.AddRange(Enumerable.Repeat(false, Math.Max(0, count - flags.Count)));
+
+    /// <summary>Completes the game's own keys of <see cref="userData"/>, whether it is new or was stored.</summary>
+    protected virtual void FitExtras() { }
+
+    /// <summary>Whether a new record of this level is marked open.</summary>
+    protected virtual bool StartsUnlocked(int level) => level == curLevel;
+
+    protected virtual void LogSave(string json)
+    {
+        ConsoleLog.Info($"(null == userData) {progress == null}");
+        ConsoleLog.Info(json);
+    }
+
+    private protected abstract UserData? Read(StoredFile file);
+
+    private protected abstract UserData NewUserData();
+
+    private UserLevelData AddLevel(LevelInfo info)
+    {
+        var data = userData.AddLevel();
+        (data.gameId, data.level, data.levelName, data.unlocked) = (gameId, info.level, info.levelName, StartsUnlocked(info.level));
+        return data;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Vornwise.Game.Template.Data;
+
+/// <summary>The stored progress of one level.</summary>
+public abstract class UserLevelData
+{
+    public int gameId = -1;
+    public int level = 1;
+    public string levelName = "";
+    public int highestScore;
+    public int coin;
+
+    /// <summary>Stored, but never consulted: all levels are open from the start.</summary>
+    public bool unlocked;
+
+    /// <summary>Questions open one after another, so this less one is the furthest open question.</summary>
+    public int unlockTimuCount;
+
+    public int sumCoin;
+
+    public abstract IReadOnlyList<UserTimuData> Timus { get; }
+
+    public UserTimuData? GetUserTimuData(int timuIndex) => Timus.FirstOrDefault(timu => timu.timuIndex == timuIndex);
+
+    public void Unlock() => unlocked = true;
+
+    /// <summary>Makes a stored record playable with this many questions, without dropping anything from it.</summary>
+    internal void Fit(int total)
+    {
+        while (Timus.Count < total)
+            AddTimu();
+
+        var alreadyOpen = Timus.TakeWhile(timu => timu.unlocked).Count();
+        unlockTimuCount = Math.Max(1, Math.Min(Math.Max(unlockTimuCount, alreadyOpen), total));
+        for (var i = 0; i < Timus.Count; i++)
+        {
+            Timus[i].timuIndex = i;
+            Timus[i].unlocked |= i < unlockTimuCount;
+        }
+    }
+
+    private protected abstract void AddTimu();
+}

@@ -1,0 +1,27 @@
+using Vornwise.Game.Template.Scenes;
+
+namespace Vornwise.Game.Template;
+
+/// <summary>All that the app needs to know of a game. From it the template builds the game's scene.</summary>
+public abstract class GameModule : IModule
+{
+    /// <summary>The resource name, which is also the name of the game's folders.</summary>
+    public abstract string Name { get; }
+
+    /// <summary>The game's position in "GameConfig".</summary>
+    public abstract int Index { get; }
+
+    public abstract GameLook Look { get; }
+
+    public static string SceneOf(string game) => $"Resource/HotFix/Games/{game}/Scenes/{game}";
+
+    public abstract TemplateModel NewModel(GameModel entry);
+
+    /// <summary>Builds the screen on which one question is played.</summary>
+    public abstract PlayView NewPlayView();
+
+    /// <summary>A game whose host view departs from the template answers its own kind.</summary>
+    public virtual HostView NewHostView() => new();
+
+    public void Register(Catalog catalog) => catalog.AddScene(SceneOf(Name), () => GameScene.Build(this), "Common", Name);
+}

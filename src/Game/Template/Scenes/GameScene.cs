@@ -1,0 +1,25 @@
+namespace Vornwise.Game.Template.Scenes;
+
+/// <summary>The scene that every game has: its select screen, its play view, and the panels above them.</summary>
+internal static class GameScene
+{
+    public static HostView Build(GameModule game)
+    {
+        var look = game.Look;
+        var host = game.NewHostView();
+        host.orientation = look.Orientation;
+        host.gameIndex = game.Index;
+        host.newModel = game.NewModel;
+        host.pre_GameView = game.NewPlayView;
+        host.newFindingViewTemplate = () => FindingCard.Build(look);
+
+        return Group(game.Name)
+            .With(new Canvas { ReferenceResolution = look.Orientation.Pick([Screen.Landscape, Screen.Portrait]) })
+            .With(new CanvasAdapter(), new Camera { SideBars = look.SideBars })
+            .As(host)
+            .Holding(Layer("parent",
+                SelectScreen.Build(look),
+                host.gameViewParent = Layer("play"),
+                host.newFindingParent = Layer("findings")));
+    }
+}

@@ -1,0 +1,136 @@
+namespace Vornwise.Game.Template.Views;
+
+/// <summary>The view that lives as long as a game's scene: it owns the model and starts each question.</summary>
+public class HostView : GameView
+{
+    /// <summary>The game's position in "GameConfig".</summary>
+    public int gameIndex;
+
+    public Func<GameModel, TemplateModel> newModel = null!;
+    public TemplateModel model = null!;
+
+    /// <summary>The running question's view; null between questions.</summary>
+    public PlayView? gameView;
+
+    public SceneObject gameViewParent = null!;
+    public Func<PlayView> pre_GameView = null!;
+    public SceneObject newFindingParent = null!;
+    public Func<NewFindingView> newFindingViewTemplate = null!;
+
+    private SelectView? mSelectView;
+
+    public TemplateController controller { get; } = new();
+
+    public UserData userData => model.userData;
+
+    public SelectView selectView => mSelectView = mSelectView.Live() ?? InChildren<SelectView>()!;
+
+    public void InitModel(GameModel entry)
+    {
+        model = newModel(entry);
+        controller.InitModel(model);
+        controller.ReadUserLevelData();
+    }
+
+    public void ShowSelectView()
+    {
+        selectView.Show(model, userData);
+        selectViewVideo?.LoadVideo(model.gameResourceName);
+    }
+
+    public bool InitLevelInfo(int level)
+    {
+        score = 0;
+        return controller.InitLevelInfo(level);
+    }
+
+    public override bool NextTimu(int level, int timuIndex)
+    {
+        if (model.InitTimuData(level, timuIndex) is not { } data)
+            return false;
+
+        InitGameData(level, timuIndex, data);
+        return true;
+    }
+
+    public virtual void InitGameData(int level, int timuIndex, object data)
+    {
+        (this.level, this.timuIndex) = (level, timuIndex);
+        InsGameView().Begin(level, timuIndex, data);
+    }
+
+    public GameLevelResultData GetTimuResult(int level, int timuIndex, int score, int? coin = null) =>
+        controller.GetTimuResult(model, level, timuIndex, score, coin);
+
+    public GameLevelResultData GetResult() => controller.GetResult(model, score);
+
+    public override void Home()
+    {
+        if (gameView == null)
+            return;
+
+        selectView.Show();
+        RemoveGameView();
+
+        // Whatever pace the question had set ends with it.
+        Time.Scale = timeScale;
+    }
+
+    public override void ClearUserData()
+    {
+        model.ClearUserData();
+        model.ReadUserLevelData();
+    }
+
+    /// <summary>Shows a finding's card and pauses the game until it is closed.</summary>
+    public virtual void ShowNewFinding(int index)
+    {
+        if (!model.newFindingInfoDic.TryGetValue(index, out var info))
+        {
+            ConsoleLog.Error("新发现序号不存在！");
+            return;
+        }
+
+        ShowNewFinding(info);
+    }
+
+    protected void ShowNewFinding(NewFindingInfo info)
+    {
+        newFindingParent.Add(newFindingViewTemplate()).Show(info);
+        PauseGame(showView: false);
+    }
+
+    /// <summary>Gives the view for the question that starts: a fresh one, unless a game keeps its own.</summary>
+    protected virtual PlayView InsGameView()
+    {
+        RemoveGameView();
+        gameView = pre_GameView();
+        gameView.orientation = orientation;
+        return gameViewParent.Add(gameView);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        NewFindingView.OnCloseNewFinding += OnCloseNewFinding;
+        var games = GameManager.instance;
+        if (!games.InitData())
+            return;
+
+        InitModel(games.gameModels[gameIndex]);
+        ShowSelectView();
+    }
+
+    protected override void DestroyView()
+    {
+        base.DestroyView();
+        NewFindingView.OnCloseNewFinding -= OnCloseNewFinding;
+    }
+
+    private void OnCloseNewFinding() => ResumeGame();
+
+    private void RemoveGameView()
+    {
+        gameView.Live()?.Destroy();
+        gameView = null;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Vornwise.Game.Template.Views;
+
+/// <summary>The screen on which one question (timu) is played, as the host view knows it.</summary>
+public abstract class PlayView : GameView
+{
+    /// <summary>The question is the last of its level.</summary>
+    public bool isLastTimu;
+
+    private HostView? mView;
+
+    public HostView view => mView = mView.Live() ?? InParents<HostView>()!;
+
+    /// <summary>The running question has had its result.</summary>
+    public bool HasResult { get; private set; }
+
+    /// <summary>Whether a lost question shows the failed panel. In most games a question cannot be lost.</summary>
+    protected virtual bool ShowsFailure => false;
+
+    /// <summary>Ends the question with <see cref="GameView.score"/>: records it, saves and shows the result. Only the first call counts.</summary>
+    /// <param name="coin">The stars, in a game where the score does not decide them.</param>
+    /// <param name="otherPortrait">An extra text for the success panel.</param>
+    /// <param name="failedTip">A tip for the failed panel in place of its own.</param>
+    public void ShowGameLevelResult(int? coin = null, string otherPortrait = "", string failedTip = "")
+    {
+        if (HasResult)
+            return;
+
+        HasResult = true;
+        var result = view.GetTimuResult(level, timuIndex, score, coin);
+        if (result.result == GameLevelResult.Successed)
+        {
+            EventManager.Broadcast(PemriEventType.successed, new GameoverViewInfo(
+                isLastTimu, orientation, result.coin, score, result.curCoin, result.exceedPercent, otherPortrait, title: ""));
+        }
+        else if (ShowsFailure)
+        {
+            EventManager.Broadcast(PemriEventType.failed, new GameoverViewInfo(isLastTimu, orientation, failedTip, title: ""));
+        }
+    }
+
+    /// <summary>Shows a finding unless this question has shown it before; for games that store <see cref="FindingTimuData"/>.</summary>
+    protected void ShowNewFindingOnce(int index)
+    {
+        if (index < 0 || view.userData.GetUserLevelData(level)?.GetUserTimuData(timuIndex) is not FindingTimuData { hasShowNewFinding: false } timu)
+            return;
+
+        view.ShowNewFinding(index);
+        timu.ShowNewFinding();
+        view.model.UpdateUserData();
+    }
+
+    /// <summary>Shows a finding unless its flag in the progress file says that it was shown before.</summary>
+    protected void ShowNewFindingOnce(int index, List<bool> hasShown)
+    {
+        if (index < 0 || index >= hasShown.Count || hasShown[index])
+            return;
+
+        view.ShowNewFinding(index);
+        hasShown[index] = true;
+        view.model.UpdateUserData();
+    }
+
+    internal void Begin(int level, int timuIndex, object data)
+    {
+        (this.level, this.timuIndex, HasResult) = (level, timuIndex, false);
+        isLastTimu = view.model.curLevelInfo.total == timuIndex + 1;
+        ResumeGame();
+        Show();
+        Begin(data);
+    }
+
+    private protected abstract void Begin(object data);
+}

@@ -1,0 +1,16 @@
+namespace Vornwise.Game.Template.Views;
+
+/// <summary>The base of a game's play view, with its own model and question data at hand.</summary>
+public abstract class PlayView<TModel, TTimu> : PlayView
+    where TModel : TemplateModel
+    where TTimu : class
+{
+    public TTimu data = null!;
+
+    public TModel model => (TModel)view.model;
+
+    /// <summary>Starts the question. The view is shown and running, and level, index and data are already stored.</summary>
+    protected abstract void InitData(int level, int timuIndex, TTimu data);
+
+    private protected sealed override void Begin(object data) => InitData(level, timuIndex, this.data = (TTimu)data);
+}

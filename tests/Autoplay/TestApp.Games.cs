@@ -1,0 +1,99 @@
+using Vornwise.Autoplay.Bots;
+
+namespace Vornwise.Autoplay;
+
+// Getting into a game and through a question.
+public sealed partial class TestApp
+{
+    public HostView Host => Find<HostView>();
+
+    /// <summary>The running question's view.</summary>
+    public PlayView Question => Host.gameView ?? throw new InvalidOperationException("No question is running.");
+
+    /// <summary>A game's select screen, without the shell round it.</summary>
+    public static TestApp Selecting(string game, TestAppOptions? options = null)
+    {
+        var app = new TestApp(options);
+        app.LoadGame(game);
+        return app;
+    }
+
+    /// <summary>A question just started from its level's card, by a child who has got that far.</summary>
+    public static TestApp Playing(string game, int level = 1, int question = 0, TestAppOptions? options = null)
+    {
+        var app = new TestApp(options);
+        if (question > 0)
+            app.StoreProgress(game, level, question);
+        app.LoadGame(game);
+        app.StartLevel(level);
+        return app;
+    }
+
+    public string ProgressPath(string game) => Path.Combine(DataFolder, game + GameConst.userDataSuffix);
+
+    /// <summary>Writes a progress file in which a question is the furthest open one of its level.</summary>
+    public void StoreProgress(string game, int level, int question) => File.WriteAllText(
+        ProgressPath(game), $$"""{"userLevelDatas":[{"level":{{level}},"unlockTimuCount":{{question + 1}}}]}""");
+
+    /// <summary>Taps a level's card on the select screen.</summary>
+    public void StartLevel(int level) => TapWhenReady($"level{level}/start");
+
+    /// <summary>Taps something as soon as it has appeared and can be reached.</summary>
+    public void TapWhenReady(string path, float withinSeconds = 10)
+    {
+        AdvanceUntil(() => CanTap(path), withinSeconds, $"\"{path}\"");
+        Tap(path);
+    }
+
+    /// <summary>Closes the card of a finding if one is open.</summary>
+    public void CloseFinding()
+    {
+        if (Time.Scale == 0 && Shows<NewFindingView>())
+            TapWhenReady("NewFindingView/ok");
+    }
+
+    /// <summary>Lets a bot play until something is so; by default, until the question has its result.</summary>
+    public void Play(Bot bot, Func<bool>? until = null, float withinSeconds = 900)
+    {
+        var question = Question;
+        until ??= () => question.HasResult;
+        var deadline = Time.UnscaledNow + withinSeconds;
+        while (!until())
+        {
+            if (Time.UnscaledNow > deadline)
+            {
+                throw new TimeoutException(
+                    $"The bot of {bot.Game} is stuck in level {question.level}, question {question.timuIndex} (seed {Options.Seed}).");
+            }
+
+            CloseFinding();
+            bot.Act(this);
+            Step();
+        }
+    }
+
+    /// <summary>Lets a bot play every question of a fresh level in turn, going on with Next. Answers the scores.</summary>
+    public List<int> PlayLevel(Bot bot, int level)
+    {
+        var scores = new List<int>();
+        StartLevel(level);
+        while (true)
+        {
+            Play(bot);
+            if (Host.userData.GetCoin(level, Question.timuIndex) == 0)
+                throw new InvalidOperationException($"The bot of {bot.Game} lost level {level}, question {Question.timuIndex} (seed {Options.Seed}).");
+
+            scores.Add(Question.score);
+            if (Question.isLastTimu)
+                return scores;
+
+            TapWhenReady("next");
+        }
+    }
+
+    private void LoadGame(string game)
+    {
+        Stage.LoadScene(GameModule.SceneOf(game));
+        Step();
+    }
+}
