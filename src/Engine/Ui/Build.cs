@@ -54,6 +54,23 @@ public static class Build
     public static Mask Clipped(float width, float height, params Node[] children) =>
         Group("mask", children).Sized(width, height).As<Mask>();
 
+    /// <summary>A window through which a longer content, of a size of its own, scrolls.</summary>
+    public static ScrollView Scrolling(float width, float height, bool vertical, Node content) =>
+        Area("scroll", width, height).With(new Mask()).Holding(content)
+            .As(new ScrollView { Content = content.Object, IsVertical = vertical });
+
+    /// <summary>An empty recycling list; give it a source and reload it.</summary>
+    public static RecyclingList Recycling(float width, float height, bool vertical)
+    {
+        var content = Group("content");
+        return Area("list", width, height).With(new Mask()).Holding(content)
+            .As(new RecyclingList { Content = content, IsVertical = vertical });
+    }
+
+    /// <summary>A particle effect that plays whenever it is switched on, unless told to wait. Its size is its area.</summary>
+    public static Particles Emitter(ParticleStyle style, bool playsOnActivation = true) =>
+        Group("particles").As(new Particles { Style = style, PlaysOnActivation = playsOnActivation });
+
     public static StackLayout Row(float spacing, params Node[] children) =>
         Group("row", children).As(new StackLayout { Spacing = spacing });
 
