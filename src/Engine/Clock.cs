@@ -19,6 +19,9 @@ public sealed class Clock
     public float Delta { get; private set; }
     public float UnscaledDelta { get; private set; }
 
+    /// <summary>How far game time is past the last physics step, from 0 to 1.</summary>
+    internal float ShareOfPhysicsStep => (float)(Now - physicsTime) / PhysicsStep;
+
     public float DeltaOf(bool unscaled) => unscaled ? UnscaledDelta : Delta;
 
     internal void BeginFrame() => Frame++;

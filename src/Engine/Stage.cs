@@ -19,6 +19,7 @@ public sealed class Stage : IDisposable
         Root = SceneObject.NewRoot(Screen.Landscape);
         DrawList = new DrawList(Root);
         Input = new InputQueue(new Pointer(DrawList));
+        Input.Pointer.Releasing += Physics.ReportContacts;
         Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"));
         Assets.Open(options.ResourceFolder);
         foreach (var module in options.Modules)
@@ -54,6 +55,7 @@ public sealed class Stage : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal Tweener Tweener { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal SceneLoader Loader { get; } = new();
     internal DrawList DrawList { get; }
 
@@ -83,7 +85,13 @@ public sealed class Stage : IDisposable
         // After input, so that the tap which pauses the game already freezes this frame.
         Clock.Advance(realSeconds);
         while (Clock.TakePhysicsStep())
+        {
             Lifecycle.Run(static c => c.OnPhysicsStep());
+            Physics.Step();
+        }
+
+        Physics.ShowBodies(Clock.ShareOfPhysicsStep);
+        Physics.ReportContacts();
 
         Lifecycle.RunFirstFrames();
         Tweener.Advance(Clock);
