@@ -3,7 +3,7 @@ namespace Vornwise.Engine.Audio;
 /// <summary>Plays a clip, and one-shots beside it, on real time. Switching its object off stops them.</summary>
 public sealed class AudioSource : Component
 {
-    private Voice? voice;
+    [NotCopied] private Voice? voice;
 
     /// <summary>Giving it another clip stops the one that plays.</summary>
     public AudioClip? Clip

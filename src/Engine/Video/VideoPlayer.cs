@@ -3,7 +3,7 @@ namespace Vornwise.Engine.Video;
 /// <summary>Shows a clip, fitted into its object's rectangle, on real time. It stands still while switched off.</summary>
 public sealed class VideoPlayer : Graphic
 {
-    private FrameDecoder? decoder;
+    [NotCopied] private FrameDecoder? decoder;
     private AudioSource? speaker;
     private float time;
 
