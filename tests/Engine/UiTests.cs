@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Vornwise.Tests.Engine;
+
+/// <summary>Text, layout and what ends up in the picture.</summary>
+public sealed class UiTests : IDisposable
+{
+    private readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("一二三四", 1, 400)]
+    [InlineData("一二三四五", 2, 400)]
+    [InlineData("一二三四。", 2, 300)] // The stop may not begin a line, so it takes a character along.
+    [InlineData("一二<color=#FD8F1E>三四</color>", 1, 400)]
+    [InlineData("一\t二\n三", 2, 300)]
+    public void Text_breaks_into_lines_as_Chinese_does(string value, int lines, float width)
+    {
+        var text = Label(value, 100).Sized(420, 0).Set(t => t.LineSpacing = 1);
+
+        Assert.Equal(new Vector2(width, lines * 100), Vector2.Round(text.PreferredSize));
+    }
+
+    [Fact]
+    public void A_layout_follows_its_children_but_leaves_a_moved_one_alone()
+    {
+        SceneObject[] boxes = [.. Enumerable.Range(0, 3).Select(_ => Group("box").Sized(100, 50))];
+        var row = app.Show(Row(20, boxes).With(new SizeFitter { FitsWidth = true }));
+        Assert.Equal([-120, 0, 120], boxes.Select(box => box.Position.X));
+
+        boxes[0].Destroy();
+        app.Step();
+        Assert.Equal((-60, new Vector2(220, 50)), (boxes[1].Position.X, row.Object.Size));
+
+        boxes[1].At(0, 300);
+        app.Step();
+        Assert.Equal(300, boxes[1].Position.Y);
+    }
+
+    [Fact]
+    public void The_picture_has_y_up_and_respects_masks_fills_and_opacity()
+    {
+        var red = Color.Hex(0xFF0000);
+        app.Show(Layer("top",
+            Fill(Color.White).Stretched(),
+            Clipped(200, 200, Fill(red, 600, 600)).At(0, 300),
+            Fill(red, 400, 100).Set(bar => bar.FillAmount = 0.25f),
+            Group("faded", Fill(Color.Black, 100, 100)).Faded(0).At(0, -300)));
+
+        using var picture = app.Render(1920);
+        bool IsRed(int x, int y) => picture.GetPixel(960 + x, 540 - y) == SKColors.Red;
+
+        Assert.Equal([true, false, true, false], [IsRed(0, 300), IsRed(150, 300), IsRed(-150, 0), IsRed(-50, 0)]);
+        Assert.Equal(SKColors.White, picture.GetPixel(960, 840));
+    }
+
+    [Fact]
+    public void A_missing_resource_is_reported_with_its_name()
+    {
+        Assert.Contains("Common/icons#nothing", Assert.Throws<MissingResourceException>(() => Picture("Common/icons#nothing")).Message);
+        Assert.Null(Assets.FindText("../Common/config/GameConfig"));
+    }
+}
