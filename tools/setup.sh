@@ -34,8 +34,8 @@ need_to_play() {
   need "${packages[@]}" "$@"
 }
 
-# A display without a screen, a hand for its pointer, and eyes for its picture.
-need_to_test() { need_to_play xvfb xdotool imagemagick; }
+# A display without a screen and a hand for its pointer.
+need_to_test() { need_to_play xvfb xdotool; }
 
 need_dotnet() {
   export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Vornwise.Shell.Config;
 
 namespace Vornwise.Desktop;
 
@@ -10,11 +10,8 @@ public static class AppList
         if (app == Arguments.WholeCollection)
             return;
 
-        using var list = JsonDocument.Parse(Assets.Text("AppConfig"));
-        var names = list.RootElement.EnumerateArray()
-            .Where(entry => entry.TryGetProperty("packagedIn", out var isBuiltIn) && isBuiltIn.GetBoolean())
-            .Select(entry => entry.GetProperty("resourceName").GetString())
-            .ToList();
+        var entries = Json.Read<List<AppConfig>>(Assets.Text("AppConfig")) ?? [];
+        var names = entries.Where(entry => entry.packagedIn).Select(entry => entry.resourceName).ToList();
         if (!names.Contains(app))
             throw new StartupException($"There is no app '{app}'. --app takes: {string.Join(", ", names)}.", ExitCode.BadArguments);
     }

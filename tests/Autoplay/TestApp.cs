@@ -107,7 +107,13 @@ public sealed partial class TestApp : IDisposable
     public SKBitmap Render(int longSide = 1280)
     {
         var size = Screen.Size * longSide / Screen.Landscape.X;
-        var bitmap = new SKBitmap((int)MathF.Round(size.X), (int)MathF.Round(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+        return Render((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+    }
+
+    /// <summary>Draws the present frame as a window of this size shows it.</summary>
+    public SKBitmap Render(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         do
         {

@@ -1,10 +1,10 @@
-using System.Diagnostics;
 using SkiaSharp;
+using Vornwise.Autoplay.RealWindow;
 using Vornwise.Desktop;
 
 namespace Vornwise.Tests.Desktop;
 
-/// <summary>What the program makes of its command line and its machine. tests/window.sh has what needs a display.</summary>
+/// <summary>What the program makes of its command line and its machine. tests/Window has what needs a display.</summary>
 public sealed class SurroundingsTests
 {
     [Fact]
@@ -58,18 +58,12 @@ public sealed class SurroundingsTests
 
     private static void AssertAnswer(string arguments, int exitCode, string message)
     {
-        var start = new ProcessStartInfo("dotnet", $"\"{typeof(Arguments).Assembly.Location}\" {arguments}")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
-        };
-        using var program = Process.Start(start)!;
-        var answer = (exitCode == 0 ? program.StandardOutput : program.StandardError).ReadToEnd();
-        program.WaitForExit();
+        using var program = new RunningProgram(display: null, arguments);
+        var end = program.End();
+        var answer = exitCode == 0 ? end.Output : end.Errors;
 
         Assert.Contains(message, answer);
         Assert.DoesNotContain("   at ", answer);
-        Assert.Equal(exitCode, program.ExitCode);
+        Assert.Equal(exitCode, end.ExitCode);
     }
 }

@@ -1,0 +1,67 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Vornwise.Autoplay.RealWindow;
+
+/// <summary>An X display without a screen (Xvfb), whose picture can be read and whose mouse can be moved.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vornwise-display-");
+    private readonly Process server;
+
+    public VirtualDisplay(SKSizeI size, bool hasOpenGl = true)
+    {
+        Size = size;
+        var arguments = $"-displayfd 1 -noreset -screen 0 {size.Width}x{size.Height}x24 -fbdir \"{folder.FullName}\"";
+        server = Process.Start(new ProcessStartInfo("Xvfb", hasOpenGl ? arguments : arguments + " -extension GLX")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+
+        // The server takes a free number, and prints it when it is ready.
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb: {server.StandardError.ReadToEnd()}"));
+    }
+
+    /// <summary>The value for the variable DISPLAY.</summary>
+    public string Name { get; }
+
+    public SKSizeI Size { get; }
+
+    /// <summary>Buttons count from 1, the left one; 3 is the right.</summary>
+    public void Click(Vector2 pixel, int button = 1) => Xdotool($"mousemove {pixel.X:0} {pixel.Y:0} click {button}");
+
+    public void Xdotool(string commands)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } })!;
+        tool.WaitForExit();
+        if (tool.ExitCode != 0)
+            throw new IOException($"xdotool {commands} failed.");
+    }
+
+    public SKBitmap Capture()
+    {
+        // The server keeps its picture as an XWD file: a header, a colour table, then the pixels.
+        const int ColourCountOffset = 76, BytesPerColour = 12;
+        var file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")).AsSpan();
+        var start = BinaryPrimitives.ReadInt32BigEndian(file)
+            + BinaryPrimitives.ReadInt32BigEndian(file[ColourCountOffset..]) * BytesPerColour;
+
+        var bitmap = new SKBitmap(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = bitmap.GetPixelSpan();
+        file.Slice(start, pixels.Length).CopyTo(pixels);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        // Asked to end, it takes its socket and lock file with it.
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
