@@ -3,7 +3,7 @@ namespace Vornwise.Engine.Animation;
 /// <summary>Plays short feedback on its object and those below it.</summary>
 /// <remarks>
 /// X, Y and Turn are offsets, so a shake adds to whatever else moves the object. They and the opacity are taken back
-/// when the state is left; the scale stays.
+/// when the state is left; a scale cut short goes to where it would have ended.
 /// </remarks>
 public sealed class Animator : Component
 {
@@ -74,6 +74,8 @@ public sealed class Animator : Component
                 targets[i].Write(channel, targets[i].Read(channel) - undo[i]);
             else if (channel == Channel.Alpha)
                 targets[i].Opacity = undo[i];
+            else if (!isFinished)
+                targets[i].Write(channel, state.Curves[i].Values[^1]);
         }
 
         (state, time, isFinished) = (null, 0, false);
