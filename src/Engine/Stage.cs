@@ -64,7 +64,10 @@ public sealed class Stage : IDisposable
 
     /// <summary>Prepares a scene on a worker; it replaces the current one when ready and allowed.</summary>
     public SceneLoad LoadSceneAsync(string name, bool allowActivation = true) =>
-        Loader.Begin(Catalog.Scene(name), allowActivation);
+        LoadSceneAsync(Catalog.Scene(name), allowActivation);
+
+    /// <summary>The same for a scene that is not in the catalog.</summary>
+    public SceneLoad LoadSceneAsync(SceneDefinition scene, bool allowActivation = true) => Loader.Begin(scene, allowActivation);
 
     public void OpenAddress(string address) => Options.OpenAddress(address);
 

@@ -31,11 +31,12 @@ public static class Json
         }
     }
 
-    /// <summary>Writes without white space, and leaves Chinese readable.</summary>
-    public static string Write(object? value)
+    /// <summary>Writes without white space unless asked to indent, and leaves Chinese readable.</summary>
+    public static string Write(object? value, bool indented = false)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        var options = new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, Indented = indented };
+        using (var writer = new Utf8JsonWriter(buffer, options))
             Write(writer, value);
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }

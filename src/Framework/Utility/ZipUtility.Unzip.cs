@@ -48,14 +48,18 @@ public static partial class ZipUtility
             return;
         }
 
-        // The reader checks the password at the first read, which must come before an existing file is emptied.
-        var firstByte = reader.ReadByte();
+        // A wrong password or damaged data shows only while reading, and must not cost the file that is there.
+        var partial = Path.Join(outputPath, Path.GetRandomFileName());
         CreateParentFolder(target);
-        using (var file = File.Create(target))
+        try
         {
-            if (firstByte >= 0)
-                file.WriteByte((byte)firstByte);
-            reader.CopyTo(file);
+            using (var file = File.Create(partial))
+                reader.CopyTo(file);
+            File.Move(partial, target, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(partial);
         }
 
         unzipCallback?.OnPostUnzip(entry);
