@@ -1,3 +1,5 @@
+using Vornwise.Game.Base;
+
 namespace Vornwise.Game.UI;
 
 /// <summary>The pause panel. Its static events reach every live game view.</summary>
@@ -18,9 +20,9 @@ public sealed class PauseView : VwBaseView
     public override void InitView()
     {
         base.InitView();
-        restartBtn.Clicked += () => HideAndRaise(OnRestartGame);
-        resumeBtn.Clicked += () => HideAndRaise(OnResumeGame);
-        newguideBtn?.Clicked += () => HideAndRaise(OnNewguide);
+        restartBtn.Clicked += () => Leave(OnRestartGame);
+        resumeBtn.Clicked += () => Leave(OnResumeGame);
+        newguideBtn?.Clicked += () => Leave(OnNewguide);
         GameView.OnPauseGame += PauseGame;
     }
 
@@ -41,7 +43,7 @@ public sealed class PauseView : VwBaseView
         Show();
     }
 
-    private void HideAndRaise(Action? choice)
+    private void Leave(Action? choice)
     {
         Hide();
         choice?.Invoke();

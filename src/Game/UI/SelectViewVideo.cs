@@ -1,9 +1,17 @@
+using Vornwise.Shell.Config;
+
 namespace Vornwise.Game.UI;
 
-/// <summary>The preview video of a select screen.</summary>
+/// <summary>Gives a select screen the video that shows how its game is played.</summary>
 public sealed class SelectViewVideo : Component
 {
-    public string? videoClip;
+    /// <summary>A game without a video simply shows none.</summary>
+    public void LoadVideo(string gameResourceName)
+    {
+        var videoClip = Assets.FindVideo(string.Format(null, VideoName, gameResourceName));
+        if (videoClip != null && InChildren<VideoItem>() is { } videoItem && InChildren<VideoView>() is { } videoView)
+            videoItem.InitData(videoView, videoClip);
+    }
 
-    public void LoadVideo(string gameResourceName) => videoClip = $"videos/{gameResourceName}";
+    private static System.Text.CompositeFormat VideoName { get; } = System.Text.CompositeFormat.Parse(AppConst.videos_Res);
 }

@@ -1,0 +1,46 @@
+using Vornwise.Game.Common;
+using Vornwise.Shell.Base;
+
+namespace Vornwise.Game.UI.Gameover;
+
+/// <summary>The result frame: it puts up the particles, the panel and the jingle that fit a result.</summary>
+public sealed class GameoverUIView : BaseUIView
+{
+    public const string SuccessedParticle = nameof(SuccessedParticle);
+    public const string FailedParticle = nameof(FailedParticle);
+
+    private GameoverUIViewBinder curBinder => (GameoverUIViewBinder)binder!;
+
+    public void Successed(GameoverViewInfo info)
+    {
+        var panel = PutUp<SuccessedUIPanel>(SuccessedParticle, info.isLastTimu ? nameof(PassedUIPanel) : nameof(SuccessedUIPanel));
+        panel.Show(info.orientation, info.star, info.score, info.addCoin, info.exceedPercent);
+        if (!string.IsNullOrEmpty(info.otherPortrait))
+            panel.ShowText(info.otherPortrait);
+        else if (info.otherLandscape.Live() is { } extra)
+            panel.ShowObject(extra, info.hideDecoration);
+
+        if (info.isLastTimu)
+            curBinder.gameoverAudioBinder.Passed();
+        else
+            curBinder.gameoverAudioBinder.Successed();
+    }
+
+    public void Failed(GameoverViewInfo info)
+    {
+        PutUp<FailedUIPaenl>(FailedParticle, nameof(FailedUIPaenl)).Show(info.orientation, info.failedTip, info.title);
+        curBinder.gameoverAudioBinder.Failed();
+    }
+
+    protected override void OnAwake()
+    {
+        foreach (var scaler in AllInChildren<Canvas>(includeInactive: false))
+            scaler.ReferenceResolution = curBinder.orientation.Pick(resolutions);
+    }
+
+    private T PutUp<T>(string particles, string panel) where T : Node
+    {
+        Catalog.Current.Instantiate<SceneObject>(particles, curBinder.node.particleCCGroup.canvas);
+        return Catalog.Current.Instantiate<T>(panel, curBinder.node.uiCCGroup.canvas);
+    }
+}

@@ -1,0 +1,39 @@
+using Vornwise.Game.Common;
+
+namespace Vornwise.Game.UI.Gameover;
+
+/// <summary>Shows the result frame when a question ends, and removes it at the next common button.</summary>
+public sealed class GameoverViewHandler : PemriMono
+{
+    public const string LandscapeFrame = "GameoverUIViewLandscape";
+    public const string PortraitFrame = "GameoverUIViewPortrait";
+
+    private GameoverUIView? gameover;
+
+    protected override void OnAwake()
+    {
+        EventManager.AddListener<GameoverViewInfo>(PemriEventType.successed, OnSuccessed);
+        EventManager.AddListener<GameoverViewInfo>(PemriEventType.failed, OnFailed);
+        EventManager.AddListener<CommonButtonType>(PemriEventType.commonButton, OnClickCommonBtn);
+    }
+
+    protected override void OnOnDestroy()
+    {
+        EventManager.RemoveListener<GameoverViewInfo>(PemriEventType.successed, OnSuccessed);
+        EventManager.RemoveListener<GameoverViewInfo>(PemriEventType.failed, OnFailed);
+        EventManager.RemoveListener<CommonButtonType>(PemriEventType.commonButton, OnClickCommonBtn);
+    }
+
+    private void OnSuccessed(GameoverViewInfo info) => FrameFor(info).Successed(info);
+
+    private void OnFailed(GameoverViewInfo info) => FrameFor(info).Failed(info);
+
+    private void OnClickCommonBtn(CommonButtonType buttonType)
+    {
+        gameover.Live()?.Destroy();
+        gameover = null;
+    }
+
+    private GameoverUIView FrameFor(GameoverViewInfo info) => gameover = gameover.Live()
+        ?? Catalog.Current.Instantiate<GameoverUIView>(info.orientation.Pick([LandscapeFrame, PortraitFrame]), binder!.parent!);
+}

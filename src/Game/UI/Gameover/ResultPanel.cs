@@ -1,0 +1,18 @@
+using Vornwise.Shell.Adapter;
+using Vornwise.Shell.Base;
+
+namespace Vornwise.Game.UI.Gameover;
+
+/// <summary>What the three result panels share: one template that lays itself out for either orientation.</summary>
+public abstract class ResultPanel<TBinder> : BaseUIView where TBinder : BaseUIBinder
+{
+    protected TBinder curBinder => (TBinder)binder!;
+
+    protected void Show(PemriOrientation orientation)
+    {
+        Show();
+        curBinder.orientation = orientation;
+        foreach (var component in AllInChildren<OrientationComponent>())
+            component.InitData(orientation);
+    }
+}

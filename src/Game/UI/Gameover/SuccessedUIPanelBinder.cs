@@ -1,0 +1,21 @@
+using Vornwise.Shell.Base;
+
+namespace Vornwise.Game.UI.Gameover;
+
+/// <summary>The references of both success panels.</summary>
+public sealed class SuccessedUIPanelBinder : BaseUIBinder
+{
+    public SceneObject decoration = null!;
+    public Text titleText = null!;
+
+    // The box for an extra text.
+    public SceneObject otherPortraitParent = null!;
+    public SizeFitter otherPortraitContent = null!;
+    public Text otherPortraitText = null!;
+
+    /// <summary>The place for an extra object.</summary>
+    public SceneObject otherLandscapeParent = null!;
+
+    public SceneObject[] starParents = [];
+    public Func<Node> starTemplate = null!;
+}

@@ -1,0 +1,30 @@
+namespace Vornwise.Game.UI.Scenes;
+
+/// <summary>The figures of the shared panels.</summary>
+internal static class Figures
+{
+    /// <summary>Wears "party", "crown" or "headband".</summary>
+    public static readonly FigureData Chick = new("Common/chick",
+        new Clip("cheer", 0.9f,
+            Part("body").Y(0, 0, 56, 70, 0, 0).Squash(1, 0.86f, 1.1f, 1, 0.9f, 1),
+            Part("left").Turn(10, 24, -50, -20, -50, 10),
+            Part("right").Turn(-10, -24, 50, 20, 50, -10),
+            Part("eyes").ScaleY(1, 0.5f, 1, 1, 1, 1)),
+        new Clip("encourage", 2.4f,
+            Part("body").Turn(0, 4, 0, -4, 0).Squash(1, 1.03f, 0.97f, 1.03f, 1),
+            Part("left").Turn(-20, -55, -20, -20, -20),
+            Part("right").Turn(20, 20, 20, 55, 20),
+            Part("eyes").ScaleY((1.1f, 1), (1.2f, 0.1f), (1.3f, 1))));
+
+    public static readonly FigureData GiftBox = new("Common/gift",
+        new Clip(GiftView.ildeAnimationName, 1.2f,
+            Part("box").Squash(1, 0.92f, 1.08f, 1, 1, 1, 1).Turn(0, 0, 5, -5, 3, 0, 0),
+            Part("lid").Y(0, 0, 18, 6, 0, 0, 0)),
+        new Clip(GiftView.openAnimationName, 1,
+            Part("box").Turn(0, 7, -7, 9, -9, 0, 0, 0).Squash(1, 1, 0.95f, 0.9f, 0.85f, 0.75f, 1.15f, 1),
+            Part("lid").X((0.72f, 0), (1, 340)).Y((0.72f, 0), (1, 260)).Turn((0.72f, 0), (1, -50)).Alpha((0.9f, 1), (1, 0)),
+            Part("glow").Alpha((0.75f, 0), (1, 1)).Scale((0.75f, 0.3f), (1, 1))),
+        new Clip(GiftView.openedAnimationName, 1.5f,
+            Part("lid").Alpha(0),
+            Part("glow").Alpha(1).Turn(0, -50).Eased(Ease.Linear)));
+}

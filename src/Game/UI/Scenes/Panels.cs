@@ -1,0 +1,40 @@
+using Vornwise.Game.Common;
+
+namespace Vornwise.Game.UI.Scenes;
+
+/// <summary>The modal panels that lie over a running question. None has a back button, which would leave the game paused.</summary>
+public static class Panels
+{
+    public static PauseView Pause() => Modal<PauseView>("PauseView", view =>
+    [
+        Card(800, 460,
+            Ribbon(Tone.Orange, Title("休息一下", 76)).At(0, 210),
+            view.restartBtn = RoundButton(Icons.Again, Tone.Sky, size: 170).Named("restart").At(-165, -35),
+            view.resumeBtn = RoundButton(Icons.Play, Tone.Green, size: 240).Named("resume").At(130, -35))
+            .At(0, -30).PoppingIn(),
+    ]);
+
+    /// <summary>For a game to put at the end of its play view, above its Home and Pause buttons.</summary>
+    public static GuideView Guide() => Layer<GuideView>("GuideView", view =>
+    [
+        Body(view.mask = Dimmer().Object, view.guideParent = Layer("guided")),
+    ]).Set(view => view.guideNodeTemplate = GuideHand);
+
+    /// <summary>For a game to put at the end of its play view, above its Home and Pause buttons.</summary>
+    public static GiftView GiftBox() => Modal<GiftView>("GiftView", view =>
+    [
+        view.button = (view.box = Actor(Figures.GiftBox).Set(box => box.Unscaled = true))
+            .Named("box").At(0, -260).Scaled(1.2f).PoppingIn().AsButton().Clicking(),
+        view.giftParent = Group("gifts").At(0, 120),
+        view.boxAudio = Chime("Common/gift").Hidden().Object,
+    ]).Set(view => view.giftTemplate = GiftWithTrail);
+
+    private static GuideNode GuideHand() => Group<GuideNode>("guide", node => [node.guideText = Title("", 56)])
+        .Set(node => node.hand_guideTemplate = () => PointingHand());
+
+    private static Gift GiftWithTrail() => Group<Gift>("gift", gift =>
+    [
+        Group("trail"),
+        gift.image = Picture(Art.Star).Named("picture").With(new PopIn { From = 0, Seconds = 0.4f }),
+    ]).Set(gift => gift.With(new Trail { trailParent = gift.Child("trail")!, trailTemplate = Celebration.Stardust }));
+}

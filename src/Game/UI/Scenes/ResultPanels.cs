@@ -1,0 +1,85 @@
+using Vornwise.Game.Common;
+using Vornwise.Game.UI.Gameover;
+using Vornwise.Game.Widgets;
+using Vornwise.Shell.Adapter;
+
+namespace Vornwise.Game.UI.Scenes;
+
+/// <summary>The three result panels. Any button removes a panel, so only one with a next question offers Next.</summary>
+internal static class ResultPanels
+{
+    private const float CardWidth = 880;
+    private const float RibbonY = 170;
+    private const float ButtonsY = -340;
+    private const float MainButtonSize = 200;
+
+    public static SuccessedUIPanel Successed() => Success<SuccessedUIPanel>(Tone.Red, "party",
+        HomeButton().At(-250, 0),
+        Hud.Command(CommonButtonType.Again, Icons.Again, Tone.Sky).At(250, 0),
+        Hud.Command(CommonButtonType.Next, Icons.Next, Tone.Green, MainButtonSize));
+
+    public static PassedUIPanel Passed() => Success<PassedUIPanel>(Tone.Violet, "crown",
+        Hud.Command(CommonButtonType.Again, Icons.Again, Tone.Sky).At(130, 0),
+        HomeButton(MainButtonSize).At(-110, 0));
+
+    public static FailedUIPaenl Failed() => Layer<FailedUIPaenlBinder>(nameof(FailedUIPaenl), panel =>
+    [
+        Body(Group("sheet",
+            Actor(Figures.Chick, "encourage", "headband").Set(chick => chick.Unscaled = true).At(0, RibbonY - 10),
+            Card(CardWidth, 470).At(0, -105),
+            Ribbon(Tone.Sky, panel.titleText = Title("差一点点！", 80).Named("title")).At(0, RibbonY - 60),
+            Well(760, 210, panel.failedTipText = Label("别着急，再试一次吧！", 56).Named("tip").Fitted(700, 190)).At(0, -95),
+            Group("buttons",
+                HomeButton().At(-130, 0),
+                Hud.Command(CommonButtonType.Again, Icons.Again, Tone.Green, MainButtonSize).At(110, 0)).At(0, ButtonsY))
+            .PoppingIn()),
+    ]).As<FailedUIPaenl>();
+
+    private static T Success<T>(Tone ribbon, string skin, params Node[] buttons) where T : SuccessedUIPanel, new() =>
+        Layer<SuccessedUIPanelBinder>(typeof(T).Name, panel =>
+        [
+            Body(Group("sheet",
+                Card(CardWidth, 530).At(0, -75),
+                Ribbon(ribbon, panel.titleText = Title("", 80).Named("title")).At(0, RibbonY),
+                Lines(),
+                Group("stars", [.. panel.starParents = [Socket(-225, 330, 0.85f, 14), Socket(0, 375, 1.05f, 0), Socket(225, 330, 0.85f, -14)]]),
+                Group("aside",
+                    panel.decoration = Actor(Figures.Chick, "cheer", skin).Set(chick => chick.Unscaled = true).At(0, -170).Object,
+                    panel.otherLandscapeParent = Group("extra object")).With(Placed(landscape: new(-680, -170), portrait: new(0, 700))),
+                panel.otherPortraitParent = TextBox(panel).Hidden().Object
+                    .With(Placed(landscape: new(700, -75), portrait: new(0, -640)))
+                    .With(new ScaleOrientation { scales = [Vector2.One, new(1.3f)] }),
+                Group("buttons", buttons).At(0, ButtonsY))
+                .PoppingIn()),
+        ]).Set(panel => panel.starTemplate = Star).As<T>();
+
+    private static StandardResultData Lines() => Group<StandardResultDataBinder>("lines", lines =>
+    [
+        Well(400, 140,
+            Picture(Art.Medal).At(-130, 0),
+            lines.scoreText = Label("", 84).Named("score").Fitted(190, 120).At(20, 2),
+            Label("分", 44).At(145, -10)).At(-180, -5),
+        Well(330, 140,
+            Picture(Art.Coin).At(-95, 0),
+            Label("+", 64).At(-8, 2),
+            lines.addCoinText = Label("", 84, TextAnchor.MiddleLeft).Named("coins").Fitted(130, 120).At(85, 2)).At(215, -5),
+        lines.exceedPercentText = Label("", 54).Named("percent").At(0, -150),
+    ]).As<StandardResultData>();
+
+    // Three and a half lines high, so that a cut-off line shows when there is more.
+    private static Image TextBox(SuccessedUIPanelBinder panel) => Card(470, 270,
+        Scrolling(420, 190, vertical: true,
+            panel.otherPortraitContent = Column(0,
+                    panel.otherPortraitText = Label("", 40).Named("extra text").Sized(420, 0).With(new SizeFitter()))
+                .Sized(420, 190).As(new SizeFitter { Enabled = false })).At(0, 7));
+
+    private static SceneObject Socket(float x, float y, float scale, float turn) =>
+        Picture("Common/stars#socket").At(x, y).Scaled(scale).Turned(turn).Object;
+
+    private static FlyingStar Star() =>
+        Group<FlyingStar>("star", star => [star.sparkles = Celebration.Sparkles(), Picture(Art.BigStar)]).WithEffect("Common/star");
+
+    private static Button HomeButton(float size = ButtonSize) => Hud.Command(CommonButtonType.Home, Icons.Home, size: size);
+
+    private static AanchoredPositionOrientation Placed(Vector2 landscape, Vector2 portrait) => new() { poss = [landscape, portrait] };
+}
