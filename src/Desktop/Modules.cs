@@ -10,5 +10,6 @@ public static class Modules
     /// <param name="log">Whether the console log is on.</param>
     public static IModule[] All(string app = "Vornwise", bool developer = false, bool log = false) =>
     [
+        new Game.CommonModule(),
     ];
 }

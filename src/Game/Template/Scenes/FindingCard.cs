@@ -5,9 +5,14 @@ internal static class FindingCard
 {
     public static NewFindingView Build(GameLook look) => Modal<NewFindingView>("NewFindingView", view =>
     [
-        Card(940, 720,
-            view.imageParent = Group("pictures", [.. look.Findings.Select(picture => picture().Hidden())]).At(0, 100),
-            view.desText = Label("", 48).Fitted(820, 140).At(0, -190),
-            view.okBtn = RoundButton(Icons.Tick, Tone.Green).Named("ok").At(0, -350)),
+        Chime("Common/finding"),
+        Card(960, 780,
+            Well(820, 430).At(0, 90),
+            view.imageParent = Group("pictures", [.. look.Findings.Select(picture => picture().Hidden())]).At(0, 90),
+            Ribbon(Tone.Violet, Title("新发现", 80)).At(0, 385),
+            Picture("Common/widgets#bulb").At(-250, 425).Turned(14),
+            view.desText = Label("", 50).Fitted(840, 150).At(0, -215),
+            view.okBtn = RoundButton(Icons.Tick, Tone.Green, size: 170).Named("ok").At(0, -385))
+            .At(0, -20).PoppingIn(),
     ]);
 }

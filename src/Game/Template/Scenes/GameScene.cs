@@ -1,3 +1,5 @@
+using Vornwise.Game.UI.Scenes;
+
 namespace Vornwise.Game.Template.Scenes;
 
 /// <summary>The scene that every game has: its select screen, its play view, and the panels above them.</summary>
@@ -17,9 +19,13 @@ internal static class GameScene
             .With(new Canvas { ReferenceResolution = look.Orientation.Pick([Screen.Landscape, Screen.Portrait]) })
             .With(new CanvasAdapter(), new Camera { SideBars = look.SideBars })
             .As(host)
+            .With(new CommonButtonHandler(), new DeveloperHandler { tipTemplate = SelectScreen.ResetTip })
             .Holding(Layer("parent",
                 SelectScreen.Build(look),
                 host.gameViewParent = Layer("play"),
-                host.newFindingParent = Layer("findings")));
+                Layer("panels",
+                    ResultFrame.Handler(),
+                    host.newFindingParent = Layer("findings"),
+                    Panels.Pause()).Ordered(DrawOrders.GamePanels)));
     }
 }

@@ -1,39 +1,61 @@
+using Vornwise.Engine.Video;
+using Vornwise.Game.UI;
 using Vornwise.Shell.Base;
 
 namespace Vornwise.Game.Template.Scenes;
 
-/// <summary>The select screen with its level cards, dressed in a game's look.</summary>
+/// <summary>The select screen, dressed in a game's look: its title, its preview video and its level cards.</summary>
 internal static class SelectScreen
 {
     private static readonly Tone[] LevelTones = [Tone.Green, Tone.Sky, Tone.Orange, Tone.Violet];
 
-    public static SelectView Build(GameLook look) => Layer<SelectView>("SelectView", view =>
-    [
-        Body(
-            Picture(look.Backdrop),
-            Title(look.Title, 96).Anchored(Anchor.Top).At(0, -110),
-            view.levelItemParent = Grid(look.Orientation.Pick([4, 2]), new(400, 600), new(40, 40)).Object,
-            RoundButton(Icons.Exit).InCorner(Anchor.TopLeft).With(new ExitGameButton(), new ExitGameButtonHandler()),
-            QuestionGrid.Build()),
-    ]).Set(view =>
-    {
-        view.orientation = look.Orientation;
-        view.levelItemTemplate = () => LevelCard(look);
-        view.imageSprites = look.LevelPictures;
-        view.levelNameColors = look.LevelColors;
-        view.subButtonSprites = Array.ConvertAll(LevelTones, Art.Disc);
-        view.guanqiaSprites = Array.ConvertAll(LevelTones, Art.Tile);
-    });
+    private static readonly Places Landscape = new(Title: new(-220, 320), Video: new(585, 322), VideoSize: new(512, 288), Cards: new(0, -195), Columns: 4);
+    private static readonly Places Portrait = new(Title: new(-150, 590), Video: new(350, 665), VideoSize: new(252, 448), Cards: new(0, -270), Columns: 2);
 
-    private static LevelItem LevelCard(GameLook look) => Group<LevelItem>("level", item =>
+    public static SelectView Build(GameLook look)
+    {
+        var places = look.Orientation.Pick([Landscape, Portrait]);
+        return Layer<SelectView>("SelectView", view =>
+        [
+            Body(
+                Picture(look.Backdrop),
+                Music("Common/select"),
+                Heading(look.Title).At(places.Title).Scaled(look.Orientation.Pick([1.25f, 0.86f])),
+                view.levelItemParent = Grid(places.Columns, LevelCard.Size, spacing: new(44)).Named("levels").At(places.Cards).Object,
+                RoundButton(Icons.Exit).InCorner(Anchor.TopLeft).With(new ExitGameButton(), new ExitGameButtonHandler()),
+                RoundButton(Icons.Settings).InCorner(Anchor.TopLeft).With(new SettingButton(), new SettingButtonHandler()),
+                Layer("video", Preview(places.VideoSize).At(places.Video), FullScreenVideo()).With(new SelectViewVideo()),
+                QuestionGrid.Build(look)),
+        ]).Set(view =>
+        {
+            view.orientation = look.Orientation;
+            view.levelItemTemplate = () => LevelCard.Build(look);
+            view.imageSprites = look.LevelPictures;
+            view.levelNameColors = look.LevelColors;
+            view.subButtonSprites = Array.ConvertAll(LevelTones, Art.Disc);
+            view.guanqiaSprites = Array.ConvertAll(LevelTones, Art.Tile);
+        });
+    }
+
+    public static Image ResetTip() => Picture("Common/widgets#reset").At(0, -130);
+
+    // The title doubles as the developer's button, and gives no sign of it.
+    private static Image Heading(string title) => Ribbon(Tone.Red, Title(title, 84)).Holding(
+        Picture(Art.Star).At(-310, 60).Turned(18).Scaled(1.3f),
+        Picture(Art.Star).At(312, -4).Turned(-14),
+        Area("developer", 560, 130).At(0, 30).AsButton().With(new DeveloperButton()));
+
+    private static VideoItem Preview(Vector2 size) => Group("preview",
+            Group("player").Sized(size).As<VideoPlayer>(),
+            Sliced("Common/panels#screen", border: 64, size.X + 60, size.Y + 60).AsButton().Clicking().Set(frame => frame.Dips = false),
+            Picture(Art.Disc(Tone.Sky), Picture(Icons.Enlarge).At(0, 5)).Scaled(0.62f).At(size.X / 2 - 6, 6 - size.Y / 2))
+        .Hidden().As<VideoItem>();
+
+    private static VideoView FullScreenVideo() => Modal<VideoView>("VideoView", _ =>
     [
-        item.mainButton = Card(400, 600,
-            item.levelImage = Picture(look.LevelPictures[0]).At(0, 50),
-            item.levelNameText = Label("", 56).At(0, 235),
-            item.subNameText = Label("", 44).At(0, -130),
-            item.unlockTimuCountText = Label("最高分", 40).At(-80, -190),
-            item.progressText = Label("", 44).At(-80, -240)).Named("start").AsButton(),
-        item.subButton = Picture(Art.Disc(Tone.Green), Picture(Icons.Grid)).Named("grid").At(110, -220)
-            .Set(button => button.AsButton().SetActive(look.HasQuestionGrid)),
-    ]).Set(item => (item.kind, item.badge) = (look.Card, look.Badge));
+        Layer("player").As<VideoPlayer>().AsButton().Clicking().Set(player => player.Dips = false),
+        RoundButton(Icons.Close, Tone.Red).Named("btn_back").InCorner(Anchor.TopRight),
+    ]);
+
+    private sealed record Places(Vector2 Title, Vector2 Video, Vector2 VideoSize, Vector2 Cards, int Columns);
 }

@@ -11,6 +11,9 @@ public sealed class LevelItem : Component
     public Text progressText = null!;
     public Image subButton = null!;
 
+    /// <summary>Behind the level's name and its picture; both take the level's colour.</summary>
+    public Image banner = null!, halo = null!;
+
     /// <summary>Absent on a card with a badge.</summary>
     public Text? unlockTimuCountText;
 
@@ -32,6 +35,7 @@ public sealed class LevelItem : Component
         levelImage.Sprite = imageSprite;
         levelNameText.Value = levelInfo.levelName;
         (subNameText.Value, subNameText.Color) = (levelInfo.subName, subNameColor);
+        banner.Color = halo.Color = subNameColor;
         unlockTimuCountText?.Color = subNameColor;
         subButton.Sprite = subButtonSprite;
         if (badge != null && badgeText != null && badgeImage != null)
