@@ -1,3 +1,5 @@
+using Vornwise.Games.BaoPoQiQiu;
+
 namespace Vornwise.Desktop;
 
 /// <summary>Everything that the program is made of. A new game adds one line here.</summary>
@@ -11,5 +13,6 @@ public static class Modules
     public static IModule[] All(string app = "Vornwise", bool developer = false, bool log = false) =>
     [
         new Game.CommonModule(),
+        new BaoPoQiQiuModule(),
     ];
 }

@@ -6,6 +6,7 @@ public static class GameBots
     /// <summary>Fresh bots, since one may remember what it has seen.</summary>
     public static Bot[] All =>
     [
+        new BaoPoQiQiuBot(),
     ];
 
     public static Bot For(string game) =>

@@ -1,0 +1,57 @@
+using Vornwise.Games.BaoPoQiQiu.Play;
+
+namespace Vornwise.Games.BaoPoQiQiu.Scenes;
+
+/// <summary>The seven animal balloons, how they sway, and the effect that they pop into.</summary>
+internal static class Balloons
+{
+    private const int Pictures = 7;
+
+    /// <summary>A little beyond the rubber: kind to small fingers, and room to sway.</summary>
+    private const float Radius = 244;
+
+    /// <summary>The effect is played at about three times its size; this brings it back to the balloon's.</summary>
+    private const float EffectScale = 0.6f;
+
+    public static readonly Func<Ballon>[] Templates =
+        [.. Enumerable.Range(1, Pictures).Select(skin => (Func<Ballon>)(() => Balloon(skin.ToString())))];
+
+    /// <summary>The breeze freshens from level to level.</summary>
+    public static readonly AnimatorController[] Sways =
+        [Sway(degrees: 5, bob: 12), Sway(degrees: 8, bob: 18), Sway(degrees: 11, bob: 24), Sway(degrees: 14, bob: 30)];
+
+    public static BaoZhaTeXiao PopEffect() => Group<BaoZhaTeXiao>("pop", effect =>
+    [
+        effect.skeletonAnimation = Actor(Figures.Pop).Scaled(EffectScale),
+        effect.popSound = Effect("BaoPoQiQiu/pop"),
+        effect.lastPopSound = Effect("BaoPoQiQiu/lastPop").Set(sound => sound.RingsOut = true),
+    ]);
+
+    // Physics moves the picture and the animator moves "sway" inside it, so the two never fight.
+    private static Ballon Balloon(string skin) => Group<Ballon>("balloon", balloon =>
+    [
+        balloon.picture = Group(skin,
+                Group("sway",
+                    balloon.figure = Actor(Figures.Balloon, "idle", skin),
+                    balloon.text = Label("", 196).At(0, -64)))
+            .With(
+                balloon.body = new RigidBody { GravityScale = -0.25f, Drag = 1.2f, FreezesRotation = true },
+                new CircleCollider { Radius = Radius, Friction = 0, Bounciness = 0.45f },
+                balloon.animator = new Animator()),
+        balloon.BaoZhaParent = Group("BaoZhaParent"),
+        balloon.wrongSound = Effect("BaoPoQiQiu/wrong"),
+    ]);
+
+    private static AnimatorController Sway(float degrees, float bob) => new(
+        new Clip("idle", 1),
+        new Clip("rotate", 3,
+            Part("sway").Turn(Wave(degrees, cycles: 1)).Eased(Ease.Linear).Y(Wave(-bob, cycles: 2)).Eased(Ease.Linear)) { Loops = true },
+        new Clip("error", 0.22f, Part("sway").X(Wave(22, cycles: 1)).Turn(Wave(-7, cycles: 1))) { Loops = true });
+
+    /// <summary>A sine wave, which starts at rest and passes the middle without slowing down.</summary>
+    private static float[] Wave(float height, int cycles)
+    {
+        const int KeysPerCycle = 24;
+        return [.. Enumerable.Range(0, cycles * KeysPerCycle + 1).Select(i => height * MathF.Sin(i * MathF.Tau / KeysPerCycle))];
+    }
+}

@@ -1,0 +1,82 @@
+namespace Vornwise.Games.BaoPoQiQiu.Scenes;
+
+/// <summary>The figures of the balloon game and their animations.</summary>
+internal static class Figures
+{
+    private const int ConfettiBits = 10;
+    private const float ConfettiSeconds = 14;
+    private const float ConfettiFall = -760;
+
+    public static readonly FigureData Balloon = new("BaoPoQiQiu/balloon",
+        new Clip("idle", 3.4f,
+            Part("string").Turn(-9, 9, -9),
+            Part("eyes").ScaleY((0, 1), (2.6f, 1), (2.7f, 0.1f), (2.82f, 1))),
+        new Clip("wince", 1,
+            Part("eyes").Alpha(0),
+            Part("wince").Alpha(1),
+            Part("string").Turn(-9, 22, -22, 16, -9),
+            Part("body").Squash(1, 0.9f, 1.05f, 0.97f, 1, 1)));
+
+    public static readonly FigureData Pop = new("BaoPoQiQiu/pop", new Clip("idle", 0.6f, Burst(0.6f)));
+
+    public static readonly FigureData LastPop = new("BaoPoQiQiu/pop", new Clip("idle", 0.95f,
+    [
+        .. Burst(0.95f),
+        Part("stars").Scale(0.3f, 1.7f).Eased(Ease.OutQuad).Turn(0, -50).Alpha((0, 1), (0.6f, 1), (0.95f, 0)),
+    ]));
+
+    public static readonly FigureData Confetti = new("BaoPoQiQiu/confetti",
+        new Clip("idle", ConfettiSeconds, [.. Enumerable.Range(0, ConfettiBits).Select(Drift)]));
+
+    public static readonly FigureData Hedgehog = new("BaoPoQiQiu/hedgehog",
+        new Clip("idle", 3,
+            Part("body").Squash(1, 1.03f, 1, 1.03f, 1),
+            Part("hat").Turn(0, -5, 0),
+            Part("eyes").ScaleY((0, 1), (1.9f, 1), (2, 0.1f), (2.12f, 1))),
+        new Clip("clap", 0.7f,
+        [
+            .. Laughing(),
+            Part("body").Squash(1, 0.92f, 1.07f, 1),
+            Part("leftArm").Turn(0, 95, 40, 95, 0),
+            Part("rightArm").Turn(0, -95, -40, -95, 0),
+        ]),
+        new Clip("cheer", 1.1f,
+        [
+            .. Laughing(),
+            Part("body").Y(0, 0, 80, 0, 50, 0, 0).Squash(1, 0.82f, 1.12f, 0.86f, 1.08f, 0.92f, 1),
+            Part("spines").Scale(1, 1.14f, 1, 1.1f, 1),
+            Part("hat").Y(0, 0, 30, -4, 18, 0, 0),
+            Part("leftArm").Turn(0, -85, -60, -85, 0),
+            Part("rightArm").Turn(0, 85, 60, 85, 0),
+        ]),
+        new Clip("wonder", 1,
+            Part("smile").Alpha(0),
+            Part("oh").Alpha(1),
+            Part("body").Turn(0, -8, -8, 0),
+            Part("hat").Turn(0, -16, -12, 0),
+            Part("rightArm").Turn(0, 110, 100, 0)));
+
+    private static Motion[] Laughing() => [Part("eyes").Alpha(0), Part("smile").Alpha(0), Part("laugh").Alpha(1)];
+
+    /// <summary>Every part ends invisible, because the effect stays until the round is over.</summary>
+    private static Motion[] Burst(float seconds) =>
+    [
+        Part("flash").Scale((0, 0.8f), (0.08f, 1.25f), (0.2f, 0.9f)).Alpha((0, 1), (0.1f, 1), (0.2f, 0)),
+        Part("ring").Scale((0, 0.9f), (0.3f, 1.7f)).Eased(Ease.OutQuad).Alpha((0, 1), (0.3f, 0)),
+        Part("shreds").Scale(0.9f, 1.7f).Eased(Ease.OutQuad).Turn(0, 24).Y(0, -46).Eased(Ease.InQuad).Alpha(1, 1, 0),
+        Part("confetti").Scale(0.5f, 1.8f).Eased(Ease.OutQuad).Turn(0, -18).Alpha((0, 1), (seconds * 0.7f, 1), (seconds, 0)),
+    ];
+
+    /// <summary>Each bit falls for half the loop, starting at a time of its own, and is invisible for the rest.</summary>
+    private static Motion Drift(int bit)
+    {
+        var start = bit * 7 % ConfettiBits * ConfettiSeconds / 2 / (ConfettiBits - 1);
+        var end = start + ConfettiSeconds / 2;
+        var side = bit % 2 * 2 - 1;
+        return Part($"bit{bit}")
+            .Y((start, 0), (end, ConfettiFall)).Eased(Ease.Linear)
+            .Turn(0, 1440 * side).Eased(Ease.Linear)
+            .X(0, 50 * side, 0, 50 * side, 0, 50 * side, 0)
+            .Alpha((start, 0), (start + 0.5f, 1), (end - 1, 1), (end, 0));
+    }
+}
