@@ -6,7 +6,7 @@ namespace Vornwise.Engine.Physics;
 /// <summary>Mirrors bodies and solid colliders into the physics library and steps it.</summary>
 internal sealed class Simulation(ContactReports reports)
 {
-    /// <summary>Canvas units a step. The library's search for a fast body's first touch allocates, so slow ones do without.</summary>
+    /// <summary>Canvas units a step. Sweeping for a fast body's first touch allocates, so slow ones do without.</summary>
     private const float FastMove = 8;
 
     private readonly World world = new(Vector2.Zero.ToMetres());

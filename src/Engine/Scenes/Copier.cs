@@ -14,7 +14,8 @@ internal sealed class Copier
     private readonly InheritedListeners listeners = new();
 
     /// <summary>The components that a copy takes over, in their order.</summary>
-    public static List<Component> ComponentsOf(SceneObject original) => [.. original.Components.Where(c => c is not InheritedListeners)];
+    public static List<Component> ComponentsOf(SceneObject original) =>
+        [.. original.Components.Where(c => c is not InheritedListeners)];
 
     public SceneObject Copy(SceneObject root)
     {

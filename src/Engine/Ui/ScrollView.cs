@@ -1,7 +1,7 @@
 namespace Vornwise.Engine.Ui;
 
 /// <summary>Slides a long content through its object's rectangle, by drag, glide and wheel, on real time.</summary>
-/// <remarks>Its object needs a <see cref="Mask"/> and something that takes hits; <see cref="Build.Scrolling"/> adds both.</remarks>
+/// <remarks>Its object needs a mask and a hit area; <see cref="Build.Scrolling"/> adds both.</remarks>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
     /// <summary>How fast a glide dies away, a second: it covers its speed divided by this.</summary>
@@ -50,9 +50,11 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private ScrollView? Outer => Object.Parent?.InParents<ScrollView>();
 
     // The outermost view takes any drag, so that a swipe in the wrong direction never ends as a click.
-    bool IDragHandler.AcceptsDrag(PointerEvent e) => Outer == null || Math.Abs(e.Delta.Y) > Math.Abs(e.Delta.X) == IsVertical;
+    bool IDragHandler.AcceptsDrag(PointerEvent e) =>
+        Outer == null || Math.Abs(e.Delta.Y) > Math.Abs(e.Delta.X) == IsVertical;
 
-    void IDragHandler.OnBeginDrag(PointerEvent e) => (isDragged, speed, offsetAtPress, offsetLastFrame) = (true, 0, offset, offset);
+    void IDragHandler.OnBeginDrag(PointerEvent e) =>
+        (isDragged, speed, offsetAtPress, offsetLastFrame) = (true, 0, offset, offset);
 
     void IDragHandler.OnDrag(PointerEvent e)
     {
