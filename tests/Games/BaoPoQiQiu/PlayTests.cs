@@ -29,7 +29,8 @@ public sealed class PlayTests
         app.SoundsPlayed.Clear();
 
         Tap(app, ascending[1]);
-        Assert.Equal(("从小到大", "0/3", "error"), (app.TextOf("question"), app.TextOf("counter"), ascending[1].animator.State));
+        Assert.Equal(("从小到大", "0/3"), (app.TextOf("question"), app.TextOf("counter")));
+        Assert.Equal("error", ascending[1].animator.State);
 
         Tap(app, ascending[0]);
         Tap(app, ascending[0]);

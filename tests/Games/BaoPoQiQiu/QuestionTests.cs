@@ -27,7 +27,8 @@ public sealed class QuestionTests : IDisposable
         Assert.All(Model.levelConfigs, recipe =>
         {
             Assert.InRange(recipe.timuCount, 1, int.MaxValue);
-            Assert.Equal(recipe.timuCount, Model.levelTypeConfigs.Count(row => (row.level, row.levelType) == (recipe.level, recipe.levelType)));
+            var uses = Model.levelTypeConfigs.Count(row => row.level == recipe.level && row.levelType == recipe.levelType);
+            Assert.Equal(recipe.timuCount, uses);
             Assert.InRange(recipe.targetCount, 1, recipe.level == 1 ? recipe.optionCount : recipe.optionCount - 1);
         });
 
@@ -76,7 +77,8 @@ public sealed class QuestionTests : IDisposable
     [InlineData(2, 0, 2, 4, 1, "[0,1,2]")]
     [InlineData(2, 0, 6, 7, 1, "[0,0,0,0,0,0,0]")]
     [InlineData(1, 0, 8, 8, 1, "[0,0,0,0,0,0,0,0]")]
-    public void A_recipe_that_cannot_be_played_is_logged_and_refused(int level, int type, int right, int all, int rounds, string sizes)
+    public void A_recipe_that_cannot_be_played_is_logged_and_refused(
+        int level, int type, int right, int all, int rounds, string sizes)
     {
         var recipe = new BaoPoQiQiuLevelConfig
         {

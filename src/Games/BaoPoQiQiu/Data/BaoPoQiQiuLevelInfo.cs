@@ -13,38 +13,46 @@ public sealed partial class BaoPoQiQiuLevelInfo : RecipeLevelInfo<BaoPoQiQiuLeve
     /// <summary>The balloon pictures. No two balloons of a round share one.</summary>
     public List<string> nameList = ["1", "2", "3", "4", "5", "6", "7"];
 
-    public BaoPoQiQiuLevelData InitLevelAnswer_Order(BaoPoQiQiuLevelConfig config, bool desc) => Question(config, isOrdinal: true, () =>
-    {
-        var numbers = Draw(GetAllList(minNumber, maxNumber), config.optionCount);
-        var round = Round(config, desc ? "从大到小" : "从小到大", numbers, numbers.Count);
-        round.targets.Sort(desc ? BaoPoQiQiuAnswerOption.CompareDesc : BaoPoQiQiuAnswerOption.CompareAsc);
-        return round;
-    });
+    public BaoPoQiQiuLevelData InitLevelAnswer_Order(BaoPoQiQiuLevelConfig config, bool desc) =>
+        Question(config, isOrdinal: true, () =>
+        {
+            var numbers = Draw(GetAllList(minNumber, maxNumber), config.optionCount);
+            var round = Round(config, desc ? "从大到小" : "从小到大", numbers, numbers.Count);
+            round.targets.Sort(desc ? BaoPoQiQiuAnswerOption.CompareDesc : BaoPoQiQiuAnswerOption.CompareAsc);
+            return round;
+        });
 
-    public BaoPoQiQiuLevelData InitLevelAnswer_Odd_Even(BaoPoQiQiuLevelConfig config, bool isOdd) => Question(config, isOrdinal: false, () =>
-    {
-        var (odd, even) = (GetOddList(minNumber, maxNumber), GetEvenList(minNumber, maxNumber));
-        List<int> numbers = [.. Draw(isOdd ? odd : even, config.targetCount), .. Draw(isOdd ? even : odd, config.WrongCount)];
-        return Round(config, isOdd ? "单数" : "双数", numbers, config.targetCount);
-    });
+    public BaoPoQiQiuLevelData InitLevelAnswer_Odd_Even(BaoPoQiQiuLevelConfig config, bool isOdd) =>
+        Question(config, isOrdinal: false, () =>
+        {
+            var (odd, even) = (GetOddList(minNumber, maxNumber), GetEvenList(minNumber, maxNumber));
+            var (right, wrong) = isOdd ? (odd, even) : (even, odd);
+            List<int> numbers = [.. Draw(right, config.targetCount), .. Draw(wrong, config.WrongCount)];
+            return Round(config, isOdd ? "单数" : "双数", numbers, config.targetCount);
+        });
 
-    public BaoPoQiQiuLevelData InitLevelAnswer_Consecutive(BaoPoQiQiuLevelConfig config) => Question(config, isOrdinal: false, () =>
-        Round(config, "相邻数", GetConsecutiveList(minNumber, maxNumber, config.WrongCount), RunLength));
+    public BaoPoQiQiuLevelData InitLevelAnswer_Consecutive(BaoPoQiQiuLevelConfig config) =>
+        Question(config, isOrdinal: false, () =>
+            Round(config, "相邻数", GetConsecutiveList(minNumber, maxNumber, config.WrongCount), RunLength));
 
-    public BaoPoQiQiuLevelData InitLevelAnswer_CompareOne(BaoPoQiQiuLevelConfig config, bool isGreater) => Question(config, isOrdinal: false, () =>
-    {
-        var numbers = isGreater
-            ? GetGreaterList(minNumber, maxNumber, config.targetCount, config.WrongCount)
-            : GetLessList(minNumber, maxNumber, config.targetCount, config.WrongCount);
-        return Round(config, isGreater ? $"? > {numbers[0]}" : $"? < {numbers[0]}", numbers[1..], config.targetCount);
-    });
+    public BaoPoQiQiuLevelData InitLevelAnswer_CompareOne(BaoPoQiQiuLevelConfig config, bool isGreater) =>
+        Question(config, isOrdinal: false, () =>
+        {
+            var numbers = isGreater
+                ? GetGreaterList(minNumber, maxNumber, config.targetCount, config.WrongCount)
+                : GetLessList(minNumber, maxNumber, config.targetCount, config.WrongCount);
+            var text = isGreater ? $"? > {numbers[0]}" : $"? < {numbers[0]}";
+            return Round(config, text, numbers[1..], config.targetCount);
+        });
 
-    public BaoPoQiQiuLevelData InitLevelAnswer_Between(BaoPoQiQiuLevelConfig config, bool isAsc) => Question(config, isOrdinal: false, () =>
-    {
-        var numbers = GetBetweenList(minNumber, maxNumber, config.targetCount, config.WrongCount);
-        var (lower, upper) = (numbers[0], numbers[1]);
-        return Round(config, isAsc ? $"{lower} < ? < {upper}" : $"{upper} > ? > {lower}", numbers[2..], config.targetCount);
-    });
+    public BaoPoQiQiuLevelData InitLevelAnswer_Between(BaoPoQiQiuLevelConfig config, bool isAsc) =>
+        Question(config, isOrdinal: false, () =>
+        {
+            var numbers = GetBetweenList(minNumber, maxNumber, config.targetCount, config.WrongCount);
+            var (lower, upper) = (numbers[0], numbers[1]);
+            var text = isAsc ? $"{lower} < ? < {upper}" : $"{upper} > ? > {lower}";
+            return Round(config, text, numbers[2..], config.targetCount);
+        });
 
     protected override BaoPoQiQiuLevelData Generate(BaoPoQiQiuLevelConfig config) => (config.level, config.levelType) switch
     {
@@ -56,7 +64,8 @@ public sealed partial class BaoPoQiQiuLevelInfo : RecipeLevelInfo<BaoPoQiQiuLeve
         _ => throw Unplayable(config, "is no kind of question"),
     };
 
-    private static BaoPoQiQiuLevelData Question(BaoPoQiQiuLevelConfig config, bool isOrdinal, Func<BaoPoQiQiuRoundData> newRound) =>
+    private static BaoPoQiQiuLevelData Question(
+        BaoPoQiQiuLevelConfig config, bool isOrdinal, Func<BaoPoQiQiuRoundData> newRound) =>
         config.roundCount > 0
             ? new(isOrdinal) { datas = [.. Enumerable.Range(0, config.roundCount).Select(_ => newRound())] }
             : throw Unplayable(config, "has no rounds");

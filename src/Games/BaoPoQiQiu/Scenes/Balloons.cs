@@ -45,7 +45,9 @@ internal static class Balloons
     private static AnimatorController Sway(float degrees, float bob) => new(
         new Clip("idle", 1),
         new Clip("rotate", 3,
-            Part("sway").Turn(Wave(degrees, cycles: 1)).Eased(Ease.Linear).Y(Wave(-bob, cycles: 2)).Eased(Ease.Linear)) { Loops = true },
+            Part("sway").Turn(Wave(degrees, cycles: 1)).Eased(Ease.Linear),
+            Part("sway").Y(Wave(-bob, cycles: 2)).Eased(Ease.Linear))
+        { Loops = true },
         new Clip("error", 0.22f, Part("sway").X(Wave(22, cycles: 1)).Turn(Wave(-7, cycles: 1))) { Loops = true });
 
     /// <summary>A sine wave, which starts at rest and passes the middle without slowing down.</summary>

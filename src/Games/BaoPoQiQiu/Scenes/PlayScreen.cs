@@ -51,8 +51,10 @@ internal static class PlayScreen
 
     private static SceneObject Wall(float width, float height) => Group("wall").Sized(width, height).With(new BoxCollider());
 
-    private static SceneObject Gifts() => Group("gifts",
-        [.. Enumerable.Range(0, 8).Select(i => Picture($"BaoPoQiQiu/props#{GiftColors[i % 4]}").At(240 * i - 840, -12 - 14 * (i % 3)))]);
+    private static SceneObject Gifts() => Group("gifts", [.. Enumerable.Range(0, 8).Select(Gift)]);
+
+    private static Image Gift(int i) =>
+        Picture($"BaoPoQiQiu/props#{GiftColors[i % GiftColors.Length]}").At(240 * i - 840, -12 - 14 * (i % 3));
 
     private static TipImageBallon Banner() => Group<TipImageBallon>("question", banner =>
     [
