@@ -1,4 +1,3 @@
-using Vornwise.Framework.Extension;
 using static Vornwise.Games.DaDiShu.Data.StrikeHamsterLevelData;
 
 namespace Vornwise.Games.DaDiShu.Data;
