@@ -14,5 +14,6 @@ public static class Modules
     [
         new Game.CommonModule(),
         new BaoPoQiQiuModule(),
+        new Games.DaDiShu.DaDiShuModule(),
     ];
 }

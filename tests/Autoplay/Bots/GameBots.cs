@@ -7,6 +7,7 @@ public static class GameBots
     public static Bot[] All =>
     [
         new BaoPoQiQiuBot(),
+        new DaDiShuBot(),
     ];
 
     public static Bot For(string game) =>
