@@ -18,7 +18,7 @@ public sealed class TapTests
         app.Advance(0.7f);
 
         Assert.Equal("X2", app.CountFor(mole));
-        Assert.Equal(["tap", "hammer", "right"], app.SoundsPlayed[^3..]);
+        Assert.Equal(["DaDiShu/tap", "DaDiShu/hammer", "DaDiShu/right"], app.SoundsPlayed[^3..]);
         Assert.Equal("tick", app.Find("mark").Get<Image>()!.Sprite!.Name);
         app.Advance(0.4f);
         Assert.Null(mole.Live());

@@ -11,6 +11,9 @@ public partial class Gopher
     private const float RightDazeSeconds = 0.4f;
     private const float WrongDazeSeconds = 0.5f;
 
+    /// <summary>Holds the hammer and the flash.</summary>
+    public SceneObject blow = null!;
+
     /// <summary>The hammer (chuizi), with its own sound.</summary>
     public Figure chuizi = null!;
 
@@ -62,6 +65,8 @@ public partial class Gopher
 
     private void Strike()
     {
+        // The hammer finds the head also of a mole that is only half out.
+        blow.At(0, dishu_Rect.Position.Y - upY);
         chuizi.SetActive(true);
         chuizi.Play("beat", onComplete: () => chuizi.SetActive(false));
         chuizi.Get<AudioSource>()!.Play();

@@ -76,7 +76,7 @@ public partial class Gopher : PemriMono
     /// <summary>Keeps the mole from leaving by itself.</summary>
     public void StopRoutine() => routine?.Stop();
 
-    public void Sink() => dishu_Rect.MoveYTo(downY, SinkSeconds);
+    public void Sink() => dishu_Rect.MoveYTo(downY, SinkSeconds).Eased(Ease.InQuad);
 
     protected virtual void Dress()
     {

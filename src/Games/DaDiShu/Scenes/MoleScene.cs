@@ -26,14 +26,15 @@ public static class MoleScene
                 mole.yuan = Picture("DaDiShu/props#plate", mole.image = Group("picture").As<Image>()).At(0, 70),
                 Target(mole.MouseDown)).Anchored(Anchor.Bottom).At(0, DownY))
             .Pivoted(Anchor.Bottom).At(0, CutY),
-        mole.beat = Actor(Figures.Flash).At(0, HeadY).Hidden(),
-        mole.chuizi = Actor(Figures.Hammer).At(0, HeadY).WithEffect("DaDiShu/hammer").Hidden(),
+        mole.blow = Group("blow",
+            mole.beat = Actor(Figures.Flash).At(0, HeadY).Hidden(),
+            mole.chuizi = Actor(Figures.Hammer).At(0, HeadY).WithEffect("DaDiShu/hammer").Hidden()),
         mole.cha_gou = Group("mark").As<Image>().At(0, 150).PoppingIn().Hidden(),
         mole.dajiAudio = Effect("DaDiShu/tap"),
     ]).WithEffect().Set(mole =>
     {
         (mole.upY, mole.downY) = (UpY, DownY);
-        mole.pre_lianduitexiao = () => Hud.Praise(Figures.Praise).At(0, 330);
+        mole.pre_lianduitexiao = () => Hud.Praise(Figures.Praise).Scaled(0.8f).At(0, 330);
         mole.audioSource!.RingsOut = true;
     });
 
