@@ -7,13 +7,16 @@ public sealed class SizeFitter : Layout
 
     public bool FitsHeight { get; set; } = true;
 
+    /// <summary>It fits no lower than this, so that a short content can be centred in the window it scrolls in.</summary>
+    public float MinHeight { get; init; }
+
     public override void Arrange()
     {
         var (text, group) = (Get<Text>(), Get<LayoutGroup>());
         if (FitsWidth)
             Object.Size = Object.Size with { X = text?.UnwrappedWidth ?? group?.PreferredSize.X ?? 0 };
         if (FitsHeight)
-            Object.Size = Object.Size with { Y = text?.PreferredSize.Y ?? group?.PreferredSize.Y ?? 0 };
+            Object.Size = Object.Size with { Y = Math.Max(MinHeight, text?.PreferredSize.Y ?? group?.PreferredSize.Y ?? 0) };
     }
 
     private protected override int HashInputs()
