@@ -15,7 +15,7 @@ internal static class QuestionGrid
             Card(1090, 850).At(0, -45),
             Scrolling(Window.X, Window.Y, vertical: true,
                 panel.timuItemParent = Grid(Columns, cellSize: new(176, 188), spacing: new(20, 18)).Sized(Window)
-                    .Set(grid => grid.Padding = new Padding(Top: 24)).With(new SizeFitter()).Object).At(0, -70),
+                    .With(new SizeFitter { MinHeight = Window.Y }).Object).At(0, -80),
             Ribbon(Tone.Orange, panel.subNameText = Title("", 76)).At(0, 360),
             panel.hideBtn = RoundButton(Icons.Close, Tone.Red).At(490, 360))
             .Scaled(look.Orientation.Pick([1, 0.93f])).PoppingIn(),

@@ -21,7 +21,7 @@ internal static class SelectScreen
                 Picture(look.Backdrop),
                 Music("Common/select"),
                 Heading(look.Title).At(places.Title).Scaled(look.Orientation.Pick([1.25f, 0.86f])),
-                view.levelItemParent = Grid(places.Columns, LevelCard.Size, spacing: new(44)).Named("levels").At(places.Cards).Object,
+                view.levelItemParent = Grid(places.Columns, LevelCard.Size, spacing: new(44, 64)).Named("levels").At(places.Cards).Object,
                 RoundButton(Icons.Exit).InCorner(Anchor.TopLeft).With(new ExitGameButton(), new ExitGameButtonHandler()),
                 RoundButton(Icons.Settings).InCorner(Anchor.TopLeft).With(new SettingButton(), new SettingButtonHandler()),
                 Layer("video", Preview(places.VideoSize).At(places.Video), FullScreenVideo()).With(new SelectViewVideo()),

@@ -7,11 +7,13 @@ public static class Panels
 {
     public static PauseView Pause() => Modal<PauseView>("PauseView", view =>
     [
-        Card(800, 460,
-            Ribbon(Tone.Orange, Title("休息一下", 76)).At(0, 210),
+        Group("sheet",
+            Actor(Figures.Chick).Scaled(0.85f).At(0, 250),
+            Card(900, 460),
+            Ribbon(Tone.Orange, Title("暂停一下", 76)).At(0, 210),
             view.restartBtn = RoundButton(Icons.Again, Tone.Sky, size: 170).Named("restart").At(-165, -35),
             view.resumeBtn = RoundButton(Icons.Play, Tone.Green, size: 240).Named("resume").At(130, -35))
-            .At(0, -30).PoppingIn(),
+            .At(0, -110).PoppingIn(),
     ]);
 
     /// <summary>For a game to put at the end of its play view, above its Home and Pause buttons.</summary>

@@ -25,7 +25,7 @@ internal static class ResultPanels
     public static FailedUIPaenl Failed() => Layer<FailedUIPaenlBinder>(nameof(FailedUIPaenl), panel =>
     [
         Body(Group("sheet",
-            Actor(Figures.Chick, "encourage", "headband").Set(chick => chick.Unscaled = true).At(0, RibbonY - 10),
+            Chick("encourage", "headband").At(0, RibbonY - 8),
             Card(CardWidth, 470).At(0, -105),
             Ribbon(Tone.Sky, panel.titleText = Title("差一点点！", 80).Named("title")).At(0, RibbonY - 60),
             Well(760, 210, panel.failedTipText = Label("别着急，再试一次吧！", 56).Named("tip").Fitted(700, 190)).At(0, -95),
@@ -42,13 +42,13 @@ internal static class ResultPanels
                 Card(CardWidth, 530).At(0, -75),
                 Ribbon(ribbon, panel.titleText = Title("", 80).Named("title")).At(0, RibbonY),
                 Lines(),
-                Group("stars", [.. panel.starParents = [Socket(-225, 330, 0.85f, 14), Socket(0, 375, 1.05f, 0), Socket(225, 330, 0.85f, -14)]]),
+                Group("stars", [.. panel.starParents = Sockets()]),
                 Group("aside",
-                    panel.decoration = Actor(Figures.Chick, "cheer", skin).Set(chick => chick.Unscaled = true).At(0, -170).Object,
-                    panel.otherLandscapeParent = Group("extra object")).With(Placed(landscape: new(-680, -170), portrait: new(0, 700))),
+                    panel.decoration = Chick("cheer", skin).At(0, -170).Object,
+                    panel.otherLandscapeParent = Group("extra object"))
+                    .With(Placed(landscape: new(-680, -170), portrait: new(0, 650)), ScaledInPortrait(0.8f)),
                 panel.otherPortraitParent = TextBox(panel).Hidden().Object
-                    .With(Placed(landscape: new(700, -75), portrait: new(0, -640)))
-                    .With(new ScaleOrientation { scales = [Vector2.One, new(1.3f)] }),
+                    .With(Placed(landscape: new(700, -75), portrait: new(0, -640)), ScaledInPortrait(1.3f)),
                 Group("buttons", buttons).At(0, ButtonsY))
                 .PoppingIn()),
         ]).Set(panel => panel.starTemplate = Star).As<T>();
@@ -73,13 +73,21 @@ internal static class ResultPanels
                     panel.otherPortraitText = Label("", 40).Named("extra text").Sized(420, 0).With(new SizeFitter()))
                 .Sized(420, 190).As(new SizeFitter { Enabled = false })).At(0, 7));
 
+    private static SceneObject[] Sockets() =>
+        [Socket(-225, 330, scale: 0.85f, turn: 14), Socket(0, 375, scale: 1.05f, turn: 0), Socket(225, 330, scale: 0.85f, turn: -14)];
+
     private static SceneObject Socket(float x, float y, float scale, float turn) =>
         Picture("Common/stars#socket").At(x, y).Scaled(scale).Turned(turn).Object;
 
     private static FlyingStar Star() =>
         Group<FlyingStar>("star", star => [star.sparkles = Celebration.Sparkles(), Picture(Art.BigStar)]).WithEffect("Common/star");
 
+    private static Figure Chick(string animation, string skin) =>
+        Actor(Figures.Chick, animation, skin).Set(chick => chick.Unscaled = true);
+
     private static Button HomeButton(float size = ButtonSize) => Hud.Command(CommonButtonType.Home, Icons.Home, size: size);
+
+    private static ScaleOrientation ScaledInPortrait(float scale) => new() { scales = [Vector2.One, new(scale)] };
 
     private static AanchoredPositionOrientation Placed(Vector2 landscape, Vector2 portrait) => new() { poss = [landscape, portrait] };
 }
