@@ -6,6 +6,9 @@ public abstract class Bot
     /// <summary>The game's resource name.</summary>
     public abstract string Game { get; }
 
+    /// <summary>The question that the game's preview video shows.</summary>
+    public virtual (int Level, int Question) Showcase => (1, 2);
+
     /// <summary>
     /// Does the next sensible thing in the running question, at a child's pace, or nothing if it is time to wait.
     /// It is called again every frame until a result shows, and must cope with any state of the question.
