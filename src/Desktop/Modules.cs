@@ -1,17 +1,20 @@
 using Vornwise.Games.BaoPoQiQiu;
+using Vornwise.Shell;
+using Vornwise.Shell.Config;
 
 namespace Vornwise.Desktop;
 
 /// <summary>Everything that the program is made of. A new game adds one line here.</summary>
 public static class Modules
 {
-    public const string EntryScene = "Resource/HotFix/Vorn/Scenes/AppEntry";
+    public const string EntryScene = SceneNames.Entry;
 
     /// <param name="app">The resource name of the app to start.</param>
     /// <param name="developer">Whether the developer reset works.</param>
     /// <param name="log">Whether the console log is on.</param>
     public static IModule[] All(string app = "Vornwise", bool developer = false, bool log = false) =>
     [
+        new ShellModule(app, developer, log),
         new Game.CommonModule(),
         new BaoPoQiQiuModule(),
         new Games.DaDiShu.DaDiShuModule(),

@@ -1,0 +1,45 @@
+using Vornwise.Shell.Base;
+
+namespace Vornwise.Shell.Entry;
+
+/// <summary>The root of everything in the shell that outlives a scene; its backdrop makes way for a game.</summary>
+public sealed class LaunchviewParentBinder : BaseBinder
+{
+    public Image mainBg = null!;
+
+    /// <summary>The backdrop's picture, landscape first.</summary>
+    public Sprite[] bgSprites = [];
+
+    public SceneObject MainUIViewParent = null!;
+    public SceneObject uiOverlayParent = null!;
+    public SceneObject uiCamera = null!;
+
+    public void HideCamera() => SetCamera(false);
+
+    public void ShowCamera() => SetCamera(true);
+
+    protected override void OnAwakeBefore()
+    {
+        base.OnAwakeBefore();
+        EventManager.AddListener(PemriEventType.LoadSceneEnd, HideCamera);
+        EventManager.AddListener(PemriEventType.OnClickExitGameBtn, ShowCamera);
+        EventManager.AddListener<PemriOrientation, float, float>(PemriEventType.changeScreen, OnScreenChange);
+    }
+
+    protected override void OnOnDestroyBefore()
+    {
+        base.OnOnDestroyBefore();
+        EventManager.RemoveListener(PemriEventType.LoadSceneEnd, HideCamera);
+        EventManager.RemoveListener(PemriEventType.OnClickExitGameBtn, ShowCamera);
+        EventManager.RemoveListener<PemriOrientation, float, float>(PemriEventType.changeScreen, OnScreenChange);
+    }
+
+    private void SetCamera(bool isOn)
+    {
+        uiCamera.SetActive(isOn);
+        mainBg.SetActive(isOn);
+    }
+
+    private void OnScreenChange(PemriOrientation orientation, float width, float height) =>
+        mainBg.Show(orientation.Pick(bgSprites));
+}

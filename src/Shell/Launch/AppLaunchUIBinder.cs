@@ -1,0 +1,10 @@
+using Vornwise.Shell.Base;
+
+namespace Vornwise.Shell.Launch;
+
+/// <summary>The launch controller's settings: the length of a rest, and the music that an app entry picks from.</summary>
+public sealed class AppLaunchUIBinder : BaseUIBinder
+{
+    public int restMinute = 5;
+    public AudioClip[] audios = [];
+}

@@ -1,0 +1,29 @@
+using Vornwise.Shell.Base;
+
+namespace Vornwise.Shell.Launch;
+
+/// <summary>The pages, figures, slots and dots of the intro carousel. Lists that end in 0 are for landscape.</summary>
+public sealed class DisPlayUIViewBinder : BaseUIBinder
+{
+    /// <summary>Holds the button "立即体验" (li ji ti yan, try it now).</summary>
+    public SceneObject ljtyText = null!;
+
+    public Vector2[] poss = [default, default];
+    public Button goButton = null!;
+
+    /// <summary>Shows the swipe while there is a further page.</summary>
+    public SceneObject swipeHint = null!;
+
+    /// <summary>The slots of the page before, the page shown and the page after.</summary>
+    public SceneObject left = null!, center = null!, right = null!;
+
+    public Func<Image> imageTemplate = null!;
+    public List<Sprite> sprites0 = [], sprites1 = [];
+
+    public Func<DisPlayItem> disPlayItemTemplate = null!;
+    public List<FigureData> dataAssets0 = [], dataAssets1 = [];
+    public string showAimation = "", idleAnimation = "";
+
+    public Node DisPlayProgressItemParent = null!;
+    public Func<DisPlayProgressItem> disPlayProgressItemTemplate = null!;
+}

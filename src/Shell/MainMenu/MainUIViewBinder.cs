@@ -1,0 +1,10 @@
+using Vornwise.Shell.Base;
+
+namespace Vornwise.Shell.MainMenu;
+
+/// <summary>The kinds of game, in their order on screen, and the list that shows them.</summary>
+public sealed class MainUIViewBinder : BaseUIBinder
+{
+    public List<GameTypeInfo> gameTypeInfos = [];
+    public GameGroupScroller gameGroupScroller = null!;
+}

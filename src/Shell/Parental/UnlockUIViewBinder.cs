@@ -1,0 +1,12 @@
+using Vornwise.Shell.Base;
+
+namespace Vornwise.Shell.Parental;
+
+/// <summary>The sum and the keypad of the parental gate.</summary>
+public sealed class UnlockUIViewBinder : DialogBinder
+{
+    public Button hideBtn = null!, clearBtn = null!;
+    public Text equationText = null!, resultText = null!;
+    public SceneObject buttonParent = null!;
+    public Func<UnlockNumberButton> numberButtonTemplate = null!;
+}

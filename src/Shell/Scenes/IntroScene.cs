@@ -1,0 +1,43 @@
+using Vornwise.Shell.Launch;
+using static Vornwise.Shell.Scenes.ShellParts;
+
+namespace Vornwise.Shell.Scenes;
+
+/// <summary>The layout of the intro carousel: a card with the owl beside it, or below it in portrait.</summary>
+internal static class IntroScene
+{
+    /// <summary>Far enough for a card and its owl to be off the canvas.</summary>
+    private const float SlotDistance = 1920;
+
+    public static DisPlayUIView Carousel() => ScreenOf<DisPlayUIView, DisPlayUIViewBinder>(binder =>
+    {
+        binder.sprites0 = binder.sprites1 = ["Shell/intro#play", "Shell/intro#grow", "Shell/intro#rest"];
+        binder.dataAssets0 = binder.dataAssets1 = [Mascot.Waving, Mascot.Cheering, Mascot.Caring];
+        (binder.showAimation, binder.idleAnimation) = (Mascot.Entrance, Mascot.Idle);
+        binder.imageTemplate = () => Group("page").As<Image>();
+        binder.disPlayItemTemplate = Owl;
+        binder.disPlayProgressItemTemplate = Dot;
+        binder.poss = [new(270, -440), new(0, -190)];
+        return
+        [
+            Area("swipe").Stretched(),
+            Music("Shell/home"),
+            Group("pages",
+                binder.left = Group("left").At(-SlotDistance, 0),
+                binder.center = Group("center"),
+                binder.right = Group("right").At(SlotDistance, 0)).AtEither(new(270, 110), new(0, 400)),
+            binder.DisPlayProgressItemParent = Row(28).AtEither(new(270, -322), new(0, -40)),
+            binder.ljtyText = Group("next step",
+                binder.goButton = TextButton("立即体验", Tone.Green, 460, 60).PoppingIn(),
+                binder.swipeHint = Group("swipe hint",
+                    Title("向左滑动", 44).At(0, -40),
+                    PointingHand(HandHolds).Scaled(0.8f).With(new SwipeHint()))),
+        ];
+    });
+
+    private static DisPlayItem Owl() =>
+        Group("owl", Actor(Mascot.Waving).Scaled(1.2f).AtEither(new(-830, -480), new(0, -1230))).As<DisPlayItem>();
+
+    private static DisPlayProgressItem Dot() => Picture(Art.Disc(Tone.Paper)).Named("dot").Sized(48, 48)
+        .As(new DisPlayProgressItem { enableColor = Palette.Orange });
+}

@@ -1,0 +1,64 @@
+using Vornwise.Shell.Base;
+using Vornwise.Shell.MainMenu;
+using static Vornwise.Shell.Scenes.ShellParts;
+
+namespace Vornwise.Shell.Scenes;
+
+/// <summary>The layout of the main menu: rows of tiles that slide under an awning.</summary>
+internal static class MenuScene
+{
+    /// <summary>The lists end behind the straight part of the awning.</summary>
+    private const float HeaderHeight = 120;
+
+    private const float RowHeight = 440;
+    private const float PictureLift = 39;
+
+    public static AppMainUIView Menu() => ScreenOf<AppMainUIView, MainUIViewBinder>(binder =>
+    {
+        binder.gameTypeInfos =
+        [
+            new("数感运算", "Shell/menu#numbers"),
+            new("图形空间", "Shell/menu#shapes"),
+            new("记忆专注", "Shell/menu#memory"),
+            new("逻辑推理", "Shell/menu#logic"),
+        ];
+        return
+        [
+            Music("Shell/home"),
+            binder.gameGroupScroller = Recycling(0, 0, vertical: true).Named("groups")
+                .Set(list => list.Padding = new Padding(Top: 64, Bottom: 30))
+                .Stretched().Sized(0, -HeaderHeight).At(0, -HeaderHeight / 2)
+                .As(new GameGroupScroller { itemTemplate = GroupRow }),
+            Picture("Shell/menu#awning").Anchored(Anchor.Top).Pivoted(Anchor.Top),
+            Card(660, 144,
+                Picture("Shell/icon").Sized(104, 104).At(-254, 6),
+                Label("Vornwise 益智乐园", 52).At(56, 8)).Anchored(Anchor.TopLeft).At(366, -92),
+            RoundButton(Icons.Settings, Tone.Sky).Anchored(Anchor.TopRight).At(-110, -92).With(new SettingButton()),
+        ];
+    });
+
+    /// <summary>A game's picture in its frame, with its name below.</summary>
+    public static SceneObject Framed(Image picture, Text name, params Node[] overPicture) => Group("tile",
+        Group("window", [picture, .. overPicture]).At(0, PictureLift),
+        Picture("Shell/menu#frame"),
+        name.Fitted(500, 72).At(0, -152));
+
+    private static GameGroupItem GroupRow() => Group<GameGroupItemBinder>("group", binder =>
+    [
+        binder.gameTypeImage = Group("title").As<Image>().Anchored(Anchor.TopLeft).Pivoted(Anchor.TopLeft).At(36, 0),
+        binder.gameItemScroller = Recycling(0, RowHeight, vertical: false).Named("games")
+            .Set(list => list.Padding = new Padding(Left: 12, Right: 12))
+            .Set(list => (list.Object.AnchorMin, list.Object.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight))
+            .At(0, RowHeight / 2)
+            .As(new GameItemScroller { gameItemTemplate = Tile }),
+    ]).As<GameGroupItem>();
+
+    private static GameItem Tile() => Group<GameItemBinder>("game", binder =>
+    [
+        binder.button = Area("button", 564, 424).AsButton().Clicking().Holding(
+            Framed(
+                binder.gameItemImage = Group("picture").As<Image>(),
+                binder.nameText = Label("", 48),
+                binder.lockObject = Picture("Shell/menu#locked"))),
+    ]).As<GameItem>();
+}

@@ -1,0 +1,39 @@
+using Vornwise.Shell.Launch;
+using static Vornwise.Shell.Scenes.ShellParts;
+
+namespace Vornwise.Shell.Scenes;
+
+/// <summary>The layout of the privacy notice.</summary>
+internal static class PrivacyScene
+{
+    private const float Width = 1240;
+    private const float TextWidth = 1080;
+    private const float FontSize = 38;
+
+    private const string Summary =
+        "\u3000\u3000我们不收集任何个人信息：游戏不联网，没有账号，也没有广告。设置和游戏进度只保存在这台电脑上。详情请阅读：";
+
+    public static PrivacyUIView Notice() => DialogOf<PrivacyUIView, PrivacyUIViewBinder>(Width, binder =>
+    [
+        Card(Width, 940,
+            binder.titleText = Label("", 52).Fitted(TextWidth, 80).At(0, 370),
+            Well(TextWidth + 64, 470,
+                binder.contentText0 = Paragraph("").With(new SizeFitter()).At(0, 200),
+                Paragraph(Summary).At(0, 10),
+                Row(56,
+                    binder.privacyButton0 = Link("privacy", "《隐私政策》"),
+                    binder.useageProtocolButton0 = Link("agreement", "《用户协议》"),
+                    binder.declareButton = Link("declaration", "《儿童保护声明》")).At(0, -164)).At(0, 66),
+            Row(8,
+                Label("点击“同意”，即表示您已阅读并接受", 32).Sized(560, 60),
+                binder.privacyButton1 = Link("privacy again", "隐私政策", 32),
+                Label("和", 32).Sized(40, 60),
+                binder.useageProtocolButton1 = Link("agreement again", "用户协议", 32)).At(0, -226),
+            Row(80,
+                binder.noButton = TextButton("不同意", Tone.Paper, 380),
+                binder.yesButton = TextButton("同意", Tone.Green, 380)).At(0, -350)),
+    ]);
+
+    private static Text Paragraph(string text) =>
+        Label(text, FontSize, TextAnchor.UpperLeft).Pivoted(Anchor.Top).Sized(TextWidth, 0);
+}

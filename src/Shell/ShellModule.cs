@@ -1,0 +1,37 @@
+using Vornwise.Shell.Config;
+using Vornwise.Shell.Entry;
+using Vornwise.Shell.MainMenu;
+using Vornwise.Shell.Scenes;
+
+namespace Vornwise.Shell;
+
+/// <summary>Registers the entry scene and the shell's templates.</summary>
+/// <param name="app">The resource name of the entry of the app list to start.</param>
+/// <param name="developer">Whether the games' developer reset works.</param>
+/// <param name="log">Whether the console log is on.</param>
+public sealed class ShellModule(string app, bool developer, bool log) : IModule
+{
+    private const string Collection = "Vornwise";
+
+    /// <summary>The menu's pictures, which are let go while a game runs.</summary>
+    internal const string Tiles = $"Shell/{Collection}";
+
+    public void Register(Catalog catalog)
+    {
+        catalog.AddScene(SceneNames.Entry, EntryScene, Tiles);
+        catalog.AddTemplate("AppLaunchUIView", LaunchScenes.Controller);
+        catalog.AddTemplate($"{Collection}/AppMainUIView", MenuScene.Menu);
+        if (app != Collection && Assets.FindSprite(AppMainUIView.IconName(Collection, app)) is { } tile)
+            catalog.AddTemplate(AppConst.HomeBgLogo_Res.Replace("{0}", app), () => WelcomeScenes.HomeLogo(tile));
+    }
+
+    private SceneObject EntryScene() => Group("AppEntry").With(
+        new EntryBinder
+        {
+            resourceName = app,
+            developEnable = developer,
+            logEnable = log,
+            launchviewParentTemplate = LaunchScenes.Root,
+        },
+        new AppEntry());
+}
