@@ -21,5 +21,5 @@ public sealed class BaoPoQiQiuModule : GameModule
 
     public override TemplateModel NewModel(GameModel entry) => new BaoPoQiQiuModel(entry);
 
-    public override PlayView NewPlayView() => PlayScreen.Build();
+    public override PlayView NewPlayView() => PlayScene.Build();
 }

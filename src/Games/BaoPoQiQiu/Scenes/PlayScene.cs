@@ -4,7 +4,7 @@ using Vornwise.Games.BaoPoQiQiu.Play;
 namespace Vornwise.Games.BaoPoQiQiu.Scenes;
 
 /// <summary>The funfair, where the balloons rise from the lawn and gather under the awning.</summary>
-internal static class PlayScreen
+internal static class PlayScene
 {
     private const float CeilingY = 262;
     private const float WallX = 930;
@@ -35,9 +35,9 @@ internal static class PlayScreen
     {
         (view.minRotationZ, view.maxRotationZ) = (-StrongestPush, StrongestPush);
         (view.popFigure, view.lastPopFigure) = (Figures.Pop, Figures.LastPop);
-        view.animators = Balloons.Sways;
-        view.pre_Ballons = Balloons.Templates;
-        view.pre_baozhatexiao = Balloons.PopEffect;
+        view.animators = BalloonScene.Sways;
+        view.pre_Ballons = BalloonScene.Templates;
+        view.pre_baozhatexiao = BalloonScene.PopEffect;
         view.pre_TipImage = Banner;
         view.pre_jindutiao = Tally;
         view.pre_jindutiao2 = () => Hud.ProgressBar().Scaled(0.8f);

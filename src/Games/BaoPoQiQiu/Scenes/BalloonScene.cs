@@ -3,7 +3,7 @@ using Vornwise.Games.BaoPoQiQiu.Play;
 namespace Vornwise.Games.BaoPoQiQiu.Scenes;
 
 /// <summary>The seven animal balloons, how they sway, and the effect that they pop into.</summary>
-internal static class Balloons
+internal static class BalloonScene
 {
     private const int Pictures = 7;
 

@@ -3,11 +3,11 @@ using Vornwise.Games.BaoPoQiQiu.Data;
 
 namespace Vornwise.Tests.Games.BaoPoQiQiu;
 
-public sealed class QuestionTests : IDisposable
+public sealed class DataTests : IDisposable
 {
     private const int QuestionsPerRecipe = 400;
 
-    private readonly TestApp app = TestApp.Selecting("BaoPoQiQiu");
+    private readonly TestApp app = TestApp.Selecting(BalloonGame.Name);
 
     private BaoPoQiQiuModel Model => (BaoPoQiQiuModel)app.Host.model;
 
@@ -92,6 +92,19 @@ public sealed class QuestionTests : IDisposable
 
         Assert.Null(new BaoPoQiQiuLevelInfo { maxNumber = 11 }.InitLevelAnswer(recipe));
         Assert.StartsWith("InitLevelAnswer ", Assert.Single(app.Errors));
+    }
+
+    [Fact]
+    public void A_kind_without_rounds_leaves_the_select_screen_and_the_progress_as_they_are()
+    {
+        Model.curConfigs[0].roundCount = 0;
+        var progress = File.ReadAllText(app.ProgressPath(BalloonGame.Name));
+
+        app.StartLevel(1);
+
+        Assert.Null(app.Host.gameView);
+        Assert.True(app.CanTap("level1/start"));
+        Assert.Equal(progress, File.ReadAllText(app.ProgressPath(BalloonGame.Name)));
     }
 
     /// <summary>Reads the banner as a child would, knowing nothing of how it was made.</summary>
