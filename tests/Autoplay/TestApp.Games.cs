@@ -91,7 +91,8 @@ public sealed partial class TestApp
         }
     }
 
-    private void LoadGame(string game)
+    /// <summary>Loads a game's scene afresh, without the shell round it.</summary>
+    public void LoadGame(string game)
     {
         Stage.LoadScene(GameModule.SceneOf(game));
         Step();

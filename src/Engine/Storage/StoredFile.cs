@@ -15,6 +15,9 @@ public sealed class StoredFile(string path)
 
     public string Path => path;
 
+    /// <summary>Named after the process, so that two windows open at once never write into each other's file.</summary>
+    public string TemporaryPath => $"{path}.{Environment.ProcessId}.tmp";
+
     /// <summary>Answers null when there is nothing usable. A damaged file is kept aside under another name.</summary>
     public T? Read<T>() where T : class
     {
@@ -44,8 +47,7 @@ public sealed class StoredFile(string path)
         if (isProtected)
             return false;
 
-        // Named after the process, so that two windows open at once never write into each other's file.
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        var temporary = TemporaryPath;
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
