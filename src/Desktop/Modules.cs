@@ -1,4 +1,5 @@
 using Vornwise.Games.BaoPoQiQiu;
+using Vornwise.Games.DaDiShu;
 using Vornwise.Shell;
 using Vornwise.Shell.Config;
 
@@ -16,7 +17,7 @@ public static class Modules
     [
         new ShellModule(app, developer, log),
         new Game.CommonModule(),
+        new DaDiShuModule(),
         new BaoPoQiQiuModule(),
-        new Games.DaDiShu.DaDiShuModule(),
     ];
 }

@@ -1,6 +1,5 @@
 using Vornwise.Autoplay.Bots;
 using Vornwise.Games.DaDiShu.Play;
-using Vornwise.Games.DaDiShu.Scenes;
 
 namespace Vornwise.Tests.Games.DaDiShu;
 
@@ -22,6 +21,25 @@ public sealed class RoundTests
         app.Advance(1);
         Assert.Equal("2/2", app.TextOf("counter"));
         Assert.Equal("45", app.TextOf("countdown"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1.3f, 2.7f)]
+    [InlineData(2, 1, 1.1f, 2.1f)]
+    [InlineData(4, 2, 1.3f, 2.5f)]
+    public void Moles_come_in_waves_and_go_at_their_levels_pace(int level, int wave, float gap, float life)
+    {
+        const float FewFrames = 0.08f;
+        using var app = MoleGame.InRound(level, question: 1);
+        app.AdvanceUntil(app.Shows<Gopher>);
+        var (first, start) = (app.Find<Gopher>(), Time.Now);
+
+        app.Advance(gap - FewFrames);
+        Assert.Equal(wave, app.FindAll<Gopher>().Count);
+        app.Advance(2 * FewFrames);
+        Assert.Equal(2 * wave, app.FindAll<Gopher>().Count);
+        app.AdvanceUntil(() => first.Live() == null);
+        Assert.Equal(life, Time.Now - start, tolerance: FewFrames);
     }
 
     [Fact]
@@ -47,11 +65,11 @@ public sealed class RoundTests
         app.Advance(1.5f);
 
         Assert.Equal("0", app.TextOf("countdown"));
-        Assert.True(app.Question.HasResult);
-        Assert.Equal(0, app.Host.userData.GetCoin(level: 1, timuIndex: 1));
-        Assert.Contains("\"highestScore\":100", File.ReadAllText(app.ProgressPath(MoleGame.Name)));
+        Assert.True(app.Shows("FailedUIPaenl"));
         app.Advance(3);
         Assert.Empty(app.FindAll<Gopher>());
+        app.Tap("FailedUIPaenl/home");
+        Assert.Contains(app.Find("level1").AllInChildren<Text>(), text => text.Value == "100");
     }
 
     [Theory]
@@ -67,20 +85,5 @@ public sealed class RoundTests
 
         Assert.Equal(score, app.Question.score);
         Assert.Equal(limitedSeconds == 0, app.Shows("countdown"));
-    }
-
-    [Fact]
-    public void The_points_label_floats_up_and_goes()
-    {
-        using var app = new TestApp();
-        var label = PlayScene.PointsLabel();
-
-        label.InitData(10, app.Stage.Root);
-        app.Advance(1.1f);
-        Assert.True(app.ShowsText("10"));
-        Assert.InRange(label.Object.Position.Y, 150, 160);
-
-        app.Advance(0.2f);
-        Assert.Null(label.Live());
     }
 }

@@ -43,7 +43,7 @@ public sealed class TapTests
         Assert.Equal("cross", app.Find("mark").Get<Image>()!.Sprite!.Name);
         app.Play(new DaDiShuBot());
 
-        Assert.Equal(score, app.Question.score);
+        Assert.Equal($"{score}", app.TextOf("SuccessedUIPanel/score"));
     }
 
     [Fact]
@@ -88,6 +88,26 @@ public sealed class TapTests
 
         app.Tap(mole);
         Assert.Equal($"X{before - 1}", app.CountFor(mole));
+    }
+
+    [Fact]
+    public void A_mole_whose_target_is_finished_is_wrong()
+    {
+        using var app = MoleGame.InRound(level: 4, question: 1);
+        var name = app.Find<DaDiShuObserved>().targetData.targetName;
+        app.Tap(app.NextMole(mole => mole.optionData.optionName == name));
+        app.AdvanceUntil(() => Carriers().Count >= 2);
+        var twins = Carriers();
+
+        app.Tap(twins[^1]);
+        Assert.False(app.Shows($"targets/{name}"));
+        app.Tap(twins[0]);
+        app.Play(new DaDiShuBot());
+
+        Assert.Equal("98", app.TextOf("SuccessedUIPanel/score"));
+
+        List<Gopher> Carriers() =>
+            app.FindAll<Gopher>().FindAll(mole => mole.isButton && mole.optionData.optionName == name && app.CanTap(mole));
     }
 
     [Fact]
