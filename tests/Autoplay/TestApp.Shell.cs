@@ -10,6 +10,9 @@ public sealed partial class TestApp
 {
     private const int MostSwipes = 30;
 
+    /// <summary>A swipe that turns the intro to its next page.</summary>
+    public static readonly (Vector2 From, Vector2 To) PageTurn = (new(300, 0), new(-300, 0));
+
     /// <summary>Whether the loading overlay covers the screen.</summary>
     public bool IsLoading => Find<LoadingUIView>().IsShowing;
 

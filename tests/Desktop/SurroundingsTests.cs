@@ -34,13 +34,8 @@ public sealed class SurroundingsTests
     public void A_command_line_that_starts_nothing_is_answered_plainly(string arguments, int exitCode, string message) =>
         AssertAnswer(arguments, exitCode, message);
 
-    [Fact]
-    public void Without_a_display_it_says_so()
-    {
-        // The other systems always have one.
-        if (OperatingSystem.IsLinux())
-            AssertAnswer("", 1, "no display");
-    }
+    [LinuxFact]
+    public void Without_a_display_it_says_so() => AssertAnswer("", 1, "no display");
 
     [Fact]
     public void Only_web_addresses_pages_and_folders_are_opened()

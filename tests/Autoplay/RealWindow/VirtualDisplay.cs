@@ -30,7 +30,10 @@ public sealed class VirtualDisplay : IDisposable
     public SKSizeI Size { get; }
 
     /// <summary>Buttons count from 1, the left one; 3 is the right.</summary>
-    public void Click(Vector2 pixel, int button = 1) => Xdotool($"mousemove {pixel.X:0} {pixel.Y:0} click {button}");
+    public void Click(Vector2 pixel, int button = 1) => Xdotool($"{MoveTo(pixel)} click {button}");
+
+    public void Drag(Vector2 from, Vector2 to) =>
+        Xdotool($"{MoveTo(from)} mousedown 1 {MoveTo((from + to) / 2)} sleep 0.1 {MoveTo(to)} sleep 0.1 mouseup 1");
 
     public void Xdotool(string commands)
     {
@@ -64,4 +67,6 @@ public sealed class VirtualDisplay : IDisposable
         server.Dispose();
         folder.Delete(recursive: true);
     }
+
+    private static string MoveTo(Vector2 pixel) => $"mousemove {pixel.X:0} {pixel.Y:0}";
 }

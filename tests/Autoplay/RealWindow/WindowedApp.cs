@@ -28,13 +28,19 @@ public sealed class WindowedApp : IDisposable
     public RunningProgram Program { get; }
     public TestApp Twin { get; }
 
+    public void Tap(string path, int button = 1) => Tap(Twin.Find(path), button);
+
     /// <summary>Taps the twin, and clicks at the same place in the window.</summary>
-    public void Tap(string path, int button = 1)
+    public void Tap(Node node, int button = 1)
     {
-        var size = new Vector2(display.Size.Width, display.Size.Height);
-        var scale = Math.Min(size.X / Screen.Size.X, size.Y / Screen.Size.Y);
-        display.Click(size / 2 + Twin.PointOn(Twin.Find(path)) * new Vector2(scale, -scale), button);
-        Twin.Tap(path);
+        display.Click(ToPixels(Twin.PointOn(node)), button);
+        Twin.Tap(node);
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        display.Drag(ToPixels(from), ToPixels(to));
+        Twin.Drag(from, to);
     }
 
     /// <summary>Lets the twin come to a screen on which this can be tapped, and waits for the window to look the same.</summary>
@@ -58,6 +64,8 @@ public sealed class WindowedApp : IDisposable
             Thread.Sleep(50);
         }
 
+        // The last of a slide is too slight to see, but a screen may take no input until it is over.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         previous = expected;
     }
 
@@ -65,6 +73,13 @@ public sealed class WindowedApp : IDisposable
     {
         Program.Dispose();
         Twin.Dispose();
+    }
+
+    private Vector2 ToPixels(Vector2 point)
+    {
+        var size = new Vector2(display.Size.Width, display.Size.Height);
+        var scale = Math.Min(size.X / Screen.Size.X, size.Y / Screen.Size.Y);
+        return size / 2 + point * new Vector2(scale, -scale);
     }
 
     private static float Difference(byte[] a, byte[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Sum() / (255f * a.Length);

@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Vornwise.Autoplay.RealWindow;
+using Vornwise.Shell.MainMenu;
+
+namespace Vornwise.Tests.Window;
+
+/// <summary>The real program in a real window, on a virtual display.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const int RightButton = 3;
+
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("vornwise-window-");
+
+    private string DataFolder => Path.Combine(scratch.FullName, "data");
+
+    [LinuxFact]
+    public void A_first_start_leads_into_a_game_and_back_with_sound_and_ends_on_sigterm()
+    {
+        var recording = Path.Combine(scratch.FullName, "sound.raw");
+        using var display = new VirtualDisplay(new SKSizeI(1280, 720));
+        using var app = new WindowedApp(
+            display, DataFolder, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+
+        GoToMenu(app);
+        app.Tap(app.Twin.FindAll<GameItem>().First(tile => !tile.isLock && app.Twin.CanTap(tile)));
+        app.Expect("level1/start");
+        app.Tap("exit");
+        app.Expect("settings");
+
+        var end = app.Program.End("TERM");
+        Assert.Equal(0, end.ExitCode);
+        Assert.All(Lines(end.Errors), line => Assert.Matches("disk i/o audio driver|sound.raw", line));
+        Assert.Contains("Vornwise_display", File.ReadAllText(Path.Combine(DataFolder, "preferences.json")));
+        Assert.InRange(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(), 0.05f, 1);
+    }
+
+    [LinuxFact]
+    public void It_plays_without_opengl_sound_or_a_writable_folder_and_ends_on_ctrl_c()
+    {
+        // Not even root can make a folder where a file is.
+        File.WriteAllText(DataFolder, "");
+        using var display = new VirtualDisplay(new SKSizeI(900, 700), hasOpenGl: false);
+        using var app = new WindowedApp(display, DataFolder, ("SDL_AUDIO_DRIVER", "none"));
+
+        GoToMenu(app);
+
+        var end = app.Program.End("INT");
+        Assert.Equal(0, end.ExitCode);
+        Assert.Collection(Lines(end.Errors),
+            line => Assert.Contains("no OpenGL", line),
+            line => Assert.Contains("may not be kept", line));
+    }
+
+    [LinuxFact]
+    public void Without_a_chinese_font_it_names_the_package()
+    {
+        var noFonts = Path.Combine(scratch.FullName, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{scratch.FullName}</cachedir></fontconfig>");
+        using var display = new VirtualDisplay(new SKSizeI(640, 360));
+        using var program = new RunningProgram(display, $"--data-dir \"{DataFolder}\"", ("FONTCONFIG_FILE", noFonts));
+
+        var end = program.End();
+
+        Assert.Contains("fonts-noto-cjk", Assert.Single(Lines(end.Errors)));
+        Assert.Equal(1, end.ExitCode);
+    }
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    private static void GoToMenu(WindowedApp app)
+    {
+        app.Expect("同意");
+        app.Tap("同意");
+        app.Expect("swipe");
+        for (var page = 1; page < app.Twin.FindAll("dot").Count(); page++)
+        {
+            app.Drag(TestApp.PageTurn.From, TestApp.PageTurn.To);
+            app.Expect("swipe");
+        }
+
+        app.Tap("立即体验", RightButton);
+        app.Expect("settings");
+    }
+
+    private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+}
