@@ -1,0 +1,30 @@
+using Vornwise.Games.ChaoRenLaiLe.Data;
+using Vornwise.Games.ChaoRenLaiLe.Scenes;
+
+namespace Vornwise.Games.ChaoRenLaiLe;
+
+/// <summary>"Here comes the hero" (chaoren lai le): queue the commands that lead him across a building to a friend.</summary>
+public sealed class ChaoRenLaiLeModule : GameModule
+{
+    private const int FindingCount = 5;
+
+    public override string Name => "ChaoRenLaiLe";
+
+    public override int Index => 2;
+
+    public override GameLook Look => new()
+    {
+        Title = "小英雄来了",
+        Backdrop = "ChaoRenLaiLe/dusk",
+        SideBars = Color.Hex(0x6C62BC),
+        LevelPictures = ["ChaoRenLaiLe/levels#1", "ChaoRenLaiLe/levels#2", "ChaoRenLaiLe/levels#3", "ChaoRenLaiLe/levels#4"],
+        LevelColors = [Color.Hex(0x1FA59A), Color.Hex(0x8A62D8), Color.Hex(0xE5862A), Color.Hex(0xE0557F)],
+        Findings = [.. Enumerable.Range(0, FindingCount).Select(Finding)],
+    };
+
+    public override TemplateModel NewModel(GameModel entry) => new ChaoRenLaiLeModel(entry);
+
+    public override PlayView NewPlayView() => PlayScene.Build();
+
+    private static Func<Node> Finding(int index) => () => Picture($"ChaoRenLaiLe/findings#{index}");
+}

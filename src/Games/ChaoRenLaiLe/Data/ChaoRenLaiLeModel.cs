@@ -1,0 +1,25 @@
+using Vornwise.Games.ChaoRenLaiLe.Data.Layouts;
+
+namespace Vornwise.Games.ChaoRenLaiLe.Data;
+
+/// <summary>Builds the questions: generated at level 1, from the layouts above it.</summary>
+public sealed class ChaoRenLaiLeModel(GameModel entry)
+    : TemplateModel<LevelInfo, ChaoRenLaiLeLevelTypeConfig, ChaoRenLaiLeLevelData, UserData<FindingTimuData>>(entry)
+{
+    protected override ChaoRenLaiLeLevelData BuildTimu(List<ChaoRenLaiLeLevelTypeConfig> rows, int timuIndex)
+    {
+        ConsoleLog.Info($"model.curLevel {curLevel}");
+        return new ChaoRenLaiLeLevelData
+        {
+            newFindingsIndex = rows[0].newFindingsIndex,
+            datas = curLevel switch
+            {
+                1 => rows.ConvertAll(RoundGenerator.Generate),
+                2 => [ChaoRenLaiLeTest.instance.GetRoundDataL2(timuIndex)],
+                3 => [ChaoRenLaiLeTest.instance.GetRoundDataL3(timuIndex)],
+                4 => [ChaoRenLaiLeTest.instance.GetRoundDataL4(timuIndex)],
+                _ => throw new InvalidDataException($"Level {curLevel} has no boards."),
+            },
+        };
+    }
+}

@@ -1,0 +1,67 @@
+using Vornwise.Framework.Extension;
+
+namespace Vornwise.Games.ChaoRenLaiLe.Data.Layouts;
+
+/// <summary>The boards of levels 2 to 4, laid out by hand. Only their looks are random.</summary>
+public sealed class ChaoRenLaiLeTest : Singleton<ChaoRenLaiLeTest>
+{
+    /// <summary>The width of every building of levels 3 and 4.</summary>
+    private const int Columns = ChaoRenLaiLeRoundData.MostColumns;
+
+    // For each question of level 2: its layout, and the width of that layout.
+    private static readonly int[] indexList2 = [0, 1, 5, 7, 2, 3, 10, 11, 6, 12, 4, 8, 9, 13, 14];
+    private static readonly int[] columnList2 = [3, 3, 4, 4, 3, 3, 4, 4, 4, 4, 3, 4, 4, 4, 4];
+
+    /// <summary>The codes for each <see cref="ObstacleL2.obstaclePos"/>.</summary>
+    private static readonly List<int>[] obstaclePosList = [[0, 1], [2, 3], [4, 5, 6, 7]];
+
+    public List<ChaoRenLaiLeDataL2Data> chaoRenLaiLeDataL2Datas = Load<ChaoRenLaiLeDataL2Data>("ChaoRenLaiLeLayoutsL2");
+    public List<ChaoRenLaiLeDataL3Arrary> chaoRenLaiLeDataL3Arraries = Load<ChaoRenLaiLeDataL3Arrary>("ChaoRenLaiLeLayoutsL3");
+    public List<ChaoRenLaiLeDataL4Arrary> chaoRenLaiLeDataL4Arraries = Load<ChaoRenLaiLeDataL4Arrary>("ChaoRenLaiLeLayoutsL4");
+
+    public ChaoRenLaiLeRoundData GetRoundDataL2(int timuIndex)
+    {
+        var layouts = chaoRenLaiLeDataL2Datas.SelectMany(group => group.chaoRenLaiLeDataL2Arraries).ToList();
+        var layout = Entry(layouts, Entry(indexList2, timuIndex));
+        return Round(columnList2[timuIndex], Entry(layout.targets, 0), Entry(layout.obstacles, 0).obstacles);
+    }
+
+    public ChaoRenLaiLeRoundData GetRoundDataL3(int timuIndex)
+    {
+        var layout = Entry(chaoRenLaiLeDataL3Arraries, timuIndex);
+        return Round(Columns, layout.target, layout.obstacles);
+    }
+
+    public ChaoRenLaiLeRoundData GetRoundDataL4(int timuIndex)
+    {
+        var layout = Entry(chaoRenLaiLeDataL4Arraries, timuIndex);
+        var monsters = layout.obstacles2.Select(window => new ObstacleL2 { obstacleIndex = window, obstaclePos = ObstacleL2.Monster });
+        return Round(Columns, layout.target, layout.obstacles.Concat(monsters));
+    }
+
+    private static ChaoRenLaiLeRoundData Round(int columns, TargetL2 target, IEnumerable<ObstacleL2> obstacles)
+    {
+        var round = ChaoRenLaiLeRoundData.Empty(ChaoRenLaiLeRoundData.Rows, columns, Looks.targetTypeList.GetRandomItem());
+        round.heroIndex = Within(round.windowsCount, target.heroIndex);
+        round.targetIndex = Within(round.windowsCount, target.targetIndex);
+        if (target is TargetL3 { rewardIndex: not ChaoRenLaiLeRoundData.None and var reward })
+            round.rewardIndex = Within(round.windowsCount, reward);
+        if (target is TargetL4 { hinderIndex: not ChaoRenLaiLeRoundData.None and var hinder })
+            Entry(round.windowsInfos, hinder).AddHinder(Looks.hinderList.GetRandomItem());
+
+        foreach (var obstacle in obstacles)
+        {
+            var code = Entry(obstaclePosList, obstacle.obstaclePos).GetRandomItem();
+            Entry(round.windowsInfos, obstacle.obstacleIndex).AddObstaclePos(code);
+        }
+
+        return round;
+    }
+
+    private static T Entry<T>(IReadOnlyList<T> list, int index) => list[Within(list.Count, index)];
+
+    private static int Within(int count, int index) =>
+        index >= 0 && index < count ? index : throw new InvalidDataException($"A layout names entry {index} of only {count}.");
+
+    private static List<T> Load<T>(string text) => Json.Read<List<T>>(Assets.Text(text)) ?? [];
+}

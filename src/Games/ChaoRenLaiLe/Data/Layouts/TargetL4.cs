@@ -1,0 +1,7 @@
+namespace Vornwise.Games.ChaoRenLaiLe.Data.Layouts;
+
+/// <summary>Adds the window of the distractor food.</summary>
+public sealed class TargetL4 : TargetL3
+{
+    public int hinderIndex = ChaoRenLaiLeRoundData.None;
+}

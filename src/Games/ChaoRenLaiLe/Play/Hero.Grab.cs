@@ -1,0 +1,44 @@
+namespace Vornwise.Games.ChaoRenLaiLe.Play;
+
+// Grabbing the food in the hero's window.
+public sealed partial class Hero
+{
+    private const float LiftSeconds = 1;
+    private const float PocketSeconds = 1.7f;
+    private const float PuzzleSeconds = 2;
+
+    private IEnumerable<Wait> HandButton(bool isLast)
+    {
+        var isWanted = window.haveReward;
+        if (isWanted)
+        {
+            window.haveReward = false;
+            window_zhuaQu = window;
+            PickUp(window.skeleton_reward, "getfood");
+        }
+        else if (window.haveGanRao)
+        {
+            // The window keeps its flag, so a distractor can be grabbed again.
+            PickUp(window.skeleton_ganrao, "getfood2");
+        }
+        else
+        {
+            FinishCommand(isLast);
+            yield break;
+        }
+
+        yield return Wait.Seconds(LiftSeconds);
+        audioSource.Play(audioClips[GrabClip]);
+        yield return Wait.Seconds(isWanted ? PocketSeconds : PuzzleSeconds);
+        DefaultHeroAnim_first();
+        FinishCommand(isLast);
+    }
+
+    private void PickUp(Figure food, string animation)
+    {
+        food.SetActive(false);
+        skeletonGraphic.Data = skeletonDataAssets[HoldingData];
+        skeletonGraphic.SetSkin([.. food.Skins]);
+        skeletonGraphic.Play(animation);
+    }
+}

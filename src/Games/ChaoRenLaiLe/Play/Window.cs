@@ -1,0 +1,100 @@
+using Vornwise.Games.ChaoRenLaiLe.Data;
+
+namespace Vornwise.Games.ChaoRenLaiLe.Play;
+
+/// <summary>One cell of the building, with whatever its round puts into it or onto its edges.</summary>
+public sealed partial class Window : Component
+{
+    private const int PlainData = 0;
+    private const int HauntedData = 1;
+
+    private const int TargetOpensClip = 0;
+    private const int MonsterClosesClip = 1;
+    private const int EatClip = 2;
+
+    /// <summary>The food that each friend wants, by target type.</summary>
+    private static readonly string[] RewardSkins = ["banana", "jitui", "carot"];
+
+    public Figure skeleton_window = null!;
+    public FigureData[] windowDataAssets = [];
+    public Image up = null!;
+    public Image right = null!;
+    public Sprite[] obstacleSprite = [];
+    public Figure skeleton_reward = null!;
+
+    /// <summary>The distractor (ganrao) food.</summary>
+    public Figure skeleton_ganrao = null!;
+
+    public AudioSource audioSource = null!;
+    public AudioClip[] audioClips = [];
+
+    public WindowsInfo windowsInfo = null!;
+    public int index;
+    public bool haveTarget;
+
+    /// <summary>Cleared when the hero grabs the food.</summary>
+    public bool haveReward;
+
+    private ChaoRenLaiLeGameView view = null!;
+
+    public bool haveGanRao => windowsInfo.hinder != ChaoRenLaiLeRoundData.None;
+
+    public ObstacleType obstacleType => windowsInfo.obstacleType;
+
+    /// <summary>Sets the window up, and does so again at every reset.</summary>
+    public void InitData(WindowsInfo windowsInfo, int index, ChaoRenLaiLeGameView view)
+    {
+        (this.windowsInfo, this.index, this.view) = (windowsInfo, index, view);
+        haveReward = index == view.round.rewardIndex;
+        haveTarget = index == view.round.targetIndex;
+        windowsInfo.ObstaclePos.ForEach(ShowObstacle);
+        if (obstacleType == ObstacleType.UPandRight)
+        {
+            up.SetActive(true);
+            right.SetActive(true);
+        }
+
+        if (obstacleType != ObstacleType.All)
+        {
+            skeleton_window.Data = windowDataAssets[PlainData];
+            skeleton_window.Play("closed", loop: true);
+        }
+
+        if (haveReward)
+            ShowJiangli();
+        if (haveTarget)
+            ShowTarget();
+        if (haveGanRao)
+            Serve(skeleton_ganrao, view.ganRao_skeleton_PiFus[windowsInfo.hinder]);
+    }
+
+    private void ShowObstacle(int code)
+    {
+        var kind = ObstacleCode.KindOf(code);
+        if (kind == ObstacleType.All)
+        {
+            MoveMonsterIn(code);
+        }
+        else if (kind != ObstacleType.Default)
+        {
+            var edge = kind == ObstacleType.UP ? up : right;
+            edge.Sprite = obstacleSprite[code];
+            edge.SetActive(true);
+        }
+    }
+
+    /// <summary>Shows the reward (jiangli): the food that the friend wants.</summary>
+    private void ShowJiangli()
+    {
+        view.haveRewardWindow = this;
+        view.rewardType = RewardSkins[view.round.targetType];
+        Serve(skeleton_reward, view.rewardType);
+    }
+
+    private static void Serve(Figure food, string skin)
+    {
+        food.SetSkin(skin);
+        food.SetActive(true);
+        food.Play("food");
+    }
+}
