@@ -61,7 +61,7 @@ public sealed partial class Window
     /// <summary>The friend remarks on a miss, and stays in sight if the hero stands in the same window.</summary>
     public void ShowDuiHua2(int face)
     {
-        skeleton_target.Object.DrawOrder = DrawOrders.SpeakingFriend;
+        skeleton_target.Object.DrawOrder = Depths.SpeakingFriend;
         emoji.Show(target_biaoqing[face], RemarkSeconds);
     }
 

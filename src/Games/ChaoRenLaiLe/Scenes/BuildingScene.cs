@@ -39,8 +39,8 @@ internal static class BuildingScene
         window.mengban = Picture("ChaoRenLaiLe/building#cover").At(0, 78).Hidden(),
         window.skeleton_reward = Actor(WindowFigures.Food).Named("reward").With(new PemriAnimator()).Hidden(),
         window.skeleton_ganrao = Actor(WindowFigures.Food).Named("distractor").Hidden(),
-        window.up = Picture(Obstacle(0)).At(0, Cell.Y / 2).Ordered(DrawOrders.Obstacle).Hidden(),
-        window.right = Picture(Obstacle(ObstacleCode.FirstRightEdge)).At(Cell.X / 2, 6).Ordered(DrawOrders.Obstacle).Hidden(),
+        window.up = Picture(Obstacle(0)).At(0, Cell.Y / 2).Ordered(Depths.Obstacle).Hidden(),
+        window.right = Picture(Obstacle(ObstacleCode.FirstRightEdge)).At(Cell.X / 2, 6).Ordered(Depths.Obstacle).Hidden(),
         window.emoji = Bubble().At(20, 58),
         window.audioSource = Effect(),
         window.targetSource = Effect(),
@@ -61,7 +61,7 @@ internal static class BuildingScene
         hero.emoji = Bubble().At(30, 170),
         hero.audioSource = Effect(),
         hero.audioSource2 = Effect(),
-    ]).Ordered(DrawOrders.Hero).Set(hero =>
+    ]).Ordered(Depths.Hero).Set(hero =>
     {
         hero.skeletonDataAssets = [HeroFigures.Entrance, HeroFigures.Moving, HeroFigures.Holding];
         hero.hero_biaoqing = "ChaoRenLaiLe/bubbles#hero";
@@ -93,7 +93,7 @@ internal static class BuildingScene
         Group("bubble",
             Picture("ChaoRenLaiLe/bubbles#bubble").Named("balloon").At(54, 89),
             bubble.face = Picture(Face(0)).At(54, 104)),
-    ]).With(new TimelinePlayer { Timeline = BubblePops }).Ordered(DrawOrders.Bubble).Hidden();
+    ]).With(new TimelinePlayer { Timeline = BubblePops }).Ordered(Depths.Bubble).Hidden();
 
     private static Image Piece(string name, float x, float y) => Picture($"ChaoRenLaiLe/building#{name}").At(x, y);
 

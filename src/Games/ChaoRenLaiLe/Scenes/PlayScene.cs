@@ -21,7 +21,7 @@ public static class PlayScene
     public static ChaoRenLaiLeGameView Build() => Layer<ChaoRenLaiLeGameView>("ChaoRenLaiLeGameView", view =>
     [
         Body(
-            view.bg = Picture("ChaoRenLaiLe/city").At(0, TownY),
+            view.bg = Picture("ChaoRenLaiLe/city#tall").At(0, TownY),
             view.yanhua = Fireworks(),
             view.gamePanel = Row(spacing: 16, ConsoleScene.Build(view)).Set(panel => panel.Padding = PanelPadding),
             view.diaoluoParent = Group("street").At(0, -528),

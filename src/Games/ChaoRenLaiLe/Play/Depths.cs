@@ -1,7 +1,7 @@
 namespace Vornwise.Games.ChaoRenLaiLe.Play;
 
 /// <summary>What stands out from the building, whose later windows would otherwise cover it.</summary>
-internal static class DrawOrders
+internal static class Depths
 {
     public const int Obstacle = 1;
     public const int Hero = 2;
