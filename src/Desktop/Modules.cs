@@ -1,4 +1,5 @@
 using Vornwise.Games.BaoPoQiQiu;
+using Vornwise.Games.ChaoRenLaiLe;
 using Vornwise.Games.DaDiShu;
 using Vornwise.Shell;
 using Vornwise.Shell.Config;
@@ -19,5 +20,6 @@ public static class Modules
         new Game.CommonModule(),
         new DaDiShuModule(),
         new BaoPoQiQiuModule(),
+        new ChaoRenLaiLeModule(),
     ];
 }

@@ -8,6 +8,7 @@ public static class GameBots
     [
         new BaoPoQiQiuBot(),
         new DaDiShuBot(),
+        new ChaoRenLaiLeBot(),
     ];
 
     public static Bot For(string game) =>

@@ -77,6 +77,7 @@ public sealed partial class ChaoRenLaiLeGameView
     private void EndProcess()
     {
         console.MoveXTo(ConsoleExitX, SlideSeconds);
+        jinDuTiao.FadeTo(0, SlideSeconds);
         Tween.Value(this, gamePanel.Padding.Right, ClosedRightPadding, SlideSeconds,
                 right => gamePanel.Padding = gamePanel.Padding with { Right = right })
             .OnComplete(() =>

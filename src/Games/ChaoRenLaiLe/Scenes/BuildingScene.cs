@@ -25,7 +25,7 @@ internal static class BuildingScene
             floor.windowParent = Grid(columns, Cell, spacing: default),
         ]).At(0, -43).Scaled(0.8f),
         Group("sky",
-            floor.targetParent = Group("targetParent", Picture("ChaoRenLaiLe/building#cloud").At(70, 50)).At(-70, -190),
+            floor.targetParent = Group("targetParent", Picture("ChaoRenLaiLe/building#cloud").At(70, 62)).At(-70, -190),
             floor.outHero = Actor(HeroFigures.Flying).At(90, -70).Hidden()).At(0, SkyY).Scaled(1.7f),
     ]).Sized(880, 1080);
 
@@ -41,7 +41,7 @@ internal static class BuildingScene
         window.skeleton_ganrao = Actor(WindowFigures.Food).Named("distractor").Hidden(),
         window.up = Picture(Obstacle(0)).At(0, Cell.Y / 2).Ordered(Depths.Obstacle).Hidden(),
         window.right = Picture(Obstacle(ObstacleCode.FirstRightEdge)).At(Cell.X / 2, 6).Ordered(Depths.Obstacle).Hidden(),
-        window.emoji = Bubble().At(20, 58),
+        window.emoji = Bubble().At(64, 8),
         window.audioSource = Effect(),
         window.targetSource = Effect(),
     ]).Set(window =>
@@ -58,8 +58,8 @@ internal static class BuildingScene
     public static Hero Hero() => Group<Hero>("hero", hero =>
     [
         hero.skeletonGraphic = Actor(HeroFigures.Entrance),
-        hero.emoji = Bubble().At(30, 170),
-        hero.audioSource = Effect(),
+        hero.emoji = Bubble().At(68, 104),
+        hero.audioSource = Effect().With(new AudioTimeItem()),
         hero.audioSource2 = Effect(),
     ]).Ordered(Depths.Hero).Set(hero =>
     {
@@ -93,7 +93,7 @@ internal static class BuildingScene
         Group("bubble",
             Picture("ChaoRenLaiLe/bubbles#bubble").Named("balloon").At(54, 89),
             bubble.face = Picture(Face(0)).At(54, 104)),
-    ]).With(new TimelinePlayer { Timeline = BubblePops }).Ordered(Depths.Bubble).Hidden();
+    ]).With(new TimelinePlayer { Timeline = BubblePops }).Ordered(Depths.Bubble).Scaled(0.92f).Hidden();
 
     private static Image Piece(string name, float x, float y) => Picture($"ChaoRenLaiLe/building#{name}").At(x, y);
 

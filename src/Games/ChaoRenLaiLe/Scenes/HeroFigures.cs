@@ -63,10 +63,10 @@ public static class HeroFigures
         // With food: he holds it out for his friend to take.
         new Clip("embrace", 2.5f,
         [
-            Part("body").Turn((0, 0), (0.3f, 12), (1.2f, 12), (1.5f, 0)).Y((1.6f, 0), (1.8f, 18), (2, 0)),
+            Part("body").X((0, 0), (0.2f, 44), (1.3f, 44), (1.7f, 0)).Y((1.7f, 0), (1.9f, 18), (2.1f, 0)),
             Part("frontArm").Turn((0, 0), (0.3f, -70), (1.3f, -80), (1.6f, 0)),
             Part("food").Alpha((0, 0), (0.15f, 1), (2.3f, 1), (2.5f, 0)).Scale((0, 0.4f), (0.3f, 1), (1.3f, 1), (1.7f, 0.85f))
-                .X((1.2f, 0), (1.7f, -44)).Y((1.2f, 0), (1.45f, 12), (1.7f, -22)),
+                .X((1.2f, 0), (1.7f, -44)).Y((1.2f, -16), (1.45f, 0), (1.7f, -22)),
             Love(),
             .. Glad(),
         ]),
@@ -74,7 +74,7 @@ public static class HeroFigures
         // Without food: a hug.
         new Clip("embrace_food2", 1.4f,
         [
-            Part("body").Turn(0, 14, 11, 14, 0).X(0, -10, -10, -10, 0).Squash(1, 0.94f, 1.02f, 0.94f, 1),
+            Part("body").Turn(0, 8, 4, 8, 0).X(0, 40, 40, 40, 0).Squash(1, 0.94f, 1.02f, 0.94f, 1),
             Part("frontArm").Turn(0, -75, -65, -75, 0),
             Part("backArm").Turn(0, -85, -80, -85, 0),
             Part("tail").Turn(Swing(-10, 18, 4)),
