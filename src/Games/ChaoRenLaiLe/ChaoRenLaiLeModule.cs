@@ -3,7 +3,7 @@ using Vornwise.Games.ChaoRenLaiLe.Scenes;
 
 namespace Vornwise.Games.ChaoRenLaiLe;
 
-/// <summary>"Here comes the hero" (chaoren lai le): queue the commands that lead him across a building to a friend.</summary>
+/// <summary>"Here comes the hero" (chaoren lai le): queue the commands that lead him to a friend.</summary>
 public sealed class ChaoRenLaiLeModule : GameModule
 {
     private const int FindingCount = 5;

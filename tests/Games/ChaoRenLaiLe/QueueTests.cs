@@ -4,7 +4,7 @@ namespace Vornwise.Tests.Games.ChaoRenLaiLe;
 
 public sealed class QueueTests : IDisposable
 {
-    private readonly TestApp app = TestApp.Playing(Boards.Game, question: 1);
+    private readonly TestApp app = TestApp.Playing(CommandGame.Name, question: 1);
 
     public void Dispose() => app.Dispose();
 
@@ -36,7 +36,8 @@ public sealed class QueueTests : IDisposable
         app.Queue(new string('L', 10));
         app.Advance(0.5f);
         Assert.Equal(25, view.btnSamples.Count);
-        Assert.All(view.btnSamples, tile => Assert.True(app.CanTap(tile) && tray.WorldRect.Contains(tile.Object.WorldRect.Min)));
+        Assert.All(view.btnSamples, tile =>
+            Assert.True(app.CanTap(tile) && tray.WorldRect.Contains(tile.Object.WorldRect.Min)));
 
         app.Tap(view.clearbutton);
         Assert.Empty(tray.Children);

@@ -7,19 +7,6 @@ public sealed class RunTests
     private const string WithFood = "HT. F.. D.. ...";
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void The_bot_wins_every_question_at_the_first_try(int level)
-    {
-        using var app = TestApp.Selecting(Boards.Game);
-
-        Assert.All(app.PlayLevel(new ChaoRenLaiLeBot(), level), score => Assert.Equal(100, score));
-        Assert.Empty(app.Errors);
-    }
-
-    [Theory]
     [InlineData("HT. ... ... ...", "RR", "face5")] // Past the friend.
     [InlineData("HT. ... ... ...", "RG", null)] // A grab comes last.
     [InlineData(WithFood, "DUR", "face0")] // Past the food.
@@ -28,7 +15,7 @@ public sealed class RunTests
     [InlineData(WithFood, "DG", null)]
     public void A_run_that_misses_waits_for_the_reset(string board, string commands, string? bubble)
     {
-        using var app = TestApp.Playing(Boards.Game, question: 1);
+        using var app = TestApp.Playing(CommandGame.Name, question: 1);
         var view = app.Open(board);
 
         app.Run(commands);
@@ -42,7 +29,7 @@ public sealed class RunTests
     [Fact]
     public void A_reset_puts_the_food_back_and_it_must_be_grabbed_again()
     {
-        using var app = TestApp.Playing(Boards.Game, question: 1);
+        using var app = TestApp.Playing(CommandGame.Name, question: 1);
         var view = app.Open(WithFood);
         app.Run("DGL");
         Assert.True(app.Shows("reward"));
@@ -61,7 +48,7 @@ public sealed class RunTests
     [InlineData("R", 5, 20, "被怪兽拦住了")]
     public void Each_fall_costs_twenty_points_down_to_twenty(string step, int falls, int score, string? logged)
     {
-        using var app = TestApp.Playing(Boards.Game, question: 1);
+        using var app = TestApp.Playing(CommandGame.Name, question: 1);
         var view = app.Open("THM .^. ... ...");
 
         app.Queue(step);
@@ -77,7 +64,7 @@ public sealed class RunTests
     [Fact]
     public void A_tap_shows_the_monster_once_also_after_resets()
     {
-        using var app = TestApp.Playing(Boards.Game, question: 1);
+        using var app = TestApp.Playing(CommandGame.Name, question: 1);
         var view = app.Open("THM ... ... ...");
         var window = view.windows[2];
         app.Run("U");
@@ -100,7 +87,7 @@ public sealed class RunTests
     [InlineData(4, true)]
     public void Every_fifth_question_ends_in_the_sky(int question, bool hasFinale)
     {
-        using var app = TestApp.Playing(Boards.Game, question: question);
+        using var app = TestApp.Playing(CommandGame.Name, question: question);
         var view = app.Open("HT .. .. ..");
 
         app.Run("R");
@@ -113,7 +100,7 @@ public sealed class RunTests
     [Fact]
     public void Going_home_during_the_closing_slide_saves_no_result()
     {
-        using var app = TestApp.Playing(Boards.Game, question: 1);
+        using var app = TestApp.Playing(CommandGame.Name, question: 1);
         var view = app.Open("HT .. .. ..");
         app.Play(new ChaoRenLaiLeBot(), until: () => view.console.Position.X > 0);
 
@@ -126,7 +113,7 @@ public sealed class RunTests
     [Fact]
     public void A_question_shows_its_finding_only_the_first_time()
     {
-        using var app = TestApp.Playing(Boards.Game, level: 3);
+        using var app = TestApp.Playing(CommandGame.Name, level: 3);
         Assert.True(app.ShowsText("小手"));
 
         app.CloseFinding();

@@ -88,5 +88,6 @@ internal sealed class ObstaclePlacer(ChaoRenLaiLeRoundData round, List<WindowInf
 
     private static bool HasRoom(int taken, int length) => taken == 0 || taken < length - KeptFree;
 
-    private static void Trace(string kind, WindowInfo window) => ConsoleLog.Info($"{kind}{window.index} {Json.Write(window)}");
+    private static void Trace(string kind, WindowInfo window) =>
+        ConsoleLog.Info($"{kind}{window.index} {Json.Write(window)}");
 }

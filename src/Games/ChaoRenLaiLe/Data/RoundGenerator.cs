@@ -5,7 +5,7 @@ namespace Vornwise.Games.ChaoRenLaiLe.Data;
 /// <summary>Draws a new random board for a question of level 1.</summary>
 public sealed class RoundGenerator
 {
-    /// <summary>Half the boards of a crowded row may be unwinnable; this many in a row mean that the row is at fault.</summary>
+    /// <summary>Half of all crowded boards may be unwinnable; so many failures mean that the row is at fault.</summary>
     private const int MostTries = 100;
 
     /// <summary>The codes that a row's two counts draw from: edge obstacles, then monsters.</summary>
@@ -75,7 +75,12 @@ public sealed class RoundGenerator
         var step2 = config.stepCount - step1;
         ConsoleLog.Info($"step1 {step1} step2 {step2} maxStep {maxStep}");
 
-        var triples = from h in shuffled from r in Away(h, step1) from t in Away(r, step2) where t != h select new[] { h, r, t };
+        var triples =
+            from h in shuffled
+            from r in Away(h, step1)
+            from t in Away(r, step2)
+            where t != h
+            select new[] { h, r, t };
         if (triples.FirstOrDefault() is not [var hero, var reward, var target] triple)
             return false;
 

@@ -25,8 +25,7 @@ public sealed class Floor : Component
         var friend = window.skeleton_target;
         friend.Object.SetParent(targetParent, keepPlace: false);
         friend.At(0, 0).Object.SiblingIndex = 0;
-        window.ChangeSkin(Window.StandPose);
-        friend.Play("happy", loop: true);
+        Floor_Complete(window);
         friend.MoveYTo(CloudTop, RiseSeconds);
         outHero.Data = view.skele_hero;
         outHero.Play("happy", loop: true);
@@ -34,5 +33,12 @@ public sealed class Floor : Component
         yield return Wait.Seconds(CheerSeconds);
 
         view.ShowJieSuan();
+    }
+
+    /// <summary>The friend turns to the front again and cheers.</summary>
+    private static void Floor_Complete(Window window)
+    {
+        window.ChangeSkin(Window.StandPose);
+        window.skeleton_target.Play("happy", loop: true);
     }
 }

@@ -26,7 +26,12 @@ public sealed partial class Hero
         }
 
         window = target;
-        var seconds = step switch { Command.Left => FromTheRightSeconds, Command.Right => FromTheLeftSeconds, _ => SidestepSeconds };
+        var seconds = step switch
+        {
+            Command.Left => FromTheRightSeconds,
+            Command.Right => FromTheLeftSeconds,
+            _ => SidestepSeconds,
+        };
         Glide(haveTargetVector3, seconds);
         yield return Wait.Seconds(seconds);
         audioSource.Stop();

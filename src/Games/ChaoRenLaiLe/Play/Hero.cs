@@ -2,7 +2,7 @@ using Vornwise.Games.ChaoRenLaiLe.Data;
 
 namespace Vornwise.Games.ChaoRenLaiLe.Play;
 
-/// <summary>The hero, who carries out one command at a time and decides how a run ends. Each reset brings a new one.</summary>
+/// <summary>The hero, who carries out the commands and decides how a run ends. Each reset brings a new one.</summary>
 public sealed partial class Hero : Component
 {
     private const int EntranceData = 0;
@@ -63,6 +63,9 @@ public sealed partial class Hero : Component
         skeletonGraphic.Data = skeletonDataAssets[MovingData];
         skeletonGraphic.Play("idle", loop: true);
     }
+
+    /// <summary>Closes the window that he stands in.</summary>
+    public void Hero_Complete2() => window.skeleton_window.Play("closed", loop: true);
 
     public void ShowDuiHua() => emoji.Show(hero_biaoqing, SpeechSeconds);
 

@@ -1,7 +1,8 @@
 namespace Vornwise.Games.ChaoRenLaiLe.Play;
 
 /// <summary>One shape of the tray that holds the command tiles.</summary>
-public sealed record TrayLayout(string Picture, Vector2 Position, Vector2 Size, int Columns, Vector2 CellSize, Vector2 Spacing, Padding Padding)
+public sealed record TrayLayout(
+    string Picture, Vector2 Position, Vector2 Size, int Columns, Vector2 CellSize, Vector2 Spacing, Padding Padding)
 {
     public void ApplyTo(GridLayout tray)
     {

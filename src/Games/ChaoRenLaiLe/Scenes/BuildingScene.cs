@@ -101,5 +101,6 @@ internal static class BuildingScene
 
     private static Sprite Face(int index) => $"ChaoRenLaiLe/bubbles#face{index}";
 
-    private static AudioClip[] Sounds(params string[] names) => Array.ConvertAll(names, name => Assets.Sound($"ChaoRenLaiLe/{name}"));
+    private static AudioClip[] Sounds(params string[] names) =>
+        Array.ConvertAll(names, name => Assets.Sound($"ChaoRenLaiLe/{name}"));
 }

@@ -20,7 +20,8 @@ internal static class ConsoleScene
     public static SceneObject Build(ChaoRenLaiLeGameView view)
     {
         (view.normalTray, view.compactTray, view.pre_BtnSample) = (NormalTray, CompactTray, Tile);
-        view.btnSampleSprites = [.. Enum.GetValues<Command>().Select(command => Assets.Sprite($"ChaoRenLaiLe/commands#tile{(int)command}"))];
+        view.btnSampleSprites =
+            [.. Enum.GetValues<Command>().Select(command => Assets.Sprite($"ChaoRenLaiLe/commands#tile{(int)command}"))];
         view.OKbuttonSprites = ["ChaoRenLaiLe/commands#run", "ChaoRenLaiLe/commands#reset"];
 
         return Group("console", view.console = Group("desk",
@@ -36,7 +37,8 @@ internal static class ConsoleScene
                 CommandKey(Command.Right).At(-36, LowerKeys),
                 CommandKey(Command.Grab).At(118, LowerKeys),
             ],
-            view.clearbutton = Picture("ChaoRenLaiLe/commands#clear").At(118, UpperKeys).AsButton().WithEffect("ChaoRenLaiLe/clear"),
+            view.clearbutton = Picture("ChaoRenLaiLe/commands#clear").At(118, UpperKeys).AsButton()
+                .WithEffect("ChaoRenLaiLe/clear"),
             view.OKbutton = Picture(view.OKbuttonSprites[0]).Named("ok").At(290, -272).AsButton()
                 .WithEffect("ChaoRenLaiLe/ok").With(new PemriAnimator()),
         ]).At(0, -92)).Sized(816, 1080);

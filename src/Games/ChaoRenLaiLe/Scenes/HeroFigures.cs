@@ -65,7 +65,8 @@ public static class HeroFigures
         [
             Part("body").X((0, 0), (0.2f, 44), (1.3f, 44), (1.7f, 0)).Y((1.7f, 0), (1.9f, 18), (2.1f, 0)),
             Part("frontArm").Turn((0, 0), (0.3f, -70), (1.3f, -80), (1.6f, 0)),
-            Part("food").Alpha((0, 0), (0.15f, 1), (2.3f, 1), (2.5f, 0)).Scale((0, 0.4f), (0.3f, 1), (1.3f, 1), (1.7f, 0.85f))
+            Part("food").Alpha((0, 0), (0.15f, 1), (2.3f, 1), (2.5f, 0))
+                .Scale((0, 0.4f), (0.3f, 1), (1.3f, 1), (1.7f, 0.85f))
                 .X((1.2f, 0), (1.7f, -44)).Y((1.2f, -16), (1.45f, 0), (1.7f, -22)),
             Love(),
             .. Glad(),
@@ -88,7 +89,8 @@ public static class HeroFigures
         [
             Part("body").Y((0.8f, 0), (1.05f, 36), (1.3f, 0), (1.5f, 20), (1.7f, 0)),
             Part("frontArm").Turn((0, 0), (0.3f, -60), (0.7f, -60), (1, -125), (2, -125), (2.5f, 20)),
-            Part("food").Alpha(1).X((0, 56), (0.4f, -8), (2, -14), (2.5f, 56)).Y((0, 24), (0.4f, 0), (0.7f, 0), (1, 72), (2, 72), (2.5f, -20))
+            Part("food").Alpha(1).X((0, 56), (0.4f, -8), (2, -14), (2.5f, 56))
+                .Y((0, 24), (0.4f, 0), (0.7f, 0), (1, 72), (2, 72), (2.5f, -20))
                 .Scale((0, 1.25f), (0.4f, 1), (1, 1.25f), (2, 1.25f), (2.6f, 0)),
             Part("sparks").Alpha((0.95f, 0), (1.1f, 1), (1.8f, 1), (2.1f, 0)).Scale((1, 0.7f), (2.1f, 1.3f)),
             Part("cape").Turn(Swing(0, 30, 4)),
@@ -128,5 +130,6 @@ public static class HeroFigures
     private static Motion[] Glad() => [Part("eyes").Alpha(0), Part("gladEyes").Alpha(1), Part("laugh").Alpha(1)];
 
     private static Motion Love() =>
-        Part("love").Alpha((0.2f, 0), (0.4f, 1), (1.1f, 1), (1.4f, 0)).Y((0.2f, -20), (1.4f, 46)).Scale((0.2f, 0.4f), (0.6f, 1.4f));
+        Part("love").Alpha((0.2f, 0), (0.4f, 1), (1.1f, 1), (1.4f, 0))
+            .Y((0.2f, -20), (1.4f, 46)).Scale((0.2f, 0.4f), (0.6f, 1.4f));
 }

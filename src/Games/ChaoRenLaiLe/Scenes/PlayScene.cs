@@ -44,7 +44,8 @@ public static class PlayScene
         var motions = Bursts.Select((burst, i) => Part($"burst{i}")
             .Scale((burst.Time, 0.1f), (burst.Time + 1.1f, 1.4f)).Eased(Ease.OutCubic)
             .Alpha((burst.Time, 0), (burst.Time + 0.05f, 1), (burst.Time + 0.7f, 1), (burst.Time + 1.1f, 0)));
-        var timeline = new Timeline(new Clip("yanhua", FireworksSeconds, [.. motions]), Cue.Sound(0, "", "ChaoRenLaiLe/fireworks"));
+        var timeline = new Timeline(new Clip("yanhua", FireworksSeconds, [.. motions]),
+            Cue.Sound(0, "", "ChaoRenLaiLe/fireworks"));
         return Group("fireworks", [.. pictures]).WithEffect().As(new TimelinePlayer { Timeline = timeline });
     }
 }

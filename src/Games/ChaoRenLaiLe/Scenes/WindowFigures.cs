@@ -34,7 +34,8 @@ public static class WindowFigures
         .. more,
     ]);
 
-    private static Motion[] BothShutters(params float[] widths) => [Part("left").ScaleX(widths), Part("right").ScaleX(widths)];
+    private static Motion[] BothShutters(params float[] widths) =>
+        [Part("left").ScaleX(widths), Part("right").ScaleX(widths)];
 
     private static FigureData Friend(string picture) => new($"ChaoRenLaiLe/{picture}",
         new Clip("idle01", 3.2f,

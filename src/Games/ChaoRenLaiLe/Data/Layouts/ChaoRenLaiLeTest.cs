@@ -15,9 +15,9 @@ public sealed class ChaoRenLaiLeTest : Singleton<ChaoRenLaiLeTest>
     /// <summary>The codes for each <see cref="ObstacleL2.obstaclePos"/>.</summary>
     private static readonly List<int>[] obstaclePosList = [[0, 1], [2, 3], [4, 5, 6, 7]];
 
-    public List<ChaoRenLaiLeDataL2Data> chaoRenLaiLeDataL2Datas = Load<ChaoRenLaiLeDataL2Data>("ChaoRenLaiLeLayoutsL2");
-    public List<ChaoRenLaiLeDataL3Arrary> chaoRenLaiLeDataL3Arraries = Load<ChaoRenLaiLeDataL3Arrary>("ChaoRenLaiLeLayoutsL3");
-    public List<ChaoRenLaiLeDataL4Arrary> chaoRenLaiLeDataL4Arraries = Load<ChaoRenLaiLeDataL4Arrary>("ChaoRenLaiLeLayoutsL4");
+    public List<ChaoRenLaiLeDataL2Data> chaoRenLaiLeDataL2Datas = Load<ChaoRenLaiLeDataL2Data>("L2");
+    public List<ChaoRenLaiLeDataL3Arrary> chaoRenLaiLeDataL3Arraries = Load<ChaoRenLaiLeDataL3Arrary>("L3");
+    public List<ChaoRenLaiLeDataL4Arrary> chaoRenLaiLeDataL4Arraries = Load<ChaoRenLaiLeDataL4Arrary>("L4");
 
     public ChaoRenLaiLeRoundData GetRoundDataL2(int timuIndex)
     {
@@ -35,7 +35,8 @@ public sealed class ChaoRenLaiLeTest : Singleton<ChaoRenLaiLeTest>
     public ChaoRenLaiLeRoundData GetRoundDataL4(int timuIndex)
     {
         var layout = Entry(chaoRenLaiLeDataL4Arraries, timuIndex);
-        var monsters = layout.obstacles2.Select(window => new ObstacleL2 { obstacleIndex = window, obstaclePos = ObstacleL2.Monster });
+        var monsters = layout.obstacles2
+            .Select(window => new ObstacleL2 { obstacleIndex = window, obstaclePos = ObstacleL2.Monster });
         return Round(Columns, layout.target, layout.obstacles.Concat(monsters));
     }
 
@@ -61,7 +62,7 @@ public sealed class ChaoRenLaiLeTest : Singleton<ChaoRenLaiLeTest>
     private static T Entry<T>(IReadOnlyList<T> list, int index) => list[Within(list.Count, index)];
 
     private static int Within(int count, int index) =>
-        index >= 0 && index < count ? index : throw new InvalidDataException($"A layout names entry {index} of only {count}.");
+        index >= 0 && index < count ? index : throw new InvalidDataException($"A layout asks for {index} of {count}.");
 
-    private static List<T> Load<T>(string text) => Json.Read<List<T>>(Assets.Text(text)) ?? [];
+    private static List<T> Load<T>(string level) => Json.Read<List<T>>(Assets.Text($"ChaoRenLaiLeLayouts{level}")) ?? [];
 }

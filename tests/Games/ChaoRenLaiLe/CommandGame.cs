@@ -4,17 +4,18 @@ using Vornwise.Games.ChaoRenLaiLe.Play;
 namespace Vornwise.Tests.Games.ChaoRenLaiLe;
 
 /// <summary>Boards and command queues written as text.</summary>
-internal static class Boards
+internal static class CommandGame
 {
-    public const string Game = "ChaoRenLaiLe";
+    public const string Name = "ChaoRenLaiLe";
 
-    /// <summary>Rows are parted by blanks: Hero, Target, Food, Distractor, Monster; ^ > + bar the top, the right, both.</summary>
+    /// <summary>Rows of Hero, Target, Food, Distractor and Monster; ^ > + bar the top edge, the right, both.</summary>
     public static ChaoRenLaiLeRoundData Parse(string board)
     {
         var rows = board.Split(' ');
         var round = ChaoRenLaiLeRoundData.Empty(rows.Length, rows[0].Length);
         var cells = string.Concat(rows);
-        (round.heroIndex, round.targetIndex, round.rewardIndex) = (cells.IndexOf('H'), cells.IndexOf('T'), cells.IndexOf('F'));
+        (round.heroIndex, round.targetIndex, round.rewardIndex) =
+            (cells.IndexOf('H'), cells.IndexOf('T'), cells.IndexOf('F'));
         foreach (var (cell, window) in cells.Zip(round.windowsInfos))
         {
             List<int> codes = cell switch { '^' => [0], '>' => [2], '+' => [2, 1], 'M' => [6], _ => [] };
@@ -39,7 +40,8 @@ internal static class Boards
         public ChaoRenLaiLeGameView View => (ChaoRenLaiLeGameView)app.Question;
 
         public void WaitForHero() =>
-            app.AdvanceUntil(() => app.View is { OKbutton: { Enabled: true, Interactable: true }, clearbutton.Interactable: true });
+            app.AdvanceUntil(() =>
+                app.View is { OKbutton: { Enabled: true, Interactable: true }, clearbutton.Interactable: true });
 
         /// <summary>Taps the command buttons by their initials, U D L R G.</summary>
         public void Queue(string commands)

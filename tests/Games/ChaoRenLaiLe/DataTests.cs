@@ -4,7 +4,7 @@ using static Vornwise.Games.ChaoRenLaiLe.Data.Command;
 
 namespace Vornwise.Tests.Games.ChaoRenLaiLe;
 
-public sealed class BoardTests
+public sealed class DataTests
 {
     private const int Draws = 150;
 
@@ -25,7 +25,7 @@ public sealed class BoardTests
     [InlineData(7, Right, StepOutcome.Monster)]
     [InlineData(11, Up, StepOutcome.Monster)]
     public void A_step_meets_what_lies_on_its_way(int from, Command step, StepOutcome expected) =>
-        Assert.Equal(expected, Boards.Parse(">.T .^. H.M +..").Judge(from, step).Outcome);
+        Assert.Equal(expected, CommandGame.Parse(">.T .^. H.M +..").Judge(from, step).Outcome);
 
     [Theory]
     [InlineData(ObstacleType.UPandRight, 0, 1)]
@@ -41,7 +41,7 @@ public sealed class BoardTests
     [InlineData("HT. ... MMM F..", null)]
     public void The_shortest_route_fetches_the_food_and_ends_with_a_step_to_the_friend(string board, string? expected)
     {
-        var route = RouteFinder.Shortest(Boards.Parse(board));
+        var route = RouteFinder.Shortest(CommandGame.Parse(board));
 
         Assert.Equal(expected, route == null ? null : string.Concat(route.Select(command => $"{command}"[0])));
     }
@@ -54,7 +54,12 @@ public sealed class BoardTests
     {
         using var app = new TestApp();
         var layouts = ChaoRenLaiLeTest.instance;
-        Func<int, ChaoRenLaiLeRoundData> get = level switch { 2 => layouts.GetRoundDataL2, 3 => layouts.GetRoundDataL3, _ => layouts.GetRoundDataL4 };
+        Func<int, ChaoRenLaiLeRoundData> get = level switch
+        {
+            2 => layouts.GetRoundDataL2,
+            3 => layouts.GetRoundDataL3,
+            _ => layouts.GetRoundDataL4,
+        };
 
         var rounds = Enumerable.Range(0, 15).Select(get).ToList();
 
@@ -66,7 +71,7 @@ public sealed class BoardTests
     [Fact]
     public void Every_question_has_one_row_and_those_of_level_one_draw_what_they_ask_for()
     {
-        using var app = TestApp.Selecting(Boards.Game);
+        using var app = TestApp.Selecting(CommandGame.Name);
         var model = (ChaoRenLaiLeModel)app.Host.model;
 
         Assert.Equal([10, 15, 15, 15], model.levelInfos.Select(info => info.total));
@@ -103,7 +108,7 @@ public sealed class BoardTests
     [InlineData("a window outside", 4)]
     public void A_question_that_cannot_be_built_is_refused(string fault, int level)
     {
-        using var app = TestApp.Selecting(Boards.Game);
+        using var app = TestApp.Selecting(CommandGame.Name);
         var firstRow = ((ChaoRenLaiLeModel)app.Host.model).levelTypeConfigs[0];
         switch (fault)
         {
@@ -131,7 +136,7 @@ public sealed class BoardTests
             Assert.Equal(row.stepCount, Distance(round.heroIndex, by) + Distance(by, round.targetIndex));
         }
 
-        Assert.Equal(row.obstaclePosCountArrary != "", rounds.Exists(round => round.windowsInfos.Exists(window => window.haveObstacle)));
+        Assert.Equal(row.obstaclePosCountArrary != "", rounds.Exists(round => round.windowsInfos.Exists(w => w.haveObstacle)));
         Assert.True(rounds.DistinctBy(round => round.heroIndex).Count() > 2);
 
         int Distance(int a, int b) => Math.Abs(a / row.column - b / row.column) + Math.Abs(a % row.column - b % row.column);
