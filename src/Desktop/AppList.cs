@@ -1,5 +1,4 @@
 using Vornwise.Shell.Config;
-using Vornwise.Shell.Entry;
 
 namespace Vornwise.Desktop;
 
@@ -11,8 +10,7 @@ public static class AppList
         if (app == Arguments.WholeCollection)
             return;
 
-        var entries = Json.Read<List<AppConfig>>(Assets.Text(AppEntry.AppList)) ?? [];
-        var names = entries.Where(entry => entry.packagedIn).Select(entry => entry.resourceName).ToList();
+        var names = AppConfig.ReadList().Where(entry => entry.packagedIn).Select(entry => entry.resourceName).ToList();
         if (!names.Contains(app))
             throw new StartupException($"There is no app '{app}'. --app takes: {string.Join(", ", names)}.", ExitCode.BadArguments);
     }

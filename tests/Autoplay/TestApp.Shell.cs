@@ -1,3 +1,5 @@
+using Vornwise.Shell.Config;
+using Vornwise.Shell.Entry;
 using Vornwise.Shell.Launch;
 using Vornwise.Shell.MainMenu;
 using Vornwise.Shell.Overlays;
@@ -22,9 +24,7 @@ public sealed partial class TestApp
         var app = new TestApp(options);
         foreach (var flag in new[] { AppLaunchUIView.agreement, AppLaunchUIView.display })
             app.Stage.Preferences[AppLaunchUIView.PreferenceKey(app.Options.App, flag)] = flag;
-        app.Stage.LoadScene(Desktop.Modules.EntryScene);
-        app.Step();
-        return app;
+        return app.Launch();
     }
 
     /// <summary>A returning user's start, up to the main menu.</summary>
@@ -67,6 +67,13 @@ public sealed partial class TestApp
         AdvanceUntil(() => !IsLoading);
     }
 
+    /// <summary>Swipes the intro carousel, to the left for the next page, and lets the page arrive.</summary>
+    public void TurnPage(bool forward = true)
+    {
+        Drag(forward ? PageTurn.From : PageTurn.To, forward ? PageTurn.To : PageTurn.From);
+        Advance(0.5f);
+    }
+
     /// <summary>Reads the sum of the open parental gate, and types its answer.</summary>
     public void AnswerGate()
     {
@@ -86,6 +93,19 @@ public sealed partial class TestApp
     {
         Tap("settings");
         PassGate();
+    }
+
+    private TestApp Launch()
+    {
+        Stage.LoadScene(SceneNames.Entry);
+        Find<EntryBinder>().readAppList = () =>
+        {
+            var list = AppConfig.ReadList();
+            Options.EditAppList?.Invoke(list);
+            return list;
+        };
+        Step();
+        return this;
     }
 
     private SceneObject SwipeTo(RecyclingList list, int index, float cellSize)

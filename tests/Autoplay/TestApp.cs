@@ -59,13 +59,7 @@ public sealed partial class TestApp : IDisposable
     public List<string> Errors { get; } = [];
 
     /// <summary>Starts the program as a user does.</summary>
-    public static TestApp Started(TestAppOptions? options = null)
-    {
-        var app = new TestApp(options);
-        app.Stage.LoadScene(Modules.EntryScene);
-        app.Step();
-        return app;
-    }
+    public static TestApp Started(TestAppOptions? options = null) => new TestApp(options).Launch();
 
     /// <summary>Puts a tree on the stage and runs a frame.</summary>
     public T Show<T>(T tree) where T : Node

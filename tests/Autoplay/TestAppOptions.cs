@@ -1,3 +1,5 @@
+using Vornwise.Shell.Config;
+
 namespace Vornwise.Autoplay;
 
 /// <summary>How a <see cref="TestApp"/> is started.</summary>
@@ -14,6 +16,9 @@ public sealed record TestAppOptions
 
     /// <summary>Fixed, so that a failure repeats; a random test passes its own and prints it.</summary>
     public int Seed { get; init; } = 1;
+
+    /// <summary>Changes the app list before start-up reads it, as another build would have it.</summary>
+    public Action<List<AppConfig>>? EditAppList { get; init; }
 
     /// <summary>Registered after the program's own, which they may replace.</summary>
     public IModule[] ExtraModules { get; init; } = [];

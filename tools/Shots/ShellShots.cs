@@ -1,54 +1,66 @@
 using Vornwise.Autoplay;
-using Vornwise.Autoplay.Bots;
-using Vornwise.Shell.MainMenu;
+using Vornwise.Shell.Config;
 
 namespace Vornwise.Tools.Shots;
 
-/// <summary>The screens round the games, in the order in which a new user meets them.</summary>
+/// <summary>The screens round the games, in the order in which a new user meets them, in both orientations.</summary>
 internal static class ShellShots
 {
     public const string Name = "Shell";
 
+    private const string Game = "DaDiShu";
+
     public static void Take(Album album)
     {
-        TakeFirstStart(album);
-        TakeParentsScreens(album);
-
-        using var singleGame = TestApp.Returning(new TestAppOptions { App = GameBots.All[0].Game });
-        album.Add(singleGame, "single-game-home", afterSeconds: 6);
+        Take(album, "", new TestAppOptions());
+        Take(album, "-portrait", new TestAppOptions { EditAppList = list => list.ForEach(TurnUpright) });
     }
 
-    private static void TakeFirstStart(Album album)
+    private static void TurnUpright(AppConfig entry) => entry.screenModel = (int)PemriOrientation.Portrait;
+
+    private static void Take(Album album, string suffix, TestAppOptions options)
     {
-        using var app = TestApp.Started();
-        album.Add(app, "notice");
-        app.Tap("不同意");
-        album.Add(app, "notice-refused");
-        app.Tap("ok");
-        album.Add(app, "intro1");
-        for (var page = 2; page <= app.FindAll("dot").Count(); page++)
+        using (var app = TestApp.Started(options))
         {
-            app.Drag(TestApp.PageTurn.From, TestApp.PageTurn.To);
-            album.Add(app, $"intro{page}");
+            void Add(string screen, float afterSeconds = 1) => album.Add(app, screen + suffix, afterSeconds);
+            TakeFirstStart(app, Add);
+            TakeParentsScreens(app, Add);
+            app.Tap(app.ScrollToGame(Game));
+            Add("loading");
+        }
+
+        using var singleGame = TestApp.Returning(options with { App = Game });
+        album.Add(singleGame, "single-game-home" + suffix, afterSeconds: 5);
+    }
+
+    private static void TakeFirstStart(TestApp app, Action<string, float> add)
+    {
+        add("notice", 1);
+        app.Tap("不同意");
+        add("notice-refused", 1);
+        app.Tap("ok");
+        for (var page = 1; page <= 3; page++)
+        {
+            add($"intro{page}", 0.6f);
+            app.TurnPage();
         }
 
         app.Tap("立即体验");
-        album.Add(app, "welcome");
-        app.AdvanceUntil(app.Shows<GameGroupScroller>);
-        album.Add(app, "menu");
-        app.Tap(app.ScrollToGame(GameBots.All[0].Game));
-        album.Add(app, "loading", afterSeconds: 1);
+        add("welcome", 2.4f);
+        add("menu", 1);
     }
 
-    private static void TakeParentsScreens(Album album)
+    private static void TakeParentsScreens(TestApp app, Action<string, float> add)
     {
-        using var app = TestApp.AtMenu();
-        app.TapWhenReady("settings");
-        album.Add(app, "gate");
+        app.Tap("settings");
+        add("gate", 1);
         app.PassGate();
-        app.TapWhenReady("15分钟");
-        album.Add(app, "settings");
-        app.Advance(seconds: 15 * 60, frameSeconds: 1);
-        album.Add(app, "rest");
+        app.Tap("15分钟");
+        add("settings", 1);
+        app.Tap("close");
+        app.Advance(15 * 60, frameSeconds: 1);
+        add("rest", 2);
+        app.Tap("back");
+        app.PassGate();
     }
 }

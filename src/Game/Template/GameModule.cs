@@ -1,4 +1,5 @@
 using Vornwise.Game.Template.Scenes;
+using Vornwise.Shell.Config;
 
 namespace Vornwise.Game.Template;
 
@@ -13,7 +14,7 @@ public abstract class GameModule : IModule
 
     public abstract GameLook Look { get; }
 
-    public static string SceneOf(string game) => $"Resource/HotFix/Games/{game}/Scenes/{game}";
+    public static string SceneOf(string game) => SceneNames.OfGame(game);
 
     public abstract TemplateModel NewModel(GameModel entry);
 

@@ -37,6 +37,8 @@ public sealed class AppConfig
     public string protocolUrl = "";
     public string declareUrl = "";
 
+    public static List<AppConfig> ReadList() => Json.Read<List<AppConfig>>(Assets.Text("Configs/AppConfig")) ?? [];
+
     /// <summary>The order of the main menu: playable games first, each kind by its index.</summary>
     public static int SortByIndexAndLock(AppConfig l, AppConfig r) =>
         l.packagedIn == r.packagedIn ? l.index.CompareTo(r.index) : r.packagedIn.CompareTo(l.packagedIn);

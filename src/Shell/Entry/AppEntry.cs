@@ -7,8 +7,6 @@ namespace Vornwise.Shell.Entry;
 /// <summary>Starts the app: picks its entry from the app list, and creates the menu and the launch screens.</summary>
 public class AppEntry : PemriMono
 {
-    public const string AppList = "Configs/AppConfig";
-
     public EntryBinder? curBinder;
     public AppConfig? appConfig;
     public AppMainUIView? appMainUIView;
@@ -50,7 +48,7 @@ public class AppEntry : PemriMono
         var root = Stage.Current.Root.Add(settings.launchviewParentTemplate());
         root.Object.KeepAcrossScenes();
 
-        var appConfigs = Json.Read<List<AppConfig>>(Assets.Text(AppList))!;
+        var appConfigs = settings.readAppList();
         appConfig = appConfigs.Find(entry => entry.resourceName != "" && entry.resourceName == settings.resourceName);
         if (appConfig == null)
         {

@@ -1,4 +1,5 @@
 using Vornwise.Shell.Base;
+using Vornwise.Shell.Config;
 
 namespace Vornwise.Shell.Entry;
 
@@ -12,6 +13,7 @@ public sealed class EntryBinder : BaseBinder
 
     public bool logEnable;
     public Func<LaunchviewParentBinder> launchviewParentTemplate = null!;
+    public Func<List<AppConfig>> readAppList = AppConfig.ReadList;
 
     public bool LogEnable => logEnable;
 }

@@ -17,7 +17,7 @@ internal static class IntroScene
         binder.imageTemplate = () => Group("page").As<Image>();
         binder.disPlayItemTemplate = Owl;
         binder.disPlayProgressItemTemplate = Dot;
-        binder.poss = [new(270, -440), new(0, -190)];
+        binder.poss = [new(270, -440), new(0, -160)];
         return
         [
             Area("swipe").Stretched(),
@@ -30,13 +30,13 @@ internal static class IntroScene
             binder.ljtyText = Group("next step",
                 binder.goButton = TextButton("立即体验", Tone.Green, 460, 60).PoppingIn(),
                 binder.swipeHint = Group("swipe hint",
-                    Title("向左滑动", 44).At(0, -40),
-                    PointingHand(HandHolds).Scaled(0.8f).With(new SwipeHint()))),
+                    Title("向左滑动", 56),
+                    Group("sweep", PointingHand(HandHolds).With(new SwipeHint())).At(0, 530))),
         ];
     });
 
     private static DisPlayItem Owl() =>
-        Group("owl", Actor(Mascot.Waving).Scaled(1.2f).AtEither(new(-830, -480), new(0, -1230))).As<DisPlayItem>();
+        Group("owl", Actor(Mascot.Waving).Scaled(1.2f).AtEither(new(-830, -480), new(0, -1260))).As<DisPlayItem>();
 
     private static DisPlayProgressItem Dot() => Picture(Art.Disc(Tone.Paper)).Named("dot").Sized(48, 48)
         .As(new DisPlayProgressItem { enableColor = Palette.Orange });

@@ -14,14 +14,14 @@ internal static class RestScenes
     [
         binder.bgm = Music().Set(music => music.Get<AudioSourceMuteItem>()!.needCloseOther = true),
         binder.bg = Picture((binder.bgSprites = Night)[0]).TakingHits(),
-        Actor(Mascot.Sleeping, Mascot.Idle).Set(owl => owl.Unscaled = true).Scaled(1.3f).AtEither(new(-480, -420), new(0, -800)),
+        Actor(Mascot.Sleeping, Mascot.Idle).Set(owl => owl.Unscaled = true).Scaled(1.3f).AtEither(new(-520, -420), new(0, -800)),
         Group("clock",
             Title("休息一下吧", 104).At(0, 270),
             Card(640, 270,
                 binder.minuteText = Label("", 170).Named("minutes").At(-140, 14),
                 Label(":", 170).At(0, 26),
                 binder.secondText = Label("", 170).Named("seconds").At(140, 14)).At(0, 30),
-            Title("看看远处，动动身体", 56).At(0, -180)).AtEither(new(260, 40), new(0, 220)),
+            Title("看看远处，动动身体", 56).At(0, -180)).AtEither(new(190, 100), new(0, 220)),
         RoundButton(Icons.Lock, Tone.Violet).Named("back").InCorner(Anchor.TopLeft).With(new BackButton())
             .Holding(Title("家长解锁", 36).At(0, -104)),
     ]);

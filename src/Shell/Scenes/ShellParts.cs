@@ -6,6 +6,8 @@ namespace Vornwise.Shell.Scenes;
 /// <summary>The words that the shell's own scenes share. Pairs are landscape first.</summary>
 internal static class ShellParts
 {
+    private const float WidestInPortrait = 1000;
+
     public static Sprite[] Day => ["Shell/scenery#day-landscape", "Shell/scenery#day-portrait"];
 
     public static Sprite[] Night => ["Shell/scenery#night-landscape", "Shell/scenery#night-portrait"];
@@ -22,10 +24,11 @@ internal static class ShellParts
         where TBinder : DialogBinder, new() =>
         ScreenOf<TView, TBinder>(binder =>
         {
-            const float WidestInPortrait = 1000;
-            binder.scales = [Vector2.One, new(Math.Min(1, WidestInPortrait / width))];
+            binder.scales = ScalesToFit(width);
             return [Dimmer(), binder.imgParent = Group("dialog", content(binder))];
         });
+
+    public static Vector2[] ScalesToFit(float width) => [Vector2.One, new(Math.Min(1, WidestInPortrait / width))];
 
     /// <summary>A card with a ribbon on its top edge.</summary>
     public static Image TitledCard(float width, float height, Tone tone, Text title, params Node[] children) =>

@@ -1,0 +1,97 @@
+using Vornwise.Shell.Parental;
+
+namespace Vornwise.Tests.Shell;
+
+/// <summary>The parental gate, and the settings behind it.</summary>
+public sealed class SettingsTests
+{
+    [Fact]
+    public void The_gate_takes_three_digits_at_most_and_opens_only_for_the_product()
+    {
+        using var app = TestApp.AtMenu();
+        app.Tap("settings");
+        Assert.Matches("^[5-9]x[5-9]=$", app.TextOf("equation"));
+        Assert.Equal("1234567890", string.Concat(app.FindAll<UnlockNumberButton>().Select(key => key.text.Value)));
+
+        Array.ForEach(["1", "0", "7", "7"], app.Tap);
+        app.Advance(1);
+        Assert.Equal("107", app.TextOf("result"));
+        app.Tap("backspace");
+        Assert.Equal("10", app.TextOf("result"));
+        Array.ForEach(["backspace", "backspace", "backspace"], app.Tap);
+
+        app.AnswerGate();
+        app.Tap("backspace");
+        Assert.Equal(2, app.TextOf("result").Length);
+        Assert.False(app.Shows("music switch"));
+        app.Advance(0.3f);
+        Assert.True(app.CanTap("music switch"));
+    }
+
+    [Fact]
+    public void Closing_the_gate_cancels_a_pass_that_is_on_its_way()
+    {
+        using var app = TestApp.AtMenu();
+        app.Tap("settings");
+        app.AnswerGate();
+        app.Tap("close");
+        app.Advance(1);
+
+        Assert.True(app.CanTap("settings"));
+    }
+
+    [Fact]
+    public void Settings_take_effect_at_once_and_survive_a_restart()
+    {
+        using var folder = new Framework.TempFolder();
+        var options = new TestAppOptions { DataFolder = folder.Root };
+        using (var app = TestApp.AtMenu(options))
+        {
+            app.OpenSettings();
+            Array.ForEach(["music switch", "effect switch", "30分钟", "45分钟", "close"], app.Tap);
+            Assert.Equal("""{"restTimeIndex":3,"musicIsOn":false,"effectIsOn":false}""", Preferences.Current["Vornwise_setting"]);
+            Assert.All(app.FindAll<AudioSource>(), source => Assert.True(source.Mute));
+        }
+
+        using var again = TestApp.AtMenu(options);
+        again.OpenSettings();
+        Assert.Equal("45分钟", again.Find("chosen").Parent!.Name);
+        Assert.All(again.FindAll<SwitchButton>(), slider => Assert.False(slider.isOn));
+
+        again.Tap("不限");
+        Assert.Equal("不限", Assert.Single(again.FindAll("chosen")).Parent!.Name);
+        again.Tap("close");
+        again.OpenGame("DaDiShu");
+        again.StartLevel(1);
+        again.Advance(3);
+        Assert.Empty(again.SoundsPlayed);
+    }
+
+    [Fact]
+    public void The_links_lead_to_the_two_pages_and_the_data_folder()
+    {
+        using var app = TestApp.AtMenu();
+        app.OpenSettings();
+        Array.ForEach(["agreement", "privacy", "data folder"], app.Tap);
+
+        Assert.Equal(["Shell/pages/agreement.html", "Shell/pages/privacy.html", app.DataFolder], app.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData("""{"Vornwise_setting":"{oops"}""", false)]
+    [InlineData("""{"Vornwise_setting":"[1]"}""", false)]
+    [InlineData("""{"Vornwise_setting":"{\"restTimeIndex\":5}"}""", false)]
+    [InlineData("""{"Vornwise_setting":"{\"restTimeIndex\":-1}"}""", false)]
+    [InlineData("""{"Vornwise_sett""", true)]
+    public void Damaged_settings_fall_back_to_the_defaults(string preferences, bool isKeptAside)
+    {
+        using var folder = new Framework.TempFolder();
+        File.WriteAllText(Path.Combine(folder.Root, "preferences.json"), preferences);
+
+        using var app = TestApp.AtMenu(new TestAppOptions { DataFolder = folder.Root });
+        app.OpenSettings();
+
+        Assert.Equal("不限", app.Find("chosen").Parent!.Name);
+        Assert.Equal(isKeptAside, Directory.GetFiles(folder.Root, "*damaged*").Length == 1);
+    }
+}
