@@ -19,7 +19,7 @@ public sealed class DataTests
             Assert.Equal(Enumerable.Range(0, info.total), questions.Keys);
             Assert.All(questions.Values, rows => Assert.InRange(rows.Count, 1, Rounds[info.level - 1].Count));
             Assert.All(questions.Values, rows => Assert.InRange(rows[0].guideIndex, -1, app.Model.guideInfos.Count - 1));
-            Assert.All(questions.Values.Zip(questions.Values.Skip(1)), pair => Assert.True(pair.First.Count < pair.Second.Count));
+            Assert.All(questions.Skip(1), entry => Assert.True(entry.Value.Count > questions[entry.Key - 1].Count));
         }
     }
 
@@ -39,7 +39,11 @@ public sealed class DataTests
     public void Every_picture_that_a_round_can_name_is_drawn()
     {
         using var app = new TestApp();
-        var names = from family in tp1List_1.Concat(tp1List_2) from colour in tp2List from shape in tp3List select family + colour + shape;
+        var names =
+            from family in tp1List_1.Concat(tp1List_2)
+            from colour in tp2List
+            from shape in tp3List
+            select family + colour + shape;
 
         Assert.Equal(70, names.Select(Gopher.PictureOf).Distinct().Count());
     }
@@ -48,7 +52,10 @@ public sealed class DataTests
     public void Every_round_is_built_as_its_row_says()
     {
         using var app = new TestApp();
-        var rounds = from level in Rounds.Index() from row in level.Item.Index() select (Level: level.Index, row.Index, Row: row.Item);
+        var rounds =
+            from level in Rounds.Index()
+            from row in level.Item.Index()
+            select (Level: level.Index, row.Index, Row: row.Item);
 
         Assert.All(rounds, entry =>
         {
@@ -74,7 +81,8 @@ public sealed class DataTests
     public void A_question_with_too_many_rounds_or_an_unknown_guide_is_refused(int rounds, int guideIndex)
     {
         using var app = TestApp.Selecting(MoleGame.Name);
-        app.Model.levelTypeConfigDic[1][0] = [.. Enumerable.Repeat(new DaDiShuLevelTypeConfig { guideIndex = guideIndex }, rounds)];
+        var row = new DaDiShuLevelTypeConfig { guideIndex = guideIndex };
+        app.Model.levelTypeConfigDic[1][0] = [.. Enumerable.Repeat(row, rounds)];
 
         app.StartLevel(1);
 

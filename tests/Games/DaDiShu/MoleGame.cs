@@ -31,10 +31,12 @@ internal static class MoleGame
         public Gopher NextMole(Predicate<Gopher> isWanted)
         {
             var earlier = app.FindAll<Gopher>();
-            Gopher? mole = null;
-            app.AdvanceUntil(() => (mole = app.FindAll<Gopher>().Find(m => !earlier.Contains(m) && isWanted(m))) != null);
+            app.AdvanceUntil(() => Newcomer() != null);
+            var mole = Newcomer()!;
             app.Advance(RiseSeconds);
-            return mole!;
+            return mole;
+
+            Gopher? Newcomer() => app.FindAll<Gopher>().Find(other => !earlier.Contains(other) && isWanted(other));
         }
 
         public Gopher NextRightMole() => app.NextMole(mole => mole.IsRight());

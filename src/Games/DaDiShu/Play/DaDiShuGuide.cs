@@ -1,6 +1,6 @@
 namespace Vornwise.Games.DaDiShu.Play;
 
-/// <summary>The first game's guide: it dims the field, and lifts one mole above that with a hand pointing at it.</summary>
+/// <summary>The first game's guide: it dims the field, all but one mole with a hand pointing at it.</summary>
 public sealed class DaDiShuGuide : PemriMono
 {
     /// <summary>A bright copy of the mole's hole (didong), which holds the mole while the guide shows.</summary>

@@ -13,7 +13,7 @@ public sealed partial class StrikeHamster
     public Func<Gopher> dishu_pre = null!;
     public Func<ZaWu> zawu_pre = null!;
 
-    /// <summary>The pool that moles are drawn from until it is empty, so a target never keeps the child waiting long.</summary>
+    /// <summary>The pool that moles are drawn from. It is refilled only when empty, so right moles keep coming.</summary>
     private readonly List<OptionData> optionDatas = [];
 
     private Routine? insDishu;

@@ -44,11 +44,11 @@ public static class Figures
             Part("burst").Alpha((0.04f, 0), (0.08f, 1), (0.24f, 1), (0.36f, 0)).Scale((0.04f, 0.3f), (0.18f, 1.1f)),
             Part("rays").Alpha((0.08f, 0), (0.14f, 1), (0.4f, 0)).Scale((0.08f, 0.7f), (0.4f, 1.3f))));
 
-    /// <summary>Over before the second is up in which its mole goes.</summary>
+    /// <summary>It lets the hammer land first, and is over within the second that its mole has left.</summary>
     public static readonly FigureData Praise = new("DaDiShu/praise",
         new Clip("idle1", 0.95f,
-            Whole.Y(0, 40).Alpha((0.75f, 1), (0.95f, 0)),
-            Part("banner").Scale((0, 0), (0.16f, 1.15f), (0.28f, 1)).Turn((0, -14), (0.2f, 5), (0.36f, 0)),
-            Part("stars").Scale((0.14f, 0), (0.3f, 1.25f), (0.42f, 1)),
-            Part("confetti").Scale((0.08f, 0), (0.5f, 1.2f)).Eased(Ease.OutCubic).Alpha((0.4f, 1), (0.7f, 0))));
+            Whole.Y(0, 40).Alpha((0.8f, 1), (0.95f, 0)),
+            Part("banner").Scale((0.16f, 0), (0.3f, 1.15f), (0.4f, 1)).Turn((0.16f, -14), (0.34f, 5), (0.5f, 0)),
+            Part("stars").Scale((0.28f, 0), (0.42f, 1.25f), (0.54f, 1)),
+            Part("confetti").Scale((0.2f, 0), (0.6f, 1.2f)).Eased(Ease.OutCubic).Alpha((0.5f, 1), (0.8f, 0))));
 }
