@@ -29,8 +29,17 @@ public sealed class FigureData(string picture, params Clip[] clips)
 
     public bool HasAnimation(string name) => Array.Exists(clips, clip => clip.Name == name);
 
-    public Clip Animation(string name) =>
-        Array.Find(clips, clip => clip.Name == name) ?? throw new MissingResourceException("animation", $"{picture}:{name}");
+    // Without a closure, since a figure that chains its idle animations asks in steady frames.
+    public Clip Animation(string name)
+    {
+        foreach (var clip in clips)
+        {
+            if (clip.Name == name)
+                return clip;
+        }
+
+        throw new MissingResourceException("animation", $"{picture}:{name}");
+    }
 
     /// <summary>The part that each curve of a clip drives.</summary>
     internal int[] PartsOf(Clip clip)
