@@ -1,6 +1,6 @@
 namespace Vornwise.Tests.Framework;
 
-public class NormalDistributionTests
+public sealed class NormalDistributionTests
 {
     private static double Share(double z) => NormalDistributionTool.instance.Calculate(z);
 

@@ -2,7 +2,7 @@ using Vornwise.Framework.Utility;
 
 namespace Vornwise.Tests.Framework;
 
-public class TextToolTests
+public sealed class TextToolTests
 {
     [Theory]
     [InlineData(@"a\u4E2D\U6587b", "a中文b")]
