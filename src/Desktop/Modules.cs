@@ -1,6 +1,7 @@
 using Vornwise.Games.BaoPoQiQiu;
 using Vornwise.Games.ChaoRenLaiLe;
 using Vornwise.Games.DaDiShu;
+using Vornwise.Games.TianPinShuDu;
 using Vornwise.Shell;
 using Vornwise.Shell.Config;
 
@@ -21,5 +22,6 @@ public static class Modules
         new DaDiShuModule(),
         new BaoPoQiQiuModule(),
         new ChaoRenLaiLeModule(),
+        new TianPinShuDuModule(),
     ];
 }

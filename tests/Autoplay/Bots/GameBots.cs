@@ -9,6 +9,7 @@ public static class GameBots
         new BaoPoQiQiuBot(),
         new DaDiShuBot(),
         new ChaoRenLaiLeBot(),
+        new TianPinShuDuBot(),
     ];
 
     public static Bot For(string game) =>

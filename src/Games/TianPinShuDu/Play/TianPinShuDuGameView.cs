@@ -1,0 +1,44 @@
+using Vornwise.Game.Widgets;
+using Vornwise.Games.TianPinShuDu.Data;
+
+namespace Vornwise.Games.TianPinShuDu.Play;
+
+/// <summary>Plays one question: it lays out the board and turns the board's final score into the result.</summary>
+public sealed class TianPinShuDuGameView : PlayView<TianPinShuDuModel, TianPinShuDuLevelData>
+{
+    public SceneObject sudokuGameParent = null!;
+
+    /// <summary>Builds an empty board of a shape.</summary>
+    public Func<TianPinShuDuSudokuInfo, SudokuGame> sudokuGameTemplate = null!;
+
+    public SudokuGame sudokuGame = null!;
+    public JinDuTiao jinDuTiao = null!;
+    public DragHint hint = null!;
+
+    /// <summary>Starts the question afresh, unless it is already solved.</summary>
+    public override void Refresh()
+    {
+        if (!sudokuGame.isGameover)
+            view.NextTimu(level, timuIndex);
+    }
+
+    protected override void InitData(int level, int timuIndex, TianPinShuDuLevelData data)
+    {
+        ConsoleLog.Info(Json.Write(data));
+        var round = data.datas[0];
+        var shape = model.sudokuInfoDic[round.sudokuIndex];
+        sudokuGame = sudokuGameParent.Add(sudokuGameTemplate(shape));
+        sudokuGame.InitData(round, shape);
+        sudokuGame.OnSudokuGameover += OnSudokuGameover;
+        jinDuTiao.TianPinShuDuInit(model.curLevelInfo.total, timuIndex + 1, level);
+
+        if (level == 1 && timuIndex == 0)
+            hint.Show(sudokuGame);
+    }
+
+    private void OnSudokuGameover(int finalScore)
+    {
+        score = finalScore;
+        ShowGameLevelResult();
+    }
+}

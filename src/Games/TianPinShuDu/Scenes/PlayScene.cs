@@ -1,0 +1,20 @@
+using Vornwise.Game.Widgets;
+using Vornwise.Games.TianPinShuDu.Play;
+
+namespace Vornwise.Games.TianPinShuDu.Scenes;
+
+/// <summary>The play screen: the dessert shop, with room for a board under the progress bar.</summary>
+public static class PlayScene
+{
+    public static TianPinShuDuGameView Build() => Layer<TianPinShuDuGameView>("TianPinShuDuGameView", view =>
+    [
+        Body(
+            Picture("TianPinShuDu/shop"),
+            view.jinDuTiao = Hud.ProgressBar().At(0, 468),
+            Hud.HomeAndPause(),
+            Hud.Command(CommonButtonType.Refresh, Icons.Refresh, Tone.Sky).InCorner(Anchor.BottomLeft),
+            view.sudokuGameParent = Layer("puzzle"),
+            view.hint = Layer<DragHint>("hint", hint => [hint.hand = PointingHand(HandHolds)]).Hidden(),
+            Music("TianPinShuDu/music")),
+    ]).Set(view => view.sudokuGameTemplate = BoardScene.Build);
+}
