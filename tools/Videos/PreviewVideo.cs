@@ -21,17 +21,24 @@ internal static class PreviewVideo
 
     private const float SecondsOfResult = 2.2f;
 
-    /// <summary>Tried in turn until the file is small enough.</summary>
-    private static readonly (int LongSide, int Quality)[] Formats = [(960, 65), (960, 40), (800, 35), (640, 35), (512, 25)];
+    /// <summary>From the best down, each with the rough size of its files against the first's.</summary>
+    private static readonly (int LongSide, int Quality, float Bulk)[] Formats =
+        [(960, 65, 1), (960, 40, 0.76f), (800, 35, 0.56f), (640, 35, 0.42f), (512, 25, 0.25f)];
 
     public static void Record(string game, string resourceFolder)
     {
         var path = Path.Combine(resourceFolder, "Games", game, "videos", $"{game}.webp");
         var hand = Rehearse(game);
-        foreach (var (longSide, quality) in Formats)
+        var bytesAtBest = 0f;
+        foreach (var (longSide, quality, bulk) in Formats)
         {
+            // A take is slow, so a format that is bound to be too large is passed over.
+            if (bytesAtBest * bulk > MostBytes)
+                continue;
+
             Film(game, hand, longSide, quality).Save(path);
             var bytes = new FileInfo(path).Length;
+            bytesAtBest = bytes / bulk;
             if (bytes >= MostBytes)
                 continue;
 
@@ -57,7 +64,7 @@ internal static class PreviewVideo
         using var app = Begin(game);
         var size = Screen.Size * longSide / Screen.Landscape.X;
         var video = new VideoWriter((int)size.X, (int)size.Y, FramesPerSecond, quality);
-        var hand = app.Stage.Root.Add(PointingHand(animation: null).Scaled(1.3f).Ordered(int.MaxValue));
+        var hand = app.Stage.Root.Add(PointingHand(animation: null).Ordered(int.MaxValue));
         var step = 0;
         EachStep(app, () =>
         {
