@@ -1,0 +1,122 @@
+using Vornwise.Game.UI.Gameover;
+
+namespace Vornwise.Tests.Game.SharedPanels;
+
+public sealed class ResultPanelTests
+{
+    private const int LastQuestion = 9;
+
+    [Theory]
+    [InlineData(0, 0, "")]
+    [InlineData(1, 1, "不错哦！")]
+    [InlineData(2, 2, "你真棒！")]
+    [InlineData(3, 3, "超厉害！")]
+    [InlineData(12, 3, "超厉害！")]
+    public void A_success_shows_its_numbers_and_at_most_three_stars(int sent, int shown, string title)
+    {
+        using var app = BareGame.Playing();
+
+        Succeed(app, new GameoverViewInfo(false, PemriOrientation.Landscape, sent, score: 75, addCoin: 2, exceedPercent: 84, ""));
+
+        Assert.Equal(shown, app.FindAll<FlyingStar>().Count(star => star.Object.Position == Vector2.Zero));
+        Assert.Equal(shown, app.SoundsPlayed.Count(sound => sound == "Common/star"));
+        Assert.Single(app.SoundsPlayed, sound => sound.StartsWith("Common/success"));
+        Assert.Equal(
+            [title, "75", "2", "超越<color=#FD8F1E>84%</color>的同龄小朋友"],
+            new[] { "title", "score", "coins", "percent" }.Select(name => app.TextOf($"GameoverUIView/{name}")));
+    }
+
+    [Theory]
+    [InlineData(PemriOrientation.Landscape, 0, 100, "SuccessedUIPanel", "home again next")]
+    [InlineData(PemriOrientation.Portrait, 0, 100, "SuccessedUIPanel", "home again next")]
+    [InlineData(PemriOrientation.Landscape, LastQuestion, 100, "PassedUIPanel", "home again")]
+    [InlineData(PemriOrientation.Portrait, LastQuestion, 100, "PassedUIPanel", "home again")]
+    [InlineData(PemriOrientation.Landscape, 0, 0, "FailedUIPaenl", "home again")]
+    [InlineData(PemriOrientation.Portrait, 0, 0, "FailedUIPaenl", "home again")]
+    public void Each_panel_fits_the_screen_and_offers_only_buttons_that_lead_somewhere(
+        PemriOrientation orientation, int question, int score, string panel, string buttons)
+    {
+        using var app = BareGame.Playing(question, orientation);
+
+        End(app, score, extraText: "跳台数量：12");
+
+        var reachable = app.FindAll<Button>().FindAll(app.CanTap);
+        Assert.Equal(buttons.Split(' ').Order(), reachable.Select(button => button.Object.Name).Order());
+        Assert.All(reachable, button => Assert.True(button.Object.IsWithin(app.Find(panel))));
+        Assert.All(app.Find(panel).AllInChildren<Image>(includeInactive: false),
+            image => Assert.Equal(app.Stage.Root.Rect, app.Stage.Root.Rect.Union(image.Object.WorldRect)));
+    }
+
+    [Theory]
+    [InlineData("again", 3)]
+    [InlineData("next", 4)]
+    [InlineData("home", null)]
+    public void A_button_removes_the_panel_and_leads_on(string button, int? question)
+    {
+        using var app = BareGame.Playing(question: 3);
+        End(app, score: 100);
+
+        app.Tap($"GameoverUIView/{button}");
+
+        Assert.False(app.Shows<GameoverUIView>());
+        Assert.Equal(question, app.Host.gameView?.timuIndex);
+        Assert.True(app.CanTap(question == null ? "level1/start" : "toy"));
+    }
+
+    [Theory]
+    [InlineData("", "", "别着急，再试一次吧！", "差一点点！")]
+    [InlineData("先找最大的数", "时间到", "先找最大的数", "时间到")]
+    public void A_failure_keeps_the_panels_texts_unless_it_brings_its_own(string tip, string title, string shownTip, string shownTitle)
+    {
+        using var app = BareGame.Playing();
+
+        EventManager.Broadcast(PemriEventType.failed, new GameoverViewInfo(false, PemriOrientation.None, tip, title));
+
+        Assert.Equal((shownTip, shownTitle), (app.TextOf("tip"), app.TextOf("FailedUIPaenl/title")));
+        Assert.Contains("Common/failed", app.SoundsPlayed);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(8, true)]
+    public void A_long_extra_text_scrolls_to_its_last_line(int lines, bool scrolls)
+    {
+        using var app = BareGame.Playing();
+        End(app, score: 100, extraText: string.Join('\n', Enumerable.Repeat("1+2=3\t\t初学", lines)));
+        var box = app.Find<ScrollView>();
+        var middle = box.Object.WorldRect.Center;
+
+        app.Drag(middle, middle + new Vector2(0, 400));
+        app.Advance(2);
+
+        Assert.Equal(scrolls, box.Offset > 0);
+        Assert.True(app.Find("extra text").WorldRect.Min.Y >= box.Object.WorldRect.Min.Y - 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_extra_object_joins_the_panel_and_may_displace_its_decoration(bool hideDecoration)
+    {
+        using var app = BareGame.Playing();
+        var prize = Picture(Art.Coin).Named("prize").Object;
+
+        Succeed(app, new GameoverViewInfo(false, PemriOrientation.Landscape, 1, 10, 1, 5, prize, hideDecoration, ""));
+
+        Assert.True(app.Shows("SuccessedUIPanel/prize"));
+        Assert.Equal(!hideDecoration, app.Shows("SuccessedUIPanel/chick"));
+    }
+
+    private static void Succeed(TestApp app, GameoverViewInfo info)
+    {
+        EventManager.Broadcast(PemriEventType.successed, info);
+        app.Advance(2);
+    }
+
+    private static void End(TestApp app, int score, string extraText = "")
+    {
+        app.Question.score = score;
+        app.Question.ShowGameLevelResult(otherPortrait: extraText);
+        app.Advance(2);
+    }
+}
