@@ -45,7 +45,8 @@ public sealed class ViewBaseTests : IDisposable
             new SizeDeltaOrientation { deltas = [new(3), new(4)] },
             new AanchoredPositionOrientation { poss = [new(5), new(6)] },
             new ActiveOrientation { orientation = PemriOrientation.Portrait }));
-        void Apply(PemriOrientation orientation) => thing.AllInChildren<OrientationComponent>().ForEach(c => c.InitData(orientation));
+        void Apply(PemriOrientation orientation) =>
+            thing.AllInChildren<OrientationComponent>().ForEach(c => c.InitData(orientation));
         (float, float, float, bool) State() => (thing.Scale.X, thing.Size.X, thing.Position.X, thing.IsActive);
 
         Apply(PemriOrientation.Landscape);

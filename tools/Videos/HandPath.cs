@@ -22,7 +22,8 @@ internal sealed class HandPath
     {
         var (last, next) = (touches.FindLastIndex(step, touch => touch != null), Next(step));
         var from = last >= 0 ? touches[last]!.Value : new Vector2(Screen.Size.X / 4, -Screen.Size.Y / 2 - 100);
-        var departure = last >= 0 ? Math.Max(next - TravelSteps, Math.Min(last + LingerSteps, (last + next) / 2)) : next - TravelSteps;
+        var earliest = last >= 0 ? Math.Min(last + LingerSteps, (last + next) / 2) : int.MinValue;
+        var departure = Math.Max(earliest, next - TravelSteps);
         var isTravelling = next > step && step > departure;
         var share = isTravelling ? (float)(step - departure) / (next - departure) : 0;
         hand.Object.Position = Vector2.Lerp(from, isTravelling ? touches[next]!.Value : from, share * share * (3 - 2 * share));

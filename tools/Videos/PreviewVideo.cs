@@ -54,8 +54,8 @@ internal static class PreviewVideo
         var hand = new HandPath();
         using var app = Begin(game);
         EachStep(app, () => hand.Add(Pointer.Current.Position, Pointer.Current.IsDown));
-        Perform(app, game, isOver: () =>
-            hand.Steps * TestApp.FrameSeconds >= Math.Max(UsualSeconds, hand.FirstPress * TestApp.FrameSeconds + SecondsOfPressing));
+        Perform(app, game, isOver: () => hand.Steps * TestApp.FrameSeconds
+            >= Math.Max(UsualSeconds, hand.FirstPress * TestApp.FrameSeconds + SecondsOfPressing));
         return hand;
     }
 

@@ -1,5 +1,3 @@
-using Vornwise.Game.Base;
-
 namespace Vornwise.Game.Common;
 
 /// <summary>Pauses the audio source on its object together with the game.</summary>

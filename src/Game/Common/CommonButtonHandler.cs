@@ -1,5 +1,3 @@
-using Vornwise.Game.Base;
-
 namespace Vornwise.Game.Common;
 
 /// <summary>Hands what the common buttons ask for to the game view on its object.</summary>

@@ -1,5 +1,3 @@
-using Vornwise.Game.Base;
-
 namespace Vornwise.Game.Common;
 
 /// <summary>Clears the progress of the game view on its object when the developer button asks, and says so.</summary>

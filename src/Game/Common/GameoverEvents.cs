@@ -1,6 +1,6 @@
 namespace Vornwise.Game.Common;
 
-/// <summary>Adds the two events that end a question to the table of event names. Both carry a <see cref="GameoverViewInfo"/>.</summary>
+/// <summary>Adds the two events that end a question to the event names. Both carry a <see cref="GameoverViewInfo"/>.</summary>
 public static class GameoverEvents
 {
     extension(PemriEventType)

@@ -1,5 +1,3 @@
-using Vornwise.Game.Base;
-
 namespace Vornwise.Game.UI;
 
 /// <summary>A gift box that opens at a tap. It runs on real time, since the game is paused beneath it.</summary>

@@ -1,5 +1,3 @@
-using Vornwise.Game.Base;
-
 namespace Vornwise.Game.UI;
 
 /// <summary>The first-play guide: it lifts one object above a mask and points at it while the game pauses.</summary>

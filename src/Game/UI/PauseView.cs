@@ -1,5 +1,3 @@
-using Vornwise.Game.Base;
-
 namespace Vornwise.Game.UI;
 
 /// <summary>The pause panel. Its static events reach every live game view.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using Vornwise.Shell.Config;
 
 namespace Vornwise.Game.UI;
@@ -5,6 +6,8 @@ namespace Vornwise.Game.UI;
 /// <summary>Gives a select screen the video that shows how its game is played.</summary>
 public sealed class SelectViewVideo : Component
 {
+    private static readonly CompositeFormat VideoName = CompositeFormat.Parse(AppConst.videos_Res);
+
     /// <summary>A game without a video simply shows none.</summary>
     public void LoadVideo(string gameResourceName)
     {
@@ -12,6 +15,4 @@ public sealed class SelectViewVideo : Component
         if (videoClip != null && InChildren<VideoItem>() is { } videoItem && InChildren<VideoView>() is { } videoView)
             videoItem.InitData(videoView, videoClip);
     }
-
-    private static System.Text.CompositeFormat VideoName { get; } = System.Text.CompositeFormat.Parse(AppConst.videos_Res);
 }

@@ -1,5 +1,4 @@
 using Vornwise.Engine.Video;
-using Vornwise.Game.Base;
 
 namespace Vornwise.Game.UI;
 

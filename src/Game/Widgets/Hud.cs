@@ -1,5 +1,3 @@
-using Vornwise.Game.Common;
-
 namespace Vornwise.Game.Widgets;
 
 /// <summary>The ready-made pieces that a game lays over its play screen.</summary>

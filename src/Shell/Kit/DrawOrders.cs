@@ -5,4 +5,7 @@ public static class DrawOrders
 {
     /// <summary>The result, finding and pause panels.</summary>
     public const int GamePanels = 100;
+
+    /// <summary>The shell's screens and overlays, which also cover a running game.</summary>
+    public const int ShellOverlays = 100_000;
 }

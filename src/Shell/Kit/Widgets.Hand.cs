@@ -19,5 +19,6 @@ public static partial class Widgets
             Part("ripple").Scale((0.28f, 0.3f), (0.85f, 1.3f)).Alpha((0.27f, 0), (0.32f, 1), (0.6f, 1), (0.85f, 0))));
 
     /// <summary>A hand that points at its own place. It takes no hits and keeps moving during a pause.</summary>
-    public static Figure PointingHand(string? animation = HandTaps) => Actor(HandFigure, animation).Set(hand => hand.Unscaled = true);
+    public static Figure PointingHand(string? animation = HandTaps) =>
+        Actor(HandFigure, animation).Set(hand => hand.Unscaled = true);
 }

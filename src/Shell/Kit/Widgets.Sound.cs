@@ -23,7 +23,8 @@ public static partial class Widgets
 
         /// <summary>Makes the object click when pressed.</summary>
         public T Clicking() =>
-            Sounding(node, AudioType.effect, new AudioSource { Clip = "Common/click", RingsOut = true }).With(new ButtonAudio());
+            Sounding(node, AudioType.effect, new AudioSource { Clip = "Common/click", Volume = 0.5f, RingsOut = true })
+                .With(new ButtonAudio());
     }
 
     // The switch comes first, so that a sound which starts with its object starts muted.

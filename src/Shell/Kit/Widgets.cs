@@ -28,7 +28,8 @@ public static partial class Widgets
     public static Button TextButton(string text, Tone tone = Tone.Orange, float width = 360, float fontSize = 52)
     {
         var label = tone == Tone.Paper ? Label(text, fontSize) : Title(text, fontSize);
-        return Pill(tone, width, label.Fitted(width - PillBorder, PillHeight).At(0, FaceLift + 2)).Named(text).AsButton().Clicking();
+        return Pill(tone, width, label.Fitted(width - PillBorder, PillHeight).At(0, FaceLift + 2))
+            .Named(text).AsButton().Clicking();
     }
 
     public static Image Pill(Tone tone, float width, params Node[] children) =>

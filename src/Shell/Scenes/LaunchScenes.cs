@@ -6,15 +6,12 @@ namespace Vornwise.Shell.Scenes;
 /// <summary>The two trees that last for the whole run: the shell's root, and the stack of its screens.</summary>
 internal static class LaunchScenes
 {
-    /// <summary>Above any order that a game gives its own objects.</summary>
-    private const int OverlayOrder = 100_000;
-
     public static LaunchviewParentBinder Root() => Group<LaunchviewParentBinder>("LaunchviewParent", root =>
     [
         root.uiCamera = Group("camera").With(new Camera { SideBars = Color.Hex(0xF6E7C8) }),
         root.mainBg = Picture((root.bgSprites = ShellParts.Day)[0]).Named("mainBg"),
         root.MainUIViewParent = Layer("MainUIViewParent"),
-        root.uiOverlayParent = Layer("uiOverlayParent").Ordered(OverlayOrder),
+        root.uiOverlayParent = Layer("uiOverlayParent").Ordered(DrawOrders.ShellOverlays),
     ]).With(new Canvas(), new CanvasAdapter());
 
     /// <summary>From the bottom up: the rest screen covers everything but the gate.</summary>

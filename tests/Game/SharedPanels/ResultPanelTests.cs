@@ -66,7 +66,8 @@ public sealed class ResultPanelTests
     [Theory]
     [InlineData("", "", "别着急，再试一次吧！", "差一点点！")]
     [InlineData("先找最大的数", "时间到", "先找最大的数", "时间到")]
-    public void A_failure_keeps_the_panels_texts_unless_it_brings_its_own(string tip, string title, string shownTip, string shownTitle)
+    public void A_failure_keeps_the_panels_texts_unless_it_brings_its_own(
+        string tip, string title, string shownTip, string shownTitle)
     {
         using var app = BareGame.Playing();
 

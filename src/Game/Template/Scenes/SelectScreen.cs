@@ -9,8 +9,11 @@ internal static class SelectScreen
 {
     private static readonly Tone[] LevelTones = [Tone.Green, Tone.Sky, Tone.Orange, Tone.Violet];
 
-    private static readonly Places Landscape = new(Title: new(-220, 320), Video: new(585, 322), VideoSize: new(512, 288), Cards: new(0, -195), Columns: 4);
-    private static readonly Places Portrait = new(Title: new(-150, 590), Video: new(350, 665), VideoSize: new(252, 448), Cards: new(0, -270), Columns: 2);
+    private static readonly Places Landscape = new(
+        Title: new(-240, 320), TitleScale: 1.15f, Video: new(585, 326), VideoSize: new(512, 288), Cards: new(0, -200), Columns: 4);
+
+    private static readonly Places Portrait = new(
+        Title: new(-175, 580), TitleScale: 0.8f, Video: new(350, 675), VideoSize: new(252, 448), Cards: new(0, -280), Columns: 2);
 
     public static SelectView Build(GameLook look)
     {
@@ -20,8 +23,8 @@ internal static class SelectScreen
             Body(
                 Picture(look.Backdrop),
                 Music("Common/select"),
-                Heading(look.Title).At(places.Title).Scaled(look.Orientation.Pick([1.25f, 0.86f])),
-                view.levelItemParent = Grid(places.Columns, LevelCard.Size, spacing: new(44, 64)).Named("levels").At(places.Cards).Object,
+                Heading(look.Title).At(places.Title).Scaled(places.TitleScale),
+                view.levelItemParent = Grid(places.Columns, LevelCard.Size, spacing: new(44, 64)).At(places.Cards).Object,
                 RoundButton(Icons.Exit).InCorner(Anchor.TopLeft).With(new ExitGameButton(), new ExitGameButtonHandler()),
                 RoundButton(Icons.Settings).InCorner(Anchor.TopLeft).With(new SettingButton(), new SettingButtonHandler()),
                 Layer("video", Preview(places.VideoSize).At(places.Video), FullScreenVideo()).With(new SelectViewVideo()),
@@ -47,7 +50,8 @@ internal static class SelectScreen
 
     private static VideoItem Preview(Vector2 size) => Group("preview",
             Group("player").Sized(size).As<VideoPlayer>(),
-            Sliced("Common/panels#screen", border: 64, size.X + 60, size.Y + 60).AsButton().Clicking().Set(frame => frame.Dips = false),
+            Sliced("Common/panels#screen", border: 64, size.X + 60, size.Y + 60)
+                .AsButton().Clicking().Set(frame => frame.Dips = false),
             Picture(Art.Disc(Tone.Sky), Picture(Icons.Enlarge).At(0, 5)).Scaled(0.62f).At(size.X / 2 - 6, 6 - size.Y / 2))
         .Hidden().As<VideoItem>();
 
@@ -57,5 +61,5 @@ internal static class SelectScreen
         RoundButton(Icons.Close, Tone.Red).Named("btn_back").InCorner(Anchor.TopRight),
     ]);
 
-    private sealed record Places(Vector2 Title, Vector2 Video, Vector2 VideoSize, Vector2 Cards, int Columns);
+    private sealed record Places(Vector2 Title, float TitleScale, Vector2 Video, Vector2 VideoSize, Vector2 Cards, int Columns);
 }

@@ -11,11 +11,12 @@ public sealed class FlyingStar : Component
     private static readonly float[] Pitches = [1, 1.26f, 1.5f];
 
     public Particles sparkles = null!;
+    public AudioSource ding = null!;
 
     protected override void OnCreate()
     {
         var place = Object.Parent!.SiblingIndex;
-        Get<AudioSource>()!.Pitch = Pitches[place];
+        ding.Pitch = Pitches[place];
         (Object.Position, Object.Scale, Object.Rotation) = (new Vector2(0, -360), Vector2.Zero, 150);
         new Sequence(this)
             .Wait(FirstDelay + place * Interval)
@@ -29,7 +30,7 @@ public sealed class FlyingStar : Component
 
     private void Land()
     {
-        Get<AudioSource>()!.Play();
+        ding.Play();
         sparkles.Play();
     }
 }

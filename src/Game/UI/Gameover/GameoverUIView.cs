@@ -1,4 +1,3 @@
-using Vornwise.Game.Common;
 using Vornwise.Shell.Base;
 
 namespace Vornwise.Game.UI.Gameover;
@@ -14,11 +13,10 @@ public sealed class GameoverUIView : BaseUIView
     public void Successed(GameoverViewInfo info)
     {
         var panel = PutUp<SuccessedUIPanel>(SuccessedParticle, info.isLastTimu ? nameof(PassedUIPanel) : nameof(SuccessedUIPanel));
-        panel.Show(info.orientation, info.star, info.score, info.addCoin, info.exceedPercent);
-        if (!string.IsNullOrEmpty(info.otherPortrait))
-            panel.ShowText(info.otherPortrait);
-        else if (info.otherLandscape.Live() is { } extra)
-            panel.ShowObject(extra, info.hideDecoration);
+        if (string.IsNullOrEmpty(info.otherPortrait) && info.otherLandscape.Live() is { } extra)
+            panel.Show(info.orientation, info.star, info.score, info.addCoin, info.exceedPercent, extra, info.hideDecoration);
+        else
+            panel.Show(info.orientation, info.star, info.score, info.addCoin, info.exceedPercent, info.otherPortrait);
 
         if (info.isLastTimu)
             curBinder.gameoverAudioBinder.Passed();

@@ -1,5 +1,3 @@
-using Vornwise.Game.Common;
-
 namespace Vornwise.Game.UI.Gameover;
 
 /// <summary>Shows the result frame when a question ends, and removes it at the next common button.</summary>

@@ -1,4 +1,3 @@
-using Vornwise.Game.Base;
 using Vornwise.Shell.Base;
 
 namespace Vornwise.Game.UI.Gameover;

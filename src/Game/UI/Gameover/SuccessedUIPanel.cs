@@ -20,16 +20,23 @@ public class SuccessedUIPanel : ResultPanel<SuccessedUIPanelBinder>
         InChildren<StandardResultData>()!.InitData(score, addCoin, exceedPercent);
     }
 
-    /// <summary>Adds an object of the game's to the shown panel.</summary>
-    public void ShowObject(SceneObject otherLandscape, bool hideDecoration)
+    /// <summary>Shows an object of the game's as well.</summary>
+    public void Show(
+        PemriOrientation orientation, int star, int score, int addCoin, int exceedPercent,
+        SceneObject otherLandscape, bool hideDecoration)
     {
+        Show(orientation, star, score, addCoin, exceedPercent);
         curBinder.otherLandscapeParent.Add(otherLandscape);
         curBinder.decoration.SetActive(!hideDecoration);
     }
 
-    /// <summary>Adds a text of the game's to the shown panel.</summary>
-    public void ShowText(string otherPortrait)
+    /// <summary>Shows a text of the game's as well, unless it is empty.</summary>
+    public void Show(PemriOrientation orientation, int star, int score, int addCoin, int exceedPercent, string? otherPortrait)
     {
+        Show(orientation, star, score, addCoin, exceedPercent);
+        if (string.IsNullOrEmpty(otherPortrait))
+            return;
+
         var text = curBinder.otherPortraitText;
         curBinder.otherPortraitParent.SetActive(true);
         text.Value = otherPortrait;

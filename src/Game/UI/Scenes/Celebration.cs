@@ -3,13 +3,18 @@ namespace Vornwise.Game.UI.Scenes;
 /// <summary>The shared particle effects. They run on real time, since their panels may show over a paused game.</summary>
 internal static class Celebration
 {
-    private static readonly Color[] Festive = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Sky, Palette.Violet, Palette.Orange];
-    private static readonly Color[] Golden = [Palette.Yellow, Palette.Paper, Color.White];
+    private static ParticleStyle Glitter => new()
+    {
+        Pictures = [Art.Sparkle],
+        Colors = [Palette.Yellow, Palette.Paper, Color.White],
+        Lifetime = 0.55f,
+        EndScale = 0.3f,
+    };
 
     private static ParticleStyle Paper => new()
     {
         Pictures = ["Common/confetti#strip", "Common/confetti#curl", Art.Sparkle],
-        Colors = Festive,
+        Colors = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Sky, Palette.Violet, Palette.Orange],
         Rotation = (0, 360),
         Spin = (-200, 200),
         Flutter = (0.4f, 1.4f),
@@ -34,15 +39,20 @@ internal static class Celebration
 
     /// <summary>A ring of sparkles, when played.</summary>
     public static Particles Sparkles() =>
-        Emitter(new() { Pictures = [Art.Sparkle], Colors = Golden, Burst = 10, Speed = (420, 560), Drag = 3, Lifetime = 0.6f, EndScale = 0.3f })
-            .Set(sparkles => sparkles.PlaysOnActivation = false);
+        Emitter(Glitter with { Burst = 10, Speed = (420, 560), Drag = 3 }).Set(sparkles => sparkles.PlaysOnActivation = false);
 
     /// <summary>Sparkles that stay behind a moving object.</summary>
-    public static Particles Stardust() =>
-        Emitter(new() { Pictures = [Art.Sparkle], Colors = Golden, Rate = 60, Speed = (20, 120), Lifetime = 0.4f, EndScale = 0.2f, LeavesTrail = true });
+    public static Particles Stardust() => Emitter(Glitter with { Rate = 60, Speed = (20, 120), LeavesTrail = true });
 
-    private static Particles Popper(Between direction) =>
-        Emitter(Paper with { Burst = 45, Direction = direction, Speed = (900, 2600), Gravity = 600, Drag = 1.8f, Lifetime = (2.5f, 4) });
+    private static Particles Popper(Between direction) => Emitter(Paper with
+    {
+        Burst = 45,
+        Direction = direction,
+        Speed = (900, 2600),
+        Gravity = 600,
+        Drag = 1.8f,
+        Lifetime = (2.5f, 4),
+    });
 
     private static Particles Shower(ParticleStyle style) =>
         Emitter(style with { Duration = 5, Direction = (255, 285), Lifetime = (4, 6) })

@@ -1,8 +1,6 @@
-using Vornwise.Game.Common;
-
 namespace Vornwise.Game.UI.Scenes;
 
-/// <summary>The modal panels that lie over a running question. None has a back button, which would leave the game paused.</summary>
+/// <summary>The modal panels over a running question. None has a back button, which would leave it paused.</summary>
 public static class Panels
 {
     public static PauseView Pause() => Modal<PauseView>("PauseView", view =>

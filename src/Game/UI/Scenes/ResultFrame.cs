@@ -1,4 +1,3 @@
-using Vornwise.Game.Base;
 using Vornwise.Game.UI.Gameover;
 using Vornwise.Shell.Base;
 

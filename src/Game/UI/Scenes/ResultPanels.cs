@@ -1,4 +1,3 @@
-using Vornwise.Game.Common;
 using Vornwise.Game.UI.Gameover;
 using Vornwise.Game.Widgets;
 using Vornwise.Shell.Adapter;
@@ -74,13 +73,23 @@ internal static class ResultPanels
                 .Sized(420, 190).As(new SizeFitter { Enabled = false })).At(0, 7));
 
     private static SceneObject[] Sockets() =>
-        [Socket(-225, 330, scale: 0.85f, turn: 14), Socket(0, 375, scale: 1.05f, turn: 0), Socket(225, 330, scale: 0.85f, turn: -14)];
+    [
+        Socket(-225, 330, scale: 0.85f, turn: 14),
+        Socket(0, 375, scale: 1.05f, turn: 0),
+        Socket(225, 330, scale: 0.85f, turn: -14),
+    ];
 
     private static SceneObject Socket(float x, float y, float scale, float turn) =>
         Picture("Common/stars#socket").At(x, y).Scaled(scale).Turned(turn).Object;
 
-    private static FlyingStar Star() =>
-        Group<FlyingStar>("star", star => [star.sparkles = Celebration.Sparkles(), Picture(Art.BigStar)]).WithEffect("Common/star");
+    private static FlyingStar Star() => Group<FlyingStar>("star", star =>
+    [
+        star.sparkles = Celebration.Sparkles(),
+        Picture(Art.BigStar),
+
+        // Soft, since it rings over the jingle.
+        star.ding = Effect("Common/star").Set(ding => ding.Volume = 0.4f),
+    ]);
 
     private static Figure Chick(string animation, string skin) =>
         Actor(Figures.Chick, animation, skin).Set(chick => chick.Unscaled = true);
@@ -89,5 +98,6 @@ internal static class ResultPanels
 
     private static ScaleOrientation ScaledInPortrait(float scale) => new() { scales = [Vector2.One, new(scale)] };
 
-    private static AanchoredPositionOrientation Placed(Vector2 landscape, Vector2 portrait) => new() { poss = [landscape, portrait] };
+    private static AanchoredPositionOrientation Placed(Vector2 landscape, Vector2 portrait) =>
+        new() { poss = [landscape, portrait] };
 }
