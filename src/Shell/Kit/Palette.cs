@@ -17,4 +17,12 @@ public static class Palette
 
     /// <summary>What lies between a modal panel and the screen beneath it.</summary>
     public static readonly Color Dusk = Color.Hex(0x2A1B3D, alpha: 0.62f);
+
+    private static readonly (Tone Tone, Color Color)[] Tones =
+        [(Tone.Orange, Orange), (Tone.Red, Red), (Tone.Green, Green), (Tone.Sky, Sky), (Tone.Violet, Violet)];
+
+    /// <summary>The colour of button that goes best with a colour, however dark that is.</summary>
+    public static Tone ToneNearest(Color color) => Tones.MaxBy(tone => Vector3.Dot(Hue(tone.Color), Hue(color))).Tone;
+
+    private static Vector3 Hue(Color c) => Vector3.Normalize(new Vector3(c.R, c.G, c.B) - new Vector3((c.R + c.G + c.B) / 3));
 }

@@ -7,8 +7,6 @@ namespace Vornwise.Game.Template.Scenes;
 /// <summary>The select screen, dressed in a game's look: its title, its preview video and its level cards.</summary>
 internal static class SelectScreen
 {
-    private static readonly Tone[] LevelTones = [Tone.Green, Tone.Sky, Tone.Orange, Tone.Violet];
-
     private static readonly Places Landscape = new(
         Title: new(-240, 320), TitleScale: 1.15f, Video: new(585, 326), VideoSize: new(512, 288), Cards: new(0, -200), Columns: 4);
 
@@ -18,6 +16,7 @@ internal static class SelectScreen
     public static SelectView Build(GameLook look)
     {
         var places = look.Orientation.Pick([Landscape, Portrait]);
+        var tones = Array.ConvertAll(look.LevelColors, Palette.ToneNearest);
         return Layer<SelectView>("SelectView", view =>
         [
             Body(
@@ -35,8 +34,8 @@ internal static class SelectScreen
             view.levelItemTemplate = () => LevelCard.Build(look);
             view.imageSprites = look.LevelPictures;
             view.levelNameColors = look.LevelColors;
-            view.subButtonSprites = Array.ConvertAll(LevelTones, Art.Disc);
-            view.guanqiaSprites = Array.ConvertAll(LevelTones, Art.Tile);
+            view.subButtonSprites = Array.ConvertAll(tones, Art.Disc);
+            view.guanqiaSprites = Array.ConvertAll(tones, Art.Tile);
         });
     }
 
