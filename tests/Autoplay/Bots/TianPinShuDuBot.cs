@@ -32,7 +32,9 @@ public sealed class TianPinShuDuBot : Bot
         {
             var (r, c) = Math.DivRem(other, shape.column);
             return r == row || c == column
-                || (shape.HasPalaces && r / shape.palaceRow == row / shape.palaceRow && c / shape.palaceColumn == column / shape.palaceColumn);
+                || (shape.HasPalaces
+                    && r / shape.palaceRow == row / shape.palaceRow
+                    && c / shape.palaceColumn == column / shape.palaceColumn);
         }
     }
 

@@ -75,7 +75,9 @@ public static class BoardScene
 
     private static SceneObject Celebration(Figure baker)
     {
+        // The cat then hops off, for the result panel's chick stands in the same spot.
         baker.Play("cheer", loop: true);
+        baker.MoveXTo(-Screen.Size.X * 0.7f, seconds: 0.8f).Delayed(2.4f).Eased(Ease.InOutSine);
         return Layer("celebration",
             Popper(direction: (40, 112)).At(-520, -420),
             Popper(direction: (68, 140)).At(520, -420),
