@@ -5,6 +5,6 @@ internal static class Depths
 {
     public const int Obstacle = 1;
     public const int Hero = 2;
-    public const int SpeakingFriend = 3;
+    public const int BeforeHero = 3;
     public const int Bubble = 4;
 }

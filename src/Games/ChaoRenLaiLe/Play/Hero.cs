@@ -115,7 +115,7 @@ public sealed partial class Hero : Component
             return;
 
         if (LacksFood)
-            view.haveRewardWindow!.skeleton_reward.Get<PemriAnimator>()!.PlayErrorAnimation();
+            view.haveRewardWindow!.RemindOfReward();
         view.haveTargetWindow.ShowDuiHua2(LacksFood ? view.round.targetType : Window.WorryFace);
     }
 

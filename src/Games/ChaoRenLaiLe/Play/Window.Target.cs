@@ -17,6 +17,9 @@ public sealed partial class Window
     private const float RemarkSeconds = 2;
     private static readonly string[] stateSkins = ["crawl", "stand", "back"];
 
+    /// <summary>Where the bubble goes while the hero stands in its usual place.</summary>
+    private static readonly Vector2 OverTheHead = new(-10, 76);
+
     public Figure skeleton_target = null!;
     public FigureData[] targetDataAssets = [];
     public List<SkinPartInfo> skinPartInfos = [];
@@ -61,7 +64,7 @@ public sealed partial class Window
     /// <summary>The friend remarks on a miss, and stays in sight if the hero stands in the same window.</summary>
     public void ShowDuiHua2(int face)
     {
-        skeleton_target.Object.DrawOrder = Depths.SpeakingFriend;
+        skeleton_target.Object.DrawOrder = Depths.BeforeHero;
         emoji.Show(target_biaoqing[face], RemarkSeconds);
     }
 
@@ -70,7 +73,7 @@ public sealed partial class Window
 
     public void Eat(float seconds)
     {
-        emoji.Show(target_biaoqing[EatingFace], seconds);
+        emoji.At(OverTheHead).Show(target_biaoqing[EatingFace], seconds);
         audioSource.Play(audioClips[EatClip]);
         skeleton_target.Play("eat");
     }

@@ -11,6 +11,7 @@ public sealed partial class Window : Component
     private const int TargetOpensClip = 0;
     private const int MonsterClosesClip = 1;
     private const int EatClip = 2;
+    private const float ReminderSeconds = 1;
 
     /// <summary>The food that each friend wants, by target type.</summary>
     private static readonly string[] RewardSkins = ["banana", "jitui", "carot"];
@@ -66,6 +67,13 @@ public sealed partial class Window : Component
             ShowTarget();
         if (haveGanRao)
             Serve(skeleton_ganrao, view.ganRao_skeleton_PiFus[windowsInfo.hinder]);
+    }
+
+    /// <summary>Shakes the forgotten food, in front of the hero if he stands right before it.</summary>
+    public void RemindOfReward()
+    {
+        skeleton_reward.Ordered(Depths.BeforeHero).Get<PemriAnimator>()!.PlayErrorAnimation();
+        After(ReminderSeconds, () => skeleton_reward.Object.DrawOrder = null);
     }
 
     private void ShowObstacle(int code)
