@@ -45,6 +45,9 @@ public sealed partial class ChaoRenLaiLeGameView
         var (friend, bringsFood) = (window.skeleton_target, hero.window_zhuaQu != null);
         var restPosition = friend.Object.Position;
         hero.Embrace();
+
+        // The friend leans out past the window frame.
+        friend.Object.BringToFront();
         Lean(friend, LeanPosition, LeanDegrees);
         yield return Wait.Seconds(HugSeconds);
         Lean(friend, restPosition, 0);
