@@ -31,7 +31,7 @@ internal static class IntroScene
                 binder.goButton = TextButton("立即体验", Tone.Green, 460, 60).PoppingIn(),
                 binder.swipeHint = Group("swipe hint",
                     Title("向左滑动", 56),
-                    Group("sweep", PointingHand(HandHolds).With(new SwipeHint())).At(0, 530))),
+                    Group("sweep", PointingHand(HandHolds).With(new SwipeHint())).At(0, 590))),
         ];
     });
 
