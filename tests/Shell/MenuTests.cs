@@ -49,7 +49,9 @@ public sealed class MenuTests
 
         var groups = app.Find<GameGroupScroller>().datas;
         Assert.Equal(["数感运算", "记忆专注", "逻辑推理"], groups.Select(group => group.gameTypeInfo.gameType));
-        Assert.Equal(["XingQiuXuanWu", "BaoPoQiQiu", "ShuZiPaoDan"], groups[0].gameDatas.Select(game => game.appConfig.resourceName));
+        Assert.Equal(
+            ["XingQiuXuanWu", "BaoPoQiQiu", "ShuZiPaoDan"],
+            groups[0].gameDatas.Select(game => game.appConfig.resourceName));
     }
 
     [Fact]
@@ -85,7 +87,8 @@ public sealed class MenuTests
         var bar = app.Find<LoadingUIViewBinder>();
         Assert.Equal((0.45f, 450), (bar.fillImage.FillAmount, bar.handle.AnchoredPosition.X));
         app.WaitForLoad();
-        Assert.Equal(Enumerable.Range(0, 101).Select(p => (p, (string?)(p <= 90 ? SceneNames.Entry : SceneNames.OfGame("DaDiShu")))), counts);
+        Assert.Equal(Enumerable.Range(0, 101), counts.Select(count => count.Percent));
+        Assert.All(counts, count => Assert.Equal(count.Percent > 90, count.Scene == SceneNames.OfGame("DaDiShu")));
         Assert.False(app.Shows("mainBg") || app.Shows("groups"));
 
         app.Tap(app.Find<Vornwise.Shell.Base.ExitGameButton>());

@@ -16,7 +16,11 @@ public sealed class StartUpTests
     public void The_first_start_passes_every_screen_and_the_second_only_the_logo(PemriOrientation orientation)
     {
         using var folder = new Framework.TempFolder();
-        var options = new TestAppOptions { DataFolder = folder.Root, EditAppList = list => list[0].screenModel = (int)orientation };
+        var options = new TestAppOptions
+        {
+            DataFolder = folder.Root,
+            EditAppList = list => list[0].screenModel = (int)orientation,
+        };
         using (var app = TestApp.Started(options))
         {
             Assert.Equal(orientation, PemriOrientation.OfScreen);
@@ -62,7 +66,8 @@ public sealed class StartUpTests
         using (var app = TestApp.Started())
         {
             Array.ForEach(links, app.Tap);
-            var pages = app.OpenedAddresses.Select(address => Vornwise.Desktop.Browser.Resolve(address, app.Stage.Options.ResourceFolder));
+            var resources = app.Stage.Options.ResourceFolder;
+            var pages = app.OpenedAddresses.Select(address => Vornwise.Desktop.Browser.Resolve(address, resources));
             Assert.Equal(links.Select(link => link.Split(' ')[0] + ".html"), pages.Select(page => page?.Segments[^1]));
         }
 
@@ -97,6 +102,23 @@ public sealed class StartUpTests
         app.TurnPage(forward: false);
         Assert.Equal("grow", Centred());
         Assert.False(app.Shows("立即体验"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_carousel_with_nothing_to_turn_offers_to_go_on_at_once(int pages)
+    {
+        using var app = new TestApp();
+        var carousel = Catalog.Current.Instantiate<AppLaunchUIView>("AppLaunchUIView", app.Stage.Root).InChildren<DisPlayUIView>()!;
+        carousel.curBinder.sprites0 = carousel.curBinder.sprites0[..pages];
+        carousel.InitData(AppConfig.ReadList()[0]);
+        carousel.Show(goCallback: null);
+
+        app.TurnPage();
+
+        Assert.True(app.CanTap("立即体验"));
+        Assert.False(app.Shows<SwipeHint>());
     }
 
     [Fact]

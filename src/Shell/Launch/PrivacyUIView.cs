@@ -9,7 +9,8 @@ public sealed class PrivacyUIView : ShellView<PrivacyUIViewBinder>
     private const string AppNameMark = "#appName";
 
     public string defaultTitle = "#appName隐私政策与使用协议概要";
-    public string defaultContent0 = "\u3000\u3000欢迎您使用#appName。#appName是由本项目的开发团队（以下简称\"我们\"）打造的一款儿童益智产品。";
+    public string defaultContent0 =
+        "\u3000\u3000欢迎您使用#appName。#appName是由本项目的开发团队（以下简称\"我们\"）打造的一款儿童益智产品。";
 
     private AppConfig appConfig = null!;
     private Action? OnClickYesCallback;
