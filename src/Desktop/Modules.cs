@@ -1,6 +1,7 @@
 using Vornwise.Games.BaoPoQiQiu;
 using Vornwise.Games.ChaoRenLaiLe;
 using Vornwise.Games.DaDiShu;
+using Vornwise.Games.ShuZiPaoDan;
 using Vornwise.Games.TianPinShuDu;
 using Vornwise.Shell;
 using Vornwise.Shell.Config;
@@ -23,5 +24,6 @@ public static class Modules
         new BaoPoQiQiuModule(),
         new ChaoRenLaiLeModule(),
         new TianPinShuDuModule(),
+        new ShuZiPaoDanModule(),
     ];
 }

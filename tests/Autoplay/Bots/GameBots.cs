@@ -10,6 +10,7 @@ public static class GameBots
         new DaDiShuBot(),
         new ChaoRenLaiLeBot(),
         new TianPinShuDuBot(),
+        new ShuZiPaoDanBot(),
     ];
 
     public static Bot For(string game) =>

@@ -5,7 +5,7 @@ public sealed partial class NumberMonster
 {
     private const float FirstFireSeconds = 3, FireSeconds = 6;
 
-    /// <summary>Low on the balloon, where the flames leave its number readable.</summary>
+    /// <summary>Where the flames settle on a balloon.</summary>
     private static readonly Vector2 FlamePlace = new(0, -100);
 
     public Func<Figure> pre_fire = null!;

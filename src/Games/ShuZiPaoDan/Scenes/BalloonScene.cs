@@ -51,5 +51,5 @@ internal static class BalloonScene
 
     private static Figure Round(Figure figure) => figure.TakingHits().Set(f => f.HitsOval = true);
 
-    private static SceneObject Shot() => Picture("ShuZiPaoDan/props#shot").Hidden().Object;
+    private static SceneObject Shot() => Picture("ShuZiPaoDan/props#shot").Scaled(1.4f).Hidden().Object;
 }

@@ -17,7 +17,8 @@ internal static class MonsterScene
             monster.mengban = Group("bars").At(20, -1),
             Picture("ShuZiPaoDan/props#heart").At(-128, 0),
             monster.xueliangText = Title("", 44).Named("life").At(20, 0)).At(0, -140),
-        monster.ins_parent = Group("throw"),
+        // At its hand: in front of the shield, a new balloon would pass for the monster's number.
+        monster.ins_parent = Group("throw").At(150, -20),
         monster.daji = Actor(Figures.Hit).At(0, 40).Hidden(),
         monster.baozha = Explosion().At(0, 90).Hidden(),
         monster.audioSource = Effect(),
@@ -35,5 +36,13 @@ internal static class MonsterScene
     public static Text TargetLabel(string number = "") => Label(number, 112).Fitted(132, 160).At(0, 4);
 
     private static SceneObject Explosion() => Group("baozha",
+        Burst("ShuZiPaoDan/props#puff", count: 26, speed: (150, 900), scale: (1.1f, 2.2f)),
+        Burst("ShuZiPaoDan/props#spark", count: 22, speed: (700, 1700), scale: (0.5f, 1.1f)),
         Chime(Sounds.Explosion));
+
+    private static Particles Burst(Sprite picture, int count, Between speed, Between scale) => Group("burst").As(new Particles
+    {
+        PlaysOnActivation = true,
+        Style = new() { Pictures = [picture], Burst = count, Speed = speed, Scale = scale, Drag = 3, Spin = (-90, 90) },
+    });
 }

@@ -88,10 +88,10 @@ internal static class PlayScene
     private static TipYahei Hint() => Layer<TipYahei>("hint", tip =>
     [
         Fill(Palette.Dusk, 1080, 1180).Pivoted(Anchor.Bottom).At(0, -960),
+        Card(640, 170, tip.text = Label("", 96).Named("equation").Fitted(560, 150).At(0, 6)).At(0, 120).PoppingIn(),
         tip.balloonParent = Group("hinted"),
         tip.jiantou = Arrow(),
         tip.jiantou2 = Arrow(),
-        Card(640, 170, tip.text = Label("", 96).Named("equation").Fitted(560, 150).At(0, 6)).At(0, 120).PoppingIn(),
     ]);
 
     private static Image Arrow() => Sliced("ShuZiPaoDan/props#arrow", border: 75, 300, 151).Hidden();
