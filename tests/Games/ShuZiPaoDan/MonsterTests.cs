@@ -23,6 +23,19 @@ public sealed class MonsterTests
     }
 
     [Fact]
+    public void Between_drops_and_ticks_of_the_clock_a_frame_allocates_nothing()
+    {
+        using var app = TimedPit(seconds: -1, level: 1, [1, 1, 1, 1, 1, 1, 1], Monster(9).With(BallKind.Rainbow, request: 3));
+        app.AdvanceUntil(() => app.Balloons.Count == 14);
+        app.Advance(4);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Advance(1.5f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void There_is_one_stone_and_each_rise_lifts_the_pile()
     {
         using var app = Pit(level: 1, [3], Monster(9).With(BallKind.Stone, request: 3));
