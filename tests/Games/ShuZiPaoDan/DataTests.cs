@@ -56,7 +56,9 @@ public sealed class DataTests
         var questions = Questions(app.Model).ConvertAll(question => question.Data);
         var candidates = app.Model.levelTypeConfigs.ConvertAll(row => Json.Read<int[]>(row.monsterArrary)!);
 
-        Assert.Equal(app.Model.monsterInfoDic.Keys, candidates.Where(ids => ids.Length == 1).Select(ids => ids[0]).Distinct().Order());
+        Assert.Equal(
+            app.Model.monsterInfoDic.Keys,
+            candidates.Where(ids => ids.Length == 1).Select(ids => ids[0]).Distinct().Order());
         Assert.All(candidates.Where(ids => ids.Length > 1), ids => Assert.True(ids.Max() < MonsterInfo.Girl));
         Assert.Equal([2, 3, 4], questions.SelectMany(data => data.balls ?? []).Distinct().Order());
         Assert.Equal(app.Model.findingsById.Keys, questions.Select(data => data.newFindingsId).Where(id => id > 0).Order());
@@ -76,7 +78,9 @@ public sealed class DataTests
 
         var data = ShuZiPaoDanLevelInfo.InitLevelAnswer(app.Model.monsterInfoDic, rows);
 
-        Assert.Equal([[1, 2], [3]], data.datas.Select(round => round.monsterInfos.Select(monster => monster.id).Order().ToArray()));
+        Assert.Equal(
+            [[1, 2], [3]],
+            data.datas.Select(round => round.monsterInfos.Select(monster => monster.id).Order().ToArray()));
         Assert.Equal([2, 3], data.firstNumbers);
         Assert.Equal([2], data.balls);
         Assert.Equal((3, "last"), (data.newFindingsId, data.failedTip));

@@ -21,7 +21,9 @@ public sealed class ShuZiPaoDanLevelData
     public ShuZiPaoDanLevelData Checked()
     {
         Require(datas.Count is >= 1 and <= MostRounds, $"1 to {MostRounds} monsters");
-        Require(datas.All(round => round.targetNumbers.Count is >= 1 and <= MostTargets), $"1 to {MostTargets} targets a monster");
+        Require(
+            datas.All(round => round.targetNumbers.Count is >= 1 and <= MostTargets),
+            $"1 to {MostTargets} targets a monster");
         Require(
             datas.SelectMany(round => round.targetNumbers).All(target => target is { count: > 0, optionNumbers.Count: > 0 }),
             "life and options for each target");
