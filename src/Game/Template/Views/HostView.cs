@@ -53,6 +53,10 @@ public class HostView : GameView
         return true;
     }
 
+    /// <summary>Notes a question that was chosen on the select screen, before it is built.</summary>
+    public virtual void LogChosenTimu(int level, int timuIndex) =>
+        ConsoleLog.Info($"初始化题目 level {level} timuIndex {timuIndex}");
+
     public virtual void InitGameData(int level, int timuIndex, object data)
     {
         (this.level, this.timuIndex) = (level, timuIndex);

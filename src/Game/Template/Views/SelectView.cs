@@ -46,7 +46,7 @@ public sealed class SelectView : VwBaseView
 
     public void ShowTimu(int level, int timuIndex)
     {
-        ConsoleLog.Info($"初始化题目 level {level} timuIndex {timuIndex}");
+        view.LogChosenTimu(level, timuIndex);
         if (model.InitTimuData(level, timuIndex) is not { } data)
             return;
 
