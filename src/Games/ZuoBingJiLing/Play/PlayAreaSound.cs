@@ -1,0 +1,14 @@
+namespace Vornwise.Games.ZuoBingJiLing.Play;
+
+/// <summary>The positions in <see cref="IceCreamMiddle.audioClips"/>.</summary>
+public enum PlayAreaSound
+{
+    Steps,
+    ScoopLands,
+    Hello,
+    Lick,
+    LickAgain,
+    DispensersOpen,
+    Doorbell,
+    Wrong,
+}
