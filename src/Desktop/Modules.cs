@@ -3,6 +3,7 @@ using Vornwise.Games.ChaoRenLaiLe;
 using Vornwise.Games.DaDiShu;
 using Vornwise.Games.ShuZiPaoDan;
 using Vornwise.Games.TianPinShuDu;
+using Vornwise.Games.ZuoBingJiLing;
 using Vornwise.Shell;
 using Vornwise.Shell.Config;
 
@@ -21,6 +22,7 @@ public static class Modules
         new ShellModule(app, developer, log),
         new Game.CommonModule(),
         new DaDiShuModule(),
+        new ZuoBingJiLingModule(),
         new BaoPoQiQiuModule(),
         new ChaoRenLaiLeModule(),
         new TianPinShuDuModule(),

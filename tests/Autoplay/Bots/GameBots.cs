@@ -8,6 +8,7 @@ public static class GameBots
     [
         new BaoPoQiQiuBot(),
         new DaDiShuBot(),
+        new ZuoBingJiLingBot(),
         new ChaoRenLaiLeBot(),
         new TianPinShuDuBot(),
         new ShuZiPaoDanBot(),
