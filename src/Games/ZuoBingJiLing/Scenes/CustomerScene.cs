@@ -18,7 +18,6 @@ internal static class CustomerScene
         customer.pemriAnimator = Group("speech",
             customer.qipao = Sliced("ZuoBingJiLing/stall#bubble", border: 80, width: 330, height: 330,
                 Picture("ZuoBingJiLing/stall#tail").Anchored(Anchor.Bottom).At(40, -25),
-                Picture("ZuoBingJiLing/stall#eye").Anchored(Anchor.BottomLeft).At(6, 104).Scaled(0.8f),
                 customer.iceSkeleton = Actor(Figures.Cone).Scaled(0.96f)).Named("order").Hidden().Object)
             .At(190, 400).Hidden().As<PemriAnimator>(),
     ]).WithEffect().Set(customer =>
