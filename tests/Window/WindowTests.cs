@@ -23,10 +23,7 @@ public sealed class WindowTests : IDisposable
             display, DataFolder, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
 
         GoToMenu(app);
-        app.Tap(app.Twin.FindAll<GameItem>().First(tile => !tile.isLock && app.Twin.CanTap(tile)));
-        app.Expect("level1/start");
-        app.Tap("exit");
-        app.Expect("settings");
+        VisitAGame(app);
 
         var end = app.Program.End("TERM");
         Assert.Equal(0, end.ExitCode);
@@ -44,6 +41,7 @@ public sealed class WindowTests : IDisposable
         using var app = new WindowedApp(display, DataFolder, ("SDL_AUDIO_DRIVER", "none"));
 
         GoToMenu(app);
+        VisitAGame(app);
 
         var end = app.Program.End("INT");
         Assert.Equal(0, end.ExitCode);
@@ -80,6 +78,14 @@ public sealed class WindowTests : IDisposable
         }
 
         app.Tap("立即体验", RightButton);
+        app.Expect("settings");
+    }
+
+    private static void VisitAGame(WindowedApp app)
+    {
+        app.Tap(app.Twin.FindAll<GameItem>().First(tile => !tile.isLock && app.Twin.CanTap(tile)));
+        app.Expect("level1/start");
+        app.Tap("exit");
         app.Expect("settings");
     }
 
