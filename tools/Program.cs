@@ -1,10 +1,11 @@
 using System.CommandLine;
 using Vornwise.Autoplay.Bots;
 using Vornwise.Tools.Shots;
+using Vornwise.Tools.Soak;
 using Vornwise.Tools.Videos;
 
 // The commands of ./dev that are written in C#.
-return new RootCommand { Shots(), Videos() }.Parse(args).Invoke();
+return new RootCommand { Shots(), Videos(), Soak() }.Parse(args).Invoke();
 
 static Command Shots()
 {
@@ -28,6 +29,21 @@ static Command Videos()
     {
         foreach (var bot in GameBots.All.Where(bot => line.GetValue(only) is not { } game || bot.Game == game))
             PreviewVideo.Record(bot.Game, line.GetRequiredValue(resources).FullName);
+    });
+    return command;
+}
+
+static Command Soak()
+{
+    var only = new Argument<string>("GAME") { Arity = ArgumentArity.ZeroOrOne };
+    only.AcceptOnlyFromAmong([.. GameBots.All.Select(bot => bot.Game)]);
+    var seed = new Option<int>("--seed") { DefaultValueFactory = _ => Random.Shared.Next(1_000_000) };
+
+    var command = new Command("soak", "Lets a toddler loose on every game, or on one, for an hour of game time.") { only, seed };
+    command.SetAction(line =>
+    {
+        var bots = line.GetValue(only) is { } game ? [GameBots.For(game)] : GameBots.All;
+        return SoakTest.Run(bots, line.GetValue(seed)) ? 0 : 1;
     });
     return command;
 }

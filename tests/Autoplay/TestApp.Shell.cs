@@ -18,6 +18,9 @@ public sealed partial class TestApp
     /// <summary>Whether the loading overlay covers the screen.</summary>
     public bool IsLoading => Find<LoadingUIView>().IsShowing;
 
+    /// <summary>Whether the rest screen covers the screen.</summary>
+    public bool IsResting => Stage.Root.InChildren<RestUIView>()!.curBinder.bg.Object.IsActiveInScene;
+
     /// <summary>Starts as somebody who has accepted the notice and seen the intro; the welcome logo is playing.</summary>
     public static TestApp Returning(TestAppOptions? options = null)
     {

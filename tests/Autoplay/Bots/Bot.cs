@@ -6,6 +6,12 @@ public abstract class Bot
     /// <summary>The game's resource name.</summary>
     public abstract string Game { get; }
 
+    /// <summary>How many questions each level must have, all of which the bot wins with three stars.</summary>
+    public virtual IReadOnlyList<int> QuestionsByLevel => [10, 15, 15, 15];
+
+    /// <summary>The score of a faultless question; null in a game that adds up points instead.</summary>
+    public virtual int? FullMarks => 100;
+
     /// <summary>The question that the game's preview video shows.</summary>
     public virtual (int Level, int Question) Showcase => (1, 2);
 

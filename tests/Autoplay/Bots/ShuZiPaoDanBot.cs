@@ -12,6 +12,8 @@ public sealed class ShuZiPaoDanBot(float thinkingSeconds = 1.2f) : Bot
 
     public override string Game => "ShuZiPaoDan";
 
+    public override int? FullMarks => null;
+
     public override (int Level, int Question) Showcase => (1, 3);
 
     /// <summary>Drags one balloon onto another, following it if it slides away meanwhile.</summary>

@@ -89,4 +89,18 @@ public sealed class QueueTests : IDisposable
         for (var second = 0; second < 12; second++, app.Advance(1))
             Assert.False(app.Shows("emoji"));
     }
+
+    [Fact]
+    public void Waiting_for_the_child_allocates_nothing()
+    {
+        using var app = TestApp.Playing(CommandGame.Name, level: 4, question: 14);
+        app.WaitForHero();
+        app.Queue("UDG");
+        app.Advance(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Advance(5);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

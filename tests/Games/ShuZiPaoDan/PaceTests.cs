@@ -3,7 +3,7 @@ using Vornwise.Autoplay.Bots;
 namespace Vornwise.Tests.Games.ShuZiPaoDan;
 
 /// <summary>Every shipped question can be won through the pointer, in time and without haste.</summary>
-public sealed class BotTests
+public sealed class PaceTests
 {
     [Theory]
     [InlineData(1, 10)]

@@ -1,0 +1,36 @@
+using Vornwise.Desktop;
+using Vornwise.Shell.Config;
+using Vornwise.Shell.MainMenu;
+
+namespace Vornwise.Tests.WholeApp;
+
+/// <summary>The lists in which a game must appear agree with each other.</summary>
+public sealed class ListingTests : EveryGame, IDisposable
+{
+    private readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_games_in_the_app_list_are_those_with_a_module_and_a_bot()
+    {
+        var packaged = AppConfig.ReadList().Where(entry => entry is { packagedIn: true, type: AppConst.GameAppType })
+            .Select(entry => entry.resourceName).Order().ToList();
+
+        Assert.Equal(packaged, Modules.All().OfType<GameModule>().Select(module => module.Name).Order());
+        Assert.Equal(packaged, GameBots.All.Select(bot => bot.Game).Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_game_has_its_row_its_tile_and_a_small_preview_video(string game)
+    {
+        const int LargestVideo = 1_000_000;
+        app.LoadGame(game);
+
+        Assert.Equal(game, app.Host.model.gameResourceName);
+        Assert.NotNull(Assets.FindSprite(AppMainUIView.IconName(app.Options.App, game)));
+        Assert.True(Assets.Video($"videos/{game}").Duration > 1);
+        Assert.InRange(new FileInfo(Assets.FindFile("videos.webp", $"videos/{game}")!).Length, 1, LargestVideo);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Vornwise.Tests.WholeApp;
+
+/// <summary>
+/// What code and configuration name is there, and is worth seeing or hearing. A name that is only put together in
+/// play is left to the bots and the toddler, since asking for a missing one is a fault.
+/// </summary>
+public sealed class ResourceTests : EveryGame, IDisposable
+{
+    private const string Literal = """(?<!\$)"(?<name>[^"]+)" """;
+    private const string Argument = $"""(?:{Literal}|[^"(),]+)""";
+
+    private readonly TestApp app = new();
+
+    /// <summary>Each game, and null for all that they share.</summary>
+    public static TheoryData<string?> Owners => [null, .. GameBots.All.Select(bot => bot.Game)];
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Owners))]
+    public void Every_picture_and_sound_that_is_named_exists(string? game)
+    {
+        var files = Assets.AllSprites.SelectMany(entry => new[] { entry.File, $"{entry.File}#{entry.Sprite.Name}" })
+            .Concat(Assets.SoundNames).ToList();
+        var packs = string.Join('|', files.Select(name => name.Split('/')[0]).Distinct());
+        var named = Sources.Find(game, $"\"(?<name>({packs})/[^\"]+)\"").ToList();
+
+        Assert.NotEmpty(named);
+        Assert.All(named, use => Assert.True(Exists(use.Name)));
+
+        // A name may be that of a page or a folder, and a hole in an interpolated one stands for anything.
+        bool Exists(string name) => File.Exists(Path.Combine(app.Options.ResourceFolder, name))
+            || files.Exists(new Regex($"^{Regex.Replace(name, @"\{[^}]*\}?", ".+")}(/|$)").IsMatch);
+    }
+
+    [Theory]
+    [MemberData(nameof(Owners))]
+    public void Every_animation_and_skin_that_is_named_exists(string? game)
+    {
+        var figures = FiguresOf(game).Concat(FiguresOf(null)).ToList();
+        var clips = Sources.Find(game, @"new Clip\(""(?<name>[^""]+)""").Concat(Sources.Find(null, @"new Clip\(""(?<name>[^""]+)"""))
+            .Select(use => use.Name).ToHashSet();
+
+        var animations = Sources.Find(game, $@"(?x) (?<!Cue)\.(Play|PlayThenLoop|DurationOf)\( {Argument} (,\s*{Literal})? | Actor\([^,()]+,\s*{Literal}");
+        var skins = Sources.Find(game, $@"(?x) \.SetSkin\( {Argument} (,\s*{Argument})* | Actor\([^,()]+,[^,()]+,\s*{Literal}");
+
+        // A name with a pack in front is that of a sound.
+        Assert.DoesNotContain(animations, use =>
+            !use.Name.Contains('/') && !clips.Contains(use.Name) && !figures.Exists(figure => figure.HasAnimation(use.Name)));
+        Assert.DoesNotContain(skins, use => !figures.Exists(figure => figure.HasSkin(use.Name)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Owners))]
+    public void Every_animation_of_a_figure_finds_its_parts(string? game)
+    {
+        Assert.NotEmpty(FiguresOf(game));
+        Assert.All(FiguresOf(game), data =>
+        {
+            var figure = app.Show(Actor(data));
+            Assert.Distinct(data.Clips.Select(clip => clip.Name));
+            foreach (var clip in data.Clips)
+            {
+                figure.Play(clip.Name);
+                app.Step();
+                Assert.True(float.IsFinite(figure.Bounds.Width), $"{data.Name}:{clip.Name} has no pose.");
+            }
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Owners))]
+    public void Every_picture_draws_something(string? game)
+    {
+        const int Side = 48;
+        var pictures = Assets.AllSprites.Where(entry => Owns(game, entry.File)).ToList();
+
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, entry =>
+        {
+            using var bitmap = entry.Sprite.ToBitmap(Side, Side);
+            Assert.True(Array.Exists(bitmap.Pixels, pixel => pixel.Alpha > 0), $"{entry.File}#{entry.Sprite.Name} is blank.");
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Owners))]
+    public void No_sound_is_silent_or_clips(string? game)
+    {
+        var sounds = Assets.SoundNames.Where(name => Owns(game, name)).ToList();
+
+        Assert.NotEmpty(sounds);
+        Assert.All(sounds, name => Assert.InRange(Assets.Sound(name).Decode().Max(Math.Abs), 0.05f, 0.99f));
+    }
+
+    private static bool Owns(string? game, string resource) =>
+        game == null ? resource.Split('/')[0] is "Shell" or "Common" : resource.StartsWith(game + "/");
+
+    /// <summary>The figures in static fields, alone or in collections.</summary>
+    private static List<FigureData> FiguresOf(string? game) =>
+    [
+        .. from type in ProgramTypes.All
+           where game == null ? type.Namespace?.StartsWith("Vornwise.Games.") == false : $"{type.Namespace}.".Contains($".{game}.")
+           from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+           where field.FieldType == typeof(FigureData) || field.FieldType.IsAssignableTo(typeof(IEnumerable<FigureData>))
+           from figure in field.GetValue(null) as IEnumerable<FigureData> ?? [(FigureData)field.GetValue(null)!]
+           select figure,
+    ];
+}
