@@ -4,6 +4,7 @@ using Vornwise.Games.DaDiShu;
 using Vornwise.Games.ShuZiPaoDan;
 using Vornwise.Games.TianPinShuDu;
 using Vornwise.Games.ZuoBingJiLing;
+using Vornwise.Games.XiaoTuZaiNa;
 using Vornwise.Shell;
 using Vornwise.Shell.Config;
 
@@ -27,5 +28,6 @@ public static class Modules
         new ChaoRenLaiLeModule(),
         new TianPinShuDuModule(),
         new ShuZiPaoDanModule(),
+        new XiaoTuZaiNaModule(),
     ];
 }

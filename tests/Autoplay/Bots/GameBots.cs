@@ -12,6 +12,7 @@ public static class GameBots
         new ChaoRenLaiLeBot(),
         new TianPinShuDuBot(),
         new ShuZiPaoDanBot(),
+        new XiaoTuZaiNaBot(),
     ];
 
     public static Bot For(string game) =>

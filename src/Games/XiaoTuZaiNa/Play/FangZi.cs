@@ -1,0 +1,126 @@
+using Vornwise.Games.XiaoTuZaiNa.Data;
+
+namespace Vornwise.Games.XiaoTuZaiNa.Play;
+
+/// <summary>A vegetable house (fangzi): it shows who lives in it, moves from place to place, and judges a tap.</summary>
+public sealed partial class FangZi : Component
+{
+    public const string ClosedPose = "idle2";
+    public const string FoundPose = "idle3";
+
+    private const int EmptyOpening = 0;
+    private const int RabbitOpening = 1;
+
+    /// <summary>A timeline counts as over this long before its end.</summary>
+    private const float EndLeadSeconds = 0.1f;
+
+    /// <summary>Hops have a track of their own, so that all houses sway in step and none gives itself away.</summary>
+    private const int HopTrack = 1;
+
+    /// <summary>The opening's end is awaited. All houses share it, so only the first to get there reports.</summary>
+    private static bool isBoFangEnd1;
+
+    public TimelinePlayer playableDirector = null!;
+    public Button button = null!;
+    public Figure fangzi = null!;
+
+    /// <summary>The big-mouth dragon (dazuilong).</summary>
+    public Figure dazuilong = null!;
+
+    /// <summary>The pillar of light (guangzhu) of a streak, and the glow (guangxiao) under the flying dragon.</summary>
+    public Image guangzhu = null!;
+    public Image Guangxiao = null!;
+
+    /// <summary>What the house does under the flying dragon (feilong).</summary>
+    public Timeline feilong = null!;
+
+    /// <summary>A rabbit lives here.</summary>
+    public bool isRight;
+
+    private XiaoTuZaiNaGameView xiaoTuZaiNaGameView = null!;
+    private Timeline[] playableAssets = [];
+    private AudioSource yidong = null!;
+    private float moveTime;
+
+    /// <summary>The end of the found feedback is awaited.</summary>
+    private bool isBoFangEnd2;
+
+    static FangZi() => Statics.ResetWith(() => (isBoFangEnd1, BoFangEnd1, BoFangEnd2) = (false, null, null));
+
+    /// <summary>The opening has played (bofang) to its end.</summary>
+    public static event Action? BoFangEnd1;
+
+    /// <summary>The feedback for a found rabbit has played to its end.</summary>
+    public static event Action? BoFangEnd2;
+
+    /// <summary>A house that takes taps bobs, which tells the child that it is time to choose.</summary>
+    public bool TakesTaps
+    {
+        get => button.Interactable;
+        set
+        {
+            button.Interactable = value;
+            if (value)
+                fangzi.Play("beckon", loop: true, track: HopTrack);
+            else
+                fangzi.Stop(HopTrack);
+        }
+    }
+
+    public void InitData(XiaoTuZaiNaItemInfo itemInfo, Timeline[] playableAssets, XiaoTuZaiNaGameView gameView, float moveTime)
+    {
+        (this.playableAssets, xiaoTuZaiNaGameView, this.moveTime) = (playableAssets, gameView, moveTime);
+        isRight = itemInfo.hasTarget;
+        yidong = Get<AudioSource>()!;
+        button.Clicked += ButtonOnClickEvent;
+        PlayPlayableDirector(playableAssets[isRight ? RabbitOpening : EmptyOpening]);
+        isBoFangEnd1 = true;
+    }
+
+    public void PlayPlayableDirector(Timeline timeline) => playableDirector.Play(timeline);
+
+    public void Hold(string pose) => fangzi.Play(pose, loop: true);
+
+    /// <summary>Moves to another place. Of two houses that cross, one leaps and the other ducks under it.</summary>
+    public void MovePosition(SceneObject parent)
+    {
+        PlayAudio(Sound.Move);
+        Object.SetParent(parent);
+
+        var leaps = Object.Position.X < 0;
+        fangzi.Play(leaps ? "leap" : "scurry", track: HopTrack);
+        Object.DrawOrder = leaps ? Depths.Leaping : Depths.Scurrying;
+        this.MoveTo(Vector2.Zero, moveTime).Eased(Ease.InOutSine).OnComplete(() => Object.DrawOrder = null);
+    }
+
+    protected override void OnFrame()
+    {
+        if (playableDirector.Time < playableDirector.Duration - EndLeadSeconds)
+            return;
+
+        JianCeBoFengEnd();
+        JianCeBoFengEnd2();
+    }
+
+    private void JianCeBoFengEnd()
+    {
+        if (!isBoFangEnd1)
+            return;
+
+        isBoFangEnd1 = false;
+        Hold(ClosedPose);
+        BoFangEnd1?.Invoke();
+    }
+
+    private void JianCeBoFengEnd2()
+    {
+        if (!isBoFangEnd2)
+            return;
+
+        isBoFangEnd2 = false;
+        BoFangEnd2?.Invoke();
+        Hold(FoundPose);
+    }
+
+    private void PlayAudio(Sound sound) => yidong.Play(xiaoTuZaiNaGameView.audioClips[sound]);
+}
