@@ -13,7 +13,8 @@ public sealed class DataTests
         var model = app.Model;
 
         Assert.Equal([10, 15, 15, 15], model.levelInfos.Select(info => info.total));
-        Assert.All(model.levelInfos, info => Assert.Equal(Enumerable.Range(0, info.total), model.levelTypeConfigDic[info.level].Keys));
+        Assert.All(model.levelInfos, info =>
+            Assert.Equal(Enumerable.Range(0, info.total), model.levelTypeConfigDic[info.level].Keys));
         Assert.All(model.levelTypeConfigs, row =>
         {
             var round = model.levelInfoDic[row.level].InitLevelAnswer(model, [row])?.datas[0];
@@ -33,7 +34,8 @@ public sealed class DataTests
 
         Assert.All(app.Model.levelTypeConfigs.GroupBy(row => row.level), rows =>
         {
-            var steps = rows.Select(row => (row.optionCount, row.targetCount, app.Model.swapDic[row.swapIndex].swapArrary.Length));
+            var steps = rows.Select(row =>
+                (row.optionCount, row.targetCount, app.Model.swapDic[row.swapIndex].swapArrary.Length));
             Assert.Equal(steps.Order(), steps);
         });
     }
@@ -46,7 +48,8 @@ public sealed class DataTests
 
         var rounds = app.Model.levelInfoDic[2].InitLevelAnswer(app.Model, [.. Enumerable.Repeat(row, 100)])!.datas;
 
-        var homes = rounds.Select(round => string.Concat(round.itemInfos.Where(item => item.hasTarget).Select(item => item.index)));
+        var homes = rounds.Select(round =>
+            string.Concat(round.itemInfos.Where(item => item.hasTarget).Select(item => item.index)));
         Assert.Equal(["01", "02", "03", "12", "13", "23"], homes.Distinct().Order());
         Assert.Equal(["001", "010", "100"], rounds.Select(round => string.Concat(round.swapList)).Distinct().Order());
     }

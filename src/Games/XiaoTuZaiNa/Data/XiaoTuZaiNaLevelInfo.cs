@@ -28,7 +28,8 @@ public sealed class XiaoTuZaiNaLevelInfo : LevelInfo
 
     private static XiaoTuZaiNaRoundData BuildRound(XiaoTuZaiNaLevelTypeConfig row, XiaoTuZaiNaSwapInfo plan)
     {
-        var swaps = Json.Read<List<int>>(plan.swapArrary) ?? throw new InvalidDataException($"plan {plan.swapIndex} is no list");
+        var swaps = Json.Read<List<int>>(plan.swapArrary)
+            ?? throw new InvalidDataException($"plan {plan.swapIndex} is no list");
         swaps.FisherYatesShuffle();
         return new XiaoTuZaiNaRoundData
         {

@@ -54,8 +54,8 @@ public static class HouseFigure
         new Clip("cheer", 1.5f,
         [
             .. Outside(),
-            Part("rabbit").Y(OutsideY, 110, OutsideY, 110, OutsideY, 150, OutsideY).Squash(1, 1.1f, 0.88f, 1.1f, 0.88f, 1.12f, 1)
-                .Turn(0, 10, 0, -10, 0, 0, 0),
+            Part("rabbit").Y(OutsideY, 110, OutsideY, 110, OutsideY, 150, OutsideY)
+                .Squash(1, 1.1f, 0.88f, 1.1f, 0.88f, 1.12f, 1).Turn(0, 10, 0, -10, 0, 0, 0),
             Part("walls").Squash(1, 0.96f, 1.04f, 0.96f, 1.04f, 0.96f, 1),
             .. Delighted(0, 110, 40, 110, 40, 120, 0),
         ]),
@@ -70,7 +70,8 @@ public static class HouseFigure
         new Clip("scurry", 1,
             Part("hop").Y(0, 14, -30, -20, -44, -20, -24, 10, 0).Turn(0, 6, -3, 6, -3, 0).Squash(1, 0.86f, 0.86f, 1)),
         new Clip("beckon", 1.5f,
-            Part("hop").Y((0.1f, 0), (0.28f, 20), (0.46f, 0)).ScaleY((0, 1), (0.1f, 0.95f), (0.28f, 1.03f), (0.5f, 0.96f), (0.65f, 1))));
+            Part("hop").Y((0.1f, 0), (0.28f, 20), (0.46f, 0))
+                .ScaleY((0, 1), (0.1f, 0.95f), (0.28f, 1.03f), (0.5f, 0.96f), (0.65f, 1))));
 
     private static Motion[] Doors(params (float Time, float Width)[] keys) =>
         [Part("leftDoor").ScaleX(keys), Part("rightDoor").ScaleX(keys)];

@@ -2,7 +2,7 @@ using Vornwise.Games.XiaoTuZaiNa.Play;
 
 namespace Vornwise.Games.XiaoTuZaiNa.Scenes;
 
-/// <summary>A house with its lights and its dragon. Its origin is the doorstep; the timelines find its pieces by name.</summary>
+/// <summary>A house with its lights and its dragon. It stands on its origin; timelines find its pieces by name.</summary>
 public static class HouseScene
 {
     private const float MiddleY = 180;
