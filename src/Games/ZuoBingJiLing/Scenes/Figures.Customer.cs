@@ -16,13 +16,13 @@ internal static partial class Figures
             Part("crown").Turn(5, -5, 5, -5, 5, -5, 0)),
         new Clip("zhi", 0.55f,
             Part("body").Squash(1, 0.88f, 1.08f, 1),
-            Part("armR").Turn(0, -14, Pointing + 14, Pointing).Scale(1, 1, 1.35f, 1.25f),
+            Part("armR").Turn(0, -14, Pointing + 14, Pointing).Scale(1, 1, 1.35f, 1.25f).X(0, 0, -16, -16),
             Part("pupils").X(0, 0, 5).Y(0, 0, 12),
             Part("smile").Alpha(0),
             Part("grin").Alpha(1).ScaleY(0.4f, 1, 0.6f, 0.8f)),
         new Clip("zhi2", 1.2f,
             Part("body").Squash(1, 1.03f, 1),
-            Part("armR").Turn(Pointing, Pointing - 14, Pointing, Pointing - 14, Pointing).Scale(1.25f),
+            Part("armR").Turn(Pointing, Pointing - 14, Pointing, Pointing - 14, Pointing).Scale(1.25f).X(-16),
             Part("crown").Turn(0, 3, 0, -3, 0),
             Part("pupils").X(5).Y(12),
             Part("smile").Alpha(0),
@@ -58,6 +58,7 @@ internal static partial class Figures
                 .ScaleX((0.08f, 0.2f), (0.26f, 1.1f), (0.55f, 1.15f), (0.74f, 0.2f)).Turn((0.24f, -12), (0.56f, 24)),
             Part("hearts").Alpha((0.3f, 0), (0.45f, 1), (0.85f, 1), (1.05f, 0)).Y((0.3f, -30), (1.05f, 40)),
             Part("armL").Turn(0, -30, 0, -30, 0),
+            Part("armR").Y(0, -28, -28, -10, 0),
             .. Beaming,
         ]));
 

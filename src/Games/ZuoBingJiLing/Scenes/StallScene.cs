@@ -66,7 +66,7 @@ internal static class StallScene
     ]).WithEffect();
 
     public static IceCreamShuoGuo Fruit() => Group<IceCreamShuoGuo>("topper", fruit => [fruit.shuiguo = Actor(Figures.Fruit)])
-        .At(X, 130).WithEffect().Set(fruit => fruit.audioClips = Sounds.Named("fruit", "topped"));
+        .At(-540, 110).WithEffect().Set(fruit => fruit.audioClips = Sounds.Named("fruit", "topped"));
 
     private static GridLayout RowOf(string name, Vector2 cell) =>
         Grid(MostColumns, cell, spacing: default).Named(name).Sized(FieldWidth, cell.Y);
