@@ -9,7 +9,7 @@ public sealed class ZuoBingJiLingLevelConfig : Recipe
     /// <summary>How many different flavours are drawn.</summary>
     public int colorCount;
 
-    /// <summary>A JSON array with an index into the drawn flavours for each scoop, bottom first; none more than twice.</summary>
+    /// <summary>A JSON array of indexes into the drawn flavours, bottom scoop first; none more than twice.</summary>
     public string colorArary = "";
 
     /// <summary>The number of dispensers. One more than the scoops adds a flavour that was not ordered.</summary>

@@ -8,7 +8,7 @@ public sealed class ZuoBingJiLingLevelInfo : RecipeLevelInfo<ZuoBingJiLingLevelC
     public const int NoCountdown = -1;
     public const int MostScoops = 4;
 
-    /// <summary>How long the order shows, in whole seconds. Only level 1 has a start button, and so can do without.</summary>
+    /// <summary>How long the order shows, in whole seconds. Every level but the first needs a countdown.</summary>
     public float memorySeconds = NoCountdown;
 
     /// <summary>The variants of a flavour.</summary>

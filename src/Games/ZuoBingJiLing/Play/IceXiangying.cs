@@ -1,6 +1,6 @@
 namespace Vornwise.Games.ZuoBingJiLing.Play;
 
-/// <summary>A dispenser's column, whose response (xiangying) to a tap drives the scoop, the cone and the customer.</summary>
+/// <summary>A dispenser's column, whose response (xiangying) to a tap drives the cone and the customer.</summary>
 public sealed class IceXiangying : Component
 {
     private const float FlashSeconds = 0.1f;

@@ -3,7 +3,7 @@ using Vornwise.Games.ZuoBingJiLing.Play;
 
 namespace Vornwise.Games.ZuoBingJiLing.Scenes;
 
-/// <summary>The screen that outlasts the questions, and the play area of each: a customer beside an ice-cream stall.</summary>
+/// <summary>The play screen, and the play area of each question: a customer beside an ice-cream stall.</summary>
 internal static class PlayScene
 {
     private static readonly string[] Places = ["beach", "park", "town", "snow"];

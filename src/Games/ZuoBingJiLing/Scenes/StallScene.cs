@@ -56,7 +56,8 @@ internal static class StallScene
         var column = area.As(new IceXiangying { audioClips = Sounds.Takes("right", 3) });
         area.AsButton(column.MouseDown).Set(button => (button.Dips, button.ClicksOnPress) = (false, true));
         return column.Holding(
-            column.image = Fill(Color.Clear, cornerRadius: 28).Named("highlight").Stretched().Sized(-8, -290).At(0, -42).Hidden());
+            column.image = Fill(Color.Clear, cornerRadius: 28).Named("highlight")
+                .Stretched().Sized(-8, -290).At(0, -42).Hidden());
     }
 
     public static IceCream Cone() => Group<IceCream>("cone", cone =>
@@ -65,8 +66,10 @@ internal static class StallScene
         cone.shuiguoparent = Group("topping").At(0, 84),
     ]).WithEffect();
 
-    public static IceCreamShuoGuo Fruit() => Group<IceCreamShuoGuo>("topper", fruit => [fruit.shuiguo = Actor(Figures.Fruit)])
-        .At(-540, 110).WithEffect().Set(fruit => fruit.audioClips = Sounds.Named("fruit", "topped"));
+    public static IceCreamShuoGuo Fruit() => Group<IceCreamShuoGuo>("topper", fruit =>
+    [
+        fruit.shuiguo = Actor(Figures.Fruit),
+    ]).At(-540, 110).WithEffect().Set(fruit => fruit.audioClips = Sounds.Named("fruit", "topped"));
 
     private static GridLayout RowOf(string name, Vector2 cell) =>
         Grid(MostColumns, cell, spacing: default).Named(name).Sized(FieldWidth, cell.Y);
