@@ -64,7 +64,7 @@ public sealed class DataTests
             var wrong = round.wrongOption.ConvertAll(option => option.optionName!);
             var (otherShapes, twins) = (wrong[..entry.Row.ConfuseType], wrong[entry.Row.ConfuseType..]);
 
-            Assert.Equal(entry.Row.TargetStrikeCount, round.targetDatas.Select(target => target.count));
+            Assert.Equal(entry.Row.targetStrikeCount, round.targetDatas.Select(target => target.count));
             Assert.Equal(targets, round.rightOption.Select(option => option.optionName));
             Assert.Contains(targets[0][0], entry.Index <= 3 ? "ab" : "cde");
             Assert.All(targets.Concat(otherShapes), name => Assert.StartsWith(targets[0][..2], name));

@@ -14,8 +14,8 @@ public static class SetStrikeHamsterData
         var family = (roundIndex <= LastPlainRound ? tp1List_1 : tp1List_2).GetRandomItem();
         var colour = tp2List.GetRandomItem();
         var otherColour = tp2List.First(other => other != colour);
-        var shapes = tp3List.GetRandomList(row.TargetStrikeCount.Count + row.ConfuseType);
-        var targetShapes = shapes[..row.TargetStrikeCount.Count];
+        var shapes = tp3List.GetRandomList(row.targetCount + row.ConfuseType);
+        var targetShapes = shapes[..row.targetCount];
 
         var round = new StrikeHamsterData
         {
@@ -23,7 +23,7 @@ public static class SetStrikeHamsterData
             haveHelmet = row.Helmet,
             tiMuCount = levelIndex == 0 ? 8 : 10,
         };
-        foreach (var (shape, count) in targetShapes.Zip(row.TargetStrikeCount))
+        foreach (var (shape, count) in targetShapes.Zip(row.targetStrikeCount))
         {
             round.targetDatas.Add(new TargetData(family + colour + shape, count));
             round.rightOption.Add(new OptionData(family + colour + shape));

@@ -6,22 +6,15 @@ public sealed class DaDiShuGuide : PemriMono
     /// <summary>A bright copy of the mole's hole (didong), which holds the mole while the guide shows.</summary>
     public Hole didongParent = null!;
 
-    private Gopher mole = null!;
-    private Hole home = null!;
+    public Func<DaDiShuTipHand> tipHand_pre = null!;
+    public DaDiShuTipHand daDiShuTipHand = null!;
 
     public void InitData(Gopher mole, Hole home)
     {
-        (this.mole, this.home) = (mole, home);
         didongParent.Look = home.Look;
         didongParent.Object.WorldPosition = home.Object.WorldPosition;
         mole.Object.SetParent(didongParent.seat);
-    }
-
-    /// <summary>Puts the mole back and lets it sink.</summary>
-    public void Close()
-    {
-        mole.Object.SetParent(home.seat);
-        mole.Sink();
-        Destroy();
+        daDiShuTipHand = mole.Add(tipHand_pre());
+        daDiShuTipHand.PlayAnim();
     }
 }

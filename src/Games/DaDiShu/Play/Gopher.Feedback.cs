@@ -1,5 +1,3 @@
-using Vornwise.Game.Widgets;
-
 namespace Vornwise.Games.DaDiShu.Play;
 
 // What a tap looks and sounds like (fankui: feedback).
@@ -10,6 +8,12 @@ public partial class Gopher
 
     private const float RightDazeSeconds = 0.4f;
     private const float WrongDazeSeconds = 0.5f;
+
+    private const int TapClip = 0;
+    private const int WrongClip = 1;
+    private const int RightClip = 2;
+    private const int TickSprite = 0;
+    private const int CrossSprite = 1;
 
     /// <summary>Holds the hammer and the flash.</summary>
     public SceneObject blow = null!;
@@ -22,12 +26,11 @@ public partial class Gopher
 
     /// <summary>The cross (cha) or tick (gou).</summary>
     public Image cha_gou = null!;
+    public Sprite[] cha_gouSprites = [];
 
     /// <summary>The sound of the tap (daji) itself.</summary>
     public AudioSource dajiAudio = null!;
-
-    /// <summary>The praise (texiao) for a combo (liandui).</summary>
-    public Func<HeChengTeXiao> pre_lianduitexiao = null!;
+    public AudioClip[] audioClips = [];
 
     private IEnumerable<Wait> RightFanKui(bool isLastHit)
     {
@@ -35,7 +38,8 @@ public partial class Gopher
         if (isLastHit)
         {
             StopRoutine();
-            InsTeXiao(strikeHamster.lianduiIndex);
+            if (PraiseFor(strikeHamster.lianduiIndex) is { } pifu)
+                InsTeXiao(pifu);
         }
         else
         {
@@ -44,13 +48,13 @@ public partial class Gopher
         }
 
         yield return Wait.Seconds(VerdictDelaySeconds);
-        audioSource!.PlayOneShot("DaDiShu/right");
+        audioSource!.PlayOneShot(audioClips[RightClip]);
         if (!isLastHit)
             yield break;
 
         yield return Wait.Seconds(RightDazeSeconds);
         yuan.SetActive(false);
-        Leave("DaDiShu/props#tick");
+        Leave(cha_gouSprites[TickSprite]);
     }
 
     private IEnumerable<Wait> WrongFanKui()
@@ -58,9 +62,9 @@ public partial class Gopher
         StopRoutine();
         Strike();
         yield return Wait.Seconds(VerdictDelaySeconds);
-        audioSource!.PlayOneShot("DaDiShu/wrong");
+        audioSource!.PlayOneShot(audioClips[WrongClip]);
         yield return Wait.Seconds(WrongDazeSeconds);
-        Leave(optionData.haveSundries ? null : (Sprite)"DaDiShu/props#cross");
+        Leave(optionData.haveSundries ? null : cha_gouSprites[CrossSprite]);
     }
 
     private void Strike()
@@ -68,18 +72,20 @@ public partial class Gopher
         // The hammer finds the head also of a mole that is only half out.
         blow.At(0, dishu_Rect.Position.Y - upY);
         chuizi.SetActive(true);
-        chuizi.Play("beat", onComplete: () => chuizi.SetActive(false));
+        chuizi.Play("beat", onComplete: DiShu_Complete1);
         chuizi.Get<AudioSource>()!.Play();
         dishu_skele.Play("attacked");
         beat.SetActive(true);
         beat.Play("idle");
     }
 
-    private void InsTeXiao(int combo)
-    {
-        if (combo switch { < 2 => null, 2 => "bingo", 3 => "good", _ => "perfect" } is { } pifu)
-            Add(pre_lianduitexiao()).InitData(pifu, "idle1");
-    }
+    /// <summary>The blow is over.</summary>
+    private void DiShu_Complete1() => chuizi.SetActive(false);
+
+    private static string? PraiseFor(int combo) => combo switch { < 2 => null, 2 => "bingo", 3 => "good", _ => "perfect" };
+
+    /// <summary>Shows the praise effect (texiao) in a skin (pifu).</summary>
+    private void InsTeXiao(string pifu) => Add(strikeHamster.pre_lianduitexiao()).InitData(pifu, "idle1");
 
     private void Leave(Sprite? mark)
     {

@@ -10,6 +10,7 @@ public partial class Gopher : PemriMono
     private const float SinkSeconds = 0.4f;
     private const float LeaveSeconds = 0.5f;
     private const int HelmetHits = 2;
+    private const float HelmetPlateY = 252;
 
     /// <summary>The part that rises and sinks, between <see cref="downY"/> and <see cref="upY"/>.</summary>
     public SceneObject dishu_Rect = null!;
@@ -17,6 +18,9 @@ public partial class Gopher : PemriMono
     public float downY;
 
     public Figure dishu_skele = null!;
+
+    /// <summary>The skin with the helmet (toukui).</summary>
+    public string skele_toukui = "";
 
     /// <summary>The round (yuan) plate that holds the picture.</summary>
     public Image yuan = null!;
@@ -32,8 +36,7 @@ public partial class Gopher : PemriMono
     private Routine? routine;
     private StrikeHamster? mStrikeHamster;
 
-    /// <summary>Raised by the hit that finishes a right mole, before its target is counted down.</summary>
-    public event Action? Completed;
+    public string? optionName => optionData.optionName;
 
     private StrikeHamster strikeHamster => mStrikeHamster ??= InParents<StrikeHamster>()!;
 
@@ -46,15 +49,15 @@ public partial class Gopher : PemriMono
         routine = Run(StartUP());
     }
 
-    public bool IsRight() => strikeHamster.GetDaDiShuObserved(optionData.optionName) != null;
+    public bool IsRight() => strikeHamster.targetDatas.Exists(target => target.targetName == optionName);
 
     public void MouseDown()
     {
         if (!isButton)
             return;
 
-        dajiAudio.Play();
-        if (strikeHamster.GetDaDiShuObserved(optionData.optionName) is not { } target)
+        dajiAudio.PlayOneShot(audioClips[TapClip]);
+        if (!IsRight())
         {
             // It goes on taking taps, and each of them counts.
             strikeHamster.CountWrongTap(optionData.haveSundries);
@@ -65,9 +68,10 @@ public partial class Gopher : PemriMono
         var isLastHit = ++thisHit >= hitCount;
         if (isLastHit)
         {
+            strikeHamster.CloseGuide(this);
             isButton = false;
-            Completed?.Invoke();
-            strikeHamster.CountDown(target);
+            SetDaDiShuObserved();
+            strikeHamster.lianduiIndex++;
         }
 
         Run(RightFanKui(isLastHit));
@@ -80,12 +84,23 @@ public partial class Gopher : PemriMono
 
     protected virtual void Dress()
     {
-        image.Show(PictureOf(optionData.optionName!));
+        image.Show(PictureOf(optionName!));
         if (!optionData.haveHelmet)
             return;
 
         hitCount = HelmetHits;
-        dishu_skele.SetSkin("helmet");
+        dishu_skele.SetSkin(skele_toukui);
+        yuan.At(0, HelmetPlateY);
+    }
+
+    private void SetDaDiShuObserved()
+    {
+        if (strikeHamster.GetDaDiShuObserved(optionName) is not { } observed)
+            return;
+
+        // The display runs the check, which outlasts this mole.
+        observed.SetText();
+        observed.Run(observed.JianCeCount());
     }
 
     private IEnumerable<Wait> StartUP()

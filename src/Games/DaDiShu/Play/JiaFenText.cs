@@ -9,6 +9,9 @@ public sealed class JiaFenText : Component
 
     public Text fenzhiText = null!;
 
+    /// <summary>The plus sign (jiahao).</summary>
+    public Text jiahao = null!;
+
     /// <param name="fenzhi">The points.</param>
     /// <param name="parent">Where the label starts.</param>
     public void InitData(int fenzhi, Node parent)
@@ -22,7 +25,8 @@ public sealed class JiaFenText : Component
     {
         yield return Wait.Seconds(StillSeconds);
         this.MoveYTo(Object.Position.Y + FloatHeight, FloatSeconds);
-        this.FadeTo(0, FloatSeconds);
+        fenzhiText.FadeTo(0, FloatSeconds);
+        jiahao.FadeTo(0, FloatSeconds);
         Destroy(afterSeconds: FloatSeconds);
     }
 }

@@ -8,6 +8,11 @@ public sealed partial class StrikeHamster
     public SceneObject guideParent = null!;
     public Func<DaDiShuGuide> zhiyin_pre = null!;
 
+    private DaDiShuGuide? daDiShuGuide;
+
+    /// <summary>The hole of the guide's mole.</summary>
+    private Hole dishifirstTrs = null!;
+
     private bool NeedsGuide => data.guideIndex >= 0 && !model.userData.hasGuides[data.guideIndex];
 
     /// <summary>Records the guide as done. It never paused the game, so there is nothing to resume.</summary>
@@ -20,16 +25,30 @@ public sealed partial class StrikeHamster
         model.UpdateUserData();
     }
 
+    /// <summary>The guide's mole is done: it goes back into its hole, and the waves begin.</summary>
+    public void CloseGuide(Gopher mole)
+    {
+        if (daDiShuGuide.Live() is not { } guide)
+            return;
+
+        guide.daDiShuTipHand.DesThis();
+        mole.Object.SetParent(dishifirstTrs.seat);
+        mole.Sink();
+        guide.Destroy();
+        StartInsDishu();
+        EndGuide(data.guideIndex);
+    }
+
     private void ShowGuide(int guideIndex)
     {
         ConsoleLog.Info($"guideIndex {guideIndex}");
-        Run(ShowZhiYin(guideIndex));
+        Run(ShowZhiYin());
     }
 
-    private IEnumerable<Wait> ShowZhiYin(int guideIndex)
+    private IEnumerable<Wait> ShowZhiYin()
     {
-        var hole = dishuParent.GetRandomItem()!;
-        var mole = SendUp(rightOption.GetRandomItem()!, hole);
+        dishifirstTrs = dishuParent.GetRandomItem()!;
+        var mole = SendUp(rightOption.GetRandomItem()!, dishifirstTrs);
 
         // A tap before the guide is up would finish the mole without ever starting the waves.
         mole.isButton = false;
@@ -37,13 +56,7 @@ public sealed partial class StrikeHamster
 
         mole.StopRoutine();
         mole.isButton = true;
-        var daDiShuGuide = guideParent.Add(zhiyin_pre());
-        daDiShuGuide.InitData(mole, hole);
-        mole.Completed += () =>
-        {
-            daDiShuGuide.Close();
-            StartInsDishu();
-            EndGuide(guideIndex);
-        };
+        daDiShuGuide = guideParent.Add(zhiyin_pre());
+        daDiShuGuide.InitData(mole, dishifirstTrs);
     }
 }

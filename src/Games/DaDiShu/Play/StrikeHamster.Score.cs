@@ -1,3 +1,5 @@
+using Vornwise.Game.Widgets;
+
 namespace Vornwise.Games.DaDiShu.Play;
 
 // Points and the combo, which both run on across the rounds of a question.
@@ -11,6 +13,9 @@ public sealed partial class StrikeHamster
 
     /// <summary>The combo (liandui): moles completed since the last wrong tap.</summary>
     public int lianduiIndex;
+
+    /// <summary>The praise (texiao) for a combo.</summary>
+    public Func<HeChengTeXiao> pre_lianduitexiao = null!;
 
     /// <summary>The points (fenshu) on offer in the rounds started so far.</summary>
     private int thisTiMuFenShu;
@@ -29,7 +34,7 @@ public sealed partial class StrikeHamster
     }
 
     /// <summary>Ends the round, and goes on to the next one or to the question's result.</summary>
-    private void CheckGameover(bool isSuccessed)
+    public void CheckGameover(bool isSuccessed)
     {
         ConsoleLog.Info($"isGameover {isGameover}");
         if (isGameover)
@@ -53,10 +58,14 @@ public sealed partial class StrikeHamster
 
         // Every finished round counts for the best score, even if a later one is lost.
         model.UpdateHighestScore(score);
-        if (++roundIndex < data.datas.Count)
-            StartRound();
-        else
+        if (++roundIndex == data.datas.Count)
+        {
             ShowGameLevelResult();
+            return;
+        }
+
+        InitData();
+        ShowRoundNumber();
     }
 
     private void LoseQuestion()

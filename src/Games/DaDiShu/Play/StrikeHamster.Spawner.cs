@@ -16,9 +16,12 @@ public sealed partial class StrikeHamster
     /// <summary>The pool that moles are drawn from. It is refilled only when empty, so right moles keep coming.</summary>
     private readonly List<OptionData> optionDatas = [];
 
+    /// <summary>New waves may start.</summary>
+    private bool isDiShuIns = true;
+
     private Routine? insDishu;
 
-    private void StartInsDishu() => insDishu = Run(InsDiShu());
+    public void StartInsDishu() => insDishu = Run(InsDiShu());
 
     private IEnumerable<Wait> InsDiShu()
     {
@@ -27,7 +30,7 @@ public sealed partial class StrikeHamster
         turns.RandomSort();
         yield return Wait.Seconds(FirstWaveSeconds);
 
-        while (true)
+        while (isDiShuIns)
         {
             var insDiShuCount = Rng.Range(Pace.SmallestWave, Pace.LargestWave + 1);
             for (var i = 0; i < insDiShuCount; i++)
@@ -62,7 +65,10 @@ public sealed partial class StrikeHamster
     private OptionData DrawOption()
     {
         if (optionDatas.Count == 0)
+        {
+            ConsoleLog.Info("重新随机");
             SetOptionDatas();
+        }
 
         var option = optionDatas.GetRandomItem()!;
         optionDatas.Remove(option);
@@ -71,7 +77,7 @@ public sealed partial class StrikeHamster
 
     private void SetOptionDatas()
     {
-        ConsoleLog.Info("重新随机");
+        optionDatas.Clear();
         for (var i = 0; i < RightOptionsInPool; i++)
             optionDatas.Add(rightOption.GetRandomItem()!);
         if (strikeHamsterData is { haveSundries: true, haveHelmet: false })
@@ -82,7 +88,8 @@ public sealed partial class StrikeHamster
 
         if (strikeHamsterData.haveHelmet)
             optionDatas.GetRandomList(HelmetsInPool).ForEach(option => option.haveHelmet = true);
-        ConsoleLog.Info($" targetDatas {Json.Write(daDiShuObserveds.ConvertAll(observed => observed.targetData))}");
+        optionDatas.RandomSort();
+        ConsoleLog.Info($" targetDatas {Json.Write(targetDatas)}");
         ConsoleLog.Info($" optionDatas {Json.Write(optionDatas)}");
     }
 }

@@ -30,6 +30,15 @@ public sealed partial class StrikeHamster : PlayView<DaDiShuModel, DaDiShuLevelD
 
     protected override bool ShowsFailure => true;
 
+    /// <summary>Stops the round: no more taps, moles or seconds.</summary>
+    public void ResetData()
+    {
+        mengban.SetActive(true);
+        isDiShuIns = false;
+        insDishu?.Stop();
+        StopStartDaoJiShi();
+    }
+
     protected override void InitData(int level, int timuIndex, DaDiShuLevelData data)
     {
         ConsoleLog.Info($"level == {level}");
@@ -40,7 +49,8 @@ public sealed partial class StrikeHamster : PlayView<DaDiShuModel, DaDiShuLevelD
         ShowNewFindingOnce(finding, model.userData.hasShowNewFindings);
 
         ShowField(level <= LastGardenLevel ? 0 : 1);
-        StartRound();
+        InitData();
+        InsJinDuTiao();
     }
 
     private void ShowField(int field)
@@ -50,14 +60,25 @@ public sealed partial class StrikeHamster : PlayView<DaDiShuModel, DaDiShuLevelD
             hole.Look = didongSprites[field];
     }
 
-    private void StartRound()
+    private void InsJinDuTiao()
+    {
+        ConsoleLog.Info($"strikeHamsterData.tiMuCount == {strikeHamsterData.tiMuCount}");
+        ShowRoundNumber();
+    }
+
+    private void ShowRoundNumber() => jinDuTiao.YongChuangJiGuanDaoInit(roundIndex + 1, data.datas.Count);
+
+    /// <summary>Starts the round at <see cref="GameView.roundIndex"/>.</summary>
+    private void InitData()
     {
         isGameover = false;
+        isDiShuIns = true;
         mengban.SetActive(false);
-        jinDuTiao.YongChuangJiGuanDaoInit(roundIndex + 1, data.datas.Count);
 
         strikeHamsterData = SetStrikeHamsterData.GetSetStrikeHamsterData(level - 1, roundIndex);
-        thisTiMuFenShu += PointsPerMole * strikeHamsterData.targetDatas.Sum(target => target.count);
+        targetDatas = [.. strikeHamsterData.targetDatas];
+        rightOption = [.. strikeHamsterData.rightOption];
+        thisTiMuFenShu += PointsPerMole * targetDatas.Sum(target => target.count);
         InsTuXing();
 
         // What is left in the pool carries the last round's pictures, helmets and sundries.
@@ -67,24 +88,19 @@ public sealed partial class StrikeHamster : PlayView<DaDiShuModel, DaDiShuLevelD
         else
             StartInsDishu();
 
-        StartDaoJiShi((int)model.curLevelInfo.limitedSeconds);
+        var jishiCount = (int)model.curLevelInfo.limitedSeconds;
+        StartDaoJiShi(jishiCount, OverGame);
     }
 
     /// <summary>Starts the countdown (daojishi), if the level has one.</summary>
-    private void StartDaoJiShi(int limitedSeconds)
+    private void StartDaoJiShi(int limitedSeconds, Action action)
     {
         jiShiQi.SetActive(limitedSeconds != NoTimeLimit);
         if (limitedSeconds != NoTimeLimit)
-            jiShiQi.PlayDaoJiShi(limitedSeconds, OverGame);
+            jiShiQi.PlayDaoJiShi(limitedSeconds, action);
     }
 
-    /// <summary>Stops the round: no more taps, moles or seconds.</summary>
-    private void ResetData()
-    {
-        mengban.SetActive(true);
-        insDishu?.Stop();
-        jiShiQi.Stopdaojishi();
-    }
+    private void StopStartDaoJiShi() => jiShiQi.Stopdaojishi();
 
     private void OverGame()
     {

@@ -14,31 +14,44 @@ public static class MoleScene
     private const float UpY = -CutY;
     private const float DownY = -350;
 
-    public static Gopher Mole() => PopUp<Gopher>("mole", Figures.Mole);
+    /// <summary>The plate's height is measured from this far down the hole.</summary>
+    private const float PlateBaseY = -190;
 
-    public static ZaWu Sundries() => PopUp<ZaWu>("sundries", Figures.Sundries);
+    public static Gopher Mole() => PopUp<Gopher>("mole", Figures.Mole).Set(mole => mole.skele_toukui = "helmet");
+
+    public static ZaWu Sundries() =>
+        PopUp<ZaWu>("sundries", Figures.Sundries).Set(thing => thing.skele_zawu = ["sunflower", "carrot", "toadstool"]);
+
+    public static HeChengTeXiao Praise() => Hud.Praise(Figures.Praise).Scaled(0.8f).At(0, 330);
+
+    public static DaDiShuTipHand TipHand() =>
+        Group<DaDiShuTipHand>("tip", tip => [tip.hand = PointingHand(animation: null)]).At(76, 170);
 
     private static T PopUp<T>(string name, FigureData figure) where T : Gopher, new() => Group<T>(name, mole =>
     [
         Clipped(320, 480,
             mole.dishu_Rect = Group("lift",
                 mole.dishu_skele = Actor(figure, "idle"),
-                mole.yuan = Picture("DaDiShu/props#plate", mole.image = Group("picture").As<Image>()).At(0, 70),
+                Group("paws",
+                    mole.yuan = Picture("DaDiShu/props#plate", mole.image = Group("picture").As<Image>()).At(0, 260))
+                    .At(0, PlateBaseY),
                 Target(mole.MouseDown)).Anchored(Anchor.Bottom).At(0, DownY))
             .Pivoted(Anchor.Bottom).At(0, CutY),
         mole.blow = Group("blow",
             mole.beat = Actor(Figures.Flash).At(0, HeadY).Hidden(),
             mole.chuizi = Actor(Figures.Hammer).At(0, HeadY).WithEffect("DaDiShu/hammer").Hidden()),
         mole.cha_gou = Group("mark").As<Image>().At(0, 150).PoppingIn().Hidden(),
-        mole.dajiAudio = Effect("DaDiShu/tap"),
+        mole.dajiAudio = Effect(),
     ]).WithEffect().Set(mole =>
     {
         (mole.upY, mole.downY) = (UpY, DownY);
-        mole.pre_lianduitexiao = () => Hud.Praise(Figures.Praise).Scaled(0.8f).At(0, 330);
+        mole.cha_gouSprites = ["DaDiShu/props#tick", "DaDiShu/props#cross"];
+        mole.audioClips = ["DaDiShu/tap", "DaDiShu/wrong", "DaDiShu/right"];
         mole.audioSource!.RingsOut = true;
     });
 
     /// <summary>It answers the press, since the mole may be gone by the time a small finger lifts.</summary>
     private static Button Target(Action onTap) =>
-        Area("button", 250, 370).At(0, 145).AsButton(onTap).Set(button => (button.ClicksOnPress, button.Dips) = (true, false));
+        Area("button", 250, 370).At(0, 145).AsButton(onTap)
+            .Set(button => (button.ClicksOnPress, button.Dips) = (true, false));
 }

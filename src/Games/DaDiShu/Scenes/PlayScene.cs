@@ -38,13 +38,14 @@ public static class PlayScene
         ];
         view.dishu_pre = MoleScene.Mole;
         view.zawu_pre = MoleScene.Sundries;
+        view.pre_lianduitexiao = MoleScene.Praise;
         view.pre_Observed = Target;
         view.zhiyin_pre = Guide;
     });
 
     public static JiaFenText PointsLabel() => Group<JiaFenText>("points", label =>
     [
-        Row(spacing: 4, Title("+"), label.fenzhiText = Title("")),
+        Row(spacing: 4, label.jiahao = Title("+"), label.fenzhiText = Title("")),
     ]);
 
     private static Hole Hole() => Group<Hole>("hole", hole =>
@@ -57,13 +58,13 @@ public static class PlayScene
     private static DaDiShuObserved Target() => Group<DaDiShuObserved>("target", target =>
     [
         Picture("DaDiShu/props#sign",
-            target.image = Group("picture", target.text = Label("", 76).At(112, 0)).As<Image>().At(-56, 6))
+            target.image = Group("picture", target.text = Label("", 76)).As<Image>().At(-56, 6))
             .With(target.pemriAnimator = new PemriAnimator()),
     ]).Sized(300, 172);
 
     private static DaDiShuGuide Guide() => Layer<DaDiShuGuide>("guide", guide =>
     [
         Dimmer().Faded(0.7f),
-        guide.didongParent = Hole().Holding(PointingHand().At(76, 150)),
-    ]);
+        guide.didongParent = Hole(),
+    ]).Set(guide => guide.tipHand_pre = MoleScene.TipHand);
 }
