@@ -62,13 +62,12 @@ public sealed class RunTests
     }
 
     [Fact]
-    public void A_tap_shows_the_monster_once_also_after_resets()
+    public void A_monster_that_stopped_the_hero_still_answers_a_tap_but_not_a_second_while_it_shows()
     {
         using var app = TestApp.Playing(CommandGame.Name, question: 1);
         var view = app.Open("THM ... ... ...");
         var window = view.windows[2];
-        app.Run("U");
-        app.Run("");
+        app.Run("R");
         app.AdvanceUntil(() => !window.monster.Object.IsActive);
         app.SoundsPlayed.Clear();
 
@@ -80,6 +79,26 @@ public sealed class RunTests
 
         Assert.False(window.monster.Object.IsActive);
         Assert.Single(app.SoundsPlayed, sound => sound.EndsWith("monster-closes"));
+    }
+
+    [Fact]
+    public void The_friend_wears_only_those_parts_of_a_dress_that_are_chosen_and_drawn()
+    {
+        using var app = TestApp.Playing(CommandGame.Name, question: 1);
+        var window = app.Open("HT .. .. ..").haveTargetWindow;
+        window.skinPartInfos =
+        [
+            new() { skinNames = ["body"], skinIndex = -1 },
+            new() { skinNames = ["body"], skinIndex = 1 },
+            new() { skinNames = ["crown"] },
+            new() { skinNames = ["crown", "body"], skinIndex = 1 },
+        ];
+        app.Logged.Clear();
+
+        window.ChangeSkin(stateIndex: 2);
+
+        Assert.Equal(["装扮 back/body", "装扮 形态 back/body"], app.Logged);
+        Assert.Equal(["back/body"], window.skeleton_target.Skins.Distinct());
     }
 
     [Theory]
@@ -95,6 +114,27 @@ public sealed class RunTests
         Assert.Equal(hasFinale, app.SoundsPlayed.Contains("ChaoRenLaiLe/fireworks"));
         Assert.Equal(hasFinale, view.haveTargetWindow.skeleton_target.Object.IsWithin(view.floor.targetParent));
         Assert.Equal(hasFinale, Math.Abs(view.floor.outHero.Object.WorldPosition.Y) < Screen.Landscape.Y / 2);
+    }
+
+    [Theory]
+    [InlineData("ChaoRenLaiLe/walk")]
+    [InlineData("ChaoRenLaiLe/fireworks")]
+    public void A_long_sound_waits_during_a_pause(string sound)
+    {
+        using var app = TestApp.Playing(CommandGame.Name, question: 4);
+        app.Open("HT .. .. ..");
+        app.Queue("R");
+        app.Tap(app.View.OKbutton);
+        app.AdvanceUntil(IsHeard, 20);
+
+        app.Tap("corners/pause");
+        app.Advance(0.5f);
+        Assert.False(IsHeard());
+
+        app.TapWhenReady("PauseView/resume");
+        app.AdvanceUntil(IsHeard, 1);
+
+        bool IsHeard() => app.Stage.Mixer.Audible.Any(clip => clip.Name == sound);
     }
 
     [Fact]

@@ -34,14 +34,27 @@ internal sealed class ObstaclePlacer(ChaoRenLaiLeRoundData round, List<WindowInf
 
     private bool TakesMonster(WindowInfo window)
     {
-        window.canAll &= RowHasRoom(window) && ColumnHasRoom(window) && !window.hasItem;
+        Trace("111 j ", window);
+        window.canAll = Passes("222 j ", window.canAll)
+            && Passes("333 j ", RowHasRoom(window))
+            && Passes("444 j ", ColumnHasRoom(window))
+            && Passes("888 j ", !window.hasItem);
         if (!window.canAll)
             return false;
 
         window.hasAll = window.leftClose = window.rightClose = window.topClose = window.downClose = true;
+        window.canAll = window.canTop = window.canRight = false;
         Tally(window);
         Trace("全部 ", window);
         return true;
+
+        // The log shows how far each candidate came.
+        bool Passes(string test, bool holds)
+        {
+            if (holds)
+                Trace(test, window);
+            return holds;
+        }
     }
 
     private bool TakesTopEdge(WindowInfo window)
@@ -57,6 +70,7 @@ internal sealed class ObstaclePlacer(ChaoRenLaiLeRoundData round, List<WindowInf
             return false;
 
         window.hasTopRight = window.topClose = above.downClose = true;
+        window.canTop = window.canAll = false;
         rowTally[window.row]++;
         Trace("上方 ", window);
         return true;
@@ -75,6 +89,7 @@ internal sealed class ObstaclePlacer(ChaoRenLaiLeRoundData round, List<WindowInf
             return false;
 
         window.hasTopRight = window.rightClose = beside.leftClose = true;
+        window.canRight = window.canAll = false;
         columnTally[window.column]++;
         Trace("右方 ", window);
         return true;

@@ -103,7 +103,7 @@ public sealed class RoundGenerator
         var codes = Looks.hinderList.GetRandomList(Math.Max(0, config.hinderCount));
         foreach (var (code, window) in codes.Zip(shuffled.FindAll(window => !window.hasItem)))
         {
-            window.hasItem = true;
+            (window.hasItem, window.hinder) = (true, code);
             round.windowsInfos[window.index].AddHinder(code);
         }
     }

@@ -1,7 +1,8 @@
 namespace Vornwise.Games.ChaoRenLaiLe.Data;
 
 /// <summary>What the generator notes about one window while it fills a board.</summary>
-internal sealed class WindowInfo(int index, int row, int column, bool canTop, bool canRight, bool leftClose, bool downClose)
+internal sealed class WindowInfo(
+    int index, int row, int column, bool canTop, bool canRight, bool leftClose, bool downClose)
 {
     public string name = $"{row}_{column}";
     public int index = index;
@@ -24,6 +25,7 @@ internal sealed class WindowInfo(int index, int row, int column, bool canTop, bo
 
     public bool hasTopRight;
     public bool hasAll;
+    public int hinder = ChaoRenLaiLeRoundData.None;
 
     /// <summary>The steps between two windows where nothing is in the way.</summary>
     public static int GetStep(WindowInfo info1, WindowInfo info2) =>

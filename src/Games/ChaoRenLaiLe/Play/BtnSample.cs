@@ -19,7 +19,7 @@ public sealed class BtnSample : Component
     public void InitData(Sprite sprite, Command moveTypeIndex, ChaoRenLaiLeGameView chaoRenLaiLeGameView)
     {
         (image.Sprite, this.moveTypeIndex, this.chaoRenLaiLeGameView) = (sprite, moveTypeIndex, chaoRenLaiLeGameView);
-        button.Clicked += TakeOut;
+        button.Clicked += Remove;
         pemriAnimator.PlayShowAnimation(speed: 2);
 
         // The tile may be gone before its sound is over.
@@ -31,7 +31,8 @@ public sealed class BtnSample : Component
 
     public void SetButton(bool interactable) => button.Enabled = interactable;
 
-    private void TakeOut()
+    /// <summary>Takes the whole tile out of the queue, not just this component off its object.</summary>
+    public new void Remove()
     {
         audioSource.Play();
         chaoRenLaiLeGameView.btnSamples.Remove(this);

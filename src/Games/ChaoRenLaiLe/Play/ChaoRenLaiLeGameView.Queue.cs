@@ -10,9 +10,11 @@ public sealed partial class ChaoRenLaiLeGameView
 
     private const float DisabledOpacity = 0.5f;
 
-    /// <summary>By <see cref="Command"/>.</summary>
-    public Button[] commandButtons = [];
-
+    public Button btnUp = null!;
+    public Button btnDown = null!;
+    public Button btnLeft = null!;
+    public Button btnRight = null!;
+    public Button btnHand = null!;
     public Button clearbutton = null!;
     public GridLayout btnSampleParent = null!;
     public TrayLayout normalTray = null!;
@@ -22,6 +24,9 @@ public sealed partial class ChaoRenLaiLeGameView
 
     /// <summary>The queue, in the order in which it runs.</summary>
     public List<BtnSample> btnSamples = [];
+
+    /// <summary>By <see cref="Command"/>.</summary>
+    public IReadOnlyList<Button> commandButtons => field ??= [btnUp, btnDown, btnLeft, btnRight, btnHand];
 
     /// <summary>Makes the tray tall for a long queue, or normal again once the tiles fit.</summary>
     public void SetBtnSampleParent(bool isAdd)
@@ -41,10 +46,23 @@ public sealed partial class ChaoRenLaiLeGameView
 
     private void BindButtons()
     {
-        foreach (var command in Enum.GetValues<Command>())
-            commandButtons[(int)command].Clicked += () => InsBtnSample(command);
+        btnUp.Clicked += MoveUP;
+        btnDown.Clicked += MoveDown;
+        btnLeft.Clicked += MoveLeft;
+        btnRight.Clicked += MoveRight;
+        btnHand.Clicked += HandButton;
         clearbutton.Clicked += ClearBtnSamples;
     }
+
+    private void MoveUP() => InsBtnSample(Command.Up);
+
+    private void MoveDown() => InsBtnSample(Command.Down);
+
+    private void MoveLeft() => InsBtnSample(Command.Left);
+
+    private void MoveRight() => InsBtnSample(Command.Right);
+
+    private void HandButton() => InsBtnSample(Command.Grab);
 
     private void InsBtnSample(Command command)
     {

@@ -55,8 +55,9 @@ public sealed partial class ChaoRenLaiLeGameView
         btnSamplesIndex = 0;
         errorScore += ResetCost;
         SetEmoji();
-        InsHero();
+        InsHero(windows[round.heroIndex]);
         InitWindows();
+        isFirstDuiHua = true;
         routine_duihuaThis = Run(ShowDuiHua());
         btnSamples.ForEach(tile => tile.SetButton(true));
     }

@@ -34,6 +34,9 @@ public sealed partial class ChaoRenLaiLeGameView : PlayView<ChaoRenLaiLeModel, C
     /// <summary>The skin of the food that the friend wants.</summary>
     public string rewardType = "";
 
+    /// <summary>The child has touched nothing since the start or the last reset.</summary>
+    private bool isFirstDuiHua = true;
+
     private Routine? routine_duihuaThis;
 
     public ChaoRenLaiLeRoundData round => data.datas[0];
@@ -43,6 +46,7 @@ public sealed partial class ChaoRenLaiLeGameView : PlayView<ChaoRenLaiLeModel, C
     /// <summary>Ends the idle talk and hides every speech bubble.</summary>
     public void SetEmoji()
     {
+        isFirstDuiHua = false;
         routine_duihuaThis?.Stop();
         haveTargetWindow.emoji.Hide();
         hero.emoji.Hide();
@@ -56,8 +60,7 @@ public sealed partial class ChaoRenLaiLeGameView : PlayView<ChaoRenLaiLeModel, C
         SetOKbuttonEnable(false);
         SetBtnSampleParent(isAdd: false);
         InsWindows();
-        InsHero();
-        jinDuTiao.ChaoRenLaiLeInit(model.curLevelInfo.total, timuIndex + 1, level);
+        InsJinDuTiao();
         routine_duihuaThis = Run(ShowDuiHua());
         ShowNewFindingOnce(data.newFindingsIndex);
     }
@@ -68,7 +71,10 @@ public sealed partial class ChaoRenLaiLeGameView : PlayView<ChaoRenLaiLeModel, C
         floor.Object.SiblingIndex = 0;
         windows = round.windowsInfos.ConvertAll(_ => floor.windowParent.Add(pre_window()));
         InitWindows();
+        InsHero(windows[round.heroIndex]);
     }
+
+    private void InsJinDuTiao() => jinDuTiao.ChaoRenLaiLeInit(model.curLevelInfo.total, timuIndex + 1, level);
 
     private void InitWindows()
     {
@@ -76,19 +82,18 @@ public sealed partial class ChaoRenLaiLeGameView : PlayView<ChaoRenLaiLeModel, C
             windows[index].InitData(round.windowsInfos[index], index, this);
     }
 
-    private void InsHero()
+    private void InsHero(Window window)
     {
         hero.Live()?.Destroy();
-        var start = windows[round.heroIndex];
-        hero = start.Add(pre_hero());
-        hero.InitData(this, start);
+        hero = window.Add(pre_hero());
+        hero.InitData(this, window);
         SetOKbuttonFace(RunFace, OkButtonOnclick);
     }
 
     /// <summary>The idle talk (duihua): the friend asks, and the hero answers with what to do.</summary>
     private IEnumerable<Wait> ShowDuiHua()
     {
-        while (true)
+        while (isFirstDuiHua)
         {
             haveTargetWindow.ShowDuiHua();
             yield return Wait.Seconds(RequestSeconds);

@@ -16,7 +16,7 @@ public sealed class Floor : Component
     public SceneObject targetParent = null!;
 
     /// <summary>The hero flies up, the friend rises out of the cloud, and both cheer under the fireworks.</summary>
-    public IEnumerable<Wait> OutHero(ChaoRenLaiLeGameView view, Window window)
+    public IEnumerable<Wait> OutHero(ChaoRenLaiLeGameView chaoRenLaiLeGameView, Window window)
     {
         outHero.SetActive(true);
         outHero.Play("idle2");
@@ -27,12 +27,12 @@ public sealed class Floor : Component
         friend.At(0, 0).Object.SiblingIndex = 0;
         Floor_Complete(window);
         friend.MoveYTo(CloudTop, RiseSeconds);
-        outHero.Data = view.skele_hero;
+        outHero.Data = chaoRenLaiLeGameView.skele_hero;
         outHero.Play("happy", loop: true);
-        view.PlayYanHua();
+        chaoRenLaiLeGameView.PlayYanHua();
         yield return Wait.Seconds(CheerSeconds);
 
-        view.ShowJieSuan();
+        chaoRenLaiLeGameView.ShowJieSuan();
     }
 
     /// <summary>The friend turns to the front again and cheers.</summary>

@@ -18,9 +18,9 @@ public sealed partial class Hero
     private const float ExtraDrop = 50;
 
     // How far he gets, sideways and upwards, before he loses his hold.
-    private static readonly Vector2 RimReach = new(100, 50);
-    private static readonly Vector2 ObstacleReach = new(50, 50);
-    private static readonly Vector2 MonsterReach = new(100, 150);
+    private const float diaoluoX = 100, diaoluoY = 50;
+    private const float obstacleDiaoluoX = 50, obstacleDiaoluoY = 50;
+    private const float monsterDiaoluoX = 100, monsterDiaoluoY = 150;
 
     private void Stumble(StepOutcome outcome, int to, Command step)
     {
@@ -29,30 +29,30 @@ public sealed partial class Hero
             case StepOutcome.Obstacle:
                 ConsoleLog.Info("被障碍物拦住了");
                 audioSource.Play(audioClips[BumpClip]);
-                DiaoLuo(step, ObstacleReach);
+                DiaoLuo(step, obstacleDiaoluoX, obstacleDiaoluoY);
                 break;
             case StepOutcome.Monster:
                 ConsoleLog.Info("被怪兽拦住了");
-                view.windows[to].skeleton_window.Play("open");
-                view.windows[to].PlayMonsterAnimation("idle2");
-                DiaoLuo(step, MonsterReach);
+                chaoRenLaiLeGameView.windows[to].skeleton_window.Play("open");
+                chaoRenLaiLeGameView.windows[to].PlayMonsterAnimation("idle2");
+                DiaoLuo(step, monsterDiaoluoX, monsterDiaoluoY);
                 break;
             default:
-                DiaoLuo(step, RimReach);
+                DiaoLuo(step, diaoluoX, diaoluoY);
                 break;
         }
     }
 
-    private void DiaoLuo(Command step, Vector2 reach)
+    private void DiaoLuo(Command step, float reachX, float reachY)
     {
-        view.haveTargetWindow.Worry();
+        chaoRenLaiLeGameView.haveTargetWindow.Worry();
         skeletonGraphic.Play(GaitOf(step));
         var slide = step switch
         {
-            Command.Up => new Vector2(0, reach.Y),
-            Command.Down => new Vector2(0, -reach.Y - ExtraDrop),
-            Command.Left => new Vector2(-reach.X, 0),
-            _ => new Vector2(reach.X, 0),
+            Command.Up => new Vector2(0, reachY),
+            Command.Down => new Vector2(0, -reachY - ExtraDrop),
+            Command.Left => new Vector2(-reachX, 0),
+            _ => new Vector2(reachX, 0),
         };
         Glide(vector3 + slide, slide.Length() / (IsClimb(step) ? ClimbSpeed : WalkSpeed)).OnComplete(Drop);
     }
@@ -61,7 +61,7 @@ public sealed partial class Hero
     {
         audioSource2.Play(audioClips[FirstCryClip + Rng.Range(0, Cries)]);
         skeletonGraphic.Play("sad");
-        Object.SetParent(view.diaoluoParent);
+        Object.SetParent(chaoRenLaiLeGameView.diaoluoParent);
         Glide(Object.Position with { Y = 0 }, FallSeconds).OnComplete(() => Run(ChongZhiHero_IE()));
     }
 
@@ -71,6 +71,6 @@ public sealed partial class Hero
         yield return Wait.Seconds(ScrambleSeconds);
         skeletonGraphic.Speed = 0;
         yield return Wait.Seconds(StunnedSeconds);
-        view.ChongZhiHero();
+        chaoRenLaiLeGameView.ChongZhiHero();
     }
 }

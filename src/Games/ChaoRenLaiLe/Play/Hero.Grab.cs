@@ -30,9 +30,21 @@ public sealed partial class Hero
         yield return Wait.Seconds(LiftSeconds);
         audioSource.Play(audioClips[GrabClip]);
         yield return Wait.Seconds(isWanted ? PocketSeconds : PuzzleSeconds);
-        DefaultHeroAnim_first();
-        FinishCommand(isLast);
+        if (isLast)
+            Hero_Complete1();
+        else
+            DefaultHeroAnim();
     }
+
+    /// <summary>Puts the food away and goes on.</summary>
+    private void DefaultHeroAnim()
+    {
+        DefaultHeroAnim_first();
+        chaoRenLaiLeGameView.RunNextTile();
+    }
+
+    /// <summary>A run that ends with a grab never wins, not even in the friend's window.</summary>
+    private void Hero_Complete1() => chaoRenLaiLeGameView.SetOKbutton();
 
     private void PickUp(Figure food, string animation)
     {

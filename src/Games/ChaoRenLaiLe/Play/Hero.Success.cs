@@ -42,7 +42,7 @@ public sealed partial class Hero
     {
         var bringsFood = window_zhuaQu != null;
         skeletonGraphic.Object.Mirrored = false;
-        skeletonGraphic.SetSkin(bringsFood ? view.rewardType : FigureData.DefaultSkin);
+        skeletonGraphic.SetSkin(bringsFood ? chaoRenLaiLeGameView.rewardType : FigureData.DefaultSkin);
         skeletonGraphic.Play(bringsFood ? "embrace" : "embrace_food2");
     }
 

@@ -15,7 +15,6 @@ public sealed partial class Hero : Component
     private const int FirstCryClip = 3;
     private const int GrabClip = 6;
 
-    private const float moveTime = 1;
     private const float SpeechSeconds = 2;
 
     /// <summary>Where he stands in a window.</summary>
@@ -40,21 +39,17 @@ public sealed partial class Hero : Component
     /// <summary>The window from which he has grabbed (zhuaqu) the wanted food in this run.</summary>
     public Window? window_zhuaQu;
 
-    private ChaoRenLaiLeGameView view = null!;
+    private ChaoRenLaiLeGameView chaoRenLaiLeGameView = null!;
 
-    private bool LacksFood => view.isHaveReward && window_zhuaQu == null;
+    private bool LacksFood => chaoRenLaiLeGameView.isHaveReward && window_zhuaQu == null;
 
-    public void InitData(ChaoRenLaiLeGameView view, Window window)
+    public void InitData(ChaoRenLaiLeGameView chaoRenLaiLeGameView, Window window)
     {
-        (this.view, this.window) = (view, window);
+        (this.chaoRenLaiLeGameView, this.window) = (chaoRenLaiLeGameView, window);
         window.skeleton_window.Play("opened", loop: true);
         Object.Position = vector3;
         skeletonGraphic.Data = skeletonDataAssets[EntranceData];
-        skeletonGraphic.Play("idle", onComplete: () =>
-        {
-            view.BeginEditing();
-            DefaultHeroAnim_first();
-        });
+        skeletonGraphic.Play("idle", onComplete: Hero_Complete);
     }
 
     /// <summary>Stands at ease.</summary>
@@ -69,74 +64,31 @@ public sealed partial class Hero : Component
 
     public void ShowDuiHua() => emoji.Show(hero_biaoqing, SpeechSeconds);
 
+    /// <summary>Carries out one command.</summary>
     public void Move(Command moveTypeIndex, bool isLast)
     {
-        if (moveTypeIndex == Command.Grab)
+        switch (moveTypeIndex)
         {
-            Run(HandButton(isLast));
-            return;
+            case Command.Up: MoveUP(isLast); break;
+            case Command.Down: MoveDown(isLast); break;
+            case Command.Left: MoveLeft(isLast); break;
+            case Command.Right: MoveRight(isLast); break;
+            case Command.Grab: Run(HandButton(isLast)); break;
         }
-
-        if (!IsClimb(moveTypeIndex))
-            skeletonGraphic.Object.Mirrored = moveTypeIndex == Command.Right;
-
-        var (outcome, to) = view.round.Judge(window.index, moveTypeIndex);
-        if (outcome == StepOutcome.Free)
-            Enter(view.windows[to], moveTypeIndex, isLast);
-        else
-            Stumble(outcome, to, moveTypeIndex);
     }
 
-    private void Enter(Window next, Command step, bool isLast)
+    /// <summary>He has landed in his start window.</summary>
+    private void Hero_Complete()
     {
-        // Only the last command can win: on the way, the friend's window is one like any other.
-        if (isLast && next.haveTarget)
-        {
-            ConsoleLog.Info("有目标");
-            if (!LacksFood)
-            {
-                view.Run(view.InHouse(next, step));
-                return;
-            }
-        }
-
-        SetOff(next, step);
-        Glide(vector3, moveTime).OnComplete(() => Arrive(next, isLast));
-    }
-
-    private void Arrive(Window next, bool isLast)
-    {
-        if (!next.haveTarget)
-            next.skeleton_window.Play("change_color");
-        audioSource.Stop();
-        window = next;
-        FinishCommand(isLast);
-        if (!isLast)
-            return;
-
-        if (LacksFood)
-            view.haveRewardWindow!.RemindOfReward();
-        view.haveTargetWindow.ShowDuiHua2(LacksFood ? view.round.targetType : Window.WorryFace);
+        chaoRenLaiLeGameView.BeginEditing();
+        DefaultHeroAnim_first();
     }
 
     private void FinishCommand(bool isLast)
     {
         if (isLast)
-            view.SetOKbutton();
+            chaoRenLaiLeGameView.SetOKbutton();
         else
-            view.RunNextTile();
+            chaoRenLaiLeGameView.RunNextTile();
     }
-
-    private void SetOff(Window next, Command step)
-    {
-        audioSource.Play(audioClips[IsClimb(step) ? ClimbClip : WalkClip], loop: true);
-        skeletonGraphic.Play(GaitOf(step));
-        Object.SetParent(next);
-    }
-
-    private Tween Glide(Vector2 to, float seconds) => this.MoveTo(to, seconds).Eased(Ease.Linear);
-
-    private static bool IsClimb(Command step) => step is Command.Up or Command.Down;
-
-    private static string GaitOf(Command step) => IsClimb(step) ? "climb" : "walk";
 }

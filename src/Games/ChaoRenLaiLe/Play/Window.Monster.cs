@@ -39,7 +39,7 @@ public sealed partial class Window
         if (BigMonsters.TryGetValue(code, out var big))
         {
             monster.SetSkin(big.Skin);
-            monster.Scaled(big.Scale).At(BigMonsterPosition);
+            monster.Scaled(big.Scale).At(BigMonsterPosition).FitToBounds();
         }
 
         OpenMonsterWindow();

@@ -32,17 +32,24 @@ public sealed partial class Window
 
     private int stateIndex;
 
-    private int targetType => view.round.targetType;
+    public int targetType => chaoRenLaiLeGameView.round.targetType;
 
-    /// <summary>Dresses the friend for a pose. Skins that the drawing lacks are left out.</summary>
+    private string bodyName => InPose(bodyPartName);
+
+    /// <summary>Puts the friend into a pose.</summary>
     public void ChangeSkin(int stateIndex)
     {
         this.stateIndex = stateIndex;
+        UpdateCharacterSkin();
+    }
+
+    /// <summary>Dresses the friend for the pose. Skins that the drawing lacks are left out.</summary>
+    public void UpdateCharacterSkin()
+    {
         var dress = skinPartInfos.Where(part => part.skinName != "").Select(part => InPose(part.skinName))
             .Where(skeleton_target.Data.HasSkin).ToList();
         dress.ForEach(skin => ConsoleLog.Info($"装扮 {skin}"));
 
-        var bodyName = InPose(bodyPartName);
         if (skeleton_target.Data.HasSkin(bodyName))
         {
             ConsoleLog.Info($"装扮 形态 {bodyName}");
@@ -58,7 +65,7 @@ public sealed partial class Window
         if (targetType == Puppy)
             Bark();
         targetSource.Play(targetClips[targetType]);
-        emoji.Show(target_biaoqing[view.isHaveReward ? targetType : ComeHereFace], RequestSeconds);
+        emoji.Show(target_biaoqing[chaoRenLaiLeGameView.isHaveReward ? targetType : ComeHereFace], RequestSeconds);
     }
 
     /// <summary>The friend remarks on a miss, and stays in sight if the hero stands in the same window.</summary>
@@ -80,7 +87,7 @@ public sealed partial class Window
 
     private void ShowTarget()
     {
-        view.haveTargetWindow = this;
+        chaoRenLaiLeGameView.haveTargetWindow = this;
         audioSource.Play(audioClips[TargetOpensClip]);
         skeleton_target.Object.DrawOrder = null;
         skeleton_target.Data = targetDataAssets[targetType];

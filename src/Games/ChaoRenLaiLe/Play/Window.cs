@@ -36,18 +36,18 @@ public sealed partial class Window : Component
     /// <summary>Cleared when the hero grabs the food.</summary>
     public bool haveReward;
 
-    private ChaoRenLaiLeGameView view = null!;
+    private ChaoRenLaiLeGameView chaoRenLaiLeGameView = null!;
 
     public bool haveGanRao => windowsInfo.hinder != ChaoRenLaiLeRoundData.None;
 
     public ObstacleType obstacleType => windowsInfo.obstacleType;
 
     /// <summary>Sets the window up, and does so again at every reset.</summary>
-    public void InitData(WindowsInfo windowsInfo, int index, ChaoRenLaiLeGameView view)
+    public void InitData(WindowsInfo windowsInfo, int index, ChaoRenLaiLeGameView chaoRenLaiLeGameView)
     {
-        (this.windowsInfo, this.index, this.view) = (windowsInfo, index, view);
-        haveReward = index == view.round.rewardIndex;
-        haveTarget = index == view.round.targetIndex;
+        (this.windowsInfo, this.index, this.chaoRenLaiLeGameView) = (windowsInfo, index, chaoRenLaiLeGameView);
+        haveReward = index == chaoRenLaiLeGameView.round.rewardIndex;
+        haveTarget = index == chaoRenLaiLeGameView.round.targetIndex;
         windowsInfo.ObstaclePos.ForEach(ShowObstacle);
         if (obstacleType == ObstacleType.UPandRight)
         {
@@ -66,7 +66,7 @@ public sealed partial class Window : Component
         if (haveTarget)
             ShowTarget();
         if (haveGanRao)
-            Serve(skeleton_ganrao, view.ganRao_skeleton_PiFus[windowsInfo.hinder]);
+            Serve(skeleton_ganrao, chaoRenLaiLeGameView.ganRao_skeleton_PiFus[windowsInfo.hinder]);
     }
 
     /// <summary>Shakes the forgotten food, in front of the hero if he stands right before it.</summary>
@@ -94,9 +94,9 @@ public sealed partial class Window : Component
     /// <summary>Shows the reward (jiangli): the food that the friend wants.</summary>
     private void ShowJiangli()
     {
-        view.haveRewardWindow = this;
-        view.rewardType = RewardSkins[view.round.targetType];
-        Serve(skeleton_reward, view.rewardType);
+        chaoRenLaiLeGameView.haveRewardWindow = this;
+        chaoRenLaiLeGameView.rewardType = RewardSkins[chaoRenLaiLeGameView.round.targetType];
+        Serve(skeleton_reward, chaoRenLaiLeGameView.rewardType);
     }
 
     private static void Serve(Figure food, string skin)

@@ -11,11 +11,11 @@ internal static class ConsoleScene
 
     private static readonly TrayLayout NormalTray = new("ChaoRenLaiLe/commands#tray",
         Position: new(0, 386.2f), Size: new(778.24f, 321.73f),
-        Columns: 6, CellSize: new(92), Spacing: new(28, 6), new Padding(Left: 43, Top: 17));
+        constraintCount: 6, cellSize: new(92), spacing: new(28, 6), new Padding(Left: 43, Top: 17));
 
     private static readonly TrayLayout CompactTray = new("ChaoRenLaiLe/commands#tall-tray",
         Position: new(0, 301), Size: new(700, 568),
-        Columns: 5, CellSize: new(100), Spacing: new(30, 6), new Padding(Left: 40, Top: 22));
+        constraintCount: 5, cellSize: new(100), spacing: new(30, 6), new Padding(Left: 40, Top: 22));
 
     public static SceneObject Build(ChaoRenLaiLeGameView view)
     {
@@ -25,23 +25,18 @@ internal static class ConsoleScene
         view.OKbuttonSprites = ["ChaoRenLaiLe/commands#run", "ChaoRenLaiLe/commands#reset"];
 
         return Group("console", view.console = Group("desk",
-        [
             Picture("ChaoRenLaiLe/commands#console"),
             Picture("ChaoRenLaiLe/commands#badge").At(0, 348),
             Group("shelf", view.btnSampleParent = Tray()).At(0, -404).Scaled(0.95f),
-            .. view.commandButtons =
-            [
-                CommandKey(Command.Up).At(-176, UpperKeys),
-                CommandKey(Command.Down).At(-176, LowerKeys),
-                CommandKey(Command.Left).At(-316, LowerKeys),
-                CommandKey(Command.Right).At(-36, LowerKeys),
-                CommandKey(Command.Grab).At(118, LowerKeys),
-            ],
+            view.btnUp = CommandKey(Command.Up).At(-176, UpperKeys),
+            view.btnDown = CommandKey(Command.Down).At(-176, LowerKeys),
+            view.btnLeft = CommandKey(Command.Left).At(-316, LowerKeys),
+            view.btnRight = CommandKey(Command.Right).At(-36, LowerKeys),
+            view.btnHand = CommandKey(Command.Grab).At(118, LowerKeys),
             view.clearbutton = Picture("ChaoRenLaiLe/commands#clear").At(118, UpperKeys).AsButton()
                 .WithEffect("ChaoRenLaiLe/clear"),
             view.OKbutton = Picture(view.OKbuttonSprites[0]).Named("ok").At(290, -272).AsButton()
-                .WithEffect("ChaoRenLaiLe/ok").With(new PemriAnimator()),
-        ]).At(0, -92)).Sized(816, 1080);
+                .WithEffect("ChaoRenLaiLe/ok").With(new PemriAnimator())).At(0, -92)).Sized(816, 1080);
     }
 
     private static GridLayout Tray() =>

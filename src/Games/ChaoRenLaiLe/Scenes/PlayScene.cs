@@ -45,7 +45,8 @@ public static class PlayScene
             .Scale((burst.Time, 0.1f), (burst.Time + 1.1f, 1.4f)).Eased(Ease.OutCubic)
             .Alpha((burst.Time, 0), (burst.Time + 0.05f, 1), (burst.Time + 0.7f, 1), (burst.Time + 1.1f, 0)));
         var timeline = new Timeline(new Clip("yanhua", FireworksSeconds, [.. motions]),
-            Cue.Sound(0, "", "ChaoRenLaiLe/fireworks"));
-        return Group("fireworks", [.. pictures]).WithEffect().As(new TimelinePlayer { Timeline = timeline });
+            new Cue(0, "", sky => sky.Get<AudioSource>()!.Play()));
+        return Group("fireworks", [.. pictures]).WithEffect("ChaoRenLaiLe/fireworks").With(new AudioTimeItem())
+            .As(new TimelinePlayer { Timeline = timeline });
     }
 }

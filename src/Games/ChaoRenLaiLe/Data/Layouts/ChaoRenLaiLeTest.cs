@@ -5,12 +5,13 @@ namespace Vornwise.Games.ChaoRenLaiLe.Data.Layouts;
 /// <summary>The boards of levels 2 to 4, laid out by hand. Only their looks are random.</summary>
 public sealed class ChaoRenLaiLeTest : Singleton<ChaoRenLaiLeTest>
 {
-    /// <summary>The width of every building of levels 3 and 4.</summary>
-    private const int Columns = ChaoRenLaiLeRoundData.MostColumns;
-
     // For each question of level 2: its layout, and the width of that layout.
     private static readonly int[] indexList2 = [0, 1, 5, 7, 2, 3, 10, 11, 6, 12, 4, 8, 9, 13, 14];
     private static readonly int[] columnList2 = [3, 3, 4, 4, 3, 3, 4, 4, 4, 4, 3, 4, 4, 4, 4];
+
+    // The width for each question of levels 3 and 4.
+    private static readonly int[] columnList3 = [4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4];
+    private static readonly int[] columnList4 = [4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4, 4];
 
     /// <summary>The codes for each <see cref="ObstacleL2.obstaclePos"/>.</summary>
     private static readonly List<int>[] obstaclePosList = [[0, 1], [2, 3], [4, 5, 6, 7]];
@@ -29,7 +30,7 @@ public sealed class ChaoRenLaiLeTest : Singleton<ChaoRenLaiLeTest>
     public ChaoRenLaiLeRoundData GetRoundDataL3(int timuIndex)
     {
         var layout = Entry(chaoRenLaiLeDataL3Arraries, timuIndex);
-        return Round(Columns, layout.target, layout.obstacles);
+        return Round(Entry(columnList3, timuIndex), layout.target, layout.obstacles);
     }
 
     public ChaoRenLaiLeRoundData GetRoundDataL4(int timuIndex)
@@ -37,7 +38,7 @@ public sealed class ChaoRenLaiLeTest : Singleton<ChaoRenLaiLeTest>
         var layout = Entry(chaoRenLaiLeDataL4Arraries, timuIndex);
         var monsters = layout.obstacles2
             .Select(window => new ObstacleL2 { obstacleIndex = window, obstaclePos = ObstacleL2.Monster });
-        return Round(Columns, layout.target, layout.obstacles.Concat(monsters));
+        return Round(Entry(columnList4, timuIndex), layout.target, layout.obstacles.Concat(monsters));
     }
 
     private static ChaoRenLaiLeRoundData Round(int columns, TargetL2 target, IEnumerable<ObstacleL2> obstacles)
