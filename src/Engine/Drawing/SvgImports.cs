@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Vornwise.Engine.Drawing;
 
-/// <summary>Lets a picture use a drawing from another file of its folder, as in <c>href="parts.svg#star"</c>.</summary>
+/// <summary>Lets a picture use a drawing from another file, by a relative path as in <c>href="parts.svg#star"</c>.</summary>
 internal static class SvgImports
 {
     /// <summary>Reads an SVG file and copies the definitions of the files that it refers to into it.</summary>
@@ -12,7 +12,7 @@ internal static class SvgImports
         var links = root.Descendants().Attributes("href").Where(link => link.Value.Contains(".svg#")).ToList();
         foreach (var linksToFile in links.GroupBy(link => link.Value[..link.Value.IndexOf('#')]))
         {
-            var file = Path.GetFileName(linksToFile.Key);
+            var file = linksToFile.Key;
 
             // The prefix keeps the imported names apart from the picture's own.
             var prefix = Path.GetFileNameWithoutExtension(file) + "--";
