@@ -25,7 +25,7 @@ public static class MoleScene
     public static HeChengTeXiao Praise() => Hud.Praise(Figures.Praise).Scaled(0.8f).At(0, 330);
 
     public static DaDiShuTipHand TipHand() =>
-        Group<DaDiShuTipHand>("tip", tip => [tip.hand = PointingHand(animation: null)]).At(76, 170);
+        Group<DaDiShuTipHand>("tip", tip => [tip.hand = PointingHand(animation: null)]).At(76, 200);
 
     private static T PopUp<T>(string name, FigureData figure) where T : Gopher, new() => Group<T>(name, mole =>
     [
