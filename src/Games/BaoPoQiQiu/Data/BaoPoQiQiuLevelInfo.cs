@@ -54,21 +54,35 @@ public sealed partial class BaoPoQiQiuLevelInfo : RecipeLevelInfo<BaoPoQiQiuLeve
             return Round(config, text, numbers[2..], config.targetCount);
         });
 
-    protected override BaoPoQiQiuLevelData Generate(BaoPoQiQiuLevelConfig config) => (config.level, config.levelType) switch
+    // Four more kinds are reserved for level 4. They have no rounds yet, so a recipe that names one is refused.
+    public static BaoPoQiQiuLevelData InitLevelAnswer_4_2() => new(isOrdinal: false);
+
+    public static BaoPoQiQiuLevelData InitLevelAnswer_4_3() => new(isOrdinal: false);
+
+    public static BaoPoQiQiuLevelData InitLevelAnswer_4_4() => new(isOrdinal: false);
+
+    public static BaoPoQiQiuLevelData InitLevelAnswer_4_5() => new(isOrdinal: false);
+
+    protected override BaoPoQiQiuLevelData Generate(BaoPoQiQiuLevelConfig config) =>
+        QuestionOfKind(config) is { datas.Count: > 0 } question ? question : throw Unplayable(config, "has no rounds");
+
+    private BaoPoQiQiuLevelData QuestionOfKind(BaoPoQiQiuLevelConfig config) => (config.level, config.levelType) switch
     {
         (1, 0 or 1) => InitLevelAnswer_Order(config, desc: config.levelType == 1),
         (2, 0 or 1) => InitLevelAnswer_Odd_Even(config, isOdd: config.levelType == 0),
         (2, 2) => InitLevelAnswer_Consecutive(config),
         (3, 0 or 1) => InitLevelAnswer_CompareOne(config, isGreater: config.levelType == 0),
         (4, 0 or 1) => InitLevelAnswer_Between(config, isAsc: config.levelType == 0),
+        (4, 2) => InitLevelAnswer_4_2(),
+        (4, 3) => InitLevelAnswer_4_3(),
+        (4, 4) => InitLevelAnswer_4_4(),
+        (4, 5) => InitLevelAnswer_4_5(),
         _ => throw Unplayable(config, "is no kind of question"),
     };
 
     private static BaoPoQiQiuLevelData Question(
         BaoPoQiQiuLevelConfig config, bool isOrdinal, Func<BaoPoQiQiuRoundData> newRound) =>
-        config.roundCount > 0
-            ? new(isOrdinal) { datas = [.. Enumerable.Range(0, config.roundCount).Select(_ => newRound())] }
-            : throw Unplayable(config, "has no rounds");
+        new(isOrdinal) { datas = [.. Enumerable.Range(0, config.roundCount).Select(_ => newRound())] };
 
     private static InvalidDataException Unplayable(BaoPoQiQiuLevelConfig config, string reason) =>
         new($"level {config.level} levelType {config.levelType} {reason}");
@@ -88,7 +102,10 @@ public sealed partial class BaoPoQiQiuLevelInfo : RecipeLevelInfo<BaoPoQiQiuLeve
         };
         answers.rightAnswers = answers.options[..rightCount];
         answers.score = answers.GetScore(config.targetCount, 0);
-        answers.options.FisherYatesShuffle();
+
+        // Where all are right, the order of the draw gives nothing away.
+        if (rightCount < numbers.Count)
+            answers.options.FisherYatesShuffle();
         return new BaoPoQiQiuRoundData { question = question, targets = answers.rightAnswers, options = [answers] };
     }
 }

@@ -5,6 +5,9 @@ namespace Vornwise.Games.BaoPoQiQiu.Play;
 /// <summary>A numbered balloon, which floats up, sways, and shakes when it is the wrong one.</summary>
 public sealed class Ballon : Component
 {
+    private const int WrongClip = 0;
+    private const string rotateId = "rotate", errorId = "error";
+
     private const float Lift = 350;
     private const float ShortestCalm = 0.5f, LongestCalm = 2, CalmPerPicture = 0.2f;
     private const float SwaySpeedPerSize = 1.5f;
@@ -16,46 +19,39 @@ public sealed class Ballon : Component
     /// <summary>All that shows and can be tapped. It carries the body, and is named after its skin.</summary>
     public SceneObject picture = null!;
 
-    public RigidBody body = null!;
+    public RigidBody rigidbody2D1 = null!;
     public Animator animator = null!;
     public Figure figure = null!;
     public Text text = null!;
-    public AudioSource wrongSound = null!;
+    public AudioSource audioSource = null!;
 
     /// <summary>Holds the pop (baozha) effect, which outlasts the picture.</summary>
     public SceneObject BaoZhaParent = null!;
 
     public BaoPoQiQiuAnswerOption answerOption = null!;
 
+    private ExplodeBallonView explodeBallonView = null!;
     private bool isError;
-    private Routine? shakeEnd;
 
     public float Size => (float)answerOption.scale;
 
-    public void InitData(BaoPoQiQiuAnswerOption answerOption, AnimatorController controller, int push)
+    public void InitData(BaoPoQiQiuAnswerOption answerOption, AnimatorController controller, ExplodeBallonView view)
     {
-        this.answerOption = answerOption;
+        (this.answerOption, explodeBallonView) = (answerOption, view);
         Object.Name = text.Value = answerOption.number.ToString();
         animator.Controller = controller;
         Rotate();
-        body.AddForce(new Vector2(push, Lift));
+        AddPower();
     }
 
     /// <summary>Starts to sway after a while, so that no two balloons sway in step.</summary>
-    public void Rotate() => After(Rng.Range(ShortestCalm, LongestCalm) + answerOption.ballIndex * CalmPerPicture, () =>
-    {
-        if (isError)
-            return;
-
-        animator.Speed *= Size * SwaySpeedPerSize;
-        animator.SetFlag("rotate", true);
-    });
+    public void Rotate() => Run(Delay());
 
     /// <summary>Hangs still until another balloon nudges it, unless that would strand it out of sight.</summary>
     public void Halt()
     {
         if (picture.WorldPosition.Y >= LowestHalt)
-            body.Sleep();
+            rigidbody2D1.Sleep();
     }
 
     /// <summary>Halts, and does not start to sway any more.</summary>
@@ -65,13 +61,14 @@ public sealed class Ballon : Component
         Halt();
     }
 
-    public void PlayErrorPemri()
+    /// <summary>Winces and shakes. It is the view's routine, and so ends with the round.</summary>
+    public IEnumerable<Wait> PlayErrorPemri()
     {
-        wrongSound.Play();
+        AudioUtility.PlayAudio(audioSource, explodeBallonView.audioClips[WrongClip], loop: false);
         figure.PlayThenLoop("wince", "idle");
-        animator.SetFlag("error", true);
-        shakeEnd?.Stop();
-        shakeEnd = After(ShakeSeconds, () => animator.SetFlag("error", false));
+        animator.SetFlag(errorId, true);
+        yield return Wait.Seconds(ShakeSeconds);
+        animator.SetFlag(errorId, false);
     }
 
     /// <summary>Puts an effect in the balloon's place.</summary>
@@ -80,5 +77,17 @@ public sealed class Ballon : Component
         picture.SetActive(false);
         BaoZhaParent.Add(effect).Object.WorldPosition = picture.WorldPosition;
         return effect;
+    }
+
+    private void AddPower() => rigidbody2D1.AddForce(new Vector2(explodeBallonView.NextPush(), Lift));
+
+    private IEnumerable<Wait> Delay()
+    {
+        yield return Wait.Seconds(Rng.Range(ShortestCalm, LongestCalm) + answerOption.ballIndex * CalmPerPicture);
+        if (isError)
+            yield break;
+
+        animator.Speed *= Size * SwaySpeedPerSize;
+        animator.SetFlag(rotateId, true);
     }
 }

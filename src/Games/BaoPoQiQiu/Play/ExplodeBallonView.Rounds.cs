@@ -1,4 +1,3 @@
-using Vornwise.Game.Widgets;
 using Vornwise.Games.BaoPoQiQiu.Data;
 
 namespace Vornwise.Games.BaoPoQiQiu.Play;
@@ -7,13 +6,10 @@ namespace Vornwise.Games.BaoPoQiQiu.Play;
 public sealed partial class ExplodeBallonView
 {
     private const float ReleaseInterval = 0.3f;
-    private const float BannerY = -140, BannerSeconds = 0.6f;
     private const float SunkenY = -5.7f * PhysicsSpace.DefaultUnitSize, SinkSeconds = 1.8f;
 
     /// <summary>Neighbours in the release are pushed at least this differently, so that they drift apart.</summary>
     private const int LeastPushChange = 26;
-
-    private static readonly Vector2 LevelBarPlace = new(-121, -121);
 
     /// <summary>The balloons released in this round, popped ones included.</summary>
     public readonly List<Ballon> ballons = [];
@@ -38,13 +34,6 @@ public sealed partial class ExplodeBallonView
     /// <summary>Drifting confetti (suixie).</summary>
     public Figure suixie = null!;
 
-    public SceneObject bannerParent = null!;
-    public Func<TipImageBallon> pre_TipImage = null!;
-    public SceneObject jindutiaoParent = null!;
-    public Func<JinDuTiao> pre_jindutiao = null!;
-    public Func<JinDuTiao> pre_jindutiao2 = null!;
-
-    private JinDuTiao? jinDuTiao;
     private int lastX;
 
     /// <summary>Draws the sideways push for the next balloon.</summary>
@@ -66,55 +55,42 @@ public sealed partial class ExplodeBallonView
     public void ClearAllData()
     {
         ClearData();
-        (targetIndex, zongfen, errorScore) = (0, 0, 0);
+        (targetIndex, zongfen, errorScore, defen) = (0, 0, 0, 0);
         suixie.SetActive(false);
     }
 
     protected override void InitData(int level, int timuIndex, BaoPoQiQiuLevelData data)
     {
         isOnclickQiQiu = true;
-        (zongfen, errorScore) = (Answers.score * Answers.rightAnswers.Count, 0);
         if (!bgm.IsPlaying)
             bgm.Play();
 
+        GetZongfen();
         InsTipImage();
         Run(InsBallon());
         InsJinDuTiao();
+        InsJinDuTiao2();
     }
 
-    private void InsTipImage()
-    {
-        var banner = bannerParent.Add(pre_TipImage());
-        banner.InitData(Round.question.Unescape());
-        banner.MoveYTo(BannerY, BannerSeconds).Eased(Ease.OutBack);
-    }
+    /// <summary>Which of the templates each balloon of the round is made from.</summary>
+    private List<int> GetPreIndex() => Answers.options.ConvertAll(option => option.ballIndex);
 
     private IEnumerable<Wait> InsBallon()
     {
         suixie.SetActive(true);
-        if (suixie.Animation == null)
-            suixie.Play("idle", loop: true);
+        suixie.Play("idle", loop: true);
 
+        var pictures = GetPreIndex();
         foreach (var (i, option) in Answers.options.Index())
         {
-            var ballon = BallonParent[i].Scaled((float)option.scale).Add(pre_Ballons[option.ballIndex]());
+            var ballon = BallonParent[i].Scaled((float)option.scale).Add(pre_Ballons[pictures[i]]());
             ballons.Add(ballon);
-            ballon.InitData(option, animators[model.curLevel - 1], NextPush());
+            ballon.InitData(option, animators[view.userData.curLevel - 1], this);
             yield return Wait.Seconds(ReleaseInterval);
         }
 
         Bottom2.MoveYTo(SunkenY, SinkSeconds);
     }
-
-    private void InsJinDuTiao()
-    {
-        jindutiaoParent.DestroyChildren();
-        jinDuTiao = jindutiaoParent.Add(pre_jindutiao());
-        ShowCount();
-        jindutiaoParent.Add(pre_jindutiao2()).At(LevelBarPlace).BaoPoQiQiuInit2(model.curLevelInfo.total, timuIndex + 1, level);
-    }
-
-    private void ShowCount() => jinDuTiao?.BaoPoQiQiuInit(rightCount, Answers.rightAnswers.Count);
 
     private void ClearData()
     {
@@ -123,7 +99,8 @@ public sealed partial class ExplodeBallonView
         (lastX, rightCount) = (0, 0);
         ballons.Clear();
         Bottom.SetActive(false);
-        bannerParent.DestroyChildren();
+        tipImageParent = null;
+        TipImageBallon.DestroyChildren();
         foreach (var slot in BallonParent)
             slot.DestroyChildren();
     }

@@ -9,12 +9,17 @@ public sealed partial class ExplodeBallonView : PlayView<BaoPoQiQiuModel, BaoPoQ
     private const int FullScore = 100;
     private const int LowestScore = 20;
     private const float LastPopSeconds = 1;
+    private const int PopFigure = 0, LastPopFigure = 1;
 
     public AudioSource bgm = null!;
     public Figure hedgehog = null!;
     public Func<BaoZhaTeXiao> pre_baozhatexiao = null!;
-    public FigureData popFigure = null!;
-    public FigureData lastPopFigure = null!;
+
+    /// <summary>What the balloons and their pops play; each names the places that it uses.</summary>
+    public AudioClip?[] audioClips = [];
+
+    /// <summary>The figures of the pop effect.</summary>
+    public FigureData[] skeletonDataAssets = [];
 
     /// <summary>The running round, from 0.</summary>
     public int targetIndex;
@@ -25,6 +30,9 @@ public sealed partial class ExplodeBallonView : PlayView<BaoPoQiQiuModel, BaoPoQ
     public int zongfen;
 
     public int errorScore;
+
+    /// <summary>The question's score (defen) in percent, once its last round is over.</summary>
+    public int defen;
 
     /// <summary>Whether taps on balloons (qiqiu) are judged.</summary>
     public bool isOnclickQiQiu;
@@ -42,7 +50,7 @@ public sealed partial class ExplodeBallonView : PlayView<BaoPoQiQiuModel, BaoPoQ
     {
         // Balloons take no hits, so a press that hit anything was meant for a button or a panel above them.
         var pointer = Pointer.Current;
-        if (!isOnclickQiQiu || !pointer.WentDown || pointer.PressHitSomething || Time.Scale == 0)
+        if (!isOnclickQiQiu || !pointer.WentDown || !parent.IsActive || pointer.PressHitSomething || Time.Scale == 0)
             return;
         if (Collider.AtPoint(pointer.Position)?.Object.Parent?.Get<Ballon>() is not { } ballon)
             return;
@@ -53,6 +61,9 @@ public sealed partial class ExplodeBallonView : PlayView<BaoPoQiQiuModel, BaoPoQ
             XiaoGuo1Cuowu(ballon);
     }
 
+    /// <summary>Each round starts with a fresh pool and no penalty, so all but the last are practice.</summary>
+    private void GetZongfen() => (zongfen, defen, errorScore) = (Answers.score * Answers.rightAnswers.Count, 0, 0);
+
     /// <summary>The effect (xiaoguo) of a mistake (cuowu).</summary>
     private void XiaoGuo1Cuowu(Ballon ballon)
     {
@@ -62,7 +73,7 @@ public sealed partial class ExplodeBallonView : PlayView<BaoPoQiQiuModel, BaoPoQ
             ballon.Halt();
 
         errorScore += Penalty;
-        ballon.PlayErrorPemri();
+        Run(ballon.PlayErrorPemri());
         hedgehog.PlayThenLoop("wonder", "idle");
     }
 
@@ -78,8 +89,9 @@ public sealed partial class ExplodeBallonView : PlayView<BaoPoQiQiuModel, BaoPoQ
     private IEnumerable<Wait> FanKui(Ballon ballon)
     {
         var isLast = IsRoundComplete;
-        var effect = ballon.BurstInto(pre_baozhatexiao());
-        effect.PlayAnimation(isLast, isLast ? lastPopFigure : popFigure, ballon.Size, ballon.picture.Name);
+        var figure = skeletonDataAssets[isLast ? LastPopFigure : PopFigure];
+        var baoZhaTeXiao = ballon.BurstInto(pre_baozhatexiao());
+        baoZhaTeXiao.PlayAnimation(this, isLast, figure, ballon.Size, ballon.picture.Name);
         hedgehog.PlayThenLoop(isLast ? "cheer" : "clap", "idle");
         if (!isLast)
             yield break;
@@ -97,9 +109,9 @@ public sealed partial class ExplodeBallonView : PlayView<BaoPoQiQiuModel, BaoPoQ
             return;
         }
 
-        // Each round starts with a fresh pool, so the earlier ones are practice.
         targetIndex = 0;
-        score = Math.Max(LowestScore, (int)Math.Round((double)FullScore * (zongfen - errorScore) / zongfen));
+        defen = Math.Max(LowestScore, (int)Math.Round((double)FullScore * (zongfen - errorScore) / zongfen));
+        score = defen;
         bgm.Stop();
         ShowGameLevelResult();
     }

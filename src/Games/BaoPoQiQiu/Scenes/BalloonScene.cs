@@ -23,8 +23,7 @@ internal static class BalloonScene
     public static BaoZhaTeXiao PopEffect() => Group<BaoZhaTeXiao>("pop", effect =>
     [
         effect.skeletonAnimation = Actor(Figures.Pop).Scaled(EffectScale),
-        effect.popSound = Effect("BaoPoQiQiu/pop"),
-        effect.lastPopSound = Effect("BaoPoQiQiu/lastPop").Set(sound => sound.RingsOut = true),
+        effect.audioSource = Effect().Set(sound => sound.RingsOut = true),
     ]);
 
     // Physics moves the picture and the animator moves "sway" inside it, so the two never fight.
@@ -35,11 +34,11 @@ internal static class BalloonScene
                     balloon.figure = Actor(Figures.Balloon, "idle", skin),
                     balloon.text = Label("", 196).At(0, -64)))
             .With(
-                balloon.body = new RigidBody { GravityScale = -0.25f, Drag = 1.2f, FreezesRotation = true },
+                balloon.rigidbody2D1 = new RigidBody { GravityScale = -0.25f, Drag = 1.2f, FreezesRotation = true },
                 new CircleCollider { Radius = Radius, Friction = 0, Bounciness = 0.45f },
                 balloon.animator = new Animator()),
         balloon.BaoZhaParent = Group("BaoZhaParent"),
-        balloon.wrongSound = Effect("BaoPoQiQiu/wrong"),
+        balloon.audioSource = Effect(),
     ]);
 
     private static AnimatorController Sway(float degrees, float bob) => new(

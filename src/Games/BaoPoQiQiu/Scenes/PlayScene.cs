@@ -27,20 +27,21 @@ internal static class PlayScene
             Enclosure(),
             Group("balloons", view.BallonParent = [.. SlotXs.Select(x => Group("slot").At(x, StartY))]),
             view.Bottom2 = Gifts().At(0, -468),
-            view.bannerParent = Group("banner").Anchored(Anchor.Top),
-            view.jindutiaoParent = Group("bars").At(675, 553),
+            view.TipImageBallon = Group("banner").Anchored(Anchor.Top),
+            view.jindutiaoParent = Group("bars").At(665, 553),
             Hud.HomeAndPause(),
             view.bgm = Music("BaoPoQiQiu/music")),
     ]).Set(view =>
     {
         (view.minRotationZ, view.maxRotationZ) = (-StrongestPush, StrongestPush);
-        (view.popFigure, view.lastPopFigure) = (Figures.Pop, Figures.LastPop);
+        view.audioClips = ["BaoPoQiQiu/wrong", null, "BaoPoQiQiu/pop", "BaoPoQiQiu/lastPop"];
+        view.skeletonDataAssets = [Figures.Pop, Figures.LastPop];
         view.animators = BalloonScene.Sways;
         view.pre_Ballons = BalloonScene.Templates;
         view.pre_baozhatexiao = BalloonScene.PopEffect;
         view.pre_TipImage = Banner;
         view.pre_jindutiao = Tally;
-        view.pre_jindutiao2 = () => Hud.ProgressBar().Scaled(0.8f);
+        view.pre_jindutiao2 = () => Hud.ProgressBar().Scaled(0.88f);
     });
 
     /// <summary>Keeps every balloon in reach, and clear of the banner and the buttons.</summary>
@@ -60,8 +61,8 @@ internal static class PlayScene
     [
         Picture("BaoPoQiQiu/banner"),
         banner.text = Label("", 92).Fitted(520, 130).At(0, 4),
-    ]).Scaled(0.9f).At(0, 120);
+    ]).Scaled(0.86f).At(0, 120);
 
     private static JinDuTiao Tally() =>
-        Hud.Counter().Holding(Picture("BaoPoQiQiu/props#tally").At(-122, 4).Turned(10)).At(-1205, -121);
+        Hud.Counter().Holding(Picture("BaoPoQiQiu/props#tally").At(-122, 4).Turned(10)).At(-1195, -121);
 }
