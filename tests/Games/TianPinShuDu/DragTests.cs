@@ -90,7 +90,7 @@ public sealed class DragTests
     public void Plain_pictures_also_flash_and_vanish()
     {
         using var app = Sudoku.Puzzle(Start);
-        app.Board.dragTemplates[1] = () => Group("piece", Picture(Art.Star).With(new PemriAnimator()), Effect().As<SudokuCellDragAudio>())
+        app.Board.dragTemplateDic[1] = () => Group("piece", Picture(Art.Star).With(new PemriAnimator()), Effect().As<SudokuCellDragAudio>())
             .With(new CircleCollider { IsTrigger = true, Radius = 0.5f }).As(new SudokuCellImage { id = 1 });
         app.Tap(app.InTray(1));
         var placed = app.Drop(1, cell: 0);

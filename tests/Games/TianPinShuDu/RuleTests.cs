@@ -123,20 +123,15 @@ public sealed class RuleTests
     }
 
     [Fact]
-    public void A_hand_shows_the_very_first_move_and_keeps_out_of_the_way()
+    public void The_hardest_puzzle_earns_a_star_however_many_drops_are_refused()
     {
-        using var app = TestApp.Playing(Sudoku.Name);
-        var (hand, piece) = (app.Find<DragHint>().hand.Object, app.InTray(1));
-        Assert.True(piece.InChildren<Figure>()!.Covers(hand.WorldPosition));
-        app.AdvanceUntil(() => app.Cell(5).image.Covers(hand.WorldPosition));
+        using var app = TestApp.Playing(Sudoku.Name, level: 4, question: 14);
+        var (given, gap) = (app.Cell(0).info.id, 1);
+        for (var i = 0; i < app.Board.maxScore / 2; i++)
+            app.Drop(given, gap, seconds: 0.05f);
 
-        app.Press(piece);
-        Assert.False(hand.IsActive);
-        app.MoveTo(app.MiddleOf(5));
-        app.Release();
-        app.TapWhenReady("next");
+        app.Play(new TianPinShuDuBot());
 
-        Assert.Equal("L1-2", app.TextOf("progress"));
-        Assert.False(app.Shows<DragHint>());
+        Assert.Equal(("L4-15", 1, 1), (app.TextOf("progress"), app.Question.score, app.Host.userData.GetCoin(4, 14)));
     }
 }

@@ -31,9 +31,6 @@ public abstract partial class SudokuCellDrag : Component
 
     private SudokuCellDragAudio dragAudio => mDragAudio ??= InChildren<SudokuCellDragAudio>()!;
 
-    /// <summary>What takes the child's touch.</summary>
-    protected abstract Graphic Face { get; }
-
     public void InitData(bool dragEnable, SceneObject dragParent)
     {
         (this.dragEnable, this.dragParent, originalParent) = (dragEnable, dragParent, Object.Parent!);
@@ -62,6 +59,11 @@ public abstract partial class SudokuCellDrag : Component
     public void Cheer() => PlayScaleAnimation();
 
     public void PlayIdleAudio() => dragAudio.PlayIdleAudio();
+
+    /// <summary>Lets the piece take the child's touch.</summary>
+    protected abstract void EnableRaycastTarget();
+
+    protected abstract void DisableRaycastTarget();
 
     /// <summary>Stands in a cell.</summary>
     protected virtual void Rest() { }
@@ -126,10 +128,6 @@ public abstract partial class SudokuCellDrag : Component
 
     /// <summary>The first child is the visual; held, it hangs from the pointer at <see cref="downPos"/>.</summary>
     private void SetAnchor(bool isHeld) => Object.Children[0].Pivot = new Vector2(0.5f, isHeld ? downPos : 0.5f);
-
-    private void EnableRaycastTarget() => Face.TakesHits = true;
-
-    private void DisableRaycastTarget() => Face.TakesHits = false;
 
     private void PlayScaleAnimation() => pemriAnimator.PlayScaleAnimation();
 }

@@ -22,14 +22,16 @@ public sealed class SudokuCellSkeletonGraphic : SudokuCellDrag
 
     public Figure skeleton => field ??= InChildren<Figure>()!;
 
-    protected override Graphic Face => skeleton;
-
     public override void ShowError()
     {
         // A piece that has only just landed would go on rejoicing over the flash.
         StopRoutines();
         skeleton.Play(errorAnimations[InTheWay], onComplete: Rest);
     }
+
+    protected override void EnableRaycastTarget() => skeleton.TakesHits = true;
+
+    protected override void DisableRaycastTarget() => skeleton.TakesHits = false;
 
     protected override void Rest()
     {

@@ -21,8 +21,8 @@ public sealed partial class SudokuGame : Component
     /// <summary>The tray, with a slot for each kind of piece.</summary>
     public SceneObject itemParent = null!;
 
-    /// <summary>The kinds of piece by id, in the order of the tray.</summary>
-    public OrderedDictionary<int, Func<SudokuCellDrag>> dragTemplates = [];
+    /// <summary>The kinds of piece in the order of the tray.</summary>
+    public List<(int id, Func<SudokuCellDrag> create)> dragTemplates = [];
 
     /// <summary>Holds a piece while it is dragged, above all others.</summary>
     public SceneObject dragParent = null!;
@@ -45,6 +45,8 @@ public sealed partial class SudokuGame : Component
     /// <summary>Raised once, with the final score.</summary>
     public event Action<int>? OnSudokuGameover;
 
+    public Dictionary<int, Func<SudokuCellDrag>> dragTemplateDic => field ??= dragTemplates.ToDictionary();
+
     /// <summary>Row by row.</summary>
     public List<SudokuCellTarget> Cells => cellParent.AllInChildren<SudokuCellTarget>();
 
@@ -62,8 +64,8 @@ public sealed partial class SudokuGame : Component
                 AddCell(row, column);
         }
 
-        foreach (var (slot, id) in itemParent.Children.Zip(dragTemplates.Keys))
-            AddPiece(id, slot, dragEnable: true);
+        foreach (var (slot, template) in itemParent.Children.Zip(dragTemplates))
+            AddPiece(template.id, slot, dragEnable: true);
 
         DrawIdleTime();
         SudokuCellDrag.EnableDrag();
@@ -72,7 +74,7 @@ public sealed partial class SudokuGame : Component
     /// <summary>Puts a fresh piece into a slot.</summary>
     public SudokuCellDrag AddPiece(int id, SceneObject slot, bool dragEnable)
     {
-        var piece = slot.Add(dragTemplates[id]());
+        var piece = slot.Add(dragTemplateDic[id]());
         piece.InitData(dragEnable, dragParent);
         return piece;
     }

@@ -8,12 +8,14 @@ public sealed class TianPinShuDuGameView : PlayView<TianPinShuDuModel, TianPinSh
 {
     public SceneObject sudokuGameParent = null!;
 
-    /// <summary>Builds an empty board of a shape.</summary>
+    /// <summary>Builds an empty board from its shape, so that a new shape takes only a row of "Sudoku".</summary>
     public Func<TianPinShuDuSudokuInfo, SudokuGame> sudokuGameTemplate = null!;
 
     public SudokuGame sudokuGame = null!;
-    public JinDuTiao jinDuTiao = null!;
-    public DragHint hint = null!;
+    public SceneObject jindutiaoParent = null!;
+    public Func<JinDuTiao> pre_jindutiao = null!;
+
+    private JinDuTiao? jinDuTiao;
 
     /// <summary>Starts the question afresh, unless it is already solved.</summary>
     public override void Refresh()
@@ -30,10 +32,14 @@ public sealed class TianPinShuDuGameView : PlayView<TianPinShuDuModel, TianPinSh
         sudokuGame = sudokuGameParent.Add(sudokuGameTemplate(shape));
         sudokuGame.InitData(round, shape);
         sudokuGame.OnSudokuGameover += OnSudokuGameover;
-        jinDuTiao.TianPinShuDuInit(model.curLevelInfo.total, timuIndex + 1, level);
+        InsJinDuTiao();
+    }
 
-        if (level == 1 && timuIndex == 0)
-            hint.Show(sudokuGame);
+    private void InsJinDuTiao()
+    {
+        jinDuTiao?.Destroy();
+        jinDuTiao = jindutiaoParent.Add(pre_jindutiao());
+        jinDuTiao.TianPinShuDuInit(model.curLevelInfo.total, timuIndex + 1, level);
     }
 
     private void OnSudokuGameover(int finalScore)

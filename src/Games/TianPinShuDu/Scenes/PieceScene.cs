@@ -8,8 +8,8 @@ public static class PieceScene
     /// <summary>In the order of their ids, from 1. Each is a skin of the dessert figure and has a voice of that name.</summary>
     private static readonly string[] Desserts = ["cupcake", "pudding", "icecream", "donut", "macaron", "lolly"];
 
-    public static OrderedDictionary<int, Func<SudokuCellDrag>> Templates(int kinds) =>
-        new(Enumerable.Range(1, kinds).Select(id => KeyValuePair.Create(id, () => Piece(id))));
+    public static List<(int id, Func<SudokuCellDrag> create)> Templates(int kinds) =>
+        [.. Enumerable.Range(1, kinds).Select(id => (id, new Func<SudokuCellDrag>(() => Piece(id))))];
 
     // The collider is a point, so the cell under the child's finger is the one that counts.
     private static SudokuCellDrag Piece(int id) => Group("piece",

@@ -10,11 +10,10 @@ public static class PlayScene
     [
         Body(
             Picture("TianPinShuDu/shop"),
-            view.jinDuTiao = Hud.ProgressBar().At(0, 468),
+            view.jindutiaoParent = Group("bar").At(0, 468),
             Hud.HomeAndPause(),
             Hud.Command(CommonButtonType.Refresh, Icons.Refresh, Tone.Sky).InCorner(Anchor.BottomLeft),
             view.sudokuGameParent = Layer("puzzle"),
-            view.hint = Layer<DragHint>("hint", hint => [hint.hand = PointingHand(HandHolds)]).Hidden(),
             Music("TianPinShuDu/music")),
-    ]).Set(view => view.sudokuGameTemplate = BoardScene.Build);
+    ]).Set(view => (view.sudokuGameTemplate, view.pre_jindutiao) = (BoardScene.Build, Hud.ProgressBar));
 }
