@@ -53,4 +53,21 @@ public sealed class FloatTests
 
         Assert.Equal((2, halts), (view.errorScore, wrong.picture.WorldPosition.Y < 0));
     }
+
+    [Theory]
+    [InlineData(1, "idle")]
+    [InlineData(2, "rotate")]
+    public void Only_in_an_ordering_round_does_an_early_mistake_keep_a_balloon_from_swaying(int level, string state)
+    {
+        using var app = TestApp.Playing(BalloonGame.Name, level);
+        var view = (ExplodeBallonView)app.Question;
+        app.AdvanceUntil(() => view.ballons.Exists(b => !view.IsRight(b) && b.picture.WorldPosition.Y > -600));
+        var wrong = view.WrongOne();
+
+        app.TapAt(wrong.picture.WorldPosition + new Vector2(0, 90));
+        app.Advance(BalloonGame.SettleSeconds);
+
+        Assert.Equal((2, state), (view.errorScore, wrong.animator.State));
+        Assert.All(view.ballons.Where(view.IsRight), right => Assert.Equal("rotate", right.animator.State));
+    }
 }
