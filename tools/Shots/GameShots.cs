@@ -27,7 +27,10 @@ internal static class GameShots
     /// <summary>Answers how many levels it offers.</summary>
     private static int TakeSelectScreen(Album album, string game)
     {
-        using var app = TestApp.Selecting(game);
+        using var app = TestApp.AtMenu();
+
+        // Through the menu, since the shell decides which button the corner has.
+        app.OpenGame(game);
         album.Add(app, "select");
         var levels = app.FindAll<LevelItem>().Count;
         if (app.CanTap("level1/grid"))
