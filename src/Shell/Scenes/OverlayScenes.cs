@@ -32,7 +32,7 @@ internal static class OverlayScenes
                 binder.fillImage = Picture("Shell/controls#bar-fill").At(0, BarLift),
                 Group("start",
                     binder.handle = Group("handle",
-                        Actor(Mascot.Flying, Mascot.Idle).Set(owl => owl.Unscaled = true).Scaled(0.5f)))
+                        Mascot.Idling(Mascot.Flying).Scaled(0.5f)))
                     .At(-LoadingUIView.BarLength / 2, BarLift),
                 binder.progressText = Title("", 52).Named("progress").At(0, -110)).At(0, -250).Object,
         ];

@@ -14,7 +14,7 @@ internal static class RestScenes
     [
         binder.bgm = Music().Set(music => music.Get<AudioSourceMuteItem>()!.needCloseOther = true),
         binder.bg = Picture((binder.bgSprites = Night)[0]).TakingHits(),
-        Actor(Mascot.Sleeping, Mascot.Idle).Set(owl => owl.Unscaled = true).Scaled(1.3f).AtEither(new(-520, -420), new(0, -800)),
+        Mascot.Idling(Mascot.Sleeping).Scaled(1.3f).AtEither(new(-520, -420), new(0, -800)),
         Group("clock",
             Title("休息一下吧", 104).At(0, 270),
             Card(640, 270,

@@ -105,7 +105,7 @@ public sealed class ResultPanelTests
         Succeed(app, new GameoverViewInfo(false, PemriOrientation.Landscape, 1, 10, 1, 5, prize, hideDecoration, ""));
 
         Assert.True(app.Shows("SuccessedUIPanel/prize"));
-        Assert.Equal(!hideDecoration, app.Shows("SuccessedUIPanel/chick"));
+        Assert.Equal(!hideDecoration, app.Shows("SuccessedUIPanel/mascot"));
     }
 
     private static void Succeed(TestApp app, GameoverViewInfo info)

@@ -67,7 +67,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void An_effect_wears_its_skin_and_lives_as_long_as_its_animation()
     {
-        var effect = app.Show(Hud.Praise(new FigureData("Common/chick", new Clip("idle1", 0.5f))));
+        var effect = app.Show(Hud.Praise(new FigureData("Shell/mascot", new Clip("idle1", 0.5f))));
 
         effect.InitData("crown", "idle1");
         app.Advance(0.4f);

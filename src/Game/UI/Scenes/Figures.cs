@@ -3,19 +3,6 @@ namespace Vornwise.Game.UI.Scenes;
 /// <summary>The figures of the shared panels.</summary>
 internal static class Figures
 {
-    /// <summary>Wears "party", "crown" or "headband".</summary>
-    public static readonly FigureData Chick = new("Common/chick",
-        new Clip("cheer", 0.9f,
-            Part("body").Y(0, 0, 56, 70, 0, 0).Squash(1, 0.86f, 1.1f, 1, 0.9f, 1),
-            Part("left").Turn(10, 24, -50, -20, -50, 10),
-            Part("right").Turn(-10, -24, 50, 20, 50, -10),
-            Part("eyes").ScaleY(1, 0.5f, 1, 1, 1, 1)),
-        new Clip("encourage", 2.4f,
-            Part("body").Turn(0, 4, 0, -4, 0).Squash(1, 1.03f, 0.97f, 1.03f, 1),
-            Part("left").Turn(-20, -55, -20, -20, -20),
-            Part("right").Turn(20, 20, 20, 55, 20),
-            Part("eyes").ScaleY((1.1f, 1), (1.2f, 0.1f), (1.3f, 1))));
-
     public static readonly FigureData GiftBox = new("Common/gift",
         new Clip(GiftView.ildeAnimationName, 1.2f,
             Part("box").Squash(1, 0.92f, 1.08f, 1, 1, 1, 1).Turn(0, 0, 5, -5, 3, 0, 0),

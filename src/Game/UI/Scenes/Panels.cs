@@ -6,7 +6,7 @@ public static class Panels
     public static PauseView Pause() => Modal<PauseView>("PauseView", view =>
     [
         Group("sheet",
-            Actor(Figures.Chick).Scaled(0.85f).At(0, 250),
+            Actor(Mascot.Waving).Scaled(0.75f).At(0, 262),
             Card(900, 460),
             Ribbon(Tone.Orange, Title("暂停一下", 76)).At(0, 210),
             view.restartBtn = RoundButton(Icons.Again, Tone.Sky, size: 170).Named("restart").At(-165, -35),

@@ -12,19 +12,19 @@ internal static class ResultPanels
     private const float ButtonsY = -340;
     private const float MainButtonSize = 200;
 
-    public static SuccessedUIPanel Successed() => Success<SuccessedUIPanel>(Tone.Red, "party",
+    public static SuccessedUIPanel Successed() => Success<SuccessedUIPanel>(Tone.Red, Mascot.PartyHat,
         HomeButton().At(-250, 0),
         Hud.Command(CommonButtonType.Again, Icons.Again, Tone.Sky).At(250, 0),
         Hud.Command(CommonButtonType.Next, Icons.Next, Tone.Green, MainButtonSize));
 
-    public static PassedUIPanel Passed() => Success<PassedUIPanel>(Tone.Violet, "crown",
+    public static PassedUIPanel Passed() => Success<PassedUIPanel>(Tone.Violet, Mascot.Crown,
         Hud.Command(CommonButtonType.Again, Icons.Again, Tone.Sky).At(130, 0),
         HomeButton(MainButtonSize).At(-110, 0));
 
     public static FailedUIPaenl Failed() => Layer<FailedUIPaenlBinder>(nameof(FailedUIPaenl), panel =>
     [
         Body(Group("sheet",
-            Chick("encourage", "headband").At(0, RibbonY - 8),
+            Mascot.Idling(Mascot.Encouraging, Mascot.Headband).Scaled(0.75f).At(0, RibbonY - 8),
             Card(CardWidth, 470).At(0, -105),
             Ribbon(Tone.Sky, panel.titleText = Title("差一点点！", 80).Named("title")).At(0, RibbonY - 60),
             Well(760, 210, panel.failedTipText = Label("别着急，再试一次吧！", 56).Named("tip").Fitted(700, 190)).At(0, -95),
@@ -43,7 +43,7 @@ internal static class ResultPanels
                 Lines(),
                 Group("stars", [.. panel.starParents = Sockets()]),
                 Group("aside",
-                    panel.decoration = Chick("cheer", skin).At(0, -170).Object,
+                    panel.decoration = Mascot.Idling(Mascot.Cheering, skin).Scaled(0.9f).At(-20, -170).Object,
                     panel.otherLandscapeParent = Group("extra object"))
                     .With(Placed(landscape: new(-680, -170), portrait: new(0, 650)), ScaledInPortrait(0.8f)),
                 panel.otherPortraitParent = TextBox(panel).Hidden().Object
@@ -90,9 +90,6 @@ internal static class ResultPanels
         // Soft, since it rings over the jingle.
         star.ding = Effect("Common/star").Set(ding => ding.Volume = 0.4f),
     ]);
-
-    private static Figure Chick(string animation, string skin) =>
-        Actor(Figures.Chick, animation, skin).Set(chick => chick.Unscaled = true);
 
     private static Button HomeButton(float size = ButtonSize) => Hud.Command(CommonButtonType.Home, Icons.Home, size: size);
 

@@ -1,10 +1,15 @@
-namespace Vornwise.Shell.Scenes;
+namespace Vornwise.Shell.Kit;
 
-/// <summary>The little owl that leads through the shell, and everything that it can do.</summary>
-internal static class Mascot
+/// <summary>The little owl that leads through the shell and the games' panels, and all that it can do.</summary>
+public static class Mascot
 {
     public const string Entrance = "show";
     public const string Idle = "idle";
+
+    // Its skins.
+    public const string PartyHat = "party";
+    public const string Crown = "crown";
+    public const string Headband = "headband";
 
     private const string Drawing = "Shell/mascot";
 
@@ -32,6 +37,14 @@ internal static class Mascot
         Part("leftWing").Turn(-85, -95, -85, -95, -85),
         Part("heart").Alpha(1).Scale(1, 1.25f, 1, 1.25f, 1).Y(0, 10, 0, 10, 0),
         Blink(at: 1.6f)));
+
+    /// <summary>Sways and raises one wing after the other, as if to say "you can do it".</summary>
+    public static readonly FigureData Encouraging = new(Drawing, new Clip(Idle, 2.4f,
+        Part("owl").Turn(0, 4, 0, -4, 0).Squash(1, 1.03f, 0.97f, 1.03f, 1),
+        Part("leftWing").Turn(-50, -100, -50, -50, -50),
+        Part("rightWing").Turn(50, 50, 50, 100, 50),
+        Part("crest").Turn(0, -10, 0, 10, 0),
+        Blink(at: 1.1f)));
 
     public static readonly FigureData Flying = new(Drawing, new Clip(Idle, 0.4f,
         Part("owl").Y(20, 50, 20).Turn(-8),
@@ -62,6 +75,10 @@ internal static class Mascot
         Part("crest").Turn((0.3f, 0), (0.45f, 22), (0.65f, -14), (0.9f, 0)),
         Part("eyes").Alpha((1.95f, 1), (2, 0)),
         Part("smilingEyes").Alpha((1.95f, 0), (2, 1))));
+
+    /// <summary>The owl idling on real time, for a screen that may lie over a paused game.</summary>
+    public static Figure Idling(FigureData pose, string? skin = null) =>
+        Actor(pose, Idle, skin).Set(owl => owl.Unscaled = true);
 
     private static Clip Wave(string name) => new(name, 2.4f,
         Part("owl").Squash(1, 1.03f, 1, 1.03f, 1).Turn(0, 3, 3, 0, 0),
