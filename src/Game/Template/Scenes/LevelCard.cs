@@ -29,8 +29,8 @@ internal static class LevelCard
         var (width, x) = look.HasQuestionGrid ? (216, -66) : (348, 0);
         Node[] caption = look.Badge == null
             ? [item.unlockTimuCountText = Label("最高分", 40)]
-            : [item.badgeImage = Fill(Color.White, width - 24, 54, cornerRadius: 27),
-                item.badgeText = Title("", 40).Fitted(width - 40, 56)];
+            : [item.arithmeticImage = Fill(Color.White, width - 24, 54, cornerRadius: 27),
+                item.arithmeticText = Title("", 40).Fitted(width - 40, 56)];
         return Well(width, 124,
             Group("caption", caption).At(0, 27),
             item.progressText = Label("", 46).Named("progress").Fitted(width - 20, 64).At(0, -27)).At(x, FooterY);

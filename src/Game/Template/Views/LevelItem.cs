@@ -18,8 +18,8 @@ public sealed class LevelItem : Component
     public Text? unlockTimuCountText;
 
     public Func<LevelInfo, (string Text, Color Color)>? badge;
-    public Image? badgeImage;
-    public Text? badgeText;
+    public Image? arithmeticImage;
+    public Text? arithmeticText;
 
     private LevelInfo levelInfo = null!;
     private Sprite guanqiaSprite = null!;
@@ -38,8 +38,8 @@ public sealed class LevelItem : Component
         banner.Color = halo.Color = subNameColor;
         unlockTimuCountText?.Color = subNameColor;
         subButton.Sprite = subButtonSprite;
-        if (badge != null && badgeText != null && badgeImage != null)
-            (badgeText.Value, badgeImage.Color) = badge(levelInfo);
+        if (badge != null && arithmeticText != null && arithmeticImage != null)
+            (arithmeticText.Value, arithmeticImage.Color) = badge(levelInfo);
         UpdateData();
     }
 
