@@ -61,7 +61,7 @@ public sealed class DataTests
             candidates.Where(ids => ids.Length == 1).Select(ids => ids[0]).Distinct().Order());
         Assert.All(candidates.Where(ids => ids.Length > 1), ids => Assert.True(ids.Max() < MonsterInfo.Girl));
         Assert.Equal([2, 3, 4], questions.SelectMany(data => data.balls ?? []).Distinct().Order());
-        Assert.Equal(app.Model.findingsById.Keys, questions.Select(data => data.newFindingsId).Where(id => id > 0).Order());
+        Assert.Equal(app.Model.newFindingInfoDic.Keys, questions.Select(data => data.newFindingsId).Where(id => id > 0).Order());
     }
 
     [Fact]

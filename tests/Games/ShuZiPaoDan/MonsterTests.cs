@@ -53,12 +53,12 @@ public sealed class MonsterTests
     public void The_girls_fairies_leave_at_the_first_drag()
     {
         using var app = Pit(level: 1, [3, 4], Monster(9, id: MonsterInfo.Girl));
-        Assert.Equal(3, app.FindAll("fairy").Count());
+        Assert.Equal(3, app.FindAll("XianNvQiu").Count());
 
         var dragged = app.Balloon(3);
         app.Drag(app.PointOn(dragged), Vector2.Zero, seconds: 0.2f);
 
-        Assert.All(app.FindAll("fairy"), fairy => Assert.True(fairy.IsWithin(dragged)));
+        Assert.All(app.FindAll("XianNvQiu"), fairy => Assert.True(fairy.IsWithin(dragged)));
     }
 
     [Fact]

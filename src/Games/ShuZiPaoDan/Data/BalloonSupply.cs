@@ -47,6 +47,9 @@ public sealed class BalloonSupply
         return new BalloonRecord(kind, new ShuZiPaoDanNumberInfo(NextNumber(round.targetNumbers[targetIndex])));
     }
 
+    /// <summary>Lowers (jian) the counter for a balloon that a merge has taken out of the pit.</summary>
+    public void JianBallIndex() => ballIndex--;
+
     /// <summary>Notes that balloons with a number have come or gone.</summary>
     public void Count(int number, int change)
     {

@@ -6,16 +6,23 @@ public sealed class ShuZiPaoDanModel
 {
     public ShuZiPaoDanModel(GameModel entry) : base(entry)
     {
-        ballInfoDic = Index(ReadRows<BallInfo>("Ball"), ball => ball.id);
-        monsterInfoDic = Index(ReadRows<MonsterInfo>("Monster"), monster => monster.id);
-        findingsById = Index(ReadRows<ShuZiPaoDanNewFindingInfo>(GameConst.NewFindingSuffix), finding => finding.id);
+        ballInfos = ReadRows<BallInfo>("Ball");
+        monsterInfos = ReadRows<MonsterInfo>("Monster");
+        newFindingInfos = ReadRows<NewFindingInfo>(GameConst.NewFindingSuffix);
     }
 
-    public Dictionary<int, BallInfo> ballInfoDic { get; }
+    public List<BallInfo> ballInfos { get; }
 
-    public Dictionary<int, MonsterInfo> monsterInfoDic { get; }
+    public List<MonsterInfo> monsterInfos { get; }
 
-    public Dictionary<int, ShuZiPaoDanNewFindingInfo> findingsById { get; }
+    /// <summary>In place of the template's rows, which go by an index that this game's table does not have.</summary>
+    public new List<NewFindingInfo> newFindingInfos { get; }
+
+    public Dictionary<int, BallInfo> ballInfoDic => field ??= Index(ballInfos, ball => ball.id);
+
+    public Dictionary<int, MonsterInfo> monsterInfoDic => field ??= Index(monsterInfos, monster => monster.id);
+
+    public new Dictionary<int, NewFindingInfo> newFindingInfoDic => field ??= Index(newFindingInfos, finding => finding.id);
 
     protected override ShuZiPaoDanLevelData BuildTimu(List<ShuZiPaoDanLevelTypeConfig> rows, int timuIndex) =>
         ShuZiPaoDanLevelInfo.InitLevelAnswer(monsterInfoDic, rows).Checked();

@@ -5,13 +5,9 @@ public sealed class BalloonQuYu : Component, IHoverHandler
 {
     public NumberBalloon numberBalloon => Get<NumberBalloon>()!;
 
-    private NumberBalloon? Held => numberBalloon.view.HeldBalloon;
+    private NumberBalloon? Held => numberBalloon.shuZiPaoDanGameView.HeldBalloon;
 
-    public void OnPointerEnter(PointerEvent e) => Held?.target = this;
+    public void OnPointerEnter(PointerEvent e) => Held?.OnTargetEnterAction(this);
 
-    public void OnPointerExit(PointerEvent e)
-    {
-        if (Held?.target == this)
-            Held.target = null;
-    }
+    public void OnPointerExit(PointerEvent e) => Held?.OnTargetExitAction(this);
 }

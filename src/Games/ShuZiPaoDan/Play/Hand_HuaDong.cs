@@ -8,7 +8,19 @@ public sealed class Hand_HuaDong : Component
     /// <summary>How long it spends on the first balloon, the second and a third, with the slide there.</summary>
     private static readonly float[] Stays = [1.4f, 1.2f, 1];
 
+    /// <summary>What is seen of it, which slides up to its place on the balloon.</summary>
+    public SceneObject hand = null!;
+
+    private NumberBalloon? pointedAt;
+
     public void InitData(ShuZiPaoDanGameView view, List<NumberBalloon> mubiao) => Run(HandTip(view, mubiao));
+
+    // The pile can shift during a hint. As the balloon's child the hand would shrink, tilt and lie under the arrow.
+    protected override void OnFrame()
+    {
+        if (pointedAt.Live() is { } balloon)
+            Object.WorldPosition = balloon.Object.WorldPosition;
+    }
 
     private IEnumerable<Wait> HandTip(ShuZiPaoDanGameView view, List<NumberBalloon> mubiao)
     {
@@ -18,10 +30,19 @@ public sealed class Hand_HuaDong : Component
             if (balloon.Live() == null)
                 break;
 
-            this.MoveWorldTo(balloon.Object.WorldPosition, SlideSeconds);
+            Move(balloon);
             yield return Wait.Seconds(stay);
         }
 
         view.EndTip();
+    }
+
+    private void Move(NumberBalloon balloon)
+    {
+        var from = hand.WorldPosition;
+        pointedAt = balloon;
+        Object.WorldPosition = balloon.Object.WorldPosition;
+        hand.WorldPosition = from;
+        hand.MoveTo(Vector2.Zero, SlideSeconds);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class NumberBalloon : Component, IContactHandler
     private const float GrowSeconds = 0.2f, SettleSeconds = 2, RiseSeconds = 4;
 
     /// <summary>By scale level; a balloon of more than four parts grows no further.</summary>
-    private static readonly float[] Scales = [0.6f, 0.7f, 0.8f, 0.9f];
+    private const float scale1 = 0.6f, scale2 = 0.7f, scale3 = 0.8f, scale4 = 0.9f;
 
     private static readonly Color Scorched = Color.Hex(0xA89890);
 
@@ -30,10 +30,10 @@ public sealed partial class NumberBalloon : Component, IContactHandler
     public Text? numberText;
     public BalloonTeXiao? balloonTeXiao;
 
-    /// <summary>A numbered balloon's halo while pressed, its rainbow (caihong) and its little fairy (xiao xiannv).</summary>
-    public Figure? cici, caihong, xiaoxiannv;
+    /// <summary>A numbered balloon's face, halo while pressed, rainbow (caihong) and fairy (xiao xiannv).</summary>
+    public Figure? myskele, cici, caihong, xiaoxiannv;
 
-    public ShuZiPaoDanGameView view = null!;
+    public ShuZiPaoDanGameView shuZiPaoDanGameView = null!;
     public BalloonRecord record = null!;
 
     /// <summary>A monster dropped it and it has had time to land, so the hint may use it.</summary>
@@ -59,40 +59,43 @@ public sealed partial class NumberBalloon : Component, IContactHandler
     /// <summary>It lies in the pit, ready to be pressed or dropped on.</summary>
     public bool IsFree => HasNumber && !ispenhuo && !isSpent && !isMouseDown && !Object.IsDying;
 
+    private CircleCollider collider2d => Get<CircleCollider>()!;
+
     private RigidBody rigidbody2d => Get<RigidBody>()!;
 
     private AudioSource audioSource => Get<AudioSource>()!;
 
     public void InitData(ShuZiPaoDanGameView view, BalloonRecord record)
     {
-        (this.view, this.record) = (view, record);
+        (shuZiPaoDanGameView, this.record) = (view, record);
         if (ballId == BallKind.Stone)
             return;
 
-        var collider = Get<CircleCollider>()!;
-        collider.Radius = Object.Size.X / 2 + ColliderMargin;
-        radius = collider.Radius / 2;
-        Object.Scale = new Vector2(Scales[Math.Min(record.scaleLevel, Scales.Length) - 1]);
+        SetColliderSize();
+        SetBallScale(record.scaleLevel);
         numberText?.Value = $"{Number}";
         caihong?.SetActive(isCaiHongQiu);
+
+        // Each blinks at its own pace.
+        myskele?.Speed = Rng.Range(0.7f, 1.3f);
     }
 
     /// <summary>Leaves a monster in an arc (huxian), never quite the way that the last balloon went.</summary>
     public void HuXianMove()
     {
         Object.Scale = Vector2.Zero;
-        this.ScaleTo(Scales[0], GrowSeconds);
+        this.ScaleTo(scale1, GrowSeconds);
 
         int sideways;
         do
         {
             sideways = Rng.Range(-TossSideways, TossSideways);
         }
-        while (Math.Abs(sideways - view.lastX) < LeastTossDifference);
+        while (Math.Abs(sideways - shuZiPaoDanGameView.lastX) < LeastTossDifference);
 
-        view.lastX = sideways;
+        shuZiPaoDanGameView.lastX = sideways;
         rigidbody2d.Velocity = new Vector2(sideways, TossUpwards);
-        After(SettleSeconds, () => canTip = true);
+        After(SettleSeconds, SetCanTip);
         if (isCaiHongQiu)
             audioSource.Play(Sounds.Rainbow);
     }
@@ -101,8 +104,8 @@ public sealed partial class NumberBalloon : Component, IContactHandler
     public void ShengZhangShiMove()
     {
         audioSource.Play(Sounds.Rumble);
-        view.shengzhangshiCount++;
-        this.MoveYTo(view.minY, RiseSeconds);
+        shuZiPaoDanGameView.shengzhangshiCount++;
+        this.MoveYTo(shuZiPaoDanGameView.minY, RiseSeconds);
     }
 
     /// <summary>Makes its entrance after a merge or a split.</summary>
@@ -123,7 +126,7 @@ public sealed partial class NumberBalloon : Component, IContactHandler
     public void CatchFire()
     {
         ispenhuo = true;
-        skeletonGraphic.TakesHits = false;
+        SetSkeleRaycastTarget(false);
         skeletonGraphic.TintTo(Scorched, 1);
     }
 
@@ -131,8 +134,8 @@ public sealed partial class NumberBalloon : Component, IContactHandler
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Object.Name == ExitTrigger && Object.Parent == view.ballPar)
-            Object.SetParent(view.ballParents[0]);
+        if (other.Object.Name == ExitTrigger && Object.Parent == shuZiPaoDanGameView.ballPar)
+            Object.SetParent(shuZiPaoDanGameView.ballParents[0]);
     }
 
     /// <summary>A balloon never rolls, so that 6 stays 6. One small tilt keeps the pile lively.</summary>
@@ -144,4 +147,15 @@ public sealed partial class NumberBalloon : Component, IContactHandler
         hasAngle = true;
         Object.Rotation = Rng.Range(-MostTilt, MostTilt);
     }
+
+    private void SetColliderSize()
+    {
+        collider2d.Radius = Object.Size.X / 2 + ColliderMargin;
+        radius = collider2d.Radius / 2;
+    }
+
+    private void SetBallScale(int scaleLevel) =>
+        Object.Scale = new Vector2(scaleLevel switch { 1 => scale1, 2 => scale2, 3 => scale3, _ => scale4 });
+
+    private void SetCanTip() => canTip = true;
 }

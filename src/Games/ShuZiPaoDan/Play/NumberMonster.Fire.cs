@@ -17,10 +17,12 @@ public sealed partial class NumberMonster
         if (DangQianXueLiang <= 0 || GetNumberBalloon() is not { } balloon)
             return;
 
-        if (skeletonGraphic.Animation == Idle)
+        var isIdle = skeletonGraphic.Animation == Idle;
+        ConsoleLog.Info($"{skeletonGraphic.Animation} {isIdle}");
+        if (isIdle)
         {
-            voice.Play(Sounds.Rumble);
-            skeletonGraphic.PlayThenLoop("fire", Idle);
+            audioSource2.Play(Sounds.Rumble);
+            PlayAnim("fire");
         }
 
         var fire = Add(pre_fire());
@@ -34,15 +36,16 @@ public sealed partial class NumberMonster
     /// <summary>Any numbered balloon that lies in the pit, even a burning one; the newest only if it is alone.</summary>
     private NumberBalloon? GetNumberBalloon()
     {
-        var candidates = view.numberBalloonList.FindAll(balloon => balloon.IsFree || balloon.ispenhuo);
-        return candidates.Count == 0 ? null : candidates.GetRandomItem(except: view.numberBalloonList[^1]);
+        var balloons = shuZiPaoDanGameView.numberBalloonList;
+        var candidates = balloons.FindAll(balloon => balloon.IsFree || balloon.ispenhuo);
+        return candidates.Count == 0 ? null : candidates.GetRandomItem(except: balloons[^1]);
     }
 
     private void StopPenHuo()
     {
         CancelDelayedCalls();
         foreach (var balloon in penhuoBalls)
-            view.Discard(balloon);
+            shuZiPaoDanGameView.Discard(balloon);
         penhuoBalls.Clear();
     }
 }

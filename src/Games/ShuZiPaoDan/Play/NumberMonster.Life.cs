@@ -31,7 +31,7 @@ public sealed partial class NumberMonster
         if (targetIndex == datas.targetNumbers.Count - 1)
         {
             dropping?.Stop();
-            Run(view.DetectRefreshIndex(this));
+            Run(shuZiPaoDanGameView.DetectRefreshIndex(this));
             return;
         }
 
@@ -49,14 +49,18 @@ public sealed partial class NumberMonster
             jinDuImages[^1].InitData(color);
         }
 
-        ShuaXinXueTiao(duoKouXueLiang: 0);
+        numberText.Value = $"{number}";
+        ShowLife(zongXueLiang);
     }
 
-    /// <summary>Shows the present target with its life, less the damage carried over.</summary>
+    /// <summary>Shows a new target with its life, less the damage carried over.</summary>
     private void ShuaXinXueTiao(int duoKouXueLiang)
     {
         numberText.Value = $"{number}";
         ShowLife(zongXueLiang - duoKouXueLiang);
+        ConsoleLog.Info($"zongXueLiang ==  {zongXueLiang}");
+        ConsoleLog.Info($"DangQianXueLiang ==  {DangQianXueLiang}");
+        ConsoleLog.Info($"value3 ==  {xuetiao.FillAmount}");
     }
 
     private void ShowLife(int left)

@@ -77,6 +77,12 @@ public sealed partial class ShuZiPaoDanGameView
             yield return Wait.Seconds(1);
         }
 
+        ShowJieSuan();
+    }
+
+    /// <summary>The reckoning (jiesuan) when the time has run out.</summary>
+    private void ShowJieSuan()
+    {
         ConsoleLog.Info("结算界面");
         Finish(stars: 0);
     }

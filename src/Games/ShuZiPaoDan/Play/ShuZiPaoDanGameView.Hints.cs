@@ -50,6 +50,8 @@ public sealed partial class ShuZiPaoDanGameView
     {
         var candidates = numbers.FindAll(balloon => balloon.canTip && balloon.IsFree);
         var found = HintSearch.Find(candidates.ConvertAll(balloon => balloon.Number), Targets, levelInfo);
+        if (found is [var first, var second, ..])
+            ConsoleLog.Info($"{candidates[first].Number}/////{candidates[second].Number}");
         return [.. found.Select(index => candidates[index])];
     }
 
@@ -69,6 +71,9 @@ public sealed partial class ShuZiPaoDanGameView
             tipYahei.SetJianTou2(mubiao[1], mubiao[2]);
         }
 
-        tipYahei.Add(pre_hand_huadong()).InitData(this, mubiao);
+        if (mubiao.Exists(balloon => balloon.Live() == null))
+            ConsoleLog.Error("mubiao[i] == null!!");
+        else
+            tipYahei.Add(pre_hand_huadong()).InitData(this, mubiao);
     }
 }

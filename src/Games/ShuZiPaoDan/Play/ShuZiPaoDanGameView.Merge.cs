@@ -30,8 +30,13 @@ public sealed partial class ShuZiPaoDanGameView
     /// <summary>The one balloon that is pressed now.</summary>
     public NumberBalloon? HeldBalloon { get; set; }
 
+    public bool isBalloonClick => HeldBalloon != null;
+
     /// <summary>Whether a merged number is larger than every target, and so may be split again.</summary>
     public bool GetBoolHeCheng(int hechengNumber) => numberMonsters.TrueForAll(m => m.number < hechengNumber);
+
+    /// <summary>Whether a sum is right (zhengque) for any monster.</summary>
+    public bool IsZhengQue(int number) => IsZhengQueMonster(number) != null;
 
     /// <summary>The first monster that shows this number.</summary>
     public NumberMonster? IsZhengQueMonster(int number) => numberMonsters.Find(monster => monster.number == number);
@@ -41,8 +46,14 @@ public sealed partial class ShuZiPaoDanGameView
     {
         ConsoleLog.Info($"BallFanKui {qiu1.Number}//{qiu2.Number}");
         if (!levelInfo.Admits(qiu1.Number, qiu2.Number, Targets))
+        {
             qiu1.SetMyPos();
-        else if (IsZhengQueMonster(qiu1.Number + qiu2.Number) is { } monster)
+            return;
+        }
+
+        var number = qiu1.Number + qiu2.Number;
+        ConsoleLog.Info($"{IsZhengQue(number)}");
+        if (IsZhengQueMonster(number) is { } monster)
             Run(Attack(monster, qiu1, qiu2));
         else
             Combine(qiu1, qiu2);
@@ -67,7 +78,7 @@ public sealed partial class ShuZiPaoDanGameView
         ConsoleLog.Info($"合成number == {merged.Number}");
         RemoveNumber(qiu1);
         RemoveNumber(qiu2);
-        supply.ballIndex--;
+        supply.JianBallIndex();
 
         merged.Pop(Sounds.Merge);
         if (levelInfo.arithmeticId == ShuZiPaoDanLevelInfo.PlusAndMinus)
@@ -100,8 +111,9 @@ public sealed partial class ShuZiPaoDanGameView
         monster.PlayDaJiSkele(isRainbow);
         numberInfos.Add(new ShuZiPaoDanNumberInfo(qiu1.record.numberInfo, qiu2.record.numberInfo));
         ConsoleLog.Info(isRainbow ? "是彩虹球" : "不是彩虹球");
-
-        // Looked up again: the hit is wasted if the target has changed during the flight.
-        IsZhengQueMonster(qiu1.Number + qiu2.Number)?.JianXueliang(damage);
+        SetXueLiang(qiu1.Number + qiu2.Number, damage);
     }
+
+    /// <summary>Takes life (xueliang) from whoever shows the number now, which may be nobody after the flight.</summary>
+    private void SetXueLiang(int number, int xueliang) => IsZhengQueMonster(number)?.JianXueliang(xueliang);
 }

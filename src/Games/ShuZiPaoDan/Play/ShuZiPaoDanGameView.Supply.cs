@@ -78,7 +78,7 @@ public sealed partial class ShuZiPaoDanGameView
     {
         for (var i = 0; i < data.firstNumbers!.Count; i++)
         {
-            InstantiateBall(roundIndex: 0, targetIndex: 0, ballParents[i % ballParents.Length]);
+            InstantiateBall(roundIndex: 0, targetIndex: 0, ballParents[GetBalloonParentIndex(supply.ballIndex)]);
             yield return Wait.Seconds(FirstBalloonGap);
         }
 
@@ -95,13 +95,16 @@ public sealed partial class ShuZiPaoDanGameView
         return balloon;
     }
 
-    private Func<NumberBalloon> GetBalloonName(BalloonRecord record) => pre_NumberBalloons[record switch
+    private Func<NumberBalloon> GetBalloonName(BalloonRecord record) => record.ballId switch
     {
-        { ballId: BallKind.Stone } => StoneTemplate,
-        { ballId: BallKind.Sleeper } => SleeperTemplate,
-        { Number: < 0 } => MinusTemplate,
-        _ => record.Number % 10,
-    }];
+        BallKind.Stone => pre_NumberBalloons[StoneTemplate],
+        BallKind.Sleeper => pre_NumberBalloons[SleeperTemplate],
+        _ => GetNumberBall(record.Number),
+    };
+
+    private Func<NumberBalloon> GetNumberBall(int number) => pre_NumberBalloons[number < 0 ? MinusTemplate : number % 10];
+
+    private int GetBalloonParentIndex(int num) => num % ballParents.Length;
 
     private void AddNumber(NumberBalloon balloon)
     {

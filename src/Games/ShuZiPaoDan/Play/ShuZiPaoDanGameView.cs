@@ -14,6 +14,7 @@ public sealed partial class ShuZiPaoDanGameView : PlayView<ShuZiPaoDanModel, Shu
     public FigureData[] guaishous = [];
 
     public Text levelText = null!;
+    public AudioSource bgm = null!;
 
     /// <summary>The sky, the pit and its floor.</summary>
     public Image up_bg_image = null!, bg_content = null!, content_di = null!;
@@ -47,6 +48,7 @@ public sealed partial class ShuZiPaoDanGameView : PlayView<ShuZiPaoDanModel, Shu
         StartTipHand_HuaDong();
         if (data.newFindingsId > 0)
             ShowNewFindingOnce(data.newFindingsId);
+        bgm.Play(Sounds.Music, loop: true);
     }
 
     private void InsMonster()
@@ -54,7 +56,9 @@ public sealed partial class ShuZiPaoDanGameView : PlayView<ShuZiPaoDanModel, Shu
         foreach (var (index, round) in data.datas.Index())
         {
             var monster = guaishouParents[data.datas.Count == 1 ? 0 : index + 1].Add(pre_guaishou());
-            monster.InitData(this, round, index, guaishous[round.monsterInfos[0].id - 1]);
+            var figureIndex = round.monsterInfos[0].id - 1;
+            ConsoleLog.Info($"{figureIndex}");
+            monster.InitData(this, round, index, guaishous[figureIndex]);
             numberMonsters.Add(monster);
         }
     }

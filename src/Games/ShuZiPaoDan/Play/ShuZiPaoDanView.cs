@@ -8,8 +8,8 @@ public sealed class ShuZiPaoDanView : HostView
     /// <param name="index">The finding's id, counted from 1.</param>
     public override void ShowNewFinding(int index)
     {
-        if (((ShuZiPaoDanModel)model).findingsById.TryGetValue(index, out var finding))
-            ShowNewFinding(new NewFindingInfo { index = finding.id - 1, des = finding.des });
+        if (((ShuZiPaoDanModel)model).newFindingInfoDic.TryGetValue(index, out var finding))
+            ShowNewFinding(new Game.Template.Data.NewFindingInfo { index = finding.id - 1, des = finding.des });
         else
             ConsoleLog.Error("新发现ID不存在！");
     }

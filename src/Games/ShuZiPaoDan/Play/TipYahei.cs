@@ -26,6 +26,11 @@ public sealed class TipYahei : Component
         arrow.SetActive(true);
         arrow.Size = arrow.Size with { X = Vector2.Distance(start, end) };
         arrow.Rotation = float.RadiansToDegrees(MathF.Atan2(end.Y - start.Y, end.X - start.X));
-        arrow.Position = (start + end) / 2;
+        arrow.Position = BetweenPoint(start, end);
+        ConsoleLog.Info($"angleOfLine  {arrow.Rotation}");
+        ConsoleLog.Info($"juli  {arrow.Size.X}");
+        ConsoleLog.Info($"v2  {arrow.Position}");
     }
+
+    private static Vector2 BetweenPoint(Vector2 start, Vector2 end) => (start + end) / 2;
 }

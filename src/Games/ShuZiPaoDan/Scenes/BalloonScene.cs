@@ -21,15 +21,18 @@ internal static class BalloonScene
     private static NumberBalloon Numbered(string skin) => Ball(skin, balloon =>
     [
         balloon.look = Group("look",
-            balloon.cici = Actor(Figures.Halo, "animation", skin).Hidden(),
+            balloon.cici = Actor(Figures.Halo, "animation", skin).Named("cici").Hidden(),
             balloon.skeletonGraphic = Round(Actor(Figures.Balloon, "idle1", skin)),
             balloon.caihong = Actor(Figures.Rainbow, "caihongqiu1"),
-            // Each blinks at its own pace.
-            Actor(Figures.Face, "idle1").Set(face => face.Speed = Rng.Range(0.7f, 1.3f)),
+            balloon.myskele = Actor(Figures.Face, "idle1").Named("myskele"),
             balloon.numberText = NumberLabel(),
-            balloon.xiaoxiannv = Actor(Figures.Fairy, "idle1").At(96, 60).Hidden()).As<PemriAnimator>(),
-        balloon.balloonTeXiao = Group<BalloonTeXiao>("shots", holder => [.. holder.heChengGongJi = [Shot(), Shot(), Shot()]]),
+            balloon.xiaoxiannv = Actor(Figures.Fairy, "idle1").Named("XianNvQiu").At(96, 60).Hidden()).As<PemriAnimator>(),
+        balloon.balloonTeXiao = ballXiaoGuo(),
     ]).With(new BalloonQuYu());
+
+    /// <summary>The holder of a balloon's effects (xiaoguo).</summary>
+    private static BalloonTeXiao ballXiaoGuo() =>
+        Group<BalloonTeXiao>("shots", holder => [.. holder.heChengGongJi = [Shot(), Shot(), Shot()]]);
 
     private static NumberBalloon Sleeper() => Ball("sleeper", balloon =>
     [

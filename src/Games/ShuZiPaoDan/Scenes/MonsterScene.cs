@@ -18,14 +18,17 @@ internal static class MonsterScene
             Picture("ShuZiPaoDan/props#heart").At(-128, 0),
             monster.xueliangText = Title("", 44).Named("life").At(20, 0)).At(0, -140),
         // At its hand: in front of the shield, a new balloon would pass for the monster's number.
-        monster.ins_parent = Group("throw").At(150, -20),
+        .. monster.ins_parents = [Group("throw").At(150, -20)],
         monster.daji = Actor(Figures.Hit).At(0, 40).Hidden(),
         monster.baozha = Explosion().At(0, 90).Hidden(),
         monster.audioSource = Effect(),
-        monster.voice = Effect(),
+        monster.audioSource2 = Effect(),
+        monster.jidaAudio = Effect(),
+        monster.BeiGongJiAudio = Effect(),
+        monster.daodiAudio = Effect(),
     ]).Set(monster =>
     {
-        (monster.plainHit, monster.rainbowHit) = (Figures.Hit, Figures.RainbowHit);
+        monster.dajixiaoguo = (Rainbow: Figures.RainbowHit, Plain: Figures.Hit);
         monster.RGB = [Palette.Red, Palette.Yellow, Palette.Green];
         monster.pre_jinDuImage = () => Picture("ShuZiPaoDan/props#life").As<JinDuImage>();
         monster.pre_fire = () => Actor(Figures.Fire, "idle1").At(0, 60).Scaled(0.4f);
@@ -40,9 +43,10 @@ internal static class MonsterScene
         Burst("ShuZiPaoDan/props#spark", count: 22, speed: (700, 1700), scale: (0.5f, 1.1f)),
         Chime(Sounds.Explosion));
 
-    private static Particles Burst(Sprite picture, int count, Between speed, Between scale) => Group("burst").As(new Particles
-    {
-        PlaysOnActivation = true,
-        Style = new() { Pictures = [picture], Burst = count, Speed = speed, Scale = scale, Drag = 3, Spin = (-90, 90) },
-    });
+    private static Particles Burst(Sprite picture, int count, Between speed, Between scale) =>
+        Group("burst").As(new Particles
+        {
+            PlaysOnActivation = true,
+            Style = new() { Pictures = [picture], Burst = count, Speed = speed, Scale = scale, Drag = 3, Spin = (-90, 90) },
+        });
 }

@@ -46,7 +46,7 @@ internal static class PlayScene
                 Picture("ShuZiPaoDan/props#clock").Scaled(0.8f).At(10, 9),
                 view.timeText = Label("--:--", 58).Named("time").At(146, 7)).Anchored(Anchor.Top).At(0, -108),
             Hud.HomeAndPause(),
-            Music(Sounds.Music)),
+            view.bgm = Music()),
     ]).With(Space).Set(Equip);
 
     private static void Equip(ShuZiPaoDanGameView view)
@@ -61,7 +61,8 @@ internal static class PlayScene
         view.pre_HeChengTeXiao = () => Hud.Praise(Figures.Merge);
         view.pifus = ["star", "heart", "flower"];
         view.pre_TipYahei = Hint;
-        view.pre_hand_huadong = () => Group("drag hand", Actor(HandFigure, HandHolds).At(24, -50)).As<Hand_HuaDong>();
+        view.pre_hand_huadong = () => Group<Hand_HuaDong>("drag hand", tip =>
+            [tip.hand = Group("hand", Actor(HandFigure, HandHolds).At(24, -50))]);
         view.pre_hand_Dianji = () => Group<Hand_dianji>("tap hand", tip => [tip.hand = Actor(HandFigure).At(30, -50)]);
     }
 

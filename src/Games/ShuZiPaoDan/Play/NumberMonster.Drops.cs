@@ -1,0 +1,38 @@
+namespace Vornwise.Games.ShuZiPaoDan.Play;
+
+// Dropping balloons (diao qiu) into the pit.
+public sealed partial class NumberMonster
+{
+    /// <summary>Keeps two monsters from dropping at the same moment.</summary>
+    private const float SecondMonsterLag = 0.5f;
+
+    /// <summary>Its balloons appear at the first of these.</summary>
+    public SceneObject[] ins_parents = [];
+
+    private Routine? dropping;
+
+    private void EndFirstInsQiu() => SetDiaoQiu();
+
+    /// <summary>Starts the wait for the next balloon afresh.</summary>
+    private void SetDiaoQiu()
+    {
+        dropping?.Stop();
+        dropping = Run(DiaoQiu());
+    }
+
+    private IEnumerable<Wait> DiaoQiu()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(shuZiPaoDanGameView.supply.DropDelay + (roundIndex == 1 ? SecondMonsterLag : 0));
+            audioSource.Play(Sounds.AnyDrop());
+            PlayMonsterAudio(audioSource2);
+            PlayAnim(Throwing);
+            if (shuZiPaoDanGameView.InstantiateBall(roundIndex, targetIndex, ins_parents[0]) is { } balloon)
+            {
+                balloon.Object.SetParent(shuZiPaoDanGameView.ballPar);
+                balloon.HuXianMove();
+            }
+        }
+    }
+}
