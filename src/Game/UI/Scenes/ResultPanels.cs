@@ -12,6 +12,9 @@ internal static class ResultPanels
     private const float ButtonsY = -340;
     private const float MainButtonSize = 200;
 
+    /// <summary>Of the extra text: room for a sum of four numbers and a word about it.</summary>
+    private const float TextWidth = 580;
+
     public static SuccessedUIPanel Successed() => Success<SuccessedUIPanel>(Tone.Red, Mascot.PartyHat,
         HomeButton().At(-250, 0),
         Hud.Command(CommonButtonType.Again, Icons.Again, Tone.Sky).At(250, 0),
@@ -45,9 +48,9 @@ internal static class ResultPanels
                 Group("aside",
                     panel.decoration = Mascot.Idling(Mascot.Cheering, skin).Scaled(0.9f).At(-20, -170).Object,
                     panel.otherLandscapeParent = Group("extra object"))
-                    .With(Placed(landscape: new(-680, -170), portrait: new(0, 650)), ScaledInPortrait(0.8f)),
+                    .With(Placed(landscape: new(-680, -170), portrait: new(0, 650)), Scaled(landscape: 1, portrait: 0.8f)),
                 panel.otherPortraitParent = TextBox(panel).Hidden().Object
-                    .With(Placed(landscape: new(700, -75), portrait: new(0, -640)), ScaledInPortrait(1.3f)),
+                    .With(Placed(landscape: new(700, -75), portrait: new(0, -640)), Scaled(landscape: 0.78f, portrait: 1.3f)),
                 Group("buttons", buttons).At(0, ButtonsY))
                 .PoppingIn()),
         ]).Set(panel => panel.starTemplate = Star).As<T>();
@@ -66,11 +69,11 @@ internal static class ResultPanels
     ]).As<StandardResultData>();
 
     // Three and a half lines high, so that a cut-off line shows when there is more.
-    private static Image TextBox(SuccessedUIPanelBinder panel) => Card(470, 270,
-        Scrolling(420, 190, vertical: true,
+    private static Image TextBox(SuccessedUIPanelBinder panel) => Card(TextWidth + 50, 270,
+        Scrolling(TextWidth, 190, vertical: true,
             panel.otherPortraitContent = Column(0,
-                    panel.otherPortraitText = Label("", 40).Named("extra text").Sized(420, 0).With(new SizeFitter()))
-                .Sized(420, 190).As(new SizeFitter { Enabled = false })).At(0, 7));
+                    panel.otherPortraitText = Label("", 40).Named("extra text").Sized(TextWidth, 0).With(new SizeFitter()))
+                .Sized(TextWidth, 190).As(new SizeFitter { Enabled = false })).At(0, 7));
 
     private static SceneObject[] Sockets() =>
     [
@@ -93,7 +96,8 @@ internal static class ResultPanels
 
     private static Button HomeButton(float size = ButtonSize) => Hud.Command(CommonButtonType.Home, Icons.Home, size: size);
 
-    private static ScaleOrientation ScaledInPortrait(float scale) => new() { scales = [Vector2.One, new(scale)] };
+    private static ScaleOrientation Scaled(float landscape, float portrait) =>
+        new() { scales = [new(landscape), new(portrait)] };
 
     private static AanchoredPositionOrientation Placed(Vector2 landscape, Vector2 portrait) =>
         new() { poss = [landscape, portrait] };
