@@ -88,6 +88,19 @@ public sealed class EndTests
         Assert.Equal(3, Assert.Single(results).star);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Two_monsters_build_no_tower_that_loses_over_a_half_empty_pit(int seed)
+    {
+        using var app = TestApp.Playing(Name, level: 2, question: 14, new() { Seed = seed });
+
+        app.Advance(40);
+
+        Assert.False(app.View.IsDecided);
+    }
+
     [Fact]
     public void A_pile_that_reaches_the_line_loses_after_a_warning()
     {

@@ -11,6 +11,13 @@ public sealed partial class NumberMonster
 
     private Routine? dropping;
 
+    /// <summary>Balloons dropped beside a wall would stack up along it, and reach the line over a half-empty pit.</summary>
+    private void ThrowWithInnerHand()
+    {
+        if (Object.WorldPosition.X > 0)
+            ins_parents[0].Position *= new Vector2(-1, 1);
+    }
+
     private void EndFirstInsQiu() => SetDiaoQiu();
 
     /// <summary>Starts the wait for the next balloon afresh.</summary>

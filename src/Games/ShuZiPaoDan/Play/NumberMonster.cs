@@ -47,6 +47,7 @@ public sealed partial class NumberMonster : Component
         skeletonGraphic.Data = figure;
         skeletonGraphic.Play(Idle, loop: true);
         InitLife();
+        ThrowWithInnerHand();
         PlayMonsterAudio(audioSource);
         view.EndFirstInsQiuAction += EndFirstInsQiu;
 

@@ -16,7 +16,7 @@ internal static class MonsterScene
         Picture("ShuZiPaoDan/props#life-frame",
             monster.mengban = Group("bars").At(20, -1),
             Picture("ShuZiPaoDan/props#heart").At(-128, 0),
-            monster.xueliangText = Title("", 44).Named("life").At(20, 0)).At(0, -140),
+            monster.xueliangText = Title("", 46).Named("life").At(20, 0)).At(0, -140),
         // At its hand: in front of the shield, a new balloon would pass for the monster's number.
         .. monster.ins_parents = [Group("throw").At(150, -20)],
         monster.daji = Actor(Figures.Hit).At(0, 40).Hidden(),
