@@ -12,7 +12,7 @@ namespace Vornwise.Engine.Storage;
 /// <remarks>A missing key keeps the default, and a list in the text replaces the default list.</remarks>
 public static class Json
 {
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+    private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = new();
 
     /// <summary>Answers null for an empty text or "null"; throws <see cref="JsonException"/> for one that does not fit.</summary>
     public static T? Read<T>(string text) where T : class
@@ -78,7 +78,8 @@ public static class Json
             default:
                 foreach (var pair in json.EnumerateObject())
                 {
-                    if (pair.Value.ValueKind != JsonValueKind.Null && Array.Find(FieldsOf(type), f => pair.NameEquals(f.Name)) is { } field)
+                    var field = Array.Find(MembersOf(type), member => pair.NameEquals(member.Key))?.Field;
+                    if (field != null && pair.Value.ValueKind != JsonValueKind.Null)
                         field.SetValue(target, Read(pair.Value, field.FieldType));
                 }
 
@@ -108,7 +109,7 @@ public static class Json
                 writer.WriteEndArray();
                 break;
             default:
-                WriteObject(writer, FieldsOf(value.GetType()).Select(field => (field.Name, field.GetValue(value))));
+                WriteObject(writer, MembersOf(value.GetType()).Select(member => (member.Key, member.Field.GetValue(value))));
                 break;
         }
     }
@@ -125,9 +126,17 @@ public static class Json
         writer.WriteEndObject();
     }
 
-    private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static type =>
+    private static Member[] MembersOf(Type type) => MembersByType.GetOrAdd(type, static type =>
+    {
+        var keys = type.GetCustomAttributes<StoredAsAttribute>().ToDictionary(a => a.FieldName, a => a.Key);
+        return Array.ConvertAll(FieldsOf(type), field => new Member(keys.GetValueOrDefault(field.Name, field.Name), field));
+    });
+
+    private static FieldInfo[] FieldsOf(Type type) =>
     [
         .. type.BaseType == null ? [] : FieldsOf(type.BaseType),
         .. type.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).OrderBy(f => f.MetadataToken),
-    ]);
+    ];
+
+    private sealed record Member(string Key, FieldInfo Field);
 }

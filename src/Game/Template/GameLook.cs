@@ -24,6 +24,9 @@ public sealed record GameLook
     /// <summary>Off in a game whose levels are one endless question.</summary>
     public bool HasQuestionGrid { get; init; } = true;
 
+    /// <summary>Gives the pause panel a button that calls <see cref="GameView.Newguide"/>.</summary>
+    public bool HasTutorial { get; init; }
+
     /// <summary>A short label on a level's card, in place of the number of its furthest question.</summary>
     public Func<LevelInfo, (string Text, Color Color)>? Badge { get; init; }
 

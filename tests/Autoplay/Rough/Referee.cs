@@ -43,7 +43,8 @@ public sealed class Referee
 
         foreach (var level in host.userData.Levels)
         {
-            Require(level.sumCoin == level.Timus.Sum(timu => timu.coin), $"The stars of level {level.level} do not add up.");
+            var starsOfQuestions = level.Timus.Where(timu => timu is not JinbiTimuData).Sum(timu => timu.coin);
+            Require(level.sumCoin == starsOfQuestions, $"The stars of level {level.level} do not add up.");
             foreach (var timu in level.Timus)
             {
                 var key = (level.level, timu.timuIndex);

@@ -6,5 +6,8 @@ public sealed class NewFindingInfo
     /// <summary>Also the position of its picture.</summary>
     public int index;
 
+    /// <summary>A caption for the picture; most games have none.</summary>
+    public string shapeName = "";
+
     public string des = "";
 }

@@ -36,7 +36,6 @@ public abstract partial class TemplateModel
     public override void UpdateUserData()
     {
         var json = Json.Write(userData);
-        ConsoleLog.Info($"userDataFilePath {userDataFilePath}");
         LogSave(json);
         file.Write(json);
         OnUpdateData?.Invoke(userData);
@@ -94,6 +93,7 @@ public abstract partial class TemplateModel
 
     protected virtual void LogSave(string json)
     {
+        ConsoleLog.Info($"userDataFilePath {userDataFilePath}");
         ConsoleLog.Info($"(null == userData) {progress == null}");
         ConsoleLog.Info(json);
     }

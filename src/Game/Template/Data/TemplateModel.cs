@@ -31,9 +31,12 @@ public abstract partial class TemplateModel : GameModel
     /// <summary>Rows by a key; the first row of a key wins.</summary>
     protected static Dictionary<int, T> Index<T>(IEnumerable<T> rows, Func<T, int> key) => rows.DistinctBy(key).ToDictionary(key);
 
+    /// <summary>Reads a configuration text by its whole name.</summary>
+    protected static List<T> ReadTable<T>(string name) =>
+        Json.Read<List<T>>(Assets.Text(name)) ?? throw new MissingResourceException("list in the text", name);
+
     /// <summary>Reads the configuration text named by the game and a suffix.</summary>
-    protected List<T> ReadRows<T>(string suffix) => Json.Read<List<T>>(Assets.Text(gameResourceName + suffix))
-        ?? throw new MissingResourceException("list in the text", gameResourceName + suffix);
+    protected List<T> ReadRows<T>(string suffix) => ReadTable<T>(gameResourceName + suffix);
 
     private protected string? RefusalOf(int level, int timuIndex)
     {

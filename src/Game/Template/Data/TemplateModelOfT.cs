@@ -36,7 +36,11 @@ public abstract class TemplateModel<TLevel, TRow, TTimu, TUserData> : TemplateMo
 
     public override TUserData userData => (TUserData)base.userData;
 
-    public override TTimu? InitTimuData(int level, int timuIndex)
+    public override TTimu? InitTimuData(int level, int timuIndex) =>
+        InitTimuData(level, timuIndex, rows => BuildTimu(rows, timuIndex));
+
+    /// <summary>The same checks round another builder, for a game whose questions take further arguments.</summary>
+    protected TTimu? InitTimuData(int level, int timuIndex, Func<List<TRow>, TTimu?> build)
     {
         if (RefusalOf(level, timuIndex) is { } refusal)
         {
@@ -46,7 +50,7 @@ public abstract class TemplateModel<TLevel, TRow, TTimu, TUserData> : TemplateMo
 
         var before = (userData.curLevel, curLevel);
         EnterLevel(level);
-        var timu = LevelInfo.TryBuild(() => BuildTimu(RowsOf(timuIndex), timuIndex));
+        var timu = LevelInfo.TryBuild(() => build(RowsOf(timuIndex)));
         if (timu == null)
             (userData.curLevel, curLevel) = before;
         return timu;

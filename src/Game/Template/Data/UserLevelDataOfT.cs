@@ -1,7 +1,7 @@
 namespace Vornwise.Game.Template.Data;
 
 /// <summary>The stored progress of one level, with the game's own kind of question record.</summary>
-public sealed class UserLevelData<TTimu> : UserLevelData where TTimu : UserTimuData, new()
+public class UserLevelData<TTimu> : UserLevelData where TTimu : UserTimuData, new()
 {
     public List<TTimu> timuDatas = [];
 

@@ -26,6 +26,6 @@ internal static class GameScene
                 Layer("panels",
                     ResultFrame.Handler(),
                     host.newFindingParent = Layer("findings"),
-                    Panels.Pause()).Ordered(DrawOrders.GamePanels)));
+                    Panels.Pause(look.HasTutorial)).Ordered(DrawOrders.GamePanels)));
     }
 }

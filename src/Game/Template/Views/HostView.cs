@@ -57,6 +57,9 @@ public class HostView : GameView
     public virtual void LogChosenTimu(int level, int timuIndex) =>
         ConsoleLog.Info($"初始化题目 level {level} timuIndex {timuIndex}");
 
+    /// <summary>Builds a question that was chosen on the select screen, unlike one reached by Again or Next.</summary>
+    public virtual object? BuildChosenTimu(int level, int timuIndex) => model.InitTimuData(level, timuIndex);
+
     public virtual void InitGameData(int level, int timuIndex, object data)
     {
         (this.level, this.timuIndex) = (level, timuIndex);
@@ -113,6 +116,8 @@ public class HostView : GameView
         return gameViewParent.Add(gameView);
     }
 
+    protected virtual void OnCloseNewFinding() => ResumeGame();
+
     protected override void OnFirstFrame()
     {
         NewFindingView.OnCloseNewFinding += OnCloseNewFinding;
@@ -129,8 +134,6 @@ public class HostView : GameView
         base.DestroyView();
         NewFindingView.OnCloseNewFinding -= OnCloseNewFinding;
     }
-
-    private void OnCloseNewFinding() => ResumeGame();
 
     private void RemoveGameView()
     {

@@ -6,6 +6,7 @@ public sealed class NewFindingView : VwBaseView
     /// <summary>Holds one hidden picture for each finding.</summary>
     public SceneObject imageParent = null!;
 
+    public Text shapeNameText = null!;
     public Text desText = null!;
     public Button okBtn = null!;
 
@@ -20,6 +21,7 @@ public sealed class NewFindingView : VwBaseView
     public void Show(NewFindingInfo info)
     {
         imageParent.Children[info.index].SetActive(true);
+        shapeNameText.Value = info.shapeName;
         desText.Value = info.des;
         Show();
     }

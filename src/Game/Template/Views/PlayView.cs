@@ -29,14 +29,18 @@ public abstract class PlayView : GameView
         var result = view.GetTimuResult(level, timuIndex, score, coin);
         if (result.result == GameLevelResult.Successed)
         {
+            var (star, addCoin) = RewardOf(result);
             EventManager.Broadcast(PemriEventType.successed, new GameoverViewInfo(
-                isLastTimu, orientation, result.coin, score, result.curCoin, result.exceedPercent, otherPortrait, title: ""));
+                isLastTimu, orientation, star, score, addCoin, result.exceedPercent, otherPortrait, title: ""));
         }
         else if (ShowsFailure)
         {
             EventManager.Broadcast(PemriEventType.failed, new GameoverViewInfo(isLastTimu, orientation, failedTip, title: ""));
         }
     }
+
+    /// <summary>What the success panel shows as stars and as new coins; a game that pays gold coins shows those.</summary>
+    protected virtual (int Star, int AddCoin) RewardOf(GameLevelResultData result) => (result.coin, result.curCoin);
 
     /// <summary>Shows a finding unless this question has shown it before; for games that store <see cref="FindingTimuData"/>.</summary>
     protected void ShowNewFindingOnce(int index)

@@ -47,7 +47,7 @@ public sealed class SelectView : VwBaseView
     public void ShowTimu(int level, int timuIndex)
     {
         view.LogChosenTimu(level, timuIndex);
-        if (model.InitTimuData(level, timuIndex) is not { } data)
+        if (view.BuildChosenTimu(level, timuIndex) is not { } data)
             return;
 
         Hide();

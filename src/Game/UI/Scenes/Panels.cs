@@ -3,14 +3,17 @@ namespace Vornwise.Game.UI.Scenes;
 /// <summary>The modal panels over a running question. None has a back button, which would leave it paused.</summary>
 public static class Panels
 {
-    public static PauseView Pause() => Modal<PauseView>("PauseView", view =>
+    public static PauseView Pause(bool hasTutorial) => Modal<PauseView>("PauseView", view =>
     [
         Group("sheet",
             Actor(Mascot.Waving).Scaled(0.75f).At(0, 262),
             Card(900, 460),
             Ribbon(Tone.Orange, Title("暂停一下", 76)).At(0, 210),
-            view.restartBtn = RoundButton(Icons.Again, Tone.Sky, size: 170).Named("restart").At(-165, -35),
-            view.resumeBtn = RoundButton(Icons.Play, Tone.Green, size: 240).Named("resume").At(130, -35))
+            Row(64,
+                view.restartBtn = RoundButton(Icons.Again, Tone.Sky, size: 170).Named("restart"),
+                view.resumeBtn = RoundButton(Icons.Play, Tone.Green, size: 240).Named("resume"),
+                view.newguideBtn = RoundButton(Icons.Help, Tone.Violet, size: 170).Named("tutorial")
+                    .Set(button => button.SetActive(hasTutorial))).At(0, -35))
             .At(0, -110).PoppingIn(),
     ]);
 

@@ -8,6 +8,7 @@ public sealed class ZuoBingJiLingModel(GameModel entry)
 
     protected override void LogSave(string json)
     {
+        ConsoleLog.Info($"userDataFilePath {userDataFilePath}");
         ConsoleLog.Info($"(null == zuoBingJiLingUserData) {userData == null}");
         ConsoleLog.Info($"json {json}");
     }
