@@ -20,6 +20,7 @@ public class GameView : VwBaseView
 
     private SelectViewVideo? mSelectViewVideo;
     private bool hasPauseBeforRest;
+    private bool isResting;
     private bool isSubscribed;
 
     /// <summary>Raised with whether the pause panel should show.</summary>
@@ -29,10 +30,13 @@ public class GameView : VwBaseView
 
     public SelectViewVideo? selectViewVideo => mSelectViewVideo = mSelectViewVideo.Live() ?? InChildren<SelectViewVideo>();
 
+    /// <summary>The view that pauses and resumes for a rest: the host, also for the play view below it.</summary>
+    private GameView Outermost => Object.Parent?.InParents<GameView>() ?? this;
+
     public override void InitView()
     {
         base.InitView();
-        PauseView.OnRestartGame += RestartGame;
+        PauseView.OnRestartGame += OnRestartGame;
         PauseView.OnResumeGame += ResumeGame;
         PauseView.OnNewguide += Newguide;
         GuideView.OnShowGuide += ShowGuide;
@@ -48,6 +52,8 @@ public class GameView : VwBaseView
 
     public virtual void PauseGame(bool showView)
     {
+        // A pause that begins during a rest outlasts it.
+        Outermost.hasPauseBeforRest = true;
         OnPauseGame?.Invoke(showView);
         Time.Scale = 0;
     }
@@ -56,6 +62,13 @@ public class GameView : VwBaseView
 
     public virtual void ResumeGame()
     {
+        // A gift opens on real time, so its pause may end behind the rest screen.
+        if (Outermost.isResting)
+        {
+            Outermost.hasPauseBeforRest = false;
+            return;
+        }
+
         Time.Scale = timeScale;
         OnResumeGame?.Invoke();
     }
@@ -91,14 +104,23 @@ public class GameView : VwBaseView
 
     protected override void DestroyView() => OnClickExitGameBtn();
 
+    // The host has replaced the play view by the time that hears it; the old one must not unpause the new question.
+    private void OnRestartGame()
+    {
+        if (!Object.IsDying)
+            RestartGame();
+    }
+
     // The host view hears it first and pauses. The play view then finds the game paused, so only the host resumes.
     private void OnRest(bool show)
     {
+        isResting = show;
         if (show)
         {
-            hasPauseBeforRest = Time.Scale == 0;
-            if (!hasPauseBeforRest)
+            var wasPaused = Time.Scale == 0;
+            if (!wasPaused)
                 PauseGame(showView: false);
+            hasPauseBeforRest = wasPaused;
             return;
         }
 
@@ -114,7 +136,7 @@ public class GameView : VwBaseView
             return;
 
         isSubscribed = false;
-        PauseView.OnRestartGame -= RestartGame;
+        PauseView.OnRestartGame -= OnRestartGame;
         PauseView.OnResumeGame -= ResumeGame;
         PauseView.OnNewguide -= Newguide;
         GuideView.OnShowGuide -= ShowGuide;

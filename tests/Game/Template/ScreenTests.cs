@@ -38,6 +38,37 @@ public sealed class ScreenTests
         Assert.Equal((2, false), (app.Question.timuIndex, app.Shows<NewFindingView>()));
     }
 
+    [Fact]
+    public void A_finding_that_comes_with_a_restart_keeps_the_game_paused()
+    {
+        using var app = TestApp.Playing(Quiz.Game, question: 2, options: Quiz.Options);
+        app.CloseFinding();
+        ((Quiz.Model)app.Host.model).userData.GetUserTimuData(1, 2)!.hasShowNewFinding = false;
+        app.Host.model.newFindingInfos[0].shapeName = "圆形";
+
+        app.Tap("pause");
+        app.TapWhenReady("restart");
+
+        Assert.Equal((0, true), (Time.Scale, app.ShowsText("圆形")));
+    }
+
+    [Fact]
+    public void A_pause_that_ends_or_begins_during_a_rest_counts_once_the_rest_is_over()
+    {
+        using var app = TestApp.Playing(Quiz.Game, options: Quiz.Options);
+        float ScaleAfterRest(Action meanwhile)
+        {
+            EventManager.Broadcast(PemriEventType.Rest, true);
+            meanwhile();
+            Assert.Equal(0, Time.Scale);
+            EventManager.Broadcast(PemriEventType.Rest, false);
+            return Time.Scale;
+        }
+
+        Assert.Equal(0, ScaleAfterRest(() => app.Question.PauseGame(showView: false)));
+        Assert.Equal(1, ScaleAfterRest(app.Question.ResumeGame));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
