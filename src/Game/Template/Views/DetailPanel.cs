@@ -28,6 +28,7 @@ public sealed class DetailPanel : VwBaseView
             this.userLevelData = userLevelData;
             timuItems.ForEach(item => item.Object.DestroyNow());
             timuItems.Clear();
+            timuItemParent.InParents<ScrollView>()?.Offset = 0;
             while (timuItems.Count < total)
                 timuItems.Add(timuItemParent.Add(timuItemTemplate()));
         }
