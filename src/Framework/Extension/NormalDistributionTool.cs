@@ -37,11 +37,13 @@ public sealed class NormalDistributionTool : Singleton<NormalDistributionTool>
         0.9938, 0.9940, 0.9941, 0.9943, 0.9945, 0.9946, 0.9948, 0.9949,
     ];
 
+    public IReadOnlyList<double> tableArrary => table;
+
     /// <summary>The share of a population below a z-score. An infinite or undefined score counts as average.</summary>
     public double Calculate(double factor)
     {
         var position = Math.Abs(factor * EntriesPerDeviation) + 0.5;
-        var share = table[double.IsFinite(position) ? (int)Math.Min(position, table.Length - 1) : 0];
+        var share = tableArrary[double.IsFinite(position) ? (int)Math.Min(position, tableArrary.Count - 1) : 0];
         return factor < 0 ? 1 - share : share;
     }
 }

@@ -22,8 +22,22 @@ public sealed class LogoSkeleton : PemriMono
         figure.Play(showAnimationName, onComplete: () =>
         {
             showCallback?.Invoke();
-            if (idleAnimationName != "")
-                figure.Play(idleAnimationName, loop, loop ? null : idleCallback);
+            if (loop)
+                IdleLoop();
+            else
+                Idle(idleCallback);
         });
+    }
+
+    public void IdleLoop()
+    {
+        if (idleAnimationName != "")
+            skeleton?.Play(idleAnimationName, loop: true);
+    }
+
+    public void Idle(Action? idleCallback = null)
+    {
+        if (idleAnimationName != "")
+            skeleton?.Play(idleAnimationName, onComplete: idleCallback);
     }
 }

@@ -104,8 +104,8 @@ public abstract partial class TemplateModel
 
     private UserLevelData AddLevel(LevelInfo info)
     {
-        var data = userData.AddLevel();
-        (data.gameId, data.level, data.levelName, data.unlocked) = (gameId, info.level, info.levelName, StartsUnlocked(info.level));
+        var data = userData.AddLevel(info.level);
+        (data.gameId, data.levelName, data.unlocked) = (gameId, info.levelName, StartsUnlocked(info.level));
         return data;
     }
 }

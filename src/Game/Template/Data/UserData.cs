@@ -6,9 +6,15 @@ public abstract class UserData : GameUserData
     /// <summary>The level of the last question started.</summary>
     public int curLevel = 1;
 
+    private Dictionary<int, UserLevelData>? mLevelDataDic;
+
     public abstract IReadOnlyList<UserLevelData> Levels { get; }
 
-    public UserLevelData? GetUserLevelData(int level) => Levels.FirstOrDefault(data => data.level == level);
+    /// <summary>The first record of a level wins.</summary>
+    public IReadOnlyDictionary<int, UserLevelData> levelDataDic =>
+        mLevelDataDic ??= Levels.DistinctBy(data => data.level).ToDictionary(data => data.level);
+
+    public UserLevelData? GetUserLevelData(int level) => levelDataDic.GetValueOrDefault(level);
 
     public int GetScore(int level) => Of(level).highestScore;
 
@@ -28,7 +34,14 @@ public abstract class UserData : GameUserData
 
     public void Unlock(int level) => GetUserLevelData(level)?.Unlock();
 
-    internal abstract UserLevelData AddLevel();
+    internal UserLevelData AddLevel(int level)
+    {
+        var data = AppendLevel();
+        (data.level, mLevelDataDic) = (level, null);
+        return data;
+    }
+
+    private protected abstract UserLevelData AppendLevel();
 
     private static void Raise(ref int best, int value) => best = Math.Max(best, value);
 

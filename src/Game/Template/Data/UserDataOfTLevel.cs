@@ -11,7 +11,7 @@ public abstract class UserData<TLevel, TTimu> : UserData
 
     public TTimu? GetUserTimuData(int level, int timuIndex) => (TTimu?)GetUserLevelData(level)?.GetUserTimuData(timuIndex);
 
-    internal override UserLevelData AddLevel()
+    private protected override UserLevelData AppendLevel()
     {
         userLevelDatas.Add(new TLevel());
         return userLevelDatas[^1];

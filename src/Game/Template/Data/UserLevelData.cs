@@ -17,15 +17,22 @@ public abstract class UserLevelData
 
     public int sumCoin;
 
+    private Dictionary<int, UserTimuData>? mTimuDataDic;
+
     public abstract IReadOnlyList<UserTimuData> Timus { get; }
 
-    public UserTimuData? GetUserTimuData(int timuIndex) => Timus.FirstOrDefault(timu => timu.timuIndex == timuIndex);
+    /// <summary>The first record of an index wins.</summary>
+    public IReadOnlyDictionary<int, UserTimuData> timuDataDic =>
+        mTimuDataDic ??= Timus.DistinctBy(timu => timu.timuIndex).ToDictionary(timu => timu.timuIndex);
+
+    public UserTimuData? GetUserTimuData(int timuIndex) => timuDataDic.GetValueOrDefault(timuIndex);
 
     public void Unlock() => unlocked = true;
 
     /// <summary>Makes a stored record playable with this many questions, without dropping anything from it.</summary>
     internal void Fit(int total)
     {
+        mTimuDataDic = null;
         while (Timus.Count < total)
             AddTimu();
 

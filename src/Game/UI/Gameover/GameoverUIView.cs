@@ -10,6 +10,8 @@ public sealed class GameoverUIView : BaseUIView
 
     private GameoverUIViewBinder curBinder => (GameoverUIViewBinder)binder!;
 
+    private List<Canvas> scalers => field ??= AllInChildren<Canvas>(includeInactive: false);
+
     public void Successed(GameoverViewInfo info)
     {
         var panel = PutUp<SuccessedUIPanel>(SuccessedParticle, info.isLastTimu ? nameof(PassedUIPanel) : nameof(SuccessedUIPanel));
@@ -32,7 +34,7 @@ public sealed class GameoverUIView : BaseUIView
 
     protected override void OnAwake()
     {
-        foreach (var scaler in AllInChildren<Canvas>(includeInactive: false))
+        foreach (var scaler in scalers)
             scaler.ReferenceResolution = curBinder.orientation.Pick(resolutions);
     }
 

@@ -8,11 +8,13 @@ public abstract class ResultPanel<TBinder> : BaseUIView where TBinder : BaseUIBi
 {
     protected TBinder curBinder => (TBinder)binder!;
 
+    private List<OrientationComponent> orientationComponents => field ??= AllInChildren<OrientationComponent>();
+
     protected void Show(PemriOrientation orientation)
     {
         Show();
         curBinder.orientation = orientation;
-        foreach (var component in AllInChildren<OrientationComponent>())
+        foreach (var component in orientationComponents)
             component.InitData(orientation);
     }
 }

@@ -8,6 +8,8 @@ public class SuccessedUIPanel : ResultPanel<SuccessedUIPanelBinder>
 
     private static readonly string[] Titles = ["", "不错哦！", "你真棒！", "超厉害！"];
 
+    private StandardResultData standardResultData => field ??= InChildren<StandardResultData>()!;
+
     public void Show(PemriOrientation orientation, int star, int score, int addCoin, int exceedPercent)
     {
         Show(orientation);
@@ -17,7 +19,7 @@ public class SuccessedUIPanel : ResultPanel<SuccessedUIPanelBinder>
         for (var i = 0; i < star; i++)
             curBinder.starParents[i].Add(curBinder.starTemplate());
         curBinder.titleText.Value = Titles[star];
-        InChildren<StandardResultData>()!.InitData(score, addCoin, exceedPercent);
+        standardResultData.InitData(score, addCoin, exceedPercent);
     }
 
     /// <summary>Shows an object of the game's as well.</summary>
