@@ -57,7 +57,7 @@ public sealed partial class RoughPlay
         var questions = GameBots.For(game).QuestionsByLevel[level - 1];
         app.StoreProgress(game, level, question: random.Next(3) == 0 ? 0 : random.Next(questions));
 
-        Action[] interruptions = [Pause, Restart, GoHome, Rest, Rest, LeaveGame, LetBotBegin, LetBotBegin, LetBotFinish, LetBotFinish];
+        Action[] interruptions = [Pause, Restart, GoHome, Rest, LeaveGame, Dawdle, LetBotBegin, LetBotFinish, ShareTheMouse];
         do
         {
             random.Shuffle(interruptions);
@@ -108,43 +108,15 @@ public sealed partial class RoughPlay
             app.Step(LongestPlayTime);
     }
 
-    private void LetBotBegin()
+    /// <summary>Long enough, at times, for a countdown to run out, with a touch now and then as it does.</summary>
+    private void Dawdle()
     {
-        var end = Time.UnscaledNow + random.NextSingle() * 10;
-        LetBotPlay(until: () => Time.UnscaledNow > end);
-    }
-
-    private void LetBotFinish() => LetBotPlay(until: () => false);
-
-    /// <summary>The question that the toddler had may be past saving, but a fresh one is not.</summary>
-    private void LetBotWin()
-    {
-        const int Tries = 3;
-        var won = referee.Won;
-        for (var tried = 0; referee.Won == won; tried++)
-        {
-            referee.Require(tried < Tries, "The bot cannot win a question any more.");
-            ReturnToQuestion();
-            LetBotFinish();
-        }
-    }
-
-    /// <summary>Ends early with the question's result, or with a rest.</summary>
-    private void LetBotPlay(Func<bool> until)
-    {
+        const float SlowFrame = 0.1f;
         var question = app.Question;
-        try
+        for (var waits = random.Next(20); waits > 0 && question.Live() is { HasResult: false }; waits--)
         {
-            app.Play(GameBots.For(game), () => IsInterrupted() || until());
+            app.Advance(seconds: 5, SlowFrame);
+            LetToddlerPlay(mostGestures: 1);
         }
-        catch (InvalidOperationException) when (IsInterrupted() && !referee.HasSeenFault)
-        {
-            // What the bot was reaching for has been covered meanwhile.
-            app.Release();
-        }
-
-        referee.Inspect();
-
-        bool IsInterrupted() => question.HasResult || app.IsResting;
     }
 }
