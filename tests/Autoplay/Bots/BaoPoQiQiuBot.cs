@@ -16,10 +16,14 @@ public sealed class BaoPoQiQiuBot : Bot
     {
         if (app.Question is not ExplodeBallonView { isOnclickQiQiu: true } view)
             return;
-        if (view.ballons.Find(b => b.picture.IsActive && b.picture.WorldPosition.Y > InViewY && view.IsRight(b)) is not { } next)
+        if (view.ballons.Find(b => IsInView(b) && view.IsRight(b)) is not { } next)
             return;
 
         app.Advance(ThinkingSeconds);
         app.TapAt(next.picture.WorldPosition);
     }
+
+    // One that a wrong tap has halted comes no higher.
+    private static bool IsInView(Ballon ballon) =>
+        ballon.picture.IsActive && (ballon.picture.WorldPosition.Y > InViewY || ballon.picture.Get<RigidBody>()!.IsSleeping);
 }

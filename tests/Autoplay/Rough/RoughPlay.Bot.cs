@@ -5,6 +5,9 @@ namespace Vornwise.Autoplay.Rough;
 // The bot's spells. It takes over whatever the toddler has left, and a question that it can't end is a fault.
 public sealed partial class RoughPlay
 {
+    /// <summary>Well short of the play time, or the next rest would release the bot from a question that is stuck.</summary>
+    private const float LongestQuestion = 4 * 60;
+
     private void LetBotBegin() => LetBotPlay(mostSeconds: 10);
 
     /// <summary>Short turns each, so that mischief also falls into the last move and the celebration after it.</summary>
@@ -48,7 +51,7 @@ public sealed partial class RoughPlay
         var question = app.Question;
         try
         {
-            app.Play(GameBots.For(game), () => IsInterrupted() || until());
+            app.Play(GameBots.For(game), () => IsInterrupted() || until(), LongestQuestion);
         }
         catch (InvalidOperationException) when (IsInterrupted() && !referee.HasSeenFault)
         {
