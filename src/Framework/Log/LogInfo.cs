@@ -18,7 +18,8 @@ public sealed class LogInfo
     public LogInfo() { }
 
     public LogInfo(
-        bool engineLogEnable, bool enableWrite, bool enableDebug, bool enableInfo, bool enableWarning, bool enableError, bool enableFatal)
+        bool engineLogEnable, bool enableWrite,
+        bool enableDebug, bool enableInfo, bool enableWarning, bool enableError, bool enableFatal)
     {
         this.engineLogEnable = engineLogEnable;
         this.enableWrite = enableWrite;

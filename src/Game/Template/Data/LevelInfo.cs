@@ -4,7 +4,8 @@ namespace Vornwise.Game.Template.Data;
 public class LevelInfo : GameLevelInfo
 {
     /// <summary>Records and saves the result of a question. The stars follow the score unless a game gives them.</summary>
-    public virtual GameLevelResultData GetTimuResult(TemplateModel gameModel, int level, int timuIndex, int score, int? coin = null)
+    public virtual GameLevelResultData GetTimuResult(
+        TemplateModel gameModel, int level, int timuIndex, int score, int? coin = null)
     {
         var result = new GameLevelResultData { coin = coin ?? GetCoinByScore(score) };
         result.curCoin = gameModel.UpdateCoin(level, timuIndex, result.coin);

@@ -11,7 +11,8 @@ public abstract class RecipeLevelInfo<TRecipe, TTimu> : LevelInfo
     /// <summary>Generates one question; a failure is logged and answers null.</summary>
     public TTimu? InitLevelAnswer(TRecipe config) => TryBuild(() => Generate(config));
 
-    public override bool InitLevelInfo<TTypeConfig, TConfig>(List<TTypeConfig> levelTypeConfigs, Dictionary<int, TConfig> levelConfigDic)
+    public override bool InitLevelInfo<TTypeConfig, TConfig>(
+        List<TTypeConfig> levelTypeConfigs, Dictionary<int, TConfig> levelConfigDic)
     {
         if (levelTypeConfigs is not List<RecipeChoice> rows || levelConfigDic is not Dictionary<int, TRecipe> recipes)
             return false;

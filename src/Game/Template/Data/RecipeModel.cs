@@ -12,7 +12,8 @@ public class RecipeModel<TLevel, TRecipe, TTimu> : TemplateModel<TLevel, RecipeC
 
     /// <summary>The recipes by level and level type; a pair that occurs twice is an error.</summary>
     public Dictionary<int, Dictionary<int, TRecipe>> levelConfigDic => field ??=
-        levelConfigs.GroupBy(recipe => recipe.level).ToDictionary(level => level.Key, level => level.ToDictionary(r => r.levelType));
+        levelConfigs.GroupBy(recipe => recipe.level)
+            .ToDictionary(level => level.Key, level => level.ToDictionary(r => r.levelType));
 
     /// <summary>The recipes of the current level.</summary>
     public Dictionary<int, TRecipe> curConfigs => levelConfigDic.GetValueOrDefault(curLevel) ?? [];

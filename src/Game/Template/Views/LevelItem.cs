@@ -28,7 +28,8 @@ public sealed class LevelItem : Component
     private SelectView selectView => InParents<SelectView>()!;
 
     public void InitData(
-        LevelInfo levelInfo, Sprite imageSprite, Color subNameColor, Sprite subButtonSprite, Sprite guanqiaSprite, UserLevelData userLevelData)
+        LevelInfo levelInfo, Sprite imageSprite, Color subNameColor, Sprite subButtonSprite, Sprite guanqiaSprite,
+        UserLevelData userLevelData)
     {
         (this.levelInfo, this.guanqiaSprite, this.userLevelData) = (levelInfo, guanqiaSprite, userLevelData);
         Object.Name = $"level{levelInfo.level}";

@@ -16,7 +16,7 @@ public abstract class PlayView : GameView
     /// <summary>Whether a lost question shows the failed panel. In most games a question cannot be lost.</summary>
     protected virtual bool ShowsFailure => false;
 
-    /// <summary>Ends the question with <see cref="GameView.score"/>: records it, saves and shows the result. Only the first call counts.</summary>
+    /// <summary>Records the question's score, saves and shows the result. Only the first call counts.</summary>
     /// <param name="coin">The stars, in a game where the score does not decide them.</param>
     /// <param name="otherPortrait">An extra text for the success panel.</param>
     /// <param name="failedTip">A tip for the failed panel in place of its own.</param>
@@ -42,10 +42,11 @@ public abstract class PlayView : GameView
     /// <summary>What the success panel shows as stars and as new coins; a game that pays gold coins shows those.</summary>
     protected virtual (int Star, int AddCoin) RewardOf(GameLevelResultData result) => (result.coin, result.curCoin);
 
-    /// <summary>Shows a finding unless this question has shown it before; for games that store <see cref="FindingTimuData"/>.</summary>
+    /// <summary>Shows a finding once for each question, in games that store <see cref="FindingTimuData"/>.</summary>
     protected void ShowNewFindingOnce(int index)
     {
-        if (index < 0 || view.userData.GetUserLevelData(level)?.GetUserTimuData(timuIndex) is not FindingTimuData { hasShowNewFinding: false } timu)
+        var stored = view.userData.GetUserLevelData(level)?.GetUserTimuData(timuIndex);
+        if (index < 0 || stored is not FindingTimuData { hasShowNewFinding: false } timu)
             return;
 
         view.ShowNewFinding(index);

@@ -63,7 +63,8 @@ public sealed class SelectView : VwBaseView
         {
             var info = model.levelInfos[i];
             levelItems[i].InitData(
-                info, imageSprites[i], levelNameColors[i], subButtonSprites[i], guanqiaSprites[i], userData.GetUserLevelData(info.level)!);
+                info, imageSprites[i], levelNameColors[i], subButtonSprites[i], guanqiaSprites[i],
+                userData.GetUserLevelData(info.level)!);
         }
     }
 }
