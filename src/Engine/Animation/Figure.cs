@@ -30,6 +30,8 @@ public sealed class Figure : Graphic
         }
     }
 
+    public bool HasData => data != null;
+
     public float Speed { get; set; } = 1;
 
     /// <summary>Plays on real time, and so also during a pause.</summary>

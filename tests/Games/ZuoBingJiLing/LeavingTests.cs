@@ -7,7 +7,7 @@ namespace Vornwise.Tests.Games.ZuoBingJiLing;
 public sealed class LeavingTests
 {
     [Fact]
-    public void Restarting_from_the_pause_panel_leaves_no_fruit_in_the_air()
+    public void A_pause_holds_the_fruits_tune_and_restarting_leaves_no_fruit_in_the_air()
     {
         using var app = IceCreamGame.Tapping(level: 2, question: 4);
         var order = app.Shop.data;
@@ -15,6 +15,7 @@ public sealed class LeavingTests
         app.AdvanceUntil(app.Shows<IceCreamShuoGuo>);
 
         app.Tap("pause");
+        Assert.False(app.Find<IceCreamShuoGuo>().Get<AudioSource>()!.IsPlaying);
         app.TapWhenReady("PauseView/restart");
 
         Assert.NotSame(order, app.Shop.data);

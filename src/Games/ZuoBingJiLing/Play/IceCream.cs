@@ -17,17 +17,27 @@ public sealed class IceCream : Component
     public SceneObject shuiguoparent = null!;
 
     private IceSkin skin = null!;
+    private IceCreamMiddle? mIceCreamMiddle;
 
-    public void InitData() => skin = new IceSkin(iceSkeleton);
+    private IceCreamMiddle iceCreamMiddle => mIceCreamMiddle = mIceCreamMiddle.Live() ?? InParents<IceCreamMiddle>()!;
+
+    public void InitData()
+    {
+        if (!iceSkeleton.HasData)
+            ConsoleLog.Info("iceSkeleton.Skeleton == null");
+        skin = new IceSkin(iceSkeleton);
+    }
 
     public void UpdateIceSkin(List<string> names) => skin.Stack(names);
+
+    public void AddSplashSkins(string name) => skin.AddSplashOf(name);
 
     /// <summary>Lets the scoop at this position land.</summary>
     public void AddSplashSkin(int index)
     {
-        skin.AddSplash(index);
+        skin.ShowSplash(index);
         iceSkeleton.Play(IceSkin.Position(index));
-        InParents<IceCreamMiddle>()!.PlayAudio(this, PlayAreaSound.ScoopLands);
+        iceCreamMiddle.PlayAudio(this, PlayAreaSound.ScoopLands);
     }
 
     public void SetParent(Node column)

@@ -33,6 +33,7 @@ public sealed partial class IceCreamMiddle
     // From left to right.
     public List<IceXiangying> iceXiangyings = [];
     public List<IceTarget> iceTargets = [];
+    public List<IcecreamShoot> icecreamShoots = [];
 
     private List<ZuoBingJiLingAnswerOption> Dispensers => Round.options[0].options;
 
@@ -45,8 +46,8 @@ public sealed partial class IceCreamMiddle
 
     public Sprite? SetTargetImage(string spriteName) => Array.Find(targetSprites, sprite => sprite.Name == spriteName);
 
-    /// <summary>Shares the play field out among a number of cells (gezi).</summary>
-    private void InsSceneObjects(float width, int geziCount)
+    /// <summary>Shares the play field out among a number of cells (gezi), and starts the countdown.</summary>
+    private void InsSceneObjects(float width, int geziCount, int limitedSeconds)
     {
         var columnWidth = width / geziCount;
         xuxianParent.Spacing = new(columnWidth, 0);
@@ -59,10 +60,13 @@ public sealed partial class IceCreamMiddle
             if (i > 0)
                 xuxianParent.Add(pre_xuxian());
             yuanParent.Add(pre_yuan());
+            icecreamShoots.Add(chukouParent.Add(pre_chukou()));
             iceTargets.Add(iceParent.Add(pre_ice()));
             iceXiangyings.Add(pre_xiangyingquPar.Add(pre_xiangyingqu()));
-            iceXiangyings[i].InitData(Dispensers[i].name, chukouParent.Add(pre_chukou()));
+            iceXiangyings[i].InitData(Dispensers[i].name, icecreamShoots[i]);
         }
+
+        StartDaoJiShi(limitedSeconds, Jieshu);
     }
 
     private void OpenDispensers()

@@ -88,8 +88,7 @@ public sealed partial class IceCreamMiddle : Component
     {
         if (levelIndex == StartButtonLevel)
             startButton.SetActive(true);
-        InsSceneObjects(xuxianParent.Object.SizeDelta.X, Dispensers.Count);
-        StartDaoJiShi(limitedSeconds, Jieshu);
+        InsSceneObjects(xuxianParent.Object.SizeDelta.X, Dispensers.Count, limitedSeconds);
     }
 
     private void StartDaoJiShi(int limitedSeconds, Action action)

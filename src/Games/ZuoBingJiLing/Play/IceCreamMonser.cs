@@ -61,8 +61,6 @@ public sealed class IceCreamMonser : Component
         skeletonGraphic.Play("idle", loop: true);
     }
 
-    public void PlayHappy() => skeletonGraphic.PlayThenLoop("happy", "idle");
-
     /// <summary>Looks puzzled (yihuo).</summary>
     public void PlayYiHuo()
     {

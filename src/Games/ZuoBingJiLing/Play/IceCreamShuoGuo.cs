@@ -16,20 +16,27 @@ public sealed class IceCreamShuoGuo : Component
     {
         Get<AudioSource>()!.Play(audioClips[AppearClip]);
         shuiguo.SetSkin($"{Rng.Range(1, Looks + 1)}");
-        shuiguo.Play("idle1", onComplete: () => shuiguo.Play("idle2"));
+        shuiguo.Play("idle1", onComplete: () => PlayAnim("idle2", loop: false));
     }
+
+    public void SetParent(Node parent) => Object.SetParent(parent);
+
+    /// <summary>Shrinks to the size of a topping.</summary>
+    public void SetSize() => this.ScaleTo(ToppingScale, FlightSeconds);
+
+    public void PlayAnim(string animationName, bool loop) => shuiguo.Play(animationName, loop);
 
     /// <summary>Shrinks and flies to the top of a cone of so many scoops.</summary>
     public void FlyOnto(IceCream cone, int scoops)
     {
-        Object.SetParent(cone.shuiguoparent);
-        this.ScaleTo(ToppingScale, FlightSeconds);
+        SetParent(cone.shuiguoparent);
+        SetSize();
         this.MoveTo(new(0, IceCream.ScoopHeight * (scoops - 1)), FlightSeconds);
     }
 
     public void Land()
     {
-        shuiguo.Play("idle3");
+        PlayAnim("idle3", loop: false);
         Get<AudioSource>()!.Play(audioClips[LandClip]);
     }
 }

@@ -26,12 +26,15 @@ public sealed class IceSkin(Figure figure)
         foreach (var (index, name) in names.Index())
         {
             skins.Add(Scoop(index, name));
-            splashSkins.Add(Splash(ZuoBingJiLingAnswerOption.FlavourOf(name)));
+            AddSplashOf(name);
         }
 
         figure.SetSkin([.. skins]);
     }
 
-    /// <summary>Adds the splash of one scoop. All splashes share one part, so it replaces the one before.</summary>
-    public void AddSplash(int index) => figure.SetSkin([.. skins, splashSkins[index]]);
+    /// <summary>Lists the splash of a scoop's flavour for the next position.</summary>
+    public void AddSplashOf(string name) => splashSkins.Add(Splash(ZuoBingJiLingAnswerOption.FlavourOf(name)));
+
+    /// <summary>Wears the splash of one scoop. All splashes share one part, so it replaces the one before.</summary>
+    public void ShowSplash(int index) => figure.SetSkin([.. skins, splashSkins[index]]);
 }

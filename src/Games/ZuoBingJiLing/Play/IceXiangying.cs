@@ -74,7 +74,7 @@ public sealed class IceXiangying : Component
     {
         Get<AudioSource>()!.Play(audioClips.GetRandomItem()!);
         iceCreamMiddle.SetXiangying(false);
-        Customer.PlayHappy();
+        Customer.skeletonGraphic.Play("happy", onComplete: IceXiangying_Complete);
         var position = View.rightNumber++;
         var scoop = View.Round.targets[position];
         var cone = iceCreamMiddle.iceCream ?? iceCreamMiddle.InsTiantong(this);
@@ -94,6 +94,8 @@ public sealed class IceXiangying : Component
         yield return Wait.Seconds(SettleSeconds);
         iceCreamMiddle.SetXiangying(true);
     }
+
+    private void IceXiangying_Complete() => Customer.skeletonGraphic.Play("idle", loop: true);
 
     private IEnumerable<Wait> Serve(IceCream cone)
     {

@@ -44,7 +44,8 @@ public sealed class MakingIceCreamView : PlayView<ZuoBingJiLingModel, ZuoBingJiL
     public bool IsOrderComplete => rightNumber >= Round.targets.Count;
 
     /// <summary>What the cone earns with the mistakes made so far.</summary>
-    public int ConeScore => Math.Max(LowestScore, (int)MathF.Round((float)FullScore * (zongfen - errorScore) / zongfen));
+    public int ConeScore =>
+        Math.Max(LowestScore, (int)MathF.Round((float)FullScore * (zongfen - errorScore) / zongfen));
 
     public void CountMistake() => errorScore += Penalty;
 
@@ -118,6 +119,11 @@ public sealed class MakingIceCreamView : PlayView<ZuoBingJiLingModel, ZuoBingJiL
     {
         ConsoleLog.Info(Json.Write(data));
         InitData();
+        GetZongfen();
+    }
+
+    private void GetZongfen()
+    {
         zongfen = Answers.score * Round.targets.Count;
         errorScore = defen = 0;
     }

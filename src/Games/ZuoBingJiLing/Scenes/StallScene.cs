@@ -69,7 +69,8 @@ internal static class StallScene
     public static IceCreamShuoGuo Fruit() => Group<IceCreamShuoGuo>("topper", fruit =>
     [
         fruit.shuiguo = Actor(Figures.Fruit),
-    ]).At(-540, 110).WithEffect().Set(fruit => fruit.audioClips = Sounds.Named("fruit", "topped"));
+    ]).At(-540, 110).WithEffect().With(new AudioTimeItem())
+        .Set(fruit => fruit.audioClips = Sounds.Named("fruit", "topped"));
 
     private static GridLayout RowOf(string name, Vector2 cell) =>
         Grid(MostColumns, cell, spacing: default).Named(name).Sized(FieldWidth, cell.Y);
