@@ -88,6 +88,20 @@ public sealed class SwapTests
     }
 
     [Fact]
+    public void The_flying_dragons_tune_waits_through_a_pause()
+    {
+        using var app = ShellGame.Started(level: 2, rabbits: 2, revealed: 1);
+        var tune = app.Find<XiaoTuZaiNaGameView>().feilong_audio;
+        app.AdvanceUntil(() => tune.IsPlaying);
+
+        app.Tap("pause");
+        Assert.False(tune.IsPlaying);
+
+        app.TapWhenReady("PauseView/resume");
+        Assert.True(tune.IsPlaying);
+    }
+
+    [Fact]
     public void The_flying_dragon_finds_one_rabbit_which_earns_its_points()
     {
         using var app = ShellGame.Started(level: 2, rabbits: 2, revealed: 2);

@@ -27,6 +27,7 @@ public abstract class PlayView : GameView
 
         HasResult = true;
         var result = view.GetTimuResult(level, timuIndex, score, coin);
+        LogResult(result);
         if (result.result == GameLevelResult.Successed)
         {
             var (star, addCoin) = RewardOf(result);
@@ -41,6 +42,9 @@ public abstract class PlayView : GameView
 
     /// <summary>What the success panel shows as stars and as new coins; a game that pays gold coins shows those.</summary>
     protected virtual (int Star, int AddCoin) RewardOf(GameLevelResultData result) => (result.coin, result.curCoin);
+
+    /// <summary>Lets a game note the result, before its panel shows.</summary>
+    protected virtual void LogResult(GameLevelResultData result) { }
 
     /// <summary>Shows a finding once for each question, in games that store <see cref="FindingTimuData"/>.</summary>
     protected void ShowNewFindingOnce(int index)

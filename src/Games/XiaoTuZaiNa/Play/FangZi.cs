@@ -34,9 +34,7 @@ public sealed partial class FangZi : Component
     /// <summary>What the house does under the flying dragon (feilong).</summary>
     public Timeline feilong = null!;
 
-    /// <summary>A rabbit lives here.</summary>
-    public bool isRight;
-
+    private XiaoTuZaiNaItemInfo xiaoTuZaiNaItemInfo = null!;
     private XiaoTuZaiNaGameView xiaoTuZaiNaGameView = null!;
     private Timeline[] playableAssets = [];
     private AudioSource yidong = null!;
@@ -52,6 +50,9 @@ public sealed partial class FangZi : Component
 
     /// <summary>The feedback for a found rabbit has played to its end.</summary>
     public static event Action? BoFangEnd2;
+
+    /// <summary>A rabbit lives here.</summary>
+    public bool isRight => xiaoTuZaiNaItemInfo.hasTarget;
 
     /// <summary>A house that takes taps bobs, which tells the child that it is time to choose.</summary>
     public bool TakesTaps
@@ -69,8 +70,8 @@ public sealed partial class FangZi : Component
 
     public void InitData(XiaoTuZaiNaItemInfo itemInfo, Timeline[] playableAssets, XiaoTuZaiNaGameView gameView, float moveTime)
     {
-        (this.playableAssets, xiaoTuZaiNaGameView, this.moveTime) = (playableAssets, gameView, moveTime);
-        isRight = itemInfo.hasTarget;
+        (xiaoTuZaiNaItemInfo, xiaoTuZaiNaGameView) = (itemInfo, gameView);
+        (this.playableAssets, this.moveTime) = (playableAssets, moveTime);
         yidong = Get<AudioSource>()!;
         button.Clicked += ButtonOnClickEvent;
         PlayPlayableDirector(playableAssets[isRight ? RabbitOpening : EmptyOpening]);
@@ -122,5 +123,5 @@ public sealed partial class FangZi : Component
         Hold(FoundPose);
     }
 
-    private void PlayAudio(Sound sound) => yidong.Play(xiaoTuZaiNaGameView.audioClips[sound]);
+    private void PlayAudio(Sound sound) => xiaoTuZaiNaGameView.PlayAudio(yidong, sound);
 }

@@ -28,7 +28,7 @@ public sealed partial class XiaoTuZaiNaGameView
 
     private IEnumerable<Wait> RevealRabbit()
     {
-        feilong_audio.Play(audioClips[Sound.FlyingDragon], loop: true);
+        PlayAudio(feilong_audio, Sound.FlyingDragon, isLoop: true);
         var house = GetRandomAnswer(hasRabbit: true);
         var dragon = feilong.Object;
         dragon.SetActive(true);
@@ -46,7 +46,7 @@ public sealed partial class XiaoTuZaiNaGameView
         yield return Wait.Seconds(FlightSeconds);
 
         dragon.SetActive(false);
-        feilong_audio.Stop();
+        StopAudio(feilong_audio);
         house.Hold(FangZi.FoundPose);
         SetFangziButtomEnable(true);
         house.TakesTaps = false;

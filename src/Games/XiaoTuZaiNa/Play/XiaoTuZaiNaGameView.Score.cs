@@ -40,8 +40,7 @@ public sealed partial class XiaoTuZaiNaGameView
 
     public void CountFoundRabbit()
     {
-        InsJinDuTiao_Di(++nowRightCount_tip);
-        nowRightCount_jinyong++;
+        CountRabbit();
         ConsoleLog.Info($"{nowRightCount_jinyong}   //   {rightCount}");
         if (IsEveryRabbitFound)
             SetFangziButtomEnable(false);
@@ -50,13 +49,21 @@ public sealed partial class XiaoTuZaiNaGameView
     public void UpdateScore() =>
         defen = (int)Math.Round(100.0 * Math.Max(zongfen - errorScore, FewestPoints) / zongfen, MidpointRounding.ToEven);
 
+    protected override void LogResult(GameLevelResultData result) => ConsoleLog.Info(Json.Write(result));
+
     /// <summary>The dragon's rabbit counts as a right tap whose feedback is already over.</summary>
     private void CountRevealedRabbit()
     {
         nowRightCount++;
         curRightCount++;
         continueRightCount++;
-        CountFoundRabbit();
+        CountRabbit();
+    }
+
+    private void CountRabbit()
+    {
+        nowRightCount_jinyong++;
+        InsJinDuTiao_Di(++nowRightCount_tip);
     }
 
     private void InsJinDuTiao_Di(int found)

@@ -62,7 +62,7 @@ public sealed partial class XiaoTuZaiNaGameView
     {
         yixuanFangzi.ForEach(house => house.Glow());
         if (level == FanfareLevel)
-            fankuiAudio.Play(audioClips[Sound.Streak]);
+            PlayAudio(fankuiAudio, Sound.Streak);
         for (var i = 0; i < rightCount; i++)
             yanhuaParent.Add(pre_yanhuas[Math.Min(i, pre_yanhuas.Length - 1)]());
     }

@@ -21,7 +21,15 @@ public sealed partial class XiaoTuZaiNaGameView : PlayView<XiaoTuZaiNaModel, Xia
     public Dictionary<Sound, AudioClip> audioClips = [];
     public AudioSource bgm = null!;
 
+    private JinDuTiao? jinDuTiao;
+
     private XiaoTuZaiNaRoundData Round => data.datas[0];
+
+    public static void StopAudio(AudioSource audioSource) => audioSource.Stop();
+
+    /// <summary>Plays one of the game's sounds on a source, in place of its last one.</summary>
+    public void PlayAudio(AudioSource audioSource, Sound sound, bool isLoop = false) =>
+        audioSource.Play(audioClips[sound], isLoop);
 
     public override void InitView()
     {
@@ -40,8 +48,9 @@ public sealed partial class XiaoTuZaiNaGameView : PlayView<XiaoTuZaiNaModel, Xia
         zongfen = PointsPerRabbit * Round.targetCount;
         ConsoleLog.Info($"总分为::  {zongfen}");
 
-        top.Add(pre_jinDuTiao().At(ProgressBarPlace)).XiaoTuZaiNaInit(model.curLevelInfo.total, timuIndex + 1, level);
-        bgm.Play(audioClips[Sound.Music], loop: true);
+        jinDuTiao = top.Add(pre_jinDuTiao().At(ProgressBarPlace));
+        jinDuTiao.XiaoTuZaiNaInit(model.curLevelInfo.total, timuIndex + 1, level);
+        PlayAudio(bgm, Sound.Music, isLoop: true);
         InsJinDuTiao_Di(nowRightCount_tip);
     }
 

@@ -45,9 +45,11 @@ public static class PlayScene
                 view.jindutiaoParent = Group("found").At(320, BarY),
                 Hud.HomeAndPause()).Ordered(Depths.Bars),
             view.bgm = Music(),
-            view.feilong_audio = Effect(),
-            view.fankuiAudio = Effect(),
-            Chime("XiaoTuZaiNa/opening")),
+
+            // These last for seconds and go with what is on screen, so a pause holds them too.
+            view.feilong_audio = Effect().With(new AudioTimeItem()),
+            view.fankuiAudio = Effect().With(new AudioTimeItem()),
+            Chime("XiaoTuZaiNa/opening").With(new AudioTimeItem())),
     ]).Set(view =>
     {
         (view.pre_luobofang, view.LuoBo_playableAssets) = (() => HouseScene.Build("carrot"), Timelines.Carrot);
