@@ -11,6 +11,6 @@ public static class Depths
     public const int Scurrying = 4;
     public const int Bars = 5;
 
-    /// <summary>The flying dragon and the confetti.</summary>
+    /// <summary>The dragons and the confetti, which would otherwise be cut off by the bars.</summary>
     public const int Sky = 6;
 }

@@ -17,6 +17,7 @@ public sealed partial class XiaoTuZaiNaGameView
     private IEnumerable<Wait> EatEmptyHouse()
     {
         var house = GetRandomAnswer(hasRabbit: false);
+        house.Object.DrawOrder = Depths.Sky;
         house.dazuilong.SetActive(true);
         house.PlayPlayableDirector(GetPlayableAssets());
         yield return Wait.Seconds(MealSeconds);

@@ -44,8 +44,8 @@ public static class Timelines
     /// <summary>The doors open first, so that the child sees that no rabbit is eaten.</summary>
     private static readonly Timeline Eaten = new(
         new Clip("eaten", 2.2f,
-            Part(Dragon).Y((0, 1000), (0.45f, 225), (1.2f, 235), (1.4f, 0), (1.9f, 0), (2.2f, 1100)),
-            Part(House).Y((0.7f, 0), (1.15f, 330)).Scale((0.7f, 1), (1.05f, 0.3f), (1.2f, 0)).Turn((0.7f, 0), (1.2f, 50)),
+            Part(Dragon).Y((0, 1000), (0.45f, 205), (1.2f, 215), (1.4f, 0), (1.9f, 0), (2.2f, 1100)),
+            Part(House).Y((0.7f, 0), (1.15f, 310)).Scale((0.7f, 1), (1.05f, 0.3f), (1.2f, 0)).Turn((0.7f, 0), (1.2f, 50)),
             Part("shadow").Alpha((1.9f, 1), (2.1f, 0))),
         Cue.Play(0, House, "nobody"),
         Cue.Play(0, Dragon, "eat"),
