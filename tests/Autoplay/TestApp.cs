@@ -13,6 +13,7 @@ public sealed partial class TestApp : IDisposable
 
     private readonly List<Exception> faults = [];
     private readonly bool ownsDataFolder;
+    private readonly Action<float> runFrame;
 
     /// <summary>Starts with an empty stage.</summary>
     public TestApp(TestAppOptions? options = null)
@@ -33,10 +34,20 @@ public sealed partial class TestApp : IDisposable
             Preloads = false,
         });
         last = this;
+        runFrame = Stage.Step;
         Stage.Faulted += faults.Add;
         Stage.Mixer.Started += (clip, isAudible) => (isAudible ? SoundsPlayed : SoundsMuted).Add(clip.Name);
         ConsoleLog.Output = TextWriter.Null;
         ConsoleLog.MessageLogged += (text, _, kind) => (kind == LogKind.Info ? Logged : Errors).Add(text);
+    }
+
+    /// <summary>Lends the hands to a stage that runs elsewhere, such as in a window.</summary>
+    public TestApp(Stage stage, Action<float> runFrame)
+    {
+        (Stage, this.runFrame) = (stage, runFrame);
+        DataFolder = stage.Options.DataFolder;
+        Options = new TestAppOptions { DataFolder = DataFolder };
+        Stage.Faulted += faults.Add;
     }
 
     /// <summary>Raised after each frame, for whoever films the app.</summary>
@@ -71,7 +82,7 @@ public sealed partial class TestApp : IDisposable
 
     public void Step(float seconds = FrameSeconds)
     {
-        Stage.Step(seconds);
+        runFrame(seconds);
         FrameEnded?.Invoke();
         ThrowFaults();
     }

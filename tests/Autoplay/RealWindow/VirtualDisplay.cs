@@ -43,17 +43,24 @@ public sealed class VirtualDisplay : IDisposable
             throw new IOException($"xdotool {commands} failed.");
     }
 
-    public SKBitmap Capture()
+    /// <summary>Reads pixels (blue, green, red and a spare byte) from the left end of a row onwards.</summary>
+    public void Read(int row, Span<byte> pixels)
     {
         // The server keeps its picture as an XWD file: a header, a colour table, then the pixels.
-        const int ColourCountOffset = 76, BytesPerColour = 12;
-        var file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")).AsSpan();
-        var start = BinaryPrimitives.ReadInt32BigEndian(file)
-            + BinaryPrimitives.ReadInt32BigEndian(file[ColourCountOffset..]) * BytesPerColour;
+        const int ColourCountOffset = 76, BytesPerColour = 12, BytesPerPixel = 4;
+        using var file = File.OpenHandle(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        Span<byte> header = stackalloc byte[ColourCountOffset + sizeof(int)];
+        RandomAccess.Read(file, header, fileOffset: 0);
+        var start = BinaryPrimitives.ReadInt32BigEndian(header)
+            + BinaryPrimitives.ReadInt32BigEndian(header[ColourCountOffset..]) * BytesPerColour;
+        RandomAccess.Read(file, pixels, start + row * Size.Width * BytesPerPixel);
+    }
 
+    public SKBitmap Capture()
+    {
         var bitmap = new SKBitmap(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = bitmap.GetPixelSpan();
-        file.Slice(start, pixels.Length).CopyTo(pixels);
+        Read(row: 0, pixels);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return bitmap;

@@ -1,0 +1,101 @@
+using Vornwise.Bench.Inside;
+using Vornwise.Bench.Outside;
+
+namespace Vornwise.Bench;
+
+/// <summary>One run of all measurements. Whatever is timed has the machine to itself; see docs/performance.md.</summary>
+internal sealed class Benchmark(string program)
+{
+    public static readonly SKSizeI UsualSize = new(1280, 720);
+    public static readonly SKSizeI LargeSize = new(1920, 1080);
+
+    private const int Starts = 7;
+
+    public void Run(string[] games)
+    {
+        var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+        Console.WriteLine($"Xvfb with software OpenGL, {Environment.ProcessorCount} cores, load average {load} at the start.");
+
+        var routes = Array.ConvertAll(games, game => new Route(game));
+        try
+        {
+            MeasureProgram(routes[0]);
+            MeasureGames(routes);
+        }
+        finally
+        {
+            Array.ForEach(routes, route => route.Dispose());
+        }
+    }
+
+    private void MeasureProgram(Route route)
+    {
+        // In turns, so that a passing load on the machine meets both alike.
+        var (starts, bareStarts, bareMemory) = (new List<double>(), new List<double>(), new List<double>());
+        for (var start = 0; start < Starts; start++)
+        {
+            using (var bare = new WatchedProgram(Environment.ProcessPath!, UsualSize, BareWindow.Command))
+            {
+                bareStarts.Add(bare.SecondsToFirstPicture());
+                bareMemory.Add(bare.ResidentMiB);
+            }
+
+            using var brief = new Visit(program, route);
+            starts.Add(brief.Program.SecondsToFirstPicture());
+        }
+
+        using var visit = new Visit(program, route);
+        var (processor, memory) = visit.RestAtMenu();
+        var bytes = new FileInfo(program).Directory!.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+
+        static string[] Row(Target target, double figure, string bare = "") => [target.Name, $"{target}", target.Judge(figure), bare];
+        Table.Print(["Figure", "Target", "Measured", "Bare window"],
+            Row(Target.Start, starts.Median(), $"{bareStarts.Median():F2}"),
+            Row(Target.StartOverBare, starts.Median() / bareStarts.Median()),
+            Row(Target.StillMenu, processor),
+            Row(Target.MenuMemory, memory, $"{bareMemory.Median():F0}"),
+            Row(Target.Folder, bytes / 1e6));
+    }
+
+    private void MeasureGames(Route[] routes)
+    {
+        var timed = Array.ConvertAll(routes, Time);
+
+        Console.Error.WriteLine("Entering and leaving each game...");
+        var memory = routes.AsParallel().AsOrdered().Select(route =>
+        {
+            using var visit = new Visit(program, route);
+            return visit.MakeRounds();
+        }).ToArray();
+
+        var rows = timed.Zip(memory, (times, held) => times.Append((Target.GameMemory, held.InGame)).Append((Target.Growth, held.Growth))).ToArray();
+        Table.Print(["Game", .. rows[0].Select(cell => cell.Item1.Name)],
+        [
+            ["Target", .. rows[0].Select(cell => $"{cell.Item1}")],
+            .. routes.Zip(rows, (route, row) => row.Select(cell => cell.Item1.Judge(cell.Item2)).Prepend(route.Game).ToArray()),
+        ]);
+        Console.WriteLine("""
+
+            * Timed in a host that runs the program's own window and frames, published in the same way, while the
+              game's bot plays; the bot's time and allocation are left out. All else is read off the executable itself.
+            """);
+    }
+
+    private (Target, double)[] Time(Route route)
+    {
+        Console.Error.WriteLine($"Timing {route.Game}...");
+        var usual = HostedPlay.Measure(route.Game, UsualSize);
+        var large = HostedPlay.Measure(route.Game, LargeSize);
+        using var visit = new Visit(program, route);
+        return
+        [
+            (Target.Frame, usual.SlowFrame),
+            (Target.LargeFrame, large.MedianFrame),
+            (Target.Logic, usual.MedianLogic),
+            (Target.LongestFrame, usual.LongestOpening),
+            (Target.Allocation, usual.SteadyBytes),
+            (Target.Click, visit.FramesFromClickToPicture()),
+            (Target.Loading, usual.LoadingSeconds),
+        ];
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vornwise.Bench;
+
+/// <summary>The most that a figure may be.</summary>
+internal sealed record Target(string Name, double Limit, string Unit, int Decimals)
+{
+    public static readonly Target Start = new("Start to first picture", 0.6, "s", 2);
+    public static readonly Target StartOverBare = new("The same, against the bare window", 1.4, "times", 2);
+    public static readonly Target StillMenu = new("Processor on the still menu", 2, "% of a core", 1);
+    public static readonly Target MenuMemory = new("Resident memory at the menu", 200, "MiB", 0);
+    public static readonly Target Folder = new("Published folder", 130, "MB", 0);
+
+    public static readonly Target Frame = new("Frame p99*", 16.7, "ms", 1);
+    public static readonly Target LargeFrame = new("1080p median*", 16.7, "ms", 1);
+    public static readonly Target Logic = new("Logic*", 0.5, "ms", 2);
+    public static readonly Target LongestFrame = new("Longest*", 50, "ms", 0);
+    public static readonly Target Allocation = new("Allocation*", 999, "B", 0);
+    public static readonly Target Click = new("Click", 2, "frames", 1);
+
+    /// <summary>The overlay's own count takes 103 frames; this is the most that still rounds to its 1.7 s.</summary>
+    public static readonly Target Loading = new("Loading*", 1.75, "s", 2);
+
+    public static readonly Target GameMemory = new("Memory", 220, "MiB", 0);
+    public static readonly Target Growth = new("20 rounds", 10, "%", 1);
+
+    public string Judge(double figure) => $"{figure.ToString($"F{Decimals}")} {(figure <= Limit ? "met" : "MISSED")}";
+
+    public override string ToString() => $"{Limit} {Unit}";
+}
