@@ -8,6 +8,7 @@ public sealed class DesktopApp : IDisposable
 {
     private const int IconSide = 128;
 
+    private readonly Housekeeping housekeeping = new();
     private readonly StopSignals signals = new();
     private readonly FramePacer pacer = new();
     private readonly NativeWindow window;
@@ -75,6 +76,7 @@ public sealed class DesktopApp : IDisposable
         if (draws)
             window.Show(draw);
         FinishStartUp();
+        housekeeping.AfterFrame(Stage);
         return draws;
     }
 

@@ -14,11 +14,11 @@ public sealed class ShellModule(string app, bool developer, bool log) : IModule
     private const string Collection = "Vornwise";
 
     /// <summary>The menu's pictures, which are let go while a game runs.</summary>
-    internal const string Tiles = $"Shell/{Collection}";
+    internal static readonly string[] MenuPictures = [$"Shell/{Collection}", "Shell/menu"];
 
     public void Register(Catalog catalog)
     {
-        catalog.AddScene(SceneNames.Entry, EntryScene, Tiles);
+        catalog.AddScene(SceneNames.Entry, EntryScene, MenuPictures);
         catalog.AddTemplate("AppLaunchUIView", LaunchScenes.Controller);
         catalog.AddTemplate($"{Collection}/AppMainUIView", MenuScene.Menu);
         if (app != Collection && Assets.FindSprite(AppMainUIView.IconName(Collection, app)) is { } tile)

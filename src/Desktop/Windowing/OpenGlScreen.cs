@@ -75,6 +75,9 @@ internal sealed unsafe class OpenGlScreen : IScreen
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+
+        // Skia would keep the textures of pictures that were let go, up to 256 MB of them, in case their size recurs.
+        skia.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Dispose()

@@ -10,7 +10,7 @@ public sealed class AudioClip
 
     private readonly string path;
     private float? duration;
-    private float[]? samples;
+    private short[]? samples;
 
     internal AudioClip(string name, string path)
     {
@@ -23,8 +23,8 @@ public sealed class AudioClip
 
     public float Duration => duration ??= (float)CountSamples() / Mixer.SampleRate;
 
-    /// <summary>All samples of an effect; null for music.</summary>
-    internal float[]? Samples => Duration > LongestEffect ? null : samples ??= Decode();
+    /// <summary>All samples of an effect, in 16 bits to halve their memory; null for music.</summary>
+    internal short[]? Samples => Duration > LongestEffect ? null : samples ??= DecodeEffect();
 
     public static implicit operator AudioClip(string name) => Assets.Sound(name);
 
@@ -44,6 +44,20 @@ public sealed class AudioClip
     internal void Prepare() => _ = Samples;
 
     internal void Release() => samples = null;
+
+    private short[] DecodeEffect()
+    {
+        using var reader = Open();
+        var all = new short[reader.TotalSamples];
+        Span<float> chunk = stackalloc float[1024];
+        for (var filled = 0; reader.ReadSamples(chunk[..Math.Min(chunk.Length, all.Length - filled)]) is > 0 and var count;)
+        {
+            foreach (var sample in chunk[..count])
+                all[filled++] = (short)MathF.Round(sample * short.MaxValue);
+        }
+
+        return all;
+    }
 
     /// <summary>The last page of an Ogg file states the length, which spares setting up a decoder.</summary>
     private long CountSamples()

@@ -9,6 +9,7 @@ internal sealed class Voice(AudioClip clip, AudioSource source, float startTime)
 
     // From here on, these belong to the audio thread.
     private readonly int first = (int)(startTime * Mixer.SampleRate);
+    private short[]? effect;
     private float[]? chunk;
     private VorbisReader? stream;
     private int cursor;
@@ -72,15 +73,15 @@ internal sealed class Voice(AudioClip clip, AudioSource source, float startTime)
     private float ReadSample()
     {
         if (cursor >= chunkEnd && !isDrained)
-            isDrained = !(chunk == null ? Begin() : Refill());
-        return isDrained ? 0 : chunk![cursor++];
+            isDrained = !(effect == null && chunk == null ? Begin() : Refill());
+        return isDrained ? 0 : effect != null ? effect[cursor++] / (float)short.MaxValue : chunk![cursor++];
     }
 
     private bool Begin()
     {
         if (clip.Samples is { } samples)
         {
-            (chunk, cursor, chunkEnd) = (samples, first, samples.Length);
+            (effect, cursor, chunkEnd) = (samples, first, samples.Length);
             return cursor < chunkEnd;
         }
 

@@ -17,6 +17,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
+    private GRContext? openGl;
     private Matrix3x2 toPixels;
     private float pixelScale;
 
@@ -49,14 +50,14 @@ public sealed class Painter : IDisposable
             return;
 
         var stretch = rect.Size / sprite.DrawnRect.Size;
-        if (sprite.Raster(pixelScale * Math.Max(stretch.X, stretch.Y)) is { } image)
+        if (sprite.ImageFor(pixelScale * Math.Max(stretch.X, stretch.Y), openGl) is { } image)
             DrawImage(image, rect, tint);
     }
 
     /// <summary>Stretches only the middle of a picture, keeping a border of the given width as drawn.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, float border, Color tint)
     {
-        if (rect.Width <= 0 || rect.Height <= 0 || sprite.Raster(pixelScale) is not { } image)
+        if (rect.Width <= 0 || rect.Height <= 0 || sprite.ImageFor(pixelScale, openGl) is not { } image)
             return;
 
         var inner = new Vector2(image.Width, image.Height) * border / sprite.Size;
@@ -90,7 +91,8 @@ public sealed class Painter : IDisposable
 
     internal void Begin(SKCanvas canvas, Matrix3x2 canvasToPixels)
     {
-        Canvas = canvas;
+        if (canvas != Canvas)
+            (Canvas, openGl) = (canvas, canvas.Context as GRContext);
         toPixels = canvasToPixels;
     }
 

@@ -24,8 +24,10 @@ internal sealed class Renderer : IDisposable
 
         var unmasked = canvas.Save();
         Mask? clippedBy = null;
-        foreach (var (graphic, mask, _, _) in stage.DrawList.Entries)
+        var entries = stage.DrawList.Entries;
+        for (var i = Math.Max(0, entries.FindLastIndex(HidesAllBeneath)); i < entries.Count; i++)
         {
+            var (graphic, mask, _, _) = entries[i];
             var opacity = graphic.Object.WorldOpacity;
             if (opacity * graphic.Color.A <= 0)
                 continue;
@@ -48,6 +50,16 @@ internal sealed class Renderer : IDisposable
     }
 
     public void Dispose() => painter.Dispose();
+
+    /// <summary>Backdrops lie on one another, and without a graphics card each costs a good part of a frame.</summary>
+    private static bool HidesAllBeneath(DrawList.Entry entry)
+    {
+        if (entry is not { Mask: null, Graphic: Image { IsOpaque: true, Object: { WorldOpacity: >= 1 } backdrop } })
+            return false;
+
+        var (area, canvas) = (backdrop.WorldRect, Stage.Current.Root.Rect);
+        return backdrop.WorldMatrix is { M12: 0, M21: 0 } && area.Contains(canvas.Min) && area.Contains(canvas.Max);
+    }
 
     /// <summary>One scale serves both orientations, and it waits while the window is being dragged to size.</summary>
     private bool AdoptRasterScale(Vector2 size)

@@ -46,6 +46,9 @@ public sealed class Sprite
     /// <summary>The area that the raster covers, in the coordinates of the file.</summary>
     internal Rect DrawnRect => trims ? inkedRect ??= MeasureInk() : frame;
 
+    /// <summary>Whether nothing shows through it. False until it has been rasterised.</summary>
+    internal bool IsOpaque { get; private set; }
+
     public static implicit operator Sprite(string name) => Assets.Sprite(name);
 
     /// <summary>Parses a tiny picture, so that the library's start-up cost falls on a worker.</summary>
@@ -60,28 +63,19 @@ public sealed class Sprite
             return Rasterise(width, height);
     }
 
-    /// <summary>The raster to draw at this many pixels a unit; null for a picture with nothing in it.</summary>
-    internal SKImage? Raster(float pixelScale)
+    /// <summary>The image to draw at this many pixels a unit; null for a picture with nothing in it.</summary>
+    /// <remarks>With OpenGL the pixels move into a texture, so that they are not held twice.</remarks>
+    internal SKImage? ImageFor(float pixelScale, GRContext? openGl)
     {
         lock (gate)
         {
-            var windowScale = Assets.RasterScale;
-            var enlargement = rasterEnlargement;
-            while (enlargement < MostEnlargement && pixelScale > windowScale * enlargement * ToleratedEnlargement)
-                enlargement *= 2;
-            if (raster != null && windowScale == rasterWindowScale && enlargement == rasterEnlargement)
-                return raster;
+            if (Raster(pixelScale) is { IsTextureBacked: false } pixels && openGl != null && pixels.ToTextureImage(openGl) is { } texture)
+            {
+                pixels.Dispose();
+                raster = texture;
+            }
 
-            var size = DrawnRect.Size * windowScale * enlargement;
-            if (size.X <= 0 || size.Y <= 0)
-                return null;
-
-            size *= Math.Min(1, LongestRasterSide / Math.Max(size.X, size.Y));
-            using var bitmap = Rasterise(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
-            bitmap.SetImmutable();
-            raster?.Dispose();
-            (rasterWindowScale, rasterEnlargement) = (windowScale, enlargement);
-            return raster = SKImage.FromBitmap(bitmap);
+            return raster;
         }
     }
 
@@ -103,6 +97,29 @@ public sealed class Sprite
             picture?.Dispose();
             (raster, picture, rasterEnlargement) = (null, null, 1);
         }
+    }
+
+    private SKImage? Raster(float pixelScale)
+    {
+        var windowScale = Assets.RasterScale;
+        var enlargement = rasterEnlargement;
+        while (enlargement < MostEnlargement && pixelScale > windowScale * enlargement * ToleratedEnlargement)
+            enlargement *= 2;
+        if (raster != null && windowScale == rasterWindowScale && enlargement == rasterEnlargement)
+            return raster;
+
+        var size = DrawnRect.Size * windowScale * enlargement;
+        if (size.X <= 0 || size.Y <= 0)
+            return null;
+
+        size *= Math.Min(1, LongestRasterSide / Math.Max(size.X, size.Y));
+        using var bitmap = Rasterise(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+        using var pixels = bitmap.PeekPixels();
+        IsOpaque = pixels.ComputeIsOpaque();
+        bitmap.SetImmutable();
+        raster?.Dispose();
+        (rasterWindowScale, rasterEnlargement) = (windowScale, enlargement);
+        return raster = SKImage.FromBitmap(bitmap);
     }
 
     private SKBitmap Rasterise(int width, int height)

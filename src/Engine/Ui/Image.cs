@@ -16,6 +16,9 @@ public sealed class Image : Graphic
     /// <summary>Rounds a plain fill.</summary>
     public float CornerRadius { get; set => SetVisible(ref field, value); }
 
+    /// <summary>Whether it fills its whole rectangle and nothing shows through.</summary>
+    internal bool IsOpaque => Color.A >= 1 && FillAmount >= 1 && (Sprite?.IsOpaque ?? CornerRadius == 0);
+
     public void SetNativeSize() => Object.Size = Sprite?.Size ?? Object.Size;
 
     /// <summary>Shows a picture at its native size.</summary>

@@ -39,5 +39,6 @@ public sealed class WelcomeUIView : ShellView<WelcomeUIViewBinder>
     {
         RunOnce(ref showEndCallback);
         Close();
+        Array.ForEach(curBinder.leftovers, Assets.Release);
     }
 }

@@ -21,7 +21,8 @@ internal static class WelcomeScenes
     public static WelcomeUIView Welcome() => ScreenOf<WelcomeUIView, WelcomeUIViewBinder>(binder =>
     {
         binder.logoTemplate = WelcomeLogo;
-        binder.preloads = [ShellModule.Tiles, "Shell/menu"];
+        binder.preloads = ShellModule.MenuPictures;
+        binder.leftovers = ["Shell/intro", "Shell/logo"];
         return [binder.audioParent = Group("sounds", [.. Sounds.Select(name => Chime($"Shell/welcome-{name}").Hidden())])];
     });
 

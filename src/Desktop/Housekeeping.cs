@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Vornwise.Desktop;
+
+/// <summary>Sees to it that memory which the program has let go returns to the system.</summary>
+internal sealed partial class Housekeeping
+{
+    private const string CLibrary = "libc.so.6";
+    private const int MapThresholdOption = -3, MostArenasOption = -8;
+    private const int SmallestMappedBytes = 64 * 1024;
+
+    private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out _);
+
+    private string? tidiedScene = Modules.EntryScene;
+
+    public Housekeeping()
+    {
+        if (!HasGlibc)
+            return;
+
+        // Left alone, glibc soon puts whole rasters on heaps that never shrink, and gives each thread one of its own.
+        _ = mallopt(MapThresholdOption, SmallestMappedBytes);
+        _ = mallopt(MostArenasOption, 1);
+    }
+
+    /// <summary>Clears up after a change of scene, while the loading overlay still hides the pause.</summary>
+    public void AfterFrame(Stage stage)
+    {
+        if (stage.SceneName == tidiedScene)
+            return;
+
+        tidiedScene = stage.SceneName;
+        Task.Run(() =>
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+            if (HasGlibc)
+                _ = malloc_trim(0);
+        });
+    }
+
+    [LibraryImport(CLibrary)]
+    private static partial int mallopt(int option, int value);
+
+    [LibraryImport(CLibrary)]
+    private static partial int malloc_trim(nuint bytesToKeep);
+}
