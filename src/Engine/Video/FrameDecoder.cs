@@ -7,6 +7,8 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem, IDisposable
 {
     private const int NoFrame = -1;
 
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
     private readonly Lock handover = new();
     private readonly VideoClip clip;
 
@@ -24,14 +26,17 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem, IDisposable
     private SKImage shown;
 
     /// <summary>Decodes the first picture at once, so that a player never shows a hole.</summary>
-    public FrameDecoder(VideoClip clip, int index)
+    public FrameDecoder(VideoClip clip, int index, int width)
     {
-        this.clip = clip;
+        (this.clip, Width) = (clip, width);
         codec = clip.OpenCodec();
         bitmap = new SKBitmap(clip.Width, clip.Height);
         ShownIndex = clip.KeyFrameBefore(index);
         shown = Decode(ShownIndex);
     }
+
+    /// <summary>Of the pictures handed out, which a small player gets reduced already.</summary>
+    public int Width { get; }
 
     public int ShownIndex { get; private set; }
 
@@ -93,6 +98,10 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem, IDisposable
             // A damaged frame leaves the picture as it was until the next key frame.
             codec.GetPixels(bitmap.Info, bitmap.GetPixels(), options);
         }
-        return SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels());
+
+        using var frame = new SKBitmap(Width, Math.Max(1, Width * clip.Height / clip.Width));
+        bitmap.ScalePixels(frame, Reduced);
+        frame.SetImmutable();
+        return SKImage.FromBitmap(frame);
     }
 }

@@ -100,9 +100,12 @@ public sealed class VideoPlayer : Graphic
             return;
 
         var index = Clip.FrameAt(time);
-        decoder ??= new FrameDecoder(Clip, index);
         var size = new Vector2(Clip.Width, Clip.Height);
         size *= Renderer.FitScale(size, Object.Rect.Size);
+        var pixels = Math.Clamp((int)MathF.Ceiling(size.X * Assets.RasterScale), 1, Clip.Width);
+        if (decoder?.Width != pixels)
+            Release();
+        decoder ??= new FrameDecoder(Clip, index, pixels);
         painter.DrawImage(decoder.Show(index), new Rect(Object.Rect.Center - size / 2, size), Color);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vornwise.Bench.Outside;
 
 /// <summary>One run of the published executable, led along a route by real clicks and judged by its picture.</summary>
@@ -111,14 +113,14 @@ internal sealed class Visit : IDisposable
         Expect(route.Menu);
     }
 
-    private void Go(Stroke tap, Glimpse screen)
+    private void Go(Stroke tap, Glimpse screen, [CallerArgumentExpression(nameof(screen))] string name = "")
     {
         mouse.Make(tap);
-        Expect(screen);
+        Expect(screen, name);
     }
 
     /// <summary>Questions are random and videos run, so it is enough that no other screen of the route is more alike.</summary>
-    private void Expect(Glimpse screen)
+    private void Expect(Glimpse screen, [CallerArgumentExpression(nameof(screen))] string name = "")
     {
         bool Shows()
         {
@@ -126,8 +128,13 @@ internal sealed class Visit : IDisposable
             return seen.DistanceTo(screen) == route.Screens.Min(seen.DistanceTo);
         }
 
+        // Twice, since a glimpse may catch halves of two screens.
         Program.SecondsToFirstPicture();
-        Program.WaitUntil(Shows, $"screen {Array.IndexOf(route.Screens, screen)} of the route through {route.Game}", GlanceMilliseconds);
-        Thread.Sleep(Moment);
+        do
+        {
+            Program.WaitUntil(Shows, $"{name} in {route.Game}", GlanceMilliseconds);
+            Thread.Sleep(Moment);
+        }
+        while (!Shows());
     }
 }

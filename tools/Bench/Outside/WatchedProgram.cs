@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vornwise.Bench.Outside;
 
 /// <summary>A process that fills a display of its own, seen only as the system and the screen show it.</summary>
@@ -47,7 +49,7 @@ internal sealed class WatchedProgram : IDisposable
     public SKColor[] Row(int y)
     {
         var row = new SKColor[Display.Size.Width];
-        Display.Read(y, System.Runtime.InteropServices.MemoryMarshal.AsBytes(row.AsSpan()));
+        Display.Read(y, MemoryMarshal.AsBytes(row.AsSpan()));
         return row;
     }
 
@@ -57,7 +59,7 @@ internal sealed class WatchedProgram : IDisposable
         while (!condition())
         {
             if (process.HasExited || Stopwatch.GetElapsedTime(start) > RunningProgram.Patience)
-                throw new TimeoutException($"The window does not show {what}.");
+                throw new TimeoutException($"The window does not show {what}, but {SavePicture()}.");
             Thread.Sleep(pollMilliseconds);
         }
     }
@@ -75,5 +77,14 @@ internal sealed class WatchedProgram : IDisposable
         process.WaitForExit();
         process.Dispose();
         Display.Dispose();
+    }
+
+    private string SavePicture()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"vornwise-bench-{process.Id}.png");
+        using var picture = Display.Capture();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        return path;
     }
 }
