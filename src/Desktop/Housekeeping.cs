@@ -6,8 +6,10 @@ namespace Vornwise.Desktop;
 internal sealed partial class Housekeeping
 {
     private const string CLibrary = "libc.so.6";
-    private const int MapThresholdOption = -3, MostArenasOption = -8;
-    private const int SmallestMappedBytes = 64 * 1024;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostArenasOption = -8;
+
+    /// <summary>Above the buffers that come and go with each frame, for which fresh pages would be slow.</summary>
+    private const int SmallestMappedBytes = 1 << 20, MostSpareBytes = 4 << 20;
 
     private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out _);
 
@@ -20,6 +22,7 @@ internal sealed partial class Housekeeping
 
         // Left alone, glibc soon puts whole rasters on heaps that never shrink, and gives each thread one of its own.
         _ = mallopt(MapThresholdOption, SmallestMappedBytes);
+        _ = mallopt(TrimThresholdOption, MostSpareBytes);
         _ = mallopt(MostArenasOption, 1);
     }
 

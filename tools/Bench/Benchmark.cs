@@ -96,6 +96,7 @@ internal sealed class Benchmark(string program)
             (Target.Allocation, usual.SteadyBytes),
             (Target.Click, visit.FramesFromClickToPicture()),
             (Target.Loading, usual.LoadingSeconds),
+            (Target.PlayedMemory, usual.ResidentMiB),
         ];
     }
 }

@@ -20,6 +20,7 @@ internal sealed record Target(string Name, double Limit, string Unit, int Decima
     public static readonly Target Loading = new("Loading*", 1.75, "s", 2);
 
     public static readonly Target GameMemory = new("Memory", 220, "MiB", 0);
+    public static readonly Target PlayedMemory = GameMemory with { Name = "After a win*" };
     public static readonly Target Growth = new("20 rounds", 10, "%", 1);
 
     public string Judge(double figure) => $"{figure.ToString($"F{Decimals}")} {(figure <= Limit ? "met" : "MISSED")}";

@@ -8,6 +8,7 @@ namespace Vornwise.Desktop.Windowing;
 internal sealed unsafe class OpenGlScreen : IScreen
 {
     private const int StencilBits = 8;
+    private const int SpareTextureMilliseconds = 100;
     private const uint Rgba8 = 0x8058;
 
     private readonly SDL_Window* window;
@@ -77,7 +78,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         SDL_GL_SwapWindow(window);
 
         // Skia would keep the textures of pictures that were let go, up to 256 MB of them, in case their size recurs.
-        skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        skia.PurgeUnusedResources(SpareTextureMilliseconds);
     }
 
     public void Dispose()

@@ -10,16 +10,21 @@ public sealed class Painter : IDisposable
     /// <summary>Below this share of its raster a picture would shimmer without mipmaps.</summary>
     private const float StrongReduction = 0.5f;
 
+    /// <summary>A picture that grows or shrinks by this share in a frame is gone before it can shimmer.</summary>
+    private const float FastZoom = 0.03f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly SKPaint imagePaint = new();
-    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint shapePaint = new();
     private readonly SKRoundRect roundRect = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
     private GRContext? openGl;
     private Matrix3x2 toPixels;
+    private SKMatrix matrix;
     private float pixelScale;
+    private float zoom;
 
     internal Painter() { }
 
@@ -29,20 +34,20 @@ public sealed class Painter : IDisposable
     /// <summary>The canvas itself, on which y points down.</summary>
     internal SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>Something was drawn in haste because it zooms, and will look better in the next picture.</summary>
+    internal bool IsProvisional { get; private set; }
+
     /// <summary>Draws from now on in the coordinates that this matrix places on the canvas.</summary>
     public void Transform(in Matrix3x2 world)
     {
         var m = Matrix3x2.CreateScale(1, -1) * world * toPixels;
         pixelScale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        Canvas.SetMatrix(matrix);
     }
 
-    public void Fill(Rect rect, Color color, float cornerRadius = 0)
-    {
-        var paint = ShapePaint(color);
-        paint.IsAntialias = cornerRadius > 0;
-        Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, paint);
-    }
+    public void Fill(Rect rect, Color color, float cornerRadius = 0) =>
+        Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, ShapePaint(color, isSmooth: cornerRadius > 0));
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
@@ -93,21 +98,42 @@ public sealed class Painter : IDisposable
     {
         if (canvas != Canvas)
             (Canvas, openGl) = (canvas, canvas.Context as GRContext);
-        toPixels = canvasToPixels;
+        (toPixels, IsProvisional) = (canvasToPixels, false);
+    }
+
+    /// <summary>Takes on the place of the graphic that draws next.</summary>
+    internal void TurnTo(Graphic graphic)
+    {
+        Transform(graphic.Object.WorldMatrix);
+        zoom = Math.Abs(pixelScale - graphic.DrawnScale) / pixelScale;
+        graphic.DrawnScale = pixelScale;
     }
 
     internal void DrawImage(SKImage image, Rect rect, Color tint)
     {
-        var sampling = pixelScale * rect.Width < image.Width * StrongReduction ? Reduced : Smooth;
-        Canvas.DrawImage(image, ToSkia(rect), sampling, ImagePaint(tint));
+        // Mipmaps for everything on a panel that pops in would cost more than the panel.
+        var isReduced = pixelScale * rect.Width < image.Width * StrongReduction;
+        IsProvisional |= isReduced && zoom > FastZoom;
+        Canvas.DrawImage(image, ToSkia(rect), isReduced && zoom <= FastZoom ? Reduced : Smooth, ImagePaint(tint));
     }
 
-    internal void DrawText(SKTextBlob text, Vector2 baseline, Color color, float strokeWidth = 0)
+    internal void DrawText(Lettering lettering, Vector2 baseline, Color color)
     {
-        var paint = ShapePaint(color);
-        paint.IsStroke = strokeWidth > 0;
-        paint.StrokeWidth = strokeWidth;
-        Canvas.DrawText(text, baseline.X, -baseline.Y, paint);
+        var origin = new SKPoint(baseline.X, -baseline.Y);
+        if (pixelScale == 0 || Canvas.QuickReject(SKRect.Create(origin + lettering.Bounds.Location, lettering.Bounds.Size)))
+            return;
+
+        lettering.Prepare(pixelScale, isAtRest: zoom < Lettering.SameScale);
+        var isExact = lettering.IsMadeFor(pixelScale);
+        IsProvisional |= !isExact;
+
+        // Upright and at its own size, it goes on whole pixels, where no smoothing blurs it.
+        var place = matrix.PreConcat(SKMatrix.CreateScaleTranslation(1 / lettering.Scale, 1 / lettering.Scale, origin.X, origin.Y));
+        if (isExact && matrix.SkewY == 0 && matrix.ScaleX > 0 && matrix.ScaleX == matrix.ScaleY)
+            place = SKMatrix.CreateTranslation(MathF.Round(place.TransX), MathF.Round(place.TransY));
+        Canvas.SetMatrix(place);
+        Canvas.DrawImage(lettering.Mask, lettering.Corner.X, lettering.Corner.Y, Smooth, ShapePaint(color, isSmooth: false));
+        Canvas.SetMatrix(matrix);
     }
 
     internal void Clip(in Matrix3x2 world, Rect rect, float cornerRadius)
@@ -117,11 +143,10 @@ public sealed class Painter : IDisposable
         Canvas.ClipRoundRect(roundRect, antialias: cornerRadius > 0);
     }
 
-    private SKPaint ShapePaint(Color color)
+    private SKPaint ShapePaint(Color color, bool isSmooth)
     {
         shapePaint.Color = color.ToSkia(Opacity);
-        shapePaint.IsStroke = false;
-        shapePaint.IsAntialias = true;
+        shapePaint.IsAntialias = isSmooth;
         return shapePaint;
     }
 

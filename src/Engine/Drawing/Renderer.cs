@@ -13,7 +13,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Answers false when the picture is provisional and should be drawn once more.</summary>
     public bool Draw(Stage stage, SKCanvas canvas, Vector2 size)
     {
-        var isSharp = AdoptRasterScale(size);
+        var isSharp = AdoptWindowSize(size);
         var scale = FitScale(stage.Root.Size, size);
         var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(size / 2);
 
@@ -41,12 +41,12 @@ internal sealed class Renderer : IDisposable
             }
 
             painter.Opacity = opacity;
-            painter.Transform(graphic.Object.WorldMatrix);
+            painter.TurnTo(graphic);
             Stage.Guard((graphic, painter), static s => s.graphic.Draw(s.painter));
         }
 
         canvas.RestoreToCount(outside);
-        return isSharp;
+        return isSharp && !painter.IsProvisional;
     }
 
     public void Dispose() => painter.Dispose();
@@ -61,13 +61,12 @@ internal sealed class Renderer : IDisposable
         return backdrop.WorldMatrix is { M12: 0, M21: 0 } && area.Contains(canvas.Min) && area.Contains(canvas.Max);
     }
 
-    /// <summary>One scale serves both orientations, and it waits while the window is being dragged to size.</summary>
-    private bool AdoptRasterScale(Vector2 size)
+    /// <summary>The rasters stay as they are while the window is being dragged to size.</summary>
+    private bool AdoptWindowSize(Vector2 size)
     {
-        var wanted = Math.Max(FitScale(Screen.Landscape, size), FitScale(Screen.Portrait, size));
         if (lastSize == default || lastSize == size)
-            Assets.RasterScale = wanted;
+            Assets.WindowSize = size;
         lastSize = size;
-        return Assets.RasterScale == wanted;
+        return Assets.WindowSize == size;
     }
 }

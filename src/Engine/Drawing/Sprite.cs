@@ -7,7 +7,7 @@ namespace Vornwise.Engine.Drawing;
 public sealed class Sprite
 {
     /// <summary>An overshooting animation may enlarge a raster this much before a sharper one is worth its memory.</summary>
-    private const float ToleratedEnlargement = 1.45f;
+    internal const float ToleratedEnlargement = 1.45f;
 
     private const float MostEnlargement = 4;
     private const int LongestRasterSide = 4096;
@@ -69,9 +69,10 @@ public sealed class Sprite
     {
         lock (gate)
         {
-            if (Raster(pixelScale) is { IsTextureBacked: false } pixels && openGl != null && pixels.ToTextureImage(openGl) is { } texture)
+            var image = Raster(pixelScale, Assets.RasterScale);
+            if (openGl != null && image is { IsTextureBacked: false } && image.ToTextureImage(openGl) is { } texture)
             {
-                pixels.Dispose();
+                image.Dispose();
                 raster = texture;
             }
 
@@ -80,12 +81,12 @@ public sealed class Sprite
     }
 
     /// <summary>Rasterises ahead of use. It never replaces a raster, which the main thread may be drawing.</summary>
-    internal void Prepare()
+    internal void Prepare(float windowScale)
     {
         lock (gate)
         {
             if (raster == null)
-                Raster(Assets.RasterScale);
+                Raster(windowScale, windowScale);
         }
     }
 
@@ -99,9 +100,8 @@ public sealed class Sprite
         }
     }
 
-    private SKImage? Raster(float pixelScale)
+    private SKImage? Raster(float pixelScale, float windowScale)
     {
-        var windowScale = Assets.RasterScale;
         var enlargement = rasterEnlargement;
         while (enlargement < MostEnlargement && pixelScale > windowScale * enlargement * ToleratedEnlargement)
             enlargement *= 2;

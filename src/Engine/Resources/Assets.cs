@@ -26,8 +26,11 @@ public static class Assets
         from sprite in Svg(entry).Sprites
         select (entry.Name, sprite);
 
-    /// <summary>Pixels to a canvas unit in the window as it is now.</summary>
-    internal static float RasterScale { get; set; }
+    /// <summary>The size in pixels of the window that rasters are made for.</summary>
+    internal static Vector2 WindowSize { get; set; }
+
+    /// <summary>Pixels to a unit of the canvas as it is turned now.</summary>
+    internal static float RasterScale => Renderer.FitScale(Screen.Size, WindowSize);
 
     /// <summary>A picture such as "DaDiShu/hole", or a member of a family such as "DaDiShu/shapes#aa1".</summary>
     public static Sprite Sprite(string name) => FindSprite(name) ?? throw new MissingResourceException("picture", name);
@@ -59,13 +62,17 @@ public static class Assets
     public static string? FindFile(string kind, string name) => folder.Find(kind, name)?.File;
 
     /// <summary>Prepares, on a worker, the pictures and sounds of packs ("Common") or of folders in them ("Shell/menu").</summary>
-    public static Task Preload(params string[] prefixes)
+    public static Task Preload(params string[] prefixes) => Preload(prefixes, Screen.Size);
+
+    /// <summary>The same for a canvas that will be turned otherwise by then.</summary>
+    public static Task Preload(IEnumerable<string> prefixes, Vector2 canvasSize)
     {
         if (!Stage.Current.Options.Preloads)
             return Task.CompletedTask;
 
         var entries = prefixes.SelectMany(Under).ToArray();
-        return Task.Run(() => Array.ForEach(entries, Prepare));
+        var scale = Renderer.FitScale(canvasSize, WindowSize);
+        return Task.Run(() => Array.ForEach(entries, entry => Prepare(entry, scale)));
     }
 
     /// <summary>Frees the rasters and samples of a pack or folder. What is used again is made again.</summary>
@@ -95,7 +102,7 @@ public static class Assets
     private static AudioClip Clip(ResourceFolder.Entry entry) =>
         Clips.GetOrAdd(entry.File, path => new AudioClip(entry.Name, path));
 
-    private static void Prepare(ResourceFolder.Entry entry)
+    private static void Prepare(ResourceFolder.Entry entry, float scale)
     {
         try
         {
@@ -105,7 +112,7 @@ public static class Assets
                 return;
 
             foreach (var sprite in Svg(entry).Sprites)
-                sprite.Prepare();
+                sprite.Prepare(scale);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {

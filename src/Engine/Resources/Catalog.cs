@@ -10,7 +10,9 @@ public sealed class Catalog
 
     /// <summary>Adds a scene. Its packs are prepared while it loads, and released when it goes.</summary>
     public void AddScene(string name, Func<Node> build, params string[] packs) =>
-        scenes[name] = new SceneDefinition(name, build, packs);
+        AddScene(new SceneDefinition(name, build, packs));
+
+    public void AddScene(SceneDefinition scene) => scenes[scene.Name] = scene;
 
     public void AddTemplate(string name, Func<Node> build) => templates[name] = build;
 

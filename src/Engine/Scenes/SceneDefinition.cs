@@ -1,4 +1,8 @@
 namespace Vornwise.Engine.Scenes;
 
 /// <summary>A named scene: how to build its tree, and the resource packs that come and go with it.</summary>
-public sealed record SceneDefinition(string Name, Func<Node> Build, IReadOnlyList<string> Packs);
+public sealed record SceneDefinition(string Name, Func<Node> Build, IReadOnlyList<string> Packs)
+{
+    /// <summary>The canvas that the scene will ask for, so that its pictures are prepared at the right size.</summary>
+    public Func<Vector2> CanvasSize { get; init; } = () => Screen.Landscape;
+}

@@ -15,6 +15,9 @@ public abstract class Graphic : Component
     /// <summary>Makes the hit area the oval inside the rectangle.</summary>
     public bool HitsOval { get; set; }
 
+    /// <summary>Pixels to a unit when it was last drawn, from which the painter tells that it is zooming.</summary>
+    internal float DrawnScale { get; set; }
+
     /// <summary>Whether the hit area contains a point of the canvas.</summary>
     public bool Covers(Vector2 point)
     {

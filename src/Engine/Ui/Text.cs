@@ -7,8 +7,8 @@ public sealed class Text : Graphic
     private const float ShrinkStep = 0.92f;
     private const float SmallestFont = 12;
 
-    private TextBlock? block;
-    private (string, float, float, Vector2) blockKey;
+    [NotCopied] private TextBlock? block;
+    private (string, float, float, float, Vector2) blockKey;
 
     public Text() => Color = Color.Hex(0x5B3A29);
 
@@ -40,10 +40,11 @@ public sealed class Text : Graphic
         get
         {
             var room = ShrinksToFit ? Object.Size : Object.Size with { Y = 0 };
-            var key = (Value, FontSize, LineSpacing, room);
+            var key = (Value, FontSize, LineSpacing, OutlineWidth, room);
             if (block != null && key == blockKey)
                 return block;
 
+            block?.Release();
             blockKey = key;
             var size = FontSize;
             do
@@ -55,6 +56,8 @@ public sealed class Text : Graphic
             return block;
         }
     }
+
+    protected internal override void OnDisable() => block?.Release();
 
     protected internal override void Draw(Painter painter)
     {
@@ -71,7 +74,7 @@ public sealed class Text : Graphic
         {
             var at = new Vector2(rect.Min.X + (rect.Width - run.LineWidth) * shares.X + run.X, top - run.Baseline);
             var color = asOutline ? OutlineColor : run.Color ?? Color.WithAlpha(1);
-            painter.DrawText(run.Blob, at, color.WithAlpha(color.A * Color.A), asOutline ? 2 * OutlineWidth : 0);
+            painter.DrawText(asOutline ? run.Outline(OutlineWidth) : run.Glyphs, at, color.WithAlpha(color.A * Color.A));
         }
     }
 }

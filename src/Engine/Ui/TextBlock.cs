@@ -34,6 +34,9 @@ internal sealed partial class TextBlock
 
     public List<Run> Runs { get; } = [];
 
+    /// <summary>Frees what was made for drawing. It is made again when next needed.</summary>
+    public void Release() => Runs.ForEach(run => run.Release());
+
     private void Parse(string markup)
     {
         Color? color = null;
@@ -107,7 +110,19 @@ internal sealed partial class TextBlock
 
     public sealed record Run(string Text, SKFont Font, Color? Color, float X, float Baseline, float LineWidth)
     {
-        public SKTextBlob Blob => field ??= SKTextBlob.Create(Text, Font)!;
+        private Lettering? glyphs;
+        private Lettering? outline;
+
+        public Lettering Glyphs => glyphs ??= new Lettering(Text, Font, strokeWidth: 0);
+
+        public Lettering Outline(float width) => outline ??= new Lettering(Text, Font, strokeWidth: 2 * width);
+
+        public void Release()
+        {
+            glyphs?.Dispose();
+            outline?.Dispose();
+            glyphs = outline = null;
+        }
     }
 
     private sealed record Glyph(string Text, float Width, Color? Color);

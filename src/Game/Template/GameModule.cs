@@ -24,5 +24,9 @@ public abstract class GameModule : IModule
     /// <summary>A game whose host view departs from the template answers its own kind.</summary>
     public virtual HostView NewHostView() => new();
 
-    public void Register(Catalog catalog) => catalog.AddScene(SceneOf(Name), () => GameScene.Build(this), "Common", Name);
+    public void Register(Catalog catalog) => catalog.AddScene(
+        new SceneDefinition(SceneOf(Name), () => GameScene.Build(this), Packs: ["Common", Name])
+        {
+            CanvasSize = () => Look.Orientation.Pick([Screen.Landscape, Screen.Portrait]),
+        });
 }

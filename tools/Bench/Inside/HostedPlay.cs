@@ -48,7 +48,8 @@ internal sealed class HostedPlay(TestApp app, FrameMeter meter, Bot bot)
             MedianFrame: drawn.Median(),
             MedianLogic: play.Select(frame => frame.Logic).Median(),
             SteadyBytes: play.Where(frame => frame.WasDrawn).Select(frame => (double)frame.Bytes).Percentile(90),
-            LongestOpening: openings.Max(frame => frame.Whole));
+            LongestOpening: openings.Max(frame => frame.Whole),
+            ResidentMiB: Environment.WorkingSet / WatchedProgram.MiB);
     }
 
     /// <summary>Answers the seconds for which the overlay showed.</summary>

@@ -5,7 +5,7 @@ namespace Vornwise.Bench.Outside;
 /// <summary>A process that fills a display of its own, seen only as the system and the screen show it.</summary>
 internal sealed class WatchedProgram : IDisposable
 {
-    private const double MiB = 1024 * 1024;
+    public const double MiB = 1024 * 1024;
 
     private readonly Process process;
     private readonly long started;
