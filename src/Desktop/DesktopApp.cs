@@ -11,6 +11,7 @@ public sealed class DesktopApp : IDisposable
     private readonly Housekeeping housekeeping = new();
     private readonly StopSignals signals = new();
     private readonly FramePacer pacer = new();
+    private readonly Rehearsal rehearsal = new();
     private readonly NativeWindow window;
     private readonly WindowEvents events;
     private readonly Action<SKCanvas, int, int> draw;
@@ -75,6 +76,8 @@ public sealed class DesktopApp : IDisposable
         var draws = Stage.NeedsDrawing && !window.IsMinimized;
         if (draws)
             window.Show(draw);
+        else if (!rehearsal.IsOver)
+            window.DrawUnseen(rehearsal.DrawNext);
         FinishStartUp();
         housekeeping.AfterFrame(Stage);
         return draws;

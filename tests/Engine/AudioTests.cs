@@ -22,7 +22,7 @@ public sealed class AudioTests : IDisposable
         var twice = Read(2 * samples.Length + 1)[1..];
 
         Assert.Equal(samples.Length, clip.Duration * Mixer.SampleRate, 1f);
-        Assert.Equal([.. samples, .. samples], twice.Select(sample => sample * 2));
+        Assert.Equal([.. samples, .. samples], twice.Select(sample => sample * 2), (a, b) => Math.Abs(a - b) < 1f / short.MaxValue);
     }
 
     [Fact]

@@ -34,6 +34,8 @@ internal sealed unsafe class BitmapScreen(SDL_Window* window) : IScreen
         SDL_UpdateWindowSurface(window);
     }
 
+    public void Flush() { }
+
     public void Dispose()
     {
         canvas?.Dispose();

@@ -9,4 +9,7 @@ internal interface IScreen : IDisposable
     SKCanvas? Begin(int width, int height);
 
     void Present();
+
+    /// <summary>Carries out what was drawn, without showing it.</summary>
+    void Flush();
 }

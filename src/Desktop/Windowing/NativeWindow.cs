@@ -57,12 +57,15 @@ public sealed unsafe class NativeWindow : IDisposable
     /// <summary>Shows what <paramref name="draw"/> puts on a canvas of the given width and height in pixels.</summary>
     public void Show(Action<SKCanvas, int, int> draw)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(handle, &width, &height);
-        if (width <= 0 || height <= 0 || screen.Begin(width, height) is not { } canvas)
-            return;
-        draw(canvas, width, height);
-        screen.Present();
+        if (TryDraw(draw))
+            screen.Present();
+    }
+
+    /// <summary>Draws in the same way, but leaves the window's picture as it is.</summary>
+    public void DrawUnseen(Action<SKCanvas, int, int> draw)
+    {
+        if (TryDraw(draw))
+            screen.Flush();
     }
 
     public void SetIcon(SKBitmap icon)
@@ -80,5 +83,16 @@ public sealed unsafe class NativeWindow : IDisposable
     {
         screen.Dispose();
         SDL_DestroyWindow(handle);
+    }
+
+    private bool TryDraw(Action<SKCanvas, int, int> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        if (width <= 0 || height <= 0 || screen.Begin(width, height) is not { } canvas)
+            return false;
+
+        draw(canvas, width, height);
+        return true;
     }
 }

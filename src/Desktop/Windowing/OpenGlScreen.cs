@@ -7,7 +7,6 @@ namespace Vornwise.Desktop.Windowing;
 /// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
 internal sealed unsafe class OpenGlScreen : IScreen
 {
-    private const int StencilBits = 8;
     private const int SpareTextureMilliseconds = 100;
     private const uint Rgba8 = 0x8058;
 
@@ -36,7 +35,9 @@ internal sealed unsafe class OpenGlScreen : IScreen
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+        // Only images and rounded rectangles are drawn, and neither needs one.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
     }
 
     /// <summary>Answers null where the driver is missing or too old.</summary>
@@ -65,7 +66,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         {
             ReleaseSurface();
             size = new SKSizeI(width, height);
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;
         }
@@ -80,6 +81,8 @@ internal sealed unsafe class OpenGlScreen : IScreen
         // Skia would keep the textures of pictures that were let go, up to 256 MB of them, in case their size recurs.
         skia.PurgeUnusedResources(SpareTextureMilliseconds);
     }
+
+    public void Flush() => skia.Flush();
 
     public void Dispose()
     {

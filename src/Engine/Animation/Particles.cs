@@ -95,9 +95,18 @@ public sealed class Particles : Graphic
         particles.EnsureCapacity(MaxCount);
         for (var i = 0; i < count && Count < MaxCount; i++)
         {
-            particles.Add(NewParticle());
+            Add(NewParticle());
             Object.Invalidate();
         }
+    }
+
+    /// <summary>Next to those that look the same, which are then drawn in one go.</summary>
+    private void Add(in Particle particle)
+    {
+        var place = Count;
+        while (place > 0 && (particles[place - 1].Picture != particle.Picture || particles[place - 1].Color != particle.Color))
+            place--;
+        particles.Insert(place > 0 ? place : Count, particle);
     }
 
     private Particle NewParticle()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vornwise.Engine.Drawing;
@@ -13,6 +14,7 @@ public sealed class Painter : IDisposable
     /// <summary>A picture that grows or shrinks by this share in a frame is gone before it can shimmer.</summary>
     private const float FastZoom = 0.03f;
 
+    private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(3);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -99,6 +101,14 @@ public sealed class Painter : IDisposable
         if (canvas != Canvas)
             (Canvas, openGl) = (canvas, canvas.Context as GRContext);
         (toPixels, IsProvisional) = (canvasToPixels, false);
+    }
+
+    /// <summary>Makes textures of a few preloaded pictures, so that not all of them fall on the frame that first shows them.</summary>
+    internal void UploadPrepared()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < UploadTime && Assets.Prepared.TryDequeue(out var sprite))
+            sprite.Upload(openGl);
     }
 
     /// <summary>Takes on the place of the graphic that draws next.</summary>

@@ -20,6 +20,7 @@ internal sealed class Renderer : IDisposable
         canvas.Clear(stage.SideBars.ToSkia());
         var outside = canvas.Save();
         painter.Begin(canvas, toPixels);
+        painter.UploadPrepared();
         painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
 
         var unmasked = canvas.Save();

@@ -64,19 +64,26 @@ public sealed class Sprite
     }
 
     /// <summary>The image to draw at this many pixels a unit; null for a picture with nothing in it.</summary>
-    /// <remarks>With OpenGL the pixels move into a texture, so that they are not held twice.</remarks>
     internal SKImage? ImageFor(float pixelScale, GRContext? openGl)
     {
         lock (gate)
         {
-            var image = Raster(pixelScale, Assets.RasterScale);
-            if (openGl != null && image is { IsTextureBacked: false } && image.ToTextureImage(openGl) is { } texture)
-            {
-                image.Dispose();
-                raster = texture;
-            }
-
+            RenewRaster(pixelScale, Assets.RasterScale);
+            Upload(openGl);
             return raster;
+        }
+    }
+
+    /// <summary>With OpenGL, moves the pixels into a texture, so that they are not held twice.</summary>
+    internal void Upload(GRContext? openGl)
+    {
+        lock (gate)
+        {
+            if (openGl == null || raster is not { IsTextureBacked: false } || raster.ToTextureImage(openGl) is not { } texture)
+                return;
+
+            raster.Dispose();
+            raster = texture;
         }
     }
 
@@ -86,7 +93,7 @@ public sealed class Sprite
         lock (gate)
         {
             if (raster == null)
-                Raster(windowScale, windowScale);
+                RenewRaster(windowScale, windowScale);
         }
     }
 
@@ -100,17 +107,17 @@ public sealed class Sprite
         }
     }
 
-    private SKImage? Raster(float pixelScale, float windowScale)
+    private void RenewRaster(float pixelScale, float windowScale)
     {
         var enlargement = rasterEnlargement;
         while (enlargement < MostEnlargement && pixelScale > windowScale * enlargement * ToleratedEnlargement)
             enlargement *= 2;
         if (raster != null && windowScale == rasterWindowScale && enlargement == rasterEnlargement)
-            return raster;
+            return;
 
         var size = DrawnRect.Size * windowScale * enlargement;
         if (size.X <= 0 || size.Y <= 0)
-            return null;
+            return;
 
         size *= Math.Min(1, LongestRasterSide / Math.Max(size.X, size.Y));
         using var bitmap = Rasterise(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
@@ -119,7 +126,7 @@ public sealed class Sprite
         bitmap.SetImmutable();
         raster?.Dispose();
         (rasterWindowScale, rasterEnlargement) = (windowScale, enlargement);
-        return raster = SKImage.FromBitmap(bitmap);
+        raster = SKImage.FromBitmap(bitmap);
     }
 
     private SKBitmap Rasterise(int width, int height)

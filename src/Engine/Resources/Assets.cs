@@ -26,6 +26,9 @@ public static class Assets
         from sprite in Svg(entry).Sprites
         select (entry.Name, sprite);
 
+    /// <summary>The pictures that a worker has rasterised, and that the renderer has yet to make textures of.</summary>
+    internal static ConcurrentQueue<Sprite> Prepared { get; } = new();
+
     /// <summary>The size in pixels of the window that rasters are made for.</summary>
     internal static Vector2 WindowSize { get; set; }
 
@@ -112,7 +115,10 @@ public static class Assets
                 return;
 
             foreach (var sprite in Svg(entry).Sprites)
+            {
                 sprite.Prepare(scale);
+                Prepared.Enqueue(sprite);
+            }
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {

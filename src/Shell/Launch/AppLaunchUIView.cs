@@ -74,6 +74,7 @@ public sealed partial class AppLaunchUIView : ShellView<AppLaunchUIBinder>
     {
         SetDisplay(true);
         ShowWelcomeView();
+        Assets.Release("Shell/intro");
     }
 
     private void ShowWelcomeView() => welcomeView.Show(appConfig, OnShowWelcomeViewEnd);

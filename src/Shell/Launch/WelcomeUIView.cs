@@ -39,6 +39,5 @@ public sealed class WelcomeUIView : ShellView<WelcomeUIViewBinder>
     {
         RunOnce(ref showEndCallback);
         Close();
-        Array.ForEach(curBinder.leftovers, Assets.Release);
     }
 }

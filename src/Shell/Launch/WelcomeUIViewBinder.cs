@@ -12,7 +12,4 @@ public sealed class WelcomeUIViewBinder : BaseUIBinder
 
     /// <summary>The resources of the next screen, which a worker prepares while the logo plays.</summary>
     public string[] preloads = [];
-
-    /// <summary>The pictures that are never seen again once the logo has played.</summary>
-    public string[] leftovers = [];
 }

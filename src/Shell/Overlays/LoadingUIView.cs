@@ -20,7 +20,7 @@ public sealed class LoadingUIView : ShellView<LoadingUIViewBinder>
         base.OnAwakeBefore();
         EventManager.AddListener(PemriEventType.LoadSceneStart, OnShowStart);
         EventManager.AddListener<int>(PemriEventType.LoadSceneProgress, ShowProgress);
-        EventManager.AddListener(PemriEventType.LoadSceneEnd, OnShowEnd);
+        EventManager.AddListener(PemriEventType.LoadSceneEnd, OnGameLoaded);
         EventManager.AddListener(PemriEventType.UnloadGameStart, OnShowStart);
         EventManager.AddListener(PemriEventType.UnloadGameEnd, OnShowEnd);
     }
@@ -30,7 +30,7 @@ public sealed class LoadingUIView : ShellView<LoadingUIViewBinder>
         base.OnOnDestroyBefore();
         EventManager.RemoveListener(PemriEventType.LoadSceneStart, OnShowStart);
         EventManager.RemoveListener<int>(PemriEventType.LoadSceneProgress, ShowProgress);
-        EventManager.RemoveListener(PemriEventType.LoadSceneEnd, OnShowEnd);
+        EventManager.RemoveListener(PemriEventType.LoadSceneEnd, OnGameLoaded);
         EventManager.RemoveListener(PemriEventType.UnloadGameStart, OnShowStart);
         EventManager.RemoveListener(PemriEventType.UnloadGameEnd, OnShowEnd);
     }
@@ -65,6 +65,13 @@ public sealed class LoadingUIView : ShellView<LoadingUIViewBinder>
         curBinder.fillImage.FillAmount = progress / 100f;
         curBinder.handle.AnchoredPosition = new Vector2(progress * BarLength / 100, 0);
         curBinder.progressText.Value = $"loading...{progress}%";
+    }
+
+    /// <summary>The game needs the memory of the backdrops more than the way out needs their head start.</summary>
+    private void OnGameLoaded()
+    {
+        Hide();
+        Assets.Release("Shell/scenery");
     }
 
     private void OnShowEnd() => Hide();

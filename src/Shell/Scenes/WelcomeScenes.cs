@@ -22,7 +22,6 @@ internal static class WelcomeScenes
     {
         binder.logoTemplate = WelcomeLogo;
         binder.preloads = ShellModule.MenuPictures;
-        binder.leftovers = ["Shell/intro", "Shell/logo"];
         return [binder.audioParent = Group("sounds", [.. Sounds.Select(name => Chime($"Shell/welcome-{name}").Hidden())])];
     });
 
