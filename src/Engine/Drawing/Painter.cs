@@ -8,15 +8,11 @@ public sealed class Painter : IDisposable
 {
     private const int MostCachedTints = 256;
 
-    /// <summary>Below this share of its raster a picture would shimmer without mipmaps.</summary>
-    private const float StrongReduction = 0.5f;
-
     /// <summary>A picture that grows or shrinks by this share in a frame is gone before it can shimmer.</summary>
     private const float FastZoom = 0.03f;
 
     private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(3);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new();
@@ -57,8 +53,13 @@ public sealed class Painter : IDisposable
             return;
 
         var stretch = rect.Size / sprite.DrawnRect.Size;
-        if (sprite.ImageFor(pixelScale * Math.Max(stretch.X, stretch.Y), openGl) is { } image)
-            DrawImage(image, rect, tint);
+        if (sprite.ImageFor(pixelScale * Math.Max(stretch.X, stretch.Y), openGl) is not { } image)
+            return;
+
+        // At less than half its raster's size a picture shimmers, unless it is only passing through as it pops in.
+        var halvings = MathF.ILogB(Math.Min(image.Width / rect.Width, image.Height / rect.Height) / pixelScale);
+        IsProvisional |= halvings > 0 && zoom > FastZoom;
+        DrawImage(halvings > 0 && zoom <= FastZoom ? sprite.Halved(halvings, openGl) : image, rect, tint);
     }
 
     /// <summary>Stretches only the middle of a picture, keeping a border of the given width as drawn.</summary>
@@ -119,13 +120,8 @@ public sealed class Painter : IDisposable
         graphic.DrawnScale = pixelScale;
     }
 
-    internal void DrawImage(SKImage image, Rect rect, Color tint)
-    {
-        // Mipmaps for everything on a panel that pops in would cost more than the panel.
-        var isReduced = pixelScale * rect.Width < image.Width * StrongReduction;
-        IsProvisional |= isReduced && zoom > FastZoom;
-        Canvas.DrawImage(image, ToSkia(rect), isReduced && zoom <= FastZoom ? Reduced : Smooth, ImagePaint(tint));
-    }
+    internal void DrawImage(SKImage image, Rect rect, Color tint) =>
+        Canvas.DrawImage(image, ToSkia(rect), Smooth, ImagePaint(tint));
 
     internal void DrawText(Lettering lettering, Vector2 baseline, Color color)
     {

@@ -15,7 +15,7 @@ public sealed class Rehearsal
 
     private readonly Queue<(Action<Painter, Color> Draw, float Scale, float Turn, Color Color)> ways = new(
         from draw in new[] { DrawPicture, DrawText, DrawDot }
-        from scale in new[] { 1, 0.9f, 0.3f }
+        from scale in new[] { 1, 0.9f }
         from turn in new[] { 0, 0.5f }
         from color in new[] { Color.White, Color.White.WithAlpha(0.5f), Color.Black }
         select (draw, scale, turn, color));

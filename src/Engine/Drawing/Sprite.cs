@@ -4,14 +4,8 @@ using Svg.Skia;
 namespace Vornwise.Engine.Drawing;
 
 /// <summary>A named picture. Its size is known at once; it is rasterised when first needed, for the window's scale.</summary>
-public sealed class Sprite
+public sealed partial class Sprite
 {
-    /// <summary>An overshooting animation may enlarge a raster this much before a sharper one is worth its memory.</summary>
-    internal const float ToleratedEnlargement = 1.45f;
-
-    private const float MostEnlargement = 4;
-    private const int LongestRasterSide = 4096;
-
     /// <summary>The SVG library keeps state between documents.</summary>
     private static readonly Lock Parser = new();
 
@@ -21,9 +15,6 @@ public sealed class Sprite
     private readonly bool trims;
     private Rect? inkedRect;
     private SKPicture? picture;
-    private SKImage? raster;
-    private float rasterWindowScale;
-    private float rasterEnlargement = 1;
 
     /// <param name="name">The short name.</param>
     /// <param name="frame">The area that the SVG shows, y up.</param>
@@ -46,9 +37,6 @@ public sealed class Sprite
     /// <summary>The area that the raster covers, in the coordinates of the file.</summary>
     internal Rect DrawnRect => trims ? inkedRect ??= MeasureInk() : frame;
 
-    /// <summary>Whether nothing shows through it. False until it has been rasterised.</summary>
-    internal bool IsOpaque { get; private set; }
-
     public static implicit operator Sprite(string name) => Assets.Sprite(name);
 
     /// <summary>Parses a tiny picture, so that the library's start-up cost falls on a worker.</summary>
@@ -61,72 +49,6 @@ public sealed class Sprite
     {
         lock (gate)
             return Rasterise(width, height);
-    }
-
-    /// <summary>The image to draw at this many pixels a unit; null for a picture with nothing in it.</summary>
-    internal SKImage? ImageFor(float pixelScale, GRContext? openGl)
-    {
-        lock (gate)
-        {
-            RenewRaster(pixelScale, Assets.RasterScale);
-            Upload(openGl);
-            return raster;
-        }
-    }
-
-    /// <summary>With OpenGL, moves the pixels into a texture, so that they are not held twice.</summary>
-    internal void Upload(GRContext? openGl)
-    {
-        lock (gate)
-        {
-            if (openGl == null || raster is not { IsTextureBacked: false } || raster.ToTextureImage(openGl) is not { } texture)
-                return;
-
-            raster.Dispose();
-            raster = texture;
-        }
-    }
-
-    /// <summary>Rasterises ahead of use. It never replaces a raster, which the main thread may be drawing.</summary>
-    internal void Prepare(float windowScale)
-    {
-        lock (gate)
-        {
-            if (raster == null)
-                RenewRaster(windowScale, windowScale);
-        }
-    }
-
-    internal void Release()
-    {
-        lock (gate)
-        {
-            raster?.Dispose();
-            picture?.Dispose();
-            (raster, picture, rasterEnlargement) = (null, null, 1);
-        }
-    }
-
-    private void RenewRaster(float pixelScale, float windowScale)
-    {
-        var enlargement = rasterEnlargement;
-        while (enlargement < MostEnlargement && pixelScale > windowScale * enlargement * ToleratedEnlargement)
-            enlargement *= 2;
-        if (raster != null && windowScale == rasterWindowScale && enlargement == rasterEnlargement)
-            return;
-
-        var size = DrawnRect.Size * windowScale * enlargement;
-        if (size.X <= 0 || size.Y <= 0)
-            return;
-
-        size *= Math.Min(1, LongestRasterSide / Math.Max(size.X, size.Y));
-        using var bitmap = Rasterise(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
-        using var pixels = bitmap.PeekPixels();
-        IsOpaque = pixels.ComputeIsOpaque();
-        bitmap.SetImmutable();
-        raster?.Dispose();
-        (rasterWindowScale, rasterEnlargement) = (windowScale, enlargement);
-        raster = SKImage.FromBitmap(bitmap);
     }
 
     private SKBitmap Rasterise(int width, int height)

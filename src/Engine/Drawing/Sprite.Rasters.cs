@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Vornwise.Engine.Drawing;
+
+// The pixels that are kept for drawing: when they are made, at what size, and where they are held.
+public sealed partial class Sprite
+{
+    /// <summary>An overshooting animation may enlarge a raster this much before a sharper one is worth its memory.</summary>
+    internal const float ToleratedEnlargement = 1.45f;
+
+    private const float MostEnlargement = 4;
+    private const int MostHalvings = 3;
+    private const int LongestRasterSide = 4096;
+
+    private readonly SKImage?[] halves = new SKImage?[MostHalvings];
+    private SKImage? raster;
+    private float rasterWindowScale;
+    private float rasterEnlargement = 1;
+
+    /// <summary>Whether nothing shows through it. False until it has been rasterised.</summary>
+    internal bool IsOpaque { get; private set; }
+
+    /// <summary>The image to draw at this many pixels a unit; null for a picture with nothing in it.</summary>
+    internal SKImage? ImageFor(float pixelScale, GRContext? openGl)
+    {
+        lock (gate)
+        {
+            RenewRaster(pixelScale, Assets.RasterScale);
+            Upload(openGl);
+            return raster;
+        }
+    }
+
+    /// <summary>The raster in use, halved so many times. Mipmaps would be softer, and need shaders of their own.</summary>
+    internal SKImage Halved(int times, GRContext? openGl)
+    {
+        lock (gate)
+        {
+            times = Math.Min(times, halves.Length);
+            return halves[times - 1] ??= AsTexture(NewImage(new Vector2(raster!.Width, raster.Height) / (1 << times)), openGl);
+        }
+    }
+
+    internal void Upload(GRContext? openGl)
+    {
+        lock (gate)
+            raster = raster == null ? null : AsTexture(raster, openGl);
+    }
+
+    /// <summary>Rasterises ahead of use. It never replaces a raster, which the main thread may be drawing.</summary>
+    internal void Prepare(float windowScale)
+    {
+        lock (gate)
+        {
+            if (raster == null)
+                RenewRaster(windowScale, windowScale);
+        }
+    }
+
+    internal void Release()
+    {
+        lock (gate)
+        {
+            DisposeImages();
+            picture?.Dispose();
+            (raster, picture, rasterEnlargement) = (null, null, 1);
+        }
+    }
+
+    /// <summary>With OpenGL the pixels move into a texture, so that they are not held twice.</summary>
+    private static SKImage AsTexture(SKImage image, GRContext? openGl)
+    {
+        if (openGl == null || image.IsTextureBacked || image.ToTextureImage(openGl) is not { } texture)
+            return image;
+
+        image.Dispose();
+        return texture;
+    }
+
+    private void RenewRaster(float pixelScale, float windowScale)
+    {
+        var enlargement = rasterEnlargement;
+        while (enlargement < MostEnlargement && pixelScale > windowScale * enlargement * ToleratedEnlargement)
+            enlargement *= 2;
+        if (raster != null && windowScale == rasterWindowScale && enlargement == rasterEnlargement)
+            return;
+
+        var size = DrawnRect.Size * windowScale * enlargement;
+        if (size.X <= 0 || size.Y <= 0)
+            return;
+
+        size *= Math.Min(1, LongestRasterSide / Math.Max(size.X, size.Y));
+        var image = NewImage(size);
+        using var pixels = image.PeekPixels();
+        DisposeImages();
+        (raster, rasterWindowScale, rasterEnlargement, IsOpaque) = (image, windowScale, enlargement, pixels.ComputeIsOpaque());
+    }
+
+    private void DisposeImages()
+    {
+        raster?.Dispose();
+        Array.ForEach(halves, half => half?.Dispose());
+        Array.Clear(halves);
+    }
+
+    private SKImage NewImage(Vector2 size)
+    {
+        using var bitmap = Rasterise(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}
