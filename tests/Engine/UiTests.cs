@@ -56,6 +56,48 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void What_lies_beneath_a_backdrop_shows_wherever_the_backdrop_lets_it()
+    {
+        app.Show(Fill(new Color(1, 0, 0), 1920, 1080));
+        Image[] backdrops =
+        [
+            Fill(Color.Black.WithAlpha(0.1f), 1920, 1080),
+            Fill(Color.Black, 1920, 1080).Faded(0.1f),
+            Fill(Color.Black, 1920, 1080).At(100, 0),
+            Fill(Color.Black, 1920, 1080).Set(fill => fill.CornerRadius = 200),
+            Picture(Art.Star).Sized(1920, 1080),
+        ];
+
+        Assert.All(backdrops, backdrop =>
+        {
+            app.Show(backdrop);
+
+            // A picture is known to be clear or opaque only once it has been drawn.
+            app.Render().Dispose();
+            using var picture = app.Render();
+            Assert.True(picture.GetPixel(1, 1) is { Red: > 200, Green: 0 });
+            backdrop.Destroy();
+        });
+    }
+
+    [Fact]
+    public void Text_that_has_zoomed_ends_as_sharp_as_text_that_never_moved()
+    {
+        static Text Sample() => Label("过关", 90).Tinted(Color.White).Outlined(6);
+        var still = app.Show(Sample().Scaled(0.8f));
+        using var expected = app.Render();
+        still.Destroy();
+
+        var zoomed = app.Show(Sample().Scaled(2));
+        app.Render().Dispose();
+        zoomed.Scaled(0.8f);
+        using var picture = app.Render();
+
+        Assert.Contains(SKColors.White, picture.Pixels);
+        Assert.Equal(expected.Bytes, picture.Bytes);
+    }
+
+    [Fact]
     public void A_missing_resource_is_reported_with_its_name()
     {
         Assert.Contains("Common/icons#nothing", Assert.Throws<MissingResourceException>(() => Picture("Common/icons#nothing")).Message);

@@ -28,6 +28,13 @@ internal sealed class Benchmark(string program)
         }
     }
 
+    private static void PrintRows(Route[] routes, (Target Target, double Figure)[][] rows) => Table.Print(
+        ["Game", .. rows[0].Select(cell => cell.Target.Name)],
+        [
+            ["Target", .. rows[0].Select(cell => $"{cell.Target}")],
+            .. routes.Zip(rows, (route, row) => row.Select(cell => cell.Target.Judge(cell.Figure)).Prepend(route.Game).ToArray()),
+        ]);
+
     private void MeasureProgram(Route route)
     {
         // In turns, so that a passing load on the machine meets both alike.
@@ -59,26 +66,22 @@ internal sealed class Benchmark(string program)
 
     private void MeasureGames(Route[] routes)
     {
-        var timed = Array.ConvertAll(routes, Time);
+        PrintRows(routes, Array.ConvertAll(routes, Time));
 
         Console.Error.WriteLine("Entering and leaving each game...");
-        var memory = routes.AsParallel().AsOrdered().Select(route =>
-        {
-            using var visit = new Visit(program, route);
-            return visit.MakeRounds();
-        }).ToArray();
-
-        var rows = timed.Zip(memory, (times, held) => times.Append((Target.GameMemory, held.InGame)).Append((Target.Growth, held.Growth))).ToArray();
-        Table.Print(["Game", .. rows[0].Select(cell => cell.Item1.Name)],
-        [
-            ["Target", .. rows[0].Select(cell => $"{cell.Item1}")],
-            .. routes.Zip(rows, (route, row) => row.Select(cell => cell.Item1.Judge(cell.Item2)).Prepend(route.Game).ToArray()),
-        ]);
+        PrintRows(routes, [.. routes.AsParallel().AsOrdered().Select(Weigh)]);
         Console.WriteLine("""
 
             * Timed in a host that runs the program's own window and frames, published in the same way, while the
               game's bot plays; the bot's time and allocation are left out. All else is read off the executable itself.
             """);
+    }
+
+    private (Target, double)[] Weigh(Route route)
+    {
+        using var visit = new Visit(program, route);
+        var (inGame, growth) = visit.MakeRounds();
+        return [(Target.GameMemory, inGame), (Target.Growth, growth)];
     }
 
     private (Target, double)[] Time(Route route)

@@ -9,6 +9,7 @@ internal sealed class Route : IDisposable
     private const float SettlingSeconds = 2;
 
     private readonly List<Stroke> strokes = [];
+    private float scaleAtPress;
 
     public Route(string game)
     {
@@ -85,8 +86,11 @@ internal sealed class Route : IDisposable
     {
         var pointer = Stage.Current.Input.Pointer;
         var size = new Vector2(Benchmark.UsualSize.Width, Benchmark.UsualSize.Height);
-        var scale = Math.Min(size.X / Screen.Size.X, size.Y / Screen.Size.Y);
-        var pixel = size / 2 + pointer.Position * new Vector2(scale, -scale);
+
+        // By the end of a tap, the canvas may have turned.
+        if (pointer.WentDown)
+            scaleAtPress = Math.Min(size.X / Screen.Size.X, size.Y / Screen.Size.Y);
+        var pixel = size / 2 + pointer.Position * new Vector2(scaleAtPress, -scaleAtPress);
         if (pointer.WentDown)
             strokes.Add(new Stroke(pixel, pixel));
         else if (pointer.WentUp)
