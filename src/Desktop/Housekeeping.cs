@@ -9,7 +9,7 @@ internal sealed partial class Housekeeping
     private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostArenasOption = -8;
 
     /// <summary>Above the buffers that come and go with each frame, for which fresh pages would be slow.</summary>
-    private const int SmallestMappedBytes = 1 << 20, MostSpareBytes = 4 << 20;
+    private const int SmallestMappedBytes = 1 << 20, MostSpareBytes = 16 << 20;
 
     private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out _);
 

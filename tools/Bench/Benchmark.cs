@@ -55,7 +55,8 @@ internal sealed class Benchmark(string program)
         var (processor, memory) = visit.RestAtMenu();
         var bytes = new FileInfo(program).Directory!.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
 
-        static string[] Row(Target target, double figure, string bare = "") => [target.Name, $"{target}", target.Judge(figure), bare];
+        static string[] Row(Target target, double figure, string bare = "") =>
+            [target.Name, $"{target}", target.Judge(figure), bare];
         Table.Print(["Figure", "Target", "Measured", "Bare window"],
             Row(Target.Start, starts.Median(), $"{bareStarts.Median():F2}"),
             Row(Target.StartOverBare, starts.Median() / bareStarts.Median()),

@@ -104,7 +104,7 @@ public sealed class Painter : IDisposable
         (toPixels, IsProvisional) = (canvasToPixels, false);
     }
 
-    /// <summary>Makes textures of a few preloaded pictures, so that not all of them fall on the frame that first shows them.</summary>
+    /// <summary>Makes textures of a few preloaded pictures, to spare the frame that first shows them.</summary>
     internal void UploadPrepared()
     {
         var start = Stopwatch.GetTimestamp();
@@ -134,7 +134,8 @@ public sealed class Painter : IDisposable
         IsProvisional |= !isExact;
 
         // Upright and at its own size, it goes on whole pixels, where no smoothing blurs it.
-        var place = matrix.PreConcat(SKMatrix.CreateScaleTranslation(1 / lettering.Scale, 1 / lettering.Scale, origin.X, origin.Y));
+        var unit = 1 / lettering.Scale;
+        var place = matrix.PreConcat(SKMatrix.CreateScaleTranslation(unit, unit, origin.X, origin.Y));
         if (isExact && matrix.SkewY == 0 && matrix.ScaleX > 0 && matrix.ScaleX == matrix.ScaleY)
             place = SKMatrix.CreateTranslation(MathF.Round(place.TransX), MathF.Round(place.TransY));
         Canvas.SetMatrix(place);

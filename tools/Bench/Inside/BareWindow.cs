@@ -15,8 +15,8 @@ internal static class BareWindow
         var picture = svg.Load(Path.Combine(StageOptions.ShippedResources, "Games/DaDiShu/pictures/garden.svg"))!;
         window.Show((canvas, width, height) =>
         {
-            using var raster = SKImage.FromPicture(picture, new SKSizeI(width, height), SKMatrix.CreateScale(width / Screen.Landscape.X, height / Screen.Landscape.Y))
-                .ToRasterImage(ensurePixelData: true);
+            var scale = SKMatrix.CreateScale(width / Screen.Landscape.X, height / Screen.Landscape.Y);
+            using var raster = SKImage.FromPicture(picture, new SKSizeI(width, height), scale).ToRasterImage(ensurePixelData: true);
             canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default);
         });
         Thread.Sleep(Timeout.Infinite);

@@ -68,7 +68,7 @@ internal sealed class Visit : IDisposable
         return slowest.TotalMilliseconds / FrameMilliseconds;
     }
 
-    /// <summary>The most memory during a first stay in the game, and by how many percent the menu's grows over all rounds.</summary>
+    /// <summary>The most memory during a first stay in the game, and the menu's growth over all rounds in percent.</summary>
     public (double InGame, double Growth) MakeRounds()
     {
         BringTileIntoView();

@@ -68,7 +68,9 @@ internal sealed class WatchedProgram : IDisposable
     {
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0 ? output : throw new IOException($"{string.Join(' ', process.StartInfo.ArgumentList)} failed.");
+        return process.ExitCode == 0
+            ? output
+            : throw new IOException($"{string.Join(' ', process.StartInfo.ArgumentList)} failed.");
     }
 
     public void Dispose()
