@@ -25,5 +25,5 @@ public sealed class BaoPoQiQiuBot : Bot
 
     // One that a wrong tap has halted comes no higher.
     private static bool IsInView(Ballon ballon) =>
-        ballon.picture.IsActive && (ballon.picture.WorldPosition.Y > InViewY || ballon.picture.Get<RigidBody>()!.IsSleeping);
+        ballon.picture.IsActive && (ballon.picture.WorldPosition.Y > InViewY || ballon.rigidbody2D1.IsSleeping);
 }
