@@ -1,6 +1,6 @@
 namespace Vornwise.Tests.WholeApp;
 
-/// <summary>The test assembly as a program, for <see cref="KilledWhileSavingTests"/>: it saves until it is killed.</summary>
+/// <summary>The test assembly as a program: it saves a game's progress until it is killed.</summary>
 internal static class EndlessSaver
 {
     /// <summary>Each save counts every level's best score up by one, and prints it once the save is over.</summary>

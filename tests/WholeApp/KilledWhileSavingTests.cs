@@ -14,14 +14,16 @@ public sealed class KilledWhileSavingTests : EveryGame
     {
         using var folder = new TempFolder();
         var path = folder[game + GameConst.userDataSuffix];
+        var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, game, folder.Root])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+
         var stored = 0;
         for (var kill = 0; kill < Kills; kill++)
         {
-            using var saver = Process.Start(new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, game, folder.Root])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-            })!;
+            using var saver = Process.Start(start)!;
             try
             {
                 Assert.Equal($"{stored + 1}", saver.StandardOutput.ReadLine());
@@ -45,7 +47,8 @@ public sealed class KilledWhileSavingTests : EveryGame
     /// <summary>How many saves the file has been through; fails unless it is whole and all of one save.</summary>
     private static int SavesIn(string path)
     {
-        using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        const FileShare Unhindered = FileShare.ReadWrite | FileShare.Delete;
+        using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, Unhindered));
         var progress = Json.Read<UserData<UserTimuData>>(file.ReadToEnd());
         Assert.NotNull(progress);
         return Assert.Single(progress.Levels.Select(level => level.highestScore).Distinct());

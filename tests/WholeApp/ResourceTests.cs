@@ -9,8 +9,16 @@ namespace Vornwise.Tests.WholeApp;
 /// </summary>
 public sealed class ResourceTests : EveryGame, IDisposable
 {
-    private const string Literal = """(?<!\$)"(?<name>[^"]+)" """;
-    private const string Argument = $"""(?:{Literal}|[^"(),]+)""";
+    // Patterns of code, in which white space does not count.
+    private const string Name = """ \s* "(?<name>[^"]+)" """;
+    private const string Other = "[^,()]+";
+    private const string NewClip = $@"(?x) new\ Clip\( {Name}";
+    private const string SkinUse = $@"(?x) \.SetSkin\( ({Name} | {Other}) (, {Name})* | Actor\( {Other}, {Other}, {Name}";
+    private const string AnimationUse = $"""
+        (?x) (?<!Cue) \.(Play|PlayThenLoop|DurationOf)\( ({Name} | {Other}) (, {Name})?
+        | Cue\.Play\( {Other}, {Other}, {Name}
+        | Actor\( {Other}, {Name}
+        """;
 
     private readonly TestApp app = new();
 
@@ -41,16 +49,13 @@ public sealed class ResourceTests : EveryGame, IDisposable
     public void Every_animation_and_skin_that_is_named_exists(string? game)
     {
         var figures = FiguresOf(game).Concat(FiguresOf(null)).ToList();
-        var clips = Sources.Find(game, @"new Clip\(""(?<name>[^""]+)""").Concat(Sources.Find(null, @"new Clip\(""(?<name>[^""]+)"""))
-            .Select(use => use.Name).ToHashSet();
 
-        var animations = Sources.Find(game, $@"(?x) (?<!Cue)\.(Play|PlayThenLoop|DurationOf)\( {Argument} (,\s*{Literal})? | Actor\([^,()]+,\s*{Literal}");
-        var skins = Sources.Find(game, $@"(?x) \.SetSkin\( {Argument} (,\s*{Argument})* | Actor\([^,()]+,[^,()]+,\s*{Literal}");
+        // An animator's states are clips of no figure, and a name with a pack in front is that of a sound.
+        var clips = Sources.Find(game, NewClip).Concat(Sources.Find(null, NewClip)).Select(use => use.Name).ToList();
+        var animations = Sources.Find(game, AnimationUse).Where(use => !use.Name.Contains('/') && !clips.Contains(use.Name));
 
-        // A name with a pack in front is that of a sound.
-        Assert.DoesNotContain(animations, use =>
-            !use.Name.Contains('/') && !clips.Contains(use.Name) && !figures.Exists(figure => figure.HasAnimation(use.Name)));
-        Assert.DoesNotContain(skins, use => !figures.Exists(figure => figure.HasSkin(use.Name)));
+        Assert.DoesNotContain(animations, use => !figures.Exists(figure => figure.HasAnimation(use.Name)));
+        Assert.DoesNotContain(Sources.Find(game, SkinUse), use => !figures.Exists(figure => figure.HasSkin(use.Name)));
     }
 
     [Theory]
@@ -82,7 +87,7 @@ public sealed class ResourceTests : EveryGame, IDisposable
         Assert.All(pictures, entry =>
         {
             using var bitmap = entry.Sprite.ToBitmap(Side, Side);
-            Assert.True(Array.Exists(bitmap.Pixels, pixel => pixel.Alpha > 0), $"{entry.File}#{entry.Sprite.Name} is blank.");
+            Assert.True(Array.Exists(bitmap.Pixels, pixel => pixel.Alpha > 0), "It is blank.");
         });
     }
 
@@ -103,7 +108,7 @@ public sealed class ResourceTests : EveryGame, IDisposable
     private static List<FigureData> FiguresOf(string? game) =>
     [
         .. from type in ProgramTypes.All
-           where game == null ? type.Namespace?.StartsWith("Vornwise.Games.") == false : $"{type.Namespace}.".Contains($".{game}.")
+           where game == (type.Namespace?.Split('.') is [_, "Games", var owner, ..] ? owner : null)
            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
            where field.FieldType == typeof(FigureData) || field.FieldType.IsAssignableTo(typeof(IEnumerable<FigureData>))
            from figure in field.GetValue(null) as IEnumerable<FigureData> ?? [(FigureData)field.GetValue(null)!]

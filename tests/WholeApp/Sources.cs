@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Vornwise.Tests.WholeApp;
 
-/// <summary>The program's code and configuration as text, to find the names that only a rare path would ask for.</summary>
+/// <summary>The program's code and configuration as text, to find names that only a rare path asks for.</summary>
 internal static class Sources
 {
     private static readonly string Root = RootAbove(AppContext.BaseDirectory);

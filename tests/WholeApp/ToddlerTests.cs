@@ -2,7 +2,7 @@ using Vornwise.Autoplay.Rough;
 
 namespace Vornwise.Tests.WholeApp;
 
-/// <summary>A short round of what ./dev soak does for an hour. The <see cref="Referee"/> says what may not happen.</summary>
+/// <summary>A short round of what ./dev soak does for an hour. The <see cref="Referee"/> does the checking.</summary>
 public sealed class ToddlerTests : EveryGame
 {
     [Theory]

@@ -22,7 +22,8 @@ public sealed class Leftovers(TestApp app)
     /// <summary>One line for each thing that should have gone with the game; asked back at the menu.</summary>
     public IEnumerable<string> Find()
     {
-        var ofStaticEvents = StaticEvents.SelectMany(field => ((Delegate?)field.GetValue(null))?.GetInvocationList() ?? []);
+        var ofStaticEvents = StaticEvents.Select(field => field.GetValue(null)).OfType<Delegate>()
+            .SelectMany(listeners => listeners.GetInvocationList());
         foreach (var listener in EventManager.Listeners.Concat(ofStaticEvents).Where(IsStale))
             yield return $"the listener {listener.Method.DeclaringType}.{listener.Method.Name}";
         foreach (var clip in app.Stage.Mixer.Audible.Except(sounds))

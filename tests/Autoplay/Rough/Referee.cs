@@ -38,7 +38,8 @@ public sealed class Referee
 
         Require(Time.Scale == 0 || !(app.IsResting || app.Shows("PauseView/resume") || app.Shows<NewFindingView>()),
             "The game runs on behind a rest, the pause panel or a finding.");
-        Require(!app.Shows<GameoverUIView>() || host.gameView is { HasResult: true }, "A result shows that is not this question's.");
+        Require(!app.Shows<GameoverUIView>() || host.gameView is { HasResult: true },
+            "A result shows that is not this question's.");
         Require(app.FindAll<PlayView>().Count <= 1, "Two questions are running.");
 
         foreach (var level in host.userData.Levels)
@@ -49,7 +50,8 @@ public sealed class Referee
             {
                 var key = (level.level, timu.timuIndex);
                 var (stars, wasOpen) = best.GetValueOrDefault(key);
-                Require(timu.coin >= stars && (timu.unlocked || !wasOpen), $"Question {key} has lost stars or is locked again.");
+                Require(timu.coin >= stars, $"Question {key} has lost stars.");
+                Require(timu.unlocked || !wasOpen, $"Question {key} is locked again.");
                 best[key] = (timu.coin, timu.unlocked);
             }
         }

@@ -45,9 +45,23 @@ public sealed partial class RoughPlay
         }
         catch (Exception cause)
         {
-            var picture = Path.Combine(Path.GetTempPath(), $"vornwise-{game}-{level}-{seed}.png");
-            app.SavePng(picture);
-            throw new RoughPlayException($"{game}, level {level}, seed {seed}, frame {app.Stage.Clock.Frame} (see {picture})", cause);
+            var sitting = $"{game}, level {level}, seed {seed}, frame {app.Stage.Clock.Frame}";
+            throw new RoughPlayException($"{sitting} ({play.SavePicture()})", cause);
+        }
+    }
+
+    private string SavePicture()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"vornwise-{game}-{level}-{app.Options.Seed}.png");
+        try
+        {
+            app.SavePng(path);
+            return $"see {path}";
+        }
+        catch (Exception exception)
+        {
+            // The fault may lie in the drawing itself, and must still be reported with its seed.
+            return $"no picture: {exception.Message}";
         }
     }
 
