@@ -6,6 +6,8 @@ namespace Vornwise.Game.Template;
 /// <summary>All that the app needs to know of a game. From it the template builds the game's scene.</summary>
 public abstract class GameModule : IModule
 {
+    private const int LevelCount = 4;
+
     /// <summary>The resource name, which is also the name of the game's folders.</summary>
     public abstract string Name { get; }
 
@@ -13,6 +15,10 @@ public abstract class GameModule : IModule
     public abstract int Index { get; }
 
     public abstract GameLook Look { get; }
+
+    /// <summary>The pieces "1" to "4" of the game's own picture "levels".</summary>
+    protected Sprite[] NumberedLevelPictures =>
+        [.. Enumerable.Range(1, LevelCount).Select(level => Assets.Sprite($"{Name}/levels#{level}"))];
 
     public static string SceneOf(string game) => SceneNames.OfGame(game);
 

@@ -15,7 +15,7 @@ public sealed class BaoPoQiQiuModule : GameModule
         Title = "爆破气球",
         Backdrop = "BaoPoQiQiu/fair",
         SideBars = Color.Hex(0xFFE3D6),
-        LevelPictures = ["BaoPoQiQiu/levels#1", "BaoPoQiQiu/levels#2", "BaoPoQiQiu/levels#3", "BaoPoQiQiu/levels#4"],
+        LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0x4C9A36), Color.Hex(0x2B8FC6), Color.Hex(0xD9731A), Color.Hex(0x8262D6)],
     };
 

@@ -17,7 +17,7 @@ public sealed class ChaoRenLaiLeModule : GameModule
         Title = "小英雄来了",
         Backdrop = "ChaoRenLaiLe/city#street",
         SideBars = Color.Hex(0x6C62BC),
-        LevelPictures = ["ChaoRenLaiLe/levels#1", "ChaoRenLaiLe/levels#2", "ChaoRenLaiLe/levels#3", "ChaoRenLaiLe/levels#4"],
+        LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0x1FA59A), Color.Hex(0x8A62D8), Color.Hex(0xE5862A), Color.Hex(0xE0557F)],
         Findings = [.. Enumerable.Range(0, FindingCount).Select(Finding)],
     };

@@ -15,7 +15,7 @@ public sealed class DaDiShuModule : GameModule
         Title = "打地鼠",
         Backdrop = "DaDiShu/garden",
         SideBars = Color.Hex(0x4FA04A),
-        LevelPictures = ["DaDiShu/levels#1", "DaDiShu/levels#2", "DaDiShu/levels#3", "DaDiShu/levels#4"],
+        LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0x4E9A3C), Color.Hex(0x2F8FCB), Color.Hex(0xE07B22), Color.Hex(0x8257DB)],
         Card = LevelCardKind.BestScore,
         Findings = [() => Picture("DaDiShu/levels#helmet"), () => Picture("DaDiShu/levels#sundries")],

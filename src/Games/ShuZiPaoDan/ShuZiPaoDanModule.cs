@@ -20,7 +20,7 @@ public sealed class ShuZiPaoDanModule : GameModule
         Orientation = PemriOrientation.Portrait,
         Backdrop = "ShuZiPaoDan/backdrops#select",
         SideBars = Color.Hex(0xF0D9AE),
-        LevelPictures = ["ShuZiPaoDan/levels#1", "ShuZiPaoDan/levels#2", "ShuZiPaoDan/levels#3", "ShuZiPaoDan/levels#4"],
+        LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0x4E9A3C), Color.Hex(0xD9772B), Color.Hex(0x2F8FC4), Color.Hex(0x7458C4)],
         Badge = info => Badge((ShuZiPaoDanLevelInfo)info),
         Findings = Findings.All,

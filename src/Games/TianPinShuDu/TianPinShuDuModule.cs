@@ -16,7 +16,7 @@ public sealed class TianPinShuDuModule : GameModule
         Title = "甜品数独",
         Backdrop = "TianPinShuDu/shop",
         SideBars = Color.Hex(0xF5BFC8),
-        LevelPictures = ["TianPinShuDu/levels#1", "TianPinShuDu/levels#2", "TianPinShuDu/levels#3", "TianPinShuDu/levels#4"],
+        LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0xDB4F76), Color.Hex(0xE07B22), Color.Hex(0x2E9C84), Color.Hex(0x8257DB)],
     };
 

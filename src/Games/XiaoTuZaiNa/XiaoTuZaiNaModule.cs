@@ -15,7 +15,7 @@ public sealed class XiaoTuZaiNaModule : GameModule
         Title = "小兔在哪",
         Backdrop = "XiaoTuZaiNa/village",
         SideBars = Color.Hex(0x5FB257),
-        LevelPictures = ["XiaoTuZaiNa/levels#1", "XiaoTuZaiNa/levels#2", "XiaoTuZaiNa/levels#3", "XiaoTuZaiNa/levels#4"],
+        LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0xE0642A), Color.Hex(0xC98A0E), Color.Hex(0x4E9A3C), Color.Hex(0xA04FB5)],
     };
 

@@ -16,7 +16,7 @@ public sealed class ZuoBingJiLingModule : GameModule
         Title = "做冰激凌",
         Backdrop = "ZuoBingJiLing/beach",
         SideBars = Color.Hex(0xFFE9B5),
-        LevelPictures = [.. Enumerable.Range(1, 4).Select(level => Assets.Sprite($"ZuoBingJiLing/levels#{level}"))],
+        LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0x2B8FC6), Color.Hex(0x4C9A36), Color.Hex(0xD9731A), Color.Hex(0x8262D6)],
     };
 
