@@ -85,6 +85,4 @@ public static class Mascot
         Part("rightWing").Turn(0, 95, 55, 95, 55, 95, 0, 0, 0),
         Part("crest").Turn(0, -10, 8, -4, 0),
         Blink(at: 1.9f));
-
-    private static Motion Blink(float at) => Part("eyes").ScaleY((at, 1), (at + 0.08f, 0.1f), (at + 0.18f, 1));
 }

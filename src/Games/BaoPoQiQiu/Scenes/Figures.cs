@@ -10,7 +10,7 @@ internal static class Figures
     public static readonly FigureData Balloon = new("BaoPoQiQiu/balloon",
         new Clip("idle", 3.4f,
             Part("string").Turn(-9, 9, -9),
-            Part("eyes").ScaleY((0, 1), (2.6f, 1), (2.7f, 0.1f), (2.82f, 1))),
+            Blink(at: 2.6f, shut: 0.1f, open: 0.22f)),
         new Clip("wince", 1,
             Part("eyes").Alpha(0),
             Part("wince").Alpha(1),
@@ -32,7 +32,7 @@ internal static class Figures
         new Clip("idle", 3,
             Part("body").Squash(1, 1.03f, 1, 1.03f, 1),
             Part("hat").Turn(0, -5, 0),
-            Part("eyes").ScaleY((0, 1), (1.9f, 1), (2, 0.1f), (2.12f, 1))),
+            Blink(at: 1.9f, shut: 0.1f, open: 0.22f)),
         new Clip("clap", 0.7f,
         [
             .. Laughing(),

@@ -6,6 +6,4 @@ internal static class Keyframes
     /// <summary>Goes from one value to the other and back, a number of times.</summary>
     public static float[] Swing(float from, float to, int times) =>
         [.. Enumerable.Range(0, 2 * times + 1).Select(key => key % 2 == 0 ? from : to)];
-
-    public static Motion Blink(float at) => Part("eyes").ScaleY((at, 1), (at + 0.08f, 0.1f), (at + 0.18f, 1));
 }

@@ -15,7 +15,7 @@ public static class Figures
             Part("ears").Turn(0, 2, 0, -2, 0),
             Part("helmet").Turn(0, 3, 0, -3, 0),
             Part("nose").Scale((0, 1), (0.1f, 1.18f), (0.2f, 1), (0.3f, 1.18f), (0.4f, 1)),
-            Part("eyes").ScaleY((0.5f, 1), (0.58f, 0.1f), (0.68f, 1))),
+            Blink(at: 0.5f)),
         new Clip("attacked", 0.6f,
             Part("body").Squash(1, 0.84f, 1.06f, 0.96f, 1.02f, 1),
             Part("eyes").Alpha(0),

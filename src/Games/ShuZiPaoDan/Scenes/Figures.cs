@@ -8,7 +8,7 @@ internal static class Figures
         new Clip("idle1", 2, Part("body").Squash(1, 1.025f, 1)));
 
     public static readonly FigureData Face = new("ShuZiPaoDan/balloon-face",
-        new Clip("idle1", 4, Part("eyes").ScaleY((3.6f, 1), (3.7f, 0.1f), (3.8f, 1)).X(0, 6, 6, -6, -6, 0)));
+        new Clip("idle1", 4, Blink(at: 3.6f, shut: 0.1f, open: 0.2f).X(0, 6, 6, -6, -6, 0)));
 
     public static readonly FigureData Halo = new("ShuZiPaoDan/press",
         new Clip("animation", 0.6f, Part("halo").Scale(1, 1.08f, 1).Turn(0, -30).Eased(Ease.Linear)));

@@ -35,7 +35,7 @@ internal static class MonsterFigures
         new Clip("idle1", 2.8f,
         [
             Part("body").Squash(1, 1.03f, 1, 1.03f, 1),
-            Part("eyes").ScaleY((2.2f, 1), (2.3f, 0.1f), (2.4f, 1)),
+            Blink(at: 2.2f, shut: 0.1f, open: 0.2f),
             .. Arms(0, 6, 0, 6, 0),
             .. habit,
         ]),

@@ -58,8 +58,6 @@ public static class Figures
             Part("happyEyes").Alpha(1),
             Part("laugh").Alpha(1)));
 
-    private static Motion Blink(float at) => Part("eyes").ScaleY((at, 1), (at + 0.08f, 0.1f), (at + 0.18f, 1));
-
     /// <summary>Brings out both arms and raises them by these angles.</summary>
     private static Motion[] Arms(params float[] degrees) =>
     [

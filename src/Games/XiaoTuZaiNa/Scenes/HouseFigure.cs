@@ -22,7 +22,7 @@ public static class HouseFigure
             .. Outside(),
             Part("rabbit").Squash(1, 1.03f, 1, 1.03f, 1),
             Part("earR").Turn((1, 0), (1.15f, -24), (1.3f, 0), (1.45f, -16), (1.6f, 0)),
-            Part("eyes").ScaleY((2, 1), (2.08f, 0.1f), (2.16f, 1)),
+            Blink(at: 2, open: 0.16f),
             Part("top").Turn(0, 4, -4, 0),
         ]),
         new Clip("showEmpty", 3, OpenBetween(0.25f, 2.5f)),

@@ -32,7 +32,7 @@ internal static partial class Figures
             Part("armL").Turn(0, -7, 0, -7, 0),
             Part("crown").Turn(0, 3, 0, -3, 0),
             Part("pupils").X((0, 0), (0.4f, 6), (2.3f, 6), (2.8f, 0)),
-            Part("eyes").ScaleY((1.8f, 1), (1.9f, 0.1f), (2, 1))),
+            Blink(at: 1.8f, shut: 0.1f, open: 0.2f)),
         new Clip("happy", 0.8f,
         [
             Part("all").Y(0, 0, 70, 0, 26, 0),
