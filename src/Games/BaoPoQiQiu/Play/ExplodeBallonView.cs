@@ -6,7 +6,6 @@ namespace Vornwise.Games.BaoPoQiQiu.Play;
 public sealed partial class ExplodeBallonView : PlayView<BaoPoQiQiuModel, BaoPoQiQiuLevelData>
 {
     private const int Penalty = 2;
-    private const int FullScore = 100;
     private const int LowestScore = 20;
     private const float LastPopSeconds = 1;
     private const int PopFigure = 0, LastPopFigure = 1;
@@ -110,7 +109,7 @@ public sealed partial class ExplodeBallonView : PlayView<BaoPoQiQiuModel, BaoPoQ
         }
 
         targetIndex = 0;
-        defen = Math.Max(LowestScore, (int)Math.Round((double)FullScore * (zongfen - errorScore) / zongfen));
+        defen = Math.Max(LowestScore, Scoring.Percent(zongfen - errorScore, zongfen));
         score = defen;
         bgm.Stop();
         ShowGameLevelResult();

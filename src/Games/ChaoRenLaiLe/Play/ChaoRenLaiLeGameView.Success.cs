@@ -73,7 +73,7 @@ public sealed partial class ChaoRenLaiLeGameView
     /// <summary>Settles (jiesuan) the score and shows the result.</summary>
     public void ShowJieSuan()
     {
-        score = Math.Max(zongfen - errorScore, LeastPoints) * 100 / zongfen;
+        score = Scoring.Percent(Math.Max(zongfen - errorScore, LeastPoints), zongfen);
         ShowGameLevelResult();
     }
 

@@ -46,8 +46,7 @@ public sealed partial class XiaoTuZaiNaGameView
             SetFangziButtomEnable(false);
     }
 
-    public void UpdateScore() =>
-        defen = (int)Math.Round(100.0 * Math.Max(zongfen - errorScore, FewestPoints) / zongfen, MidpointRounding.ToEven);
+    public void UpdateScore() => defen = Scoring.Percent(Math.Max(zongfen - errorScore, FewestPoints), zongfen);
 
     protected override void LogResult(GameLevelResultData result) => ConsoleLog.Info(Json.Write(result));
 

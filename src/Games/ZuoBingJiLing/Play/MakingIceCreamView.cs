@@ -7,7 +7,6 @@ namespace Vornwise.Games.ZuoBingJiLing.Play;
 public sealed class MakingIceCreamView : PlayView<ZuoBingJiLingModel, ZuoBingJiLingLevelData>
 {
     private const int Penalty = 2;
-    private const int FullScore = 100;
     private const int LowestScore = 20;
 
     private static readonly Vector2 ProgressBarPlace = new(-250, -80);
@@ -44,8 +43,7 @@ public sealed class MakingIceCreamView : PlayView<ZuoBingJiLingModel, ZuoBingJiL
     public bool IsOrderComplete => rightNumber >= Round.targets.Count;
 
     /// <summary>What the cone earns with the mistakes made so far.</summary>
-    public int ConeScore =>
-        Math.Max(LowestScore, (int)MathF.Round((float)FullScore * (zongfen - errorScore) / zongfen));
+    public int ConeScore => Math.Max(LowestScore, Scoring.Percent(zongfen - errorScore, zongfen));
 
     public void CountMistake() => errorScore += Penalty;
 
