@@ -29,6 +29,13 @@ public static class Hud
         counter.tiao = Fill(Color.Clear).Hidden(),
     ]).Sized(240, 120);
 
+    /// <summary>Puts a fresh bar or counter under a parent and takes away the one before it, if any.</summary>
+    public static JinDuTiao Renew(JinDuTiao? old, SceneObject parent, JinDuTiao fresh)
+    {
+        old.Live()?.Destroy();
+        return parent.Add(fresh);
+    }
+
     /// <summary>An alarm clock of 170 by 176, named "countdown".</summary>
     public static JiShiQi Countdown() => Group<JiShiQi>("countdown", timer =>
     [

@@ -12,5 +12,8 @@ public abstract class PlayView<TModel, TTimu> : PlayView
     /// <summary>Starts the question. The view is shown and running, and level, index and data are already stored.</summary>
     protected abstract void InitData(int level, int timuIndex, TTimu data);
 
+    /// <summary>Shows how far into its level the question is, through the game's initialiser of the progress bar.</summary>
+    protected void FillProgress(Action<int, int, int> initBar) => initBar(model.curLevelInfo.total, timuIndex + 1, level);
+
     private protected sealed override void Begin(object data) => InitData(level, timuIndex, this.data = (TTimu)data);
 }

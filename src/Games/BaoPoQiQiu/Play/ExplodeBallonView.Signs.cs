@@ -36,16 +36,14 @@ public sealed partial class ExplodeBallonView
 
     private void InsJinDuTiao()
     {
-        jinDuTiao?.Destroy();
-        jinDuTiao = jindutiaoParent.Add(pre_jindutiao());
+        jinDuTiao = Hud.Renew(jinDuTiao, jindutiaoParent, pre_jindutiao());
         ShowCount();
     }
 
     private void InsJinDuTiao2()
     {
-        jinDuTiao2?.Destroy();
-        jinDuTiao2 = jindutiaoParent.Add(pre_jindutiao2()).At(LevelBarPlace);
-        jinDuTiao2.BaoPoQiQiuInit2(model.curLevelInfo.total, timuIndex + 1, level);
+        jinDuTiao2 = Hud.Renew(jinDuTiao2, jindutiaoParent, pre_jindutiao2()).At(LevelBarPlace);
+        FillProgress(jinDuTiao2.BaoPoQiQiuInit2);
     }
 
     private void ShowCount() => jinDuTiao?.BaoPoQiQiuInit(rightCount, Answers.rightAnswers.Count);

@@ -74,7 +74,7 @@ public sealed partial class ChaoRenLaiLeGameView : PlayView<ChaoRenLaiLeModel, C
         InsHero(windows[round.heroIndex]);
     }
 
-    private void InsJinDuTiao() => jinDuTiao.ChaoRenLaiLeInit(model.curLevelInfo.total, timuIndex + 1, level);
+    private void InsJinDuTiao() => FillProgress(jinDuTiao.ChaoRenLaiLeInit);
 
     private void InitWindows()
     {

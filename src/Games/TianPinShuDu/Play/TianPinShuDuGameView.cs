@@ -37,9 +37,8 @@ public sealed class TianPinShuDuGameView : PlayView<TianPinShuDuModel, TianPinSh
 
     private void InsJinDuTiao()
     {
-        jinDuTiao?.Destroy();
-        jinDuTiao = jindutiaoParent.Add(pre_jindutiao());
-        jinDuTiao.TianPinShuDuInit(model.curLevelInfo.total, timuIndex + 1, level);
+        jinDuTiao = Hud.Renew(jinDuTiao, jindutiaoParent, pre_jindutiao());
+        FillProgress(jinDuTiao.TianPinShuDuInit);
     }
 
     private void OnSudokuGameover(int finalScore)

@@ -67,8 +67,7 @@ public sealed partial class XiaoTuZaiNaGameView
 
     private void InsJinDuTiao_Di(int found)
     {
-        jinDuTiao2?.Destroy();
-        jinDuTiao2 = jindutiaoParent.Add(pre_jindutiao());
+        jinDuTiao2 = Hud.Renew(jinDuTiao2, jindutiaoParent, pre_jindutiao());
         jinDuTiao2.BaoPoQiQiuInit(found, rightCount);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class XiaoTuZaiNaGameView : PlayView<XiaoTuZaiNaModel, Xia
         ConsoleLog.Info($"总分为::  {zongfen}");
 
         jinDuTiao = top.Add(pre_jinDuTiao().At(ProgressBarPlace));
-        jinDuTiao.XiaoTuZaiNaInit(model.curLevelInfo.total, timuIndex + 1, level);
+        FillProgress(jinDuTiao.XiaoTuZaiNaInit);
         PlayAudio(bgm, Sound.Music, isLoop: true);
         InsJinDuTiao_Di(nowRightCount_tip);
     }

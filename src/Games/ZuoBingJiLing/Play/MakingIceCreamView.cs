@@ -134,10 +134,13 @@ public sealed class MakingIceCreamView : PlayView<ZuoBingJiLingModel, ZuoBingJiL
 
     private void InsJinDuTiao()
     {
-        jinDuTiao.Live()?.Destroy();
-        jinDuTiao = middleParent1.Add(pre_jinDuTiao().At(ProgressBarPlace));
+        jinDuTiao = Hud.Renew(jinDuTiao, middleParent1, pre_jinDuTiao().At(ProgressBarPlace));
         ShowProgress();
     }
 
-    private void ShowProgress() => jinDuTiao.Live()?.IceCreamInitData(model.curLevelInfo.total, timuIndex + 1, level);
+    private void ShowProgress()
+    {
+        if (jinDuTiao.Live() is { } bar)
+            FillProgress(bar.IceCreamInitData);
+    }
 }
