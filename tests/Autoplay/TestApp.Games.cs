@@ -52,6 +52,13 @@ public sealed partial class TestApp
             TapWhenReady("NewFindingView/ok");
     }
 
+    /// <summary>Lets time pass until the question has its result, and answers its score.</summary>
+    public int AwaitScore(float withinSeconds = 30)
+    {
+        AdvanceUntil(() => Question.HasResult, withinSeconds);
+        return Question.score;
+    }
+
     /// <summary>Lets a bot play until something is so; by default, until the question has its result.</summary>
     public void Play(Bot bot, Func<bool>? until = null, float withinSeconds = 900)
     {

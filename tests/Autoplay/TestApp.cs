@@ -94,6 +94,14 @@ public sealed partial class TestApp : IDisposable
             Step(frameSeconds);
     }
 
+    /// <summary>Lets time pass, and answers how many bytes its frames allocated.</summary>
+    public long BytesAllocatedIn(float seconds)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Advance(seconds);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>Lets time pass until something is so, and fails if it takes too long.</summary>
     public void AdvanceUntil(
         Func<bool> condition,

@@ -121,8 +121,7 @@ public sealed class DataTests
         var progress = Json.Write(app.Host.userData);
         app.StartLevel(level);
 
-        Assert.StartsWith("InitLevelAnswer ", Assert.Single(app.Errors));
-        Assert.Null(app.Host.gameView);
+        app.AssertRefused();
         Assert.Equal(progress, Json.Write(app.Host.userData));
     }
 

@@ -98,9 +98,6 @@ public sealed class QueueTests : IDisposable
         app.Queue("UDG");
         app.Advance(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        app.Advance(5);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, app.BytesAllocatedIn(seconds: 5));
     }
 }

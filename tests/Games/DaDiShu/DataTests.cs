@@ -86,8 +86,7 @@ public sealed class DataTests
 
         app.StartLevel(1);
 
-        Assert.False(app.Shows<StrikeHamster>());
-        Assert.StartsWith("InitLevelAnswer ", Assert.Single(app.Errors));
+        app.AssertRefused();
     }
 
     [Fact]

@@ -100,8 +100,7 @@ public sealed class DataTests
 
         app.StartLevel(1);
 
-        Assert.Null(app.Host.gameView);
-        Assert.StartsWith("InitLevelAnswer ", Assert.Single(app.Errors));
+        app.AssertRefused();
     }
 
     private static List<(ShuZiPaoDanLevelInfo Level, ShuZiPaoDanLevelData Data)> Questions(ShuZiPaoDanModel model) =>

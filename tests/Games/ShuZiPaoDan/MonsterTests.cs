@@ -29,10 +29,7 @@ public sealed class MonsterTests
         app.AdvanceUntil(() => app.Balloons.Count == 14);
         app.Advance(4);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        app.Advance(1.5f);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, app.BytesAllocatedIn(seconds: 1.5f));
     }
 
     [Fact]

@@ -52,8 +52,7 @@ public sealed class DataTests
 
         app.StartLevel(1);
 
-        Assert.StartsWith("InitLevelAnswer ", Assert.Single(app.Errors));
-        Assert.True(app.CanTap("level1/start"));
+        app.AssertRefused();
         Assert.Equal(progress, File.ReadAllText(app.ProgressPath(Sudoku.Name)));
     }
 

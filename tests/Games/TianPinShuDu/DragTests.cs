@@ -139,9 +139,6 @@ public sealed class DragTests
         using var app = TestApp.Playing(Sudoku.Name, level: 4);
         app.Advance(20);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        app.Advance(10);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, app.BytesAllocatedIn(seconds: 10));
     }
 }

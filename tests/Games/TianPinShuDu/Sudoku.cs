@@ -48,11 +48,5 @@ internal static class Sudoku
             app.Drag(piece, app.Cell(cell), seconds);
             return piece;
         }
-
-        public int AwaitScore()
-        {
-            app.AdvanceUntil(() => app.Question.HasResult);
-            return app.Question.score;
-        }
     }
 }

@@ -67,7 +67,6 @@ public sealed class DataTests
     {
         using var app = ShellGame.Started(level: 1, rabbits, plan, eaten, revealed, houses);
 
-        Assert.False(app.Shows<XiaoTuZaiNaGameView>());
-        Assert.StartsWith("InitLevelAnswer ", Assert.Single(app.Errors));
+        app.AssertRefused();
     }
 }

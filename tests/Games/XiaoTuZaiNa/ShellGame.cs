@@ -57,11 +57,5 @@ internal static class ShellGame
             foreach (var tap in taps)
                 app.TapHouse(withRabbit: tap == 'R');
         }
-
-        public int FinalScore()
-        {
-            app.AdvanceUntil(() => app.Question.HasResult);
-            return app.Question.score;
-        }
     }
 }

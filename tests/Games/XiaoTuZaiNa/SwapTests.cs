@@ -115,6 +115,6 @@ public sealed class SwapTests
         Assert.False(app.Find<XiaoTuZaiNaGameView>().feilong_audio.IsPlaying);
 
         app.TapHouses("R");
-        Assert.Equal(100, app.FinalScore());
+        Assert.Equal(100, app.AwaitScore());
     }
 }

@@ -23,7 +23,7 @@ public sealed class TapTests
 
         Assert.Equal(isStreak, app.Shows("celebration/confetti"));
         Assert.Equal($"{rabbits}/{rabbits}", app.TextOf("counter"));
-        Assert.Equal(score, app.FinalScore());
+        Assert.Equal(score, app.AwaitScore());
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public sealed class TapTests
 
         app.Tap(house);
         app.TapHouses("R");
-        Assert.Equal(60, app.FinalScore());
+        Assert.Equal(60, app.AwaitScore());
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class TapTests
         app.Tap(empty);
 
         Assert.False(app.Heard("wrong"));
-        Assert.Equal(80, app.FinalScore());
+        Assert.Equal(80, app.AwaitScore());
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public sealed class TapTests
         Assert.Equal(rabbits, app.FindAll("guangzhu").Count());
         Assert.Equal(rabbits, app.FindAll("fireworks/firework").Count());
         Assert.Equal(level == 4, app.Heard("streak"));
-        Assert.Equal(100, app.FinalScore());
+        Assert.Equal(100, app.AwaitScore());
         app.Advance(0.2f);
         Assert.All(app.Houses.Where(house => house.isRight), house => Assert.Equal(FangZi.FoundPose, house.fangzi.Animation));
     }

@@ -101,9 +101,7 @@ public sealed class DataTests
 
         app.StartLevel(1);
 
-        Assert.False(app.Shows<IceCreamMiddle>());
-        Assert.True(app.CanTap("level1/start"));
-        Assert.StartsWith("InitLevelAnswer ", Assert.Single(app.Errors));
+        app.AssertRefused();
     }
 
     [Fact]

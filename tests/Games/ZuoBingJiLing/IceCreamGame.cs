@@ -40,7 +40,7 @@ internal static class IceCreamGame
                 app.TapDispenser(right: true);
         }
 
-        public void AwaitResult() => app.AdvanceUntil(() => app.Question.HasResult, withinSeconds: 10);
+        public void AwaitResult() => app.AwaitScore(withinSeconds: 10);
     }
 
     /// <summary>A question whose order has just been hidden.</summary>
