@@ -88,7 +88,10 @@ public sealed partial class TestApp
         {
             Play(bot);
             if (Host.userData.GetCoin(level, Question.timuIndex) == 0)
-                throw new InvalidOperationException($"The bot of {bot.Game} lost level {level}, question {Question.timuIndex} (seed {Options.Seed}).");
+            {
+                throw new InvalidOperationException(
+                    $"The bot of {bot.Game} lost level {level}, question {Question.timuIndex} (seed {Options.Seed}).");
+            }
 
             scores.Add(Question.score);
             if (Question.isLastTimu)

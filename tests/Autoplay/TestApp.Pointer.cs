@@ -9,7 +9,10 @@ public sealed partial class TestApp
     /// <summary>The objects on show with this name, or with a path such as "PauseView/resume" that may skip levels.</summary>
     public IEnumerable<SceneObject> FindAll(string path) => path.Split('/').Aggregate(
         new[] { Stage.Root }.AsEnumerable(),
-        (scopes, name) => scopes.SelectMany(s => s.Subtree(includeInactive: false).Skip(1)).Where(o => o.Name == name && !o.IsDying).Distinct());
+        (scopes, name) => scopes
+            .SelectMany(scope => scope.Subtree(includeInactive: false).Skip(1))
+            .Where(o => o.Name == name && !o.IsDying)
+            .Distinct());
 
     /// <summary>The object on show with this name; of several, the last that the pointer can reach.</summary>
     public SceneObject Find(string path)
@@ -112,5 +115,6 @@ public sealed partial class TestApp
 
     /// <summary>Where to press the node; fails if a child could not reach it.</summary>
     public Vector2 PointOn(Node node) => ReachablePoint(node) ?? throw new InvalidOperationException(
-        $"\"{node.Object}\" cannot be reached; a press there hits \"{Stage.Input.Pointer.HitAt(node.Object.WorldRect.Center)}\" (seed {Options.Seed}).");
+        $"\"{node.Object}\" cannot be reached; " +
+        $"a press there hits \"{Stage.Input.Pointer.HitAt(node.Object.WorldRect.Center)}\" (seed {Options.Seed}).");
 }

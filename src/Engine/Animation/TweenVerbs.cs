@@ -66,7 +66,8 @@ public static class TweenVerbs
     private static void Each(Node node, Action<Tween> action) => Array.ForEach(Stage.Current.Tweener.Of(node), action);
 
     private static Tween Glide(
-        Node node, TweenedProperty property, float seconds, Vector2 to, Func<SceneObject, Vector2> read, Action<SceneObject, Vector2> write) =>
+        Node node, TweenedProperty property, float seconds, Vector2 to,
+        Func<SceneObject, Vector2> read, Action<SceneObject, Vector2> write) =>
         new(node, seconds, property, () =>
         {
             var from = read(node.Object);

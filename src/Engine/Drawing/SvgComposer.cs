@@ -34,7 +34,8 @@ internal sealed partial class SvgComposer(XElement root)
                 if (present.Contains(id))
                     continue;
 
-                var used = byId.Value[id].FirstOrDefault() ?? throw new InvalidDataException($"A picture uses \"#{id}\", which it lacks.");
+                var used = byId.Value[id].FirstOrDefault()
+                    ?? throw new InvalidDataException($"A picture uses \"#{id}\", which it lacks.");
                 present.UnionWith(IdsIn(used));
                 definitions.Add(used);
                 unread.Enqueue(used);
@@ -55,7 +56,9 @@ internal sealed partial class SvgComposer(XElement root)
 
     private static IEnumerable<string> ReferencesIn(XElement element) =>
         from attribute in element.DescendantsAndSelf().Attributes()
-        let id = attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#') : PaintReference().Match(attribute.Value).Groups[1].Value
+        let id = attribute.Name.LocalName == "href"
+            ? attribute.Value.TrimStart('#')
+            : PaintReference().Match(attribute.Value).Groups[1].Value
         where id.Length > 0
         select id;
 
@@ -67,7 +70,8 @@ internal sealed partial class SvgComposer(XElement root)
         using var font = Fonts.OfSize(float.Parse(Inherited("font-size") ?? "16"));
         var line = text.Value.Trim();
         var share = Inherited("text-anchor") switch { "middle" => 0.5f, "end" => 1, _ => 0 };
-        var origin = new SKPoint(((float?)text.Attribute("x") ?? 0) - share * font.MeasureText(line), (float?)text.Attribute("y") ?? 0);
+        var (x, y) = ((float?)text.Attribute("x") ?? 0, (float?)text.Attribute("y") ?? 0);
+        var origin = new SKPoint(x - share * font.MeasureText(line), y);
         using var path = font.GetTextPath(line, origin);
         return new XElement(Svg + "path", text.Attribute("id"), Look(text), new XAttribute("d", path.ToSvgPathData()));
     }

@@ -75,7 +75,7 @@ public static class BoardScene
 
     private static SceneObject Celebration(Figure baker)
     {
-        // The cat then hops off, for the result panel's chick stands in the same spot.
+        // The cat then hops off, for the result panel's owl stands in the same spot.
         baker.Play("cheer", loop: true);
         baker.MoveXTo(-Screen.Size.X * 0.7f, seconds: 0.8f).Delayed(2.4f).Eased(Ease.InOutSine);
         return Layer("celebration",
