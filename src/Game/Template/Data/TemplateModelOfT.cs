@@ -28,11 +28,7 @@ public abstract class TemplateModel<TLevel, TRow, TTimu, TUserData> : TemplateMo
     public List<TRow> levelTypeConfigs { get; }
 
     /// <summary>The rows of each question in file order, by level and question index.</summary>
-    public Dictionary<int, Dictionary<int, List<TRow>>> levelTypeConfigDic => field ??= levelTypeConfigs
-        .GroupBy(row => row.level)
-        .ToDictionary(level => level.Key, level => level.Index()
-            .GroupBy(entry => (entry.Item as TimuConfig)?.timuIndex ?? entry.Index, entry => entry.Item)
-            .ToDictionary(timu => timu.Key, timu => timu.ToList()));
+    public Dictionary<int, Dictionary<int, List<TRow>>> levelTypeConfigDic => field ??= GroupRows();
 
     public override TUserData userData => (TUserData)base.userData;
 
@@ -63,6 +59,25 @@ public abstract class TemplateModel<TLevel, TRow, TTimu, TUserData> : TemplateMo
     private protected override UserData? Read(StoredFile file) => file.Read<TUserData>();
 
     private protected override UserData NewUserData() => new TUserData();
+
+    // Loops, because grouping by numbers is not precompiled, and would be compiled as the first question starts.
+    private Dictionary<int, Dictionary<int, List<TRow>>> GroupRows()
+    {
+        var levels = new Dictionary<int, Dictionary<int, List<TRow>>>();
+        var rowCounts = new Dictionary<int, int>();
+        foreach (var row in levelTypeConfigs)
+        {
+            if (levels.TryAdd(row.level, []))
+                rowCounts[row.level] = 0;
+
+            var place = rowCounts[row.level]++;
+            var timuIndex = (row as TimuConfig)?.timuIndex ?? place;
+            levels[row.level].TryAdd(timuIndex, []);
+            levels[row.level][timuIndex].Add(row);
+        }
+
+        return levels;
+    }
 
     private List<TRow> RowsOf(int timuIndex) => levelTypeConfigDic.GetValueOrDefault(curLevel)?.GetValueOrDefault(timuIndex)
         ?? throw new InvalidDataException($"level {curLevel} timuIndex {timuIndex} has no rows");

@@ -102,10 +102,16 @@ public static class BoardScene
     private static Func<Node> Slot(float scale) => () => Group("slot").Scaled(scale);
 
     /// <summary>Objects in a centred grid, row by row. They keep their places, which a layout would not when one is raised.</summary>
-    private static Node[] Places(int rows, int columns, Vector2 pitch, Func<Node> build) =>
-    [
-        .. from row in Enumerable.Range(0, rows)
-           from column in Enumerable.Range(0, columns)
-           select build().At(pitch * new Vector2(column - (columns - 1) / 2f, (rows - 1) / 2f - row)),
-    ];
+    /// <remarks>A loop, because a query over numbers would be compiled as the question starts.</remarks>
+    private static Node[] Places(int rows, int columns, Vector2 pitch, Func<Node> build)
+    {
+        var places = new Node[rows * columns];
+        for (var index = 0; index < places.Length; index++)
+        {
+            var (row, column) = Math.DivRem(index, columns);
+            places[index] = build().At(pitch * new Vector2(column - (columns - 1) / 2f, (rows - 1) / 2f - row));
+        }
+
+        return places;
+    }
 }

@@ -16,9 +16,10 @@ public sealed class ChaoRenLaiLeTest : Singleton<ChaoRenLaiLeTest>
     /// <summary>The codes for each <see cref="ObstacleL2.obstaclePos"/>.</summary>
     private static readonly List<int>[] obstaclePosList = [[0, 1], [2, 3], [4, 5, 6, 7]];
 
-    public List<ChaoRenLaiLeDataL2Data> chaoRenLaiLeDataL2Datas = Load<ChaoRenLaiLeDataL2Data>("L2");
-    public List<ChaoRenLaiLeDataL3Arrary> chaoRenLaiLeDataL3Arraries = Load<ChaoRenLaiLeDataL3Arrary>("L3");
-    public List<ChaoRenLaiLeDataL4Arrary> chaoRenLaiLeDataL4Arraries = Load<ChaoRenLaiLeDataL4Arrary>("L4");
+    // Each is read when its level is first played: all three at once make that frame a long one.
+    public List<ChaoRenLaiLeDataL2Data> chaoRenLaiLeDataL2Datas => field ??= Load<ChaoRenLaiLeDataL2Data>("L2");
+    public List<ChaoRenLaiLeDataL3Arrary> chaoRenLaiLeDataL3Arraries => field ??= Load<ChaoRenLaiLeDataL3Arrary>("L3");
+    public List<ChaoRenLaiLeDataL4Arrary> chaoRenLaiLeDataL4Arraries => field ??= Load<ChaoRenLaiLeDataL4Arrary>("L4");
 
     public ChaoRenLaiLeRoundData GetRoundDataL2(int timuIndex)
     {
