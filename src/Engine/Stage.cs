@@ -18,7 +18,7 @@ public sealed class Stage : IDisposable
         Options = options;
         Root = SceneObject.NewRoot(Screen.Landscape);
         DrawList = new DrawList(Root);
-        Input = new InputQueue(new Pointer(DrawList));
+        Input = new InputQueue(new Pointer(DrawList, Clock));
         Input.Pointer.Releasing += Physics.ReportContacts;
         Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"));
         Assets.Open(options.ResourceFolder);

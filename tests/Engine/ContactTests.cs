@@ -98,6 +98,24 @@ public sealed class ContactTests : IDisposable
         Assert.Null(Collider.AtPoint(default));
     }
 
+    [Fact]
+    public void A_piece_among_hundreds_that_scroll_meets_just_those_it_overlaps()
+    {
+        const int Pillars = 300;
+        var runner = Area("runner", 40, 40).At(0, 5000).With(new ContactLog()).As<BoxCollider>();
+        var row = Group("row", [.. Enumerable.Range(0, Pillars).Select(i => Cell($"p{i}", i * 250f))]).At(0, 5000);
+        app.Show(Group("far", row, Cell("sky", 0).Sized(100_000, 100).At(0, 5000), runner));
+
+        var heard = new List<string> { Heard(runner) };
+        for (var i = 1; i < Pillars; i++)
+        {
+            row.At(-250f * i, 5000);
+            heard.Add(Heard(runner));
+        }
+
+        Assert.Equal(["+p0 +sky", .. Enumerable.Range(1, Pillars - 1).Select(i => $"-p{i - 1} +p{i}")], heard);
+    }
+
     private static SceneObject Cell(string name, float x) =>
         Group(name).Sized(100, 100).At(x, 0).With(new BoxCollider { IsTrigger = true }, new ContactLog());
 
@@ -106,6 +124,12 @@ public sealed class ContactTests : IDisposable
         change?.Invoke();
         app.Step();
         return log.Take();
+    }
+
+    private string Heard(BoxCollider by)
+    {
+        app.Step();
+        return by.Get<ContactLog>()!.Take();
     }
 
     private string HeardBy(string cell)

@@ -94,6 +94,30 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(Vector2.One, button.Object.WorldScale);
     }
 
+    [Theory]
+    [InlineData("a flick", 0, 3000)]
+    [InlineData("a drag that rests before its release", 0.2f, 0)]
+    [InlineData("a tap where the pointer first appears", -1, 0)]
+    public void A_release_carries_the_velocity_of_its_last_tenth_of_a_second(string gesture, float rest, float expected)
+    {
+        var released = new List<Vector2>();
+        app.Show(Area("plank", 2000, 1000).With(new ReleaseWatcher(released)));
+
+        app.PressAt(new Vector2(-300, 0));
+        if (rest >= 0)
+        {
+            // 300 units in the last tenth of a second, after a slower start.
+            app.MoveTo(new Vector2(-100, 0), seconds: 0.5f);
+            app.MoveTo(new Vector2(200, 0), seconds: 0.1f);
+            app.Advance(rest);
+        }
+
+        app.Release();
+
+        var velocity = Assert.Single(released).X;
+        Assert.True(velocity >= expected * 0.8f && velocity <= expected * 1.1f + 1, $"{gesture}: {velocity}");
+    }
+
     [Fact]
     public void Window_positions_become_canvas_units_in_either_orientation()
     {
@@ -102,6 +126,11 @@ public sealed class PointerTests : IDisposable
 
         Screen.Turn(portrait: true);
         Assert.Equal(new Vector2(0, 960), Vector2.Round(app.Stage.ToCanvas(new Vector2(500, 0), window)));
+    }
+
+    private sealed class ReleaseWatcher(List<Vector2> velocities) : Component, IPressHandler
+    {
+        public void OnRelease(PointerEvent e) => velocities.Add(e.Velocity);
     }
 
     private sealed class Follower : Component, IDragHandler

@@ -26,6 +26,22 @@ public sealed class StorageTests : IDisposable
     [InlineData("{")]
     public void A_text_of_another_shape_is_refused(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Row>(text));
 
+    [Theory]
+    [InlineData("""{"spot":[3,1]}""", """{"spot":{"id":3,"d":1}}""")]
+    [InlineData("""{"spot":{"id":3,"d":1}}""", """{"spot":{"id":3,"d":1}}""")]
+    [InlineData("""{"byCell":{"12":{"id":1,"d":0},"-3":[2,3]}}""", """{"byCell":{"12":{"id":1,"d":0},"-3":{"id":2,"d":3}}}""")]
+    [InlineData("""{"byTurn":{"2":"half","0":"none"}}""", """{"byTurn":{"2":"half","0":"none"}}""")]
+    [InlineData("""{"byTurn":{"Quarter":"q"}}""", """{"byTurn":{"1":"q"}}""")]
+    [InlineData("""{"bySize":{"0.5":true,"12":false}}""", """{"bySize":{"0.5":true,"12":false}}""")]
+    public void A_shape_of_its_own_and_keys_that_are_not_strings_read_and_write_back(string text, string written)
+        => Assert.Contains(written[1..^1], Json.Write(Json.Read<Board>(text)));
+
+    [Theory]
+    [InlineData("""{"spot":[3]}""")]
+    [InlineData("""{"byCell":{"twelve":[1,0]}}""")]
+    [InlineData("""{"byTurn":{"Sideways":"x"}}""")]
+    public void A_shape_or_key_that_does_not_fit_is_refused(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Board>(text));
+
     [Fact]
     public void Each_damaged_file_is_kept_under_a_name_of_its_own()
     {
@@ -67,6 +83,31 @@ public sealed class StorageTests : IDisposable
     public class BaseRow
     {
         public int level = 1;
+    }
+
+    public enum Turn { None, Quarter, Half }
+
+    /// <summary>A pair in a table, an object in a save.</summary>
+    [JsonShape(typeof(SpotShape))]
+    public struct Spot
+    {
+        public int id;
+        public int d;
+    }
+
+    public sealed class SpotShape : JsonShape<Spot>
+    {
+        public override Spot Read(JsonElement json) => json.ValueKind == JsonValueKind.Array
+            ? new Spot { id = json[0].GetInt32(), d = json[1].GetInt32() }
+            : Json.ReadFields<Spot>(json);
+    }
+
+    public sealed class Board
+    {
+        public Spot? spot;
+        public Dictionary<int, Spot>? byCell;
+        public Dictionary<Turn, string>? byTurn;
+        public Dictionary<float, bool>? bySize;
     }
 
     public sealed class Row : BaseRow

@@ -5,7 +5,15 @@ public sealed class Pointer
 {
     private const float DragThreshold = 10;
 
+    /// <summary>The span over which <see cref="Velocity"/> is measured, in real seconds.</summary>
+    public const float VelocitySpan = 0.1f;
+
+    private const int KeptMoves = 32;
+
     private readonly DrawList drawList;
+    private readonly Clock clock;
+    private readonly (double Time, Vector2 From)[] moves = new (double, Vector2)[KeptMoves];
+    private int moveCount;
     private readonly List<SceneObject> hovered = [];
     private Vector2 pressPosition;
     private Vector2 delta;
@@ -13,7 +21,7 @@ public sealed class Pointer
     private SceneObject? pressed;
     private SceneObject? dragged;
 
-    internal Pointer(DrawList drawList) => this.drawList = drawList;
+    internal Pointer(DrawList drawList, Clock clock) => (this.drawList, this.clock) = (drawList, clock);
 
     /// <summary>Raised just before a release is delivered, so that contacts can catch up with the last move.</summary>
     internal event Action? Releasing;
@@ -36,7 +44,29 @@ public sealed class Pointer
     /// <summary>The last press landed on something that takes hits, even if that has gone since.</summary>
     public bool PressHitSomething { get; private set; }
 
-    private PointerEvent Event => new(Position, delta, pressPosition);
+    /// <summary>
+    /// Canvas units a second over the last <see cref="VelocitySpan"/> of real time, so that a drag that rests
+    /// before its release is no flick.
+    /// </summary>
+    public Vector2 Velocity
+    {
+        get
+        {
+            var since = clock.UnscaledNow - VelocitySpan;
+            var then = Position;
+            for (var i = 1; i <= Math.Min(moveCount, KeptMoves); i++)
+            {
+                var move = moves[(moveCount - i) % KeptMoves];
+                if (move.Time <= since)
+                    break;
+                then = move.From;
+            }
+
+            return (Position - then) / VelocitySpan;
+        }
+    }
+
+    private PointerEvent Event => new(Position, delta, pressPosition, Velocity);
 
     public SceneObject? HitAt(Vector2 point) => drawList.HitAt(point);
 
@@ -51,6 +81,9 @@ public sealed class Pointer
             return;
 
         delta = position - Position;
+        // The first move comes from nowhere, and is no motion.
+        moves[moveCount % KeptMoves] = (clock.UnscaledNow, moveCount == 0 ? position : Position);
+        moveCount++;
         Position = position;
         if (pressHit != null && Vector2.Distance(position, pressPosition) >= DragThreshold)
             BeginDrag();

@@ -19,6 +19,17 @@ internal readonly record struct Outline(Vector2 Center, Vector2 HalfSize, float 
 
     public static Outline Box(Vector2 center, Vector2 halfSize, float angle) => new(center, halfSize, angle, 0);
 
+    /// <summary>The smallest upright box around it.</summary>
+    public (Vector2 Min, Vector2 Max) Bounds
+    {
+        get
+        {
+            var extent = Vector2.Abs(Turned(HalfSize with { Y = 0 }, Angle)) + Vector2.Abs(Turned(HalfSize with { X = 0 }, Angle))
+                + new Vector2(Radius);
+            return (Center - extent, Center + extent);
+        }
+    }
+
     public bool Contains(Vector2 point) => DistanceToBox(point) <= Radius;
 
     /// <summary>Outlines that merely share an edge, like the cells of a board, do not overlap.</summary>

@@ -4,7 +4,7 @@ namespace Vornwise.Engine.Physics;
 public sealed class PhysicsSpace : Component
 {
     /// <summary>The canvas is ten of these high.</summary>
-    public const float DefaultUnitSize = 108;
+    public const float DefaultUnitSize = WorldUnit.Size;
 
     internal static readonly PhysicsSpace Default = new();
 

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -9,10 +10,15 @@ using System.Text.Json;
 namespace Vornwise.Engine.Storage;
 
 /// <summary>Maps records to JSON by their public fields, those of a base class first, each in declared order.</summary>
-/// <remarks>A missing key keeps the default, and a list in the text replaces the default list.</remarks>
+/// <remarks>
+/// A missing key keeps the default, and a list in the text replaces the default list. A type named with
+/// <see cref="JsonShapeAttribute"/> reads and writes in a shape of its own. Keys of a dictionary may be strings,
+/// numbers, truth values or enums; they are written without regard to the culture.
+/// </remarks>
 public static class Json
 {
     private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = new();
+    private static readonly ConcurrentDictionary<Type, IJsonShape?> ShapesByType = new();
 
     /// <summary>Answers null for an empty text or "null"; throws <see cref="JsonException"/> for one that does not fit.</summary>
     public static T? Read<T>(string text) where T : class
@@ -25,7 +31,7 @@ public static class Json
         {
             return document.RootElement.ValueKind == JsonValueKind.Null ? null : (T)Read(document.RootElement, typeof(T));
         }
-        catch (Exception e) when (e is InvalidOperationException or FormatException)
+        catch (Exception e) when (e is InvalidOperationException or FormatException or IndexOutOfRangeException)
         {
             throw new JsonException($"The text is no {typeof(T).Name}: {e.Message}", e);
         }
@@ -41,8 +47,26 @@ public static class Json
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
+    /// <summary>Reads an object field by field, as if its type had no shape of its own.</summary>
+    public static T ReadFields<T>(JsonElement json) => (T)Fill(Activator.CreateInstance<T>()!, json);
+
+    /// <summary>Writes an object field by field, as if its type had no shape of its own.</summary>
+    public static void WriteFields(Utf8JsonWriter writer, object value) =>
+        WriteObject(writer, MembersOf(value.GetType()).Select(member => (member.Key, member.Field.GetValue(value))));
+
+    /// <summary>Reads a value of any type that a record may hold.</summary>
+    public static object ReadValue(JsonElement json, Type type) => Read(json, type);
+
+    /// <summary>Writes a value of any type that a record may hold.</summary>
+    public static void WriteValue(Utf8JsonWriter writer, object? value) => Write(writer, value);
+
+    private static IJsonShape? ShapeOf(Type type) => ShapesByType.GetOrAdd(type, static type =>
+        type.GetCustomAttribute<JsonShapeAttribute>() is { } named ? (IJsonShape)Activator.CreateInstance(named.Shape)! : null);
+
     private static object Read(JsonElement json, Type type) => Type.GetTypeCode(type) switch
     {
+        _ when Nullable.GetUnderlyingType(type) is { } inner => Read(json, inner),
+        _ when ShapeOf(type) is { } shape => shape.Read(json),
         _ when type.IsEnum => Enum.ToObject(type, json.GetInt32()),
         TypeCode.Boolean => json.GetBoolean(),
         TypeCode.Int32 => json.GetInt32(),
@@ -73,7 +97,7 @@ public static class Json
                 break;
             case IDictionary map:
                 foreach (var pair in json.EnumerateObject())
-                    map[pair.Name] = Read(pair.Value, type.GenericTypeArguments[1]);
+                    map[KeyOf(pair.Name, type.GenericTypeArguments[0])] = Read(pair.Value, type.GenericTypeArguments[1]);
                 break;
             default:
                 foreach (var pair in json.EnumerateObject())
@@ -89,8 +113,28 @@ public static class Json
         return target;
     }
 
+    private static object KeyOf(string name, Type type)
+    {
+        try
+        {
+            return type.IsEnum
+                ? Enum.Parse(type, name)
+                : Convert.ChangeType(name, type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is ArgumentException or OverflowException)
+        {
+            throw new FormatException($"\"{name}\" is no key of type {type.Name}.", e);
+        }
+    }
+
     private static void Write(Utf8JsonWriter writer, object? value)
     {
+        if (value != null && ShapeOf(value.GetType()) is { } shape)
+        {
+            shape.Write(writer, value);
+            return;
+        }
+
         switch (value)
         {
             case null: writer.WriteNullValue(); break;
@@ -100,7 +144,7 @@ public static class Json
             case double number: writer.WriteNumberValue(number); break;
             case int or long or Enum: writer.WriteNumberValue(Convert.ToInt64(value)); break;
             case IDictionary map:
-                WriteObject(writer, map.Keys.Cast<object>().Select(key => ($"{key}", map[key])));
+                WriteObject(writer, map.Keys.Cast<object>().Select(key => (KeyText(key), map[key])));
                 break;
             case IEnumerable items:
                 writer.WriteStartArray();
@@ -109,10 +153,17 @@ public static class Json
                 writer.WriteEndArray();
                 break;
             default:
-                WriteObject(writer, MembersOf(value.GetType()).Select(member => (member.Key, member.Field.GetValue(value))));
+                WriteFields(writer, value);
                 break;
         }
     }
+
+    private static string KeyText(object key) => key switch
+    {
+        bool flag => flag ? "True" : "False",
+        Enum named => Convert.ToInt64(named, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture),
+        _ => Convert.ToString(key, CultureInfo.InvariantCulture)!,
+    };
 
     private static void WriteObject(Utf8JsonWriter writer, IEnumerable<(string Key, object? Value)> pairs)
     {
