@@ -126,6 +126,9 @@ for folder in "${folders[@]}"; do
   [ ! -f "$folder/sounds.abc" ] || build_tunes "$folder/sounds.abc"
   [ ! -f "$folder/sounds.sox" ] || build_recipes "$folder/sounds.sox"
   for ogg in "$folder"/*.ogg; do
-    [ ! -e "$ogg" ] || [ -e "$work/made/${ogg##*/}" ] || echo "$ogg: Warning: no source makes this file any more" >&2
+    name=$(basename "$ogg" .ogg)
+    # Spoken clips are made by ./dev voices.
+    [ ! -e "$ogg" ] || [ -e "$work/made/$name.ogg" ] || grep -qsE "^[[:space:]]*$name[[:space:]]*:" "$folder/voices.txt" ||
+      echo "$ogg: Warning: no source makes this file any more" >&2
   done
 done

@@ -5,7 +5,7 @@ namespace Vornwise.Tests.WholeApp;
 /// <summary>The program's code and configuration as text, to find names that only a rare path asks for.</summary>
 internal static class Sources
 {
-    private static readonly string Root = RootAbove(AppContext.BaseDirectory);
+    internal static readonly string Root = RootAbove(AppContext.BaseDirectory);
 
     /// <summary>What the group "name" of a pattern captures in a game's files, or with null in the shared ones.</summary>
     public static IEnumerable<(string File, string Name)> Find(string? game, string pattern) =>

@@ -1,0 +1,135 @@
+using System.Globalization;
+using NVorbis;
+
+namespace Vornwise.Tests.Voices;
+
+/// <summary>A spoken clip as a test hears it: its samples, and what ./dev voices wrote into it about its making.</summary>
+internal sealed class Speech
+{
+    public const int Rate = 44100;
+
+    /// <summary>The steps in which loudness and pitch are followed.</summary>
+    public const double Step = 0.01;
+
+    private readonly Dictionary<string, string> tags;
+
+    public Speech(string path)
+    {
+        using var reader = new VorbisReader(path);
+        Samples = new float[reader.TotalSamples];
+        for (var filled = 0; filled < Samples.Length && reader.ReadSamples(Samples, filled, Samples.Length - filled) is > 0 and var count;)
+            filled += count;
+        tags = reader.Tags.All.ToDictionary(tag => tag.Key, tag => string.Join(' ', tag.Value), StringComparer.OrdinalIgnoreCase);
+    }
+
+    public float[] Samples { get; }
+
+    public double Seconds => (double)Samples.Length / Rate;
+
+    /// <summary>A line of the manifest that the clip carries, or null.</summary>
+    public string? Tag(string key) => tags.GetValueOrDefault(key);
+
+    /// <summary>The stretches of speech without a pause, in seconds.</summary>
+    public List<(double Start, double End)> Phrases => Pairs("PHRASES");
+
+    /// <summary>The cross-fades between two syllables of a phrase, in seconds.</summary>
+    public List<(double Start, double End)> Joins => Pairs("JOINS");
+
+    public static double Db(double amplitude) => 20 * Math.Log10(Math.Max(amplitude, 1e-9));
+
+    public double PeakDb => Db(Samples.Max(Math.Abs));
+
+    /// <summary>The loudness of a stretch in seconds, as its root mean square in dB.</summary>
+    public double RmsDb(double start, double end)
+    {
+        var span = Window(start, end);
+        return Db(Math.Sqrt(Energy(span) / Math.Max(span.Length, 1)));
+    }
+
+    /// <summary>The longest run of steps quieter than a level, within a stretch, in seconds.</summary>
+    public double LongestQuiet(double start, double end, double belowDb)
+    {
+        double run = 0, longest = 0;
+        for (var at = start; at + Step <= end; at += Step)
+        {
+            run = RmsDb(at, at + Step) < belowDb ? run + Step : 0;
+            longest = Math.Max(longest, run);
+        }
+
+        return longest;
+    }
+
+    /// <summary>The largest change from one sample to the next within a stretch, outside some others.</summary>
+    public double LargestStep(double start, double end, List<(double Start, double End)>? outside = null)
+    {
+        var largest = 0.0;
+        for (var i = Math.Max((int)(start * Rate), 1); i < Math.Min((int)(end * Rate), Samples.Length); i++)
+        {
+            var time = (double)i / Rate;
+            if (outside == null || !outside.Exists(stretch => time >= stretch.Start && time <= stretch.End))
+                largest = Math.Max(largest, Math.Abs(Samples[i] - Samples[i - 1]));
+        }
+
+        return largest;
+    }
+
+    /// <summary>The pitch in Hz of each voiced step, by autocorrelation over 40 ms.</summary>
+    public List<double> Pitches(double lowest = 70, double highest = 500)
+    {
+        const double Frame = 0.04, Voiced = 0.75;
+        int size = (int)(Frame * Rate), shortest = (int)(Rate / highest), longest = (int)(Rate / lowest);
+        var loudest = Samples.Max(Math.Abs);
+        List<double> pitches = [];
+        for (var start = 0; start + size + longest < Samples.Length; start += (int)(Step * Rate))
+        {
+            var frame = Samples.AsSpan(start, size + longest);
+            if (Math.Sqrt(Energy(frame[..size]) / size) < loudest / 10)
+                continue;
+
+            var correlations = new double[longest + 1];
+            for (var lag = shortest; lag <= longest; lag++)
+                correlations[lag] = Correlation(frame[..size], frame.Slice(lag, size));
+            var best = correlations.Max();
+            // The shortest lag that nearly matches the best, lest a multiple of the period be taken for it.
+            var period = Array.FindIndex(correlations, shortest, c => c >= 0.9 * best);
+            if (best >= Voiced)
+                pitches.Add((double)Rate / period);
+        }
+
+        return pitches;
+    }
+
+    /// <summary>A pitch in semitones above 100 Hz.</summary>
+    public static double Semitones(double hertz) => 12 * Math.Log2(hertz / 100);
+
+    private static double Energy(ReadOnlySpan<float> span)
+    {
+        var sum = 0.0;
+        foreach (var sample in span)
+            sum += sample * sample;
+        return sum;
+    }
+
+    private static double Correlation(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        var sum = 0.0;
+        for (var i = 0; i < a.Length; i++)
+            sum += a[i] * b[i];
+        return sum / Math.Sqrt(Energy(a) * Energy(b) + 1e-12);
+    }
+
+    private ReadOnlySpan<float> Window(double start, double end)
+    {
+        var from = Math.Clamp((int)(start * Rate), 0, Samples.Length);
+        var to = Math.Clamp((int)(end * Rate), from, Samples.Length);
+        return Samples.AsSpan(from, to - from);
+    }
+
+    /// <summary>Stretches written as "0.250-0.280 0.510-0.540".</summary>
+    private List<(double Start, double End)> Pairs(string key) =>
+    [
+        .. from stretch in (Tag(key) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
+           let ends = stretch.Split('-').Select(end => double.Parse(end, CultureInfo.InvariantCulture)).ToArray()
+           select (ends[0], ends[1]),
+    ];
+}

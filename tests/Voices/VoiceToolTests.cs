@@ -1,0 +1,124 @@
+using Vornwise.Tests.Framework;
+
+namespace Vornwise.Tests.Voices;
+
+/// <summary>./dev voices on lines of its own. It installs the recorded syllables where they are missing.</summary>
+public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<VoiceToolTests.Made>
+{
+    /// <summary>Semitones by which a tone shapes its syllable, from its first quarter to its last.</summary>
+    private const double RiseOverLevel = 1, Fall = 2;
+
+    /// <summary>A first tone lies this many semitones above a third, and a second starts this far below a first.</summary>
+    private const double HighOverLow = 5, RiseStart = 1;
+
+    /// <summary>Clips made once for the class: the four tones of one syllable, a stand-in and a phrase.</summary>
+    public sealed class Made : IDisposable
+    {
+        public const string Lines = """
+            # The tones, alone.
+            ma1: woman 妈 ma1
+            ma2: woman 麻 ma2
+            ma3: woman 马 ma3
+            ma4: woman 骂 ma4
+            ma5: woman 吗 ma5
+            phrase: woman 你好，我要冰淇淋。 ni2 hao3, wo3 yao4 bing1 qi2 lin2.
+            """;
+
+        public Made()
+        {
+            Folder.Write("voices.txt", Lines);
+            (Status, Errors) = VoiceTool.Run(Folder.Root);
+        }
+
+        public TempFolder Folder { get; } = new();
+
+        public int Status { get; }
+
+        public string Errors { get; }
+
+        internal Speech this[string name] => new(Folder[$"{name}.ogg"]);
+
+        public void Dispose() => Folder.Dispose();
+    }
+
+    [LinuxFact]
+    public void A_second_tone_rises_from_below_a_first_a_third_lies_low_and_a_fourth_falls()
+    {
+        Assert.Equal(0, made.Status);
+        var (first, second, third, fourth) = (Track("ma1"), Track("ma2"), Track("ma3"), Track("ma4"));
+
+        Assert.InRange(Change(second) - Change(first), RiseOverLevel, 24);
+        Assert.InRange(Middle(first) - Middle(second[..(second.Length / 4)]), RiseStart, 24);
+        Assert.InRange(Middle(first) - Middle(third), HighOverLow, 24);
+        Assert.InRange(Change(fourth), -24, -Fall);
+    }
+
+    [LinuxFact]
+    public void A_neutral_syllable_that_is_not_recorded_is_its_first_tone_shorter_and_lower()
+    {
+        Assert.Contains("voices.txt:6: ma5 is not recorded; its first tone ma1 stands in", made.Errors);
+
+        Assert.True(made["ma5"].Seconds < made["ma1"].Seconds);
+        Assert.True(Middle(Track("ma5")) < Middle(Track("ma1")));
+    }
+
+    [LinuxFact]
+    public void A_phrase_is_joined_and_levelled_like_every_clip()
+    {
+        var line = Assert.Single(VoiceLine.Read(made.Folder["voices.txt"]), line => line.Name == "phrase");
+        var clip = made[line.Name];
+
+        VoiceChecks.AssertMadeFrom(clip, line);
+        VoiceChecks.AssertWellJoined(clip, line);
+        VoiceChecks.AssertAtHouseLevel(clip);
+    }
+
+    [LinuxFact]
+    public void The_same_lines_give_the_same_bytes()
+    {
+        using var again = new TempFolder();
+        again.Write("voices.txt", Made.Lines);
+
+        Assert.Equal(0, VoiceTool.Run(again.Root).Status);
+
+        Assert.All(Directory.GetFiles(made.Folder.Root, "*.ogg"), ogg =>
+            Assert.Equal(File.ReadAllBytes(ogg), File.ReadAllBytes(again[Path.GetFileName(ogg)])));
+    }
+
+    [LinuxTheory]
+    [InlineData("a: woman 你好 ni3", "the text says 2 characters and the pinyin 1")]
+    [InlineData("a: woman 你 nii3", "\"nii3\" is not a syllable of Mandarin")]
+    [InlineData("a: woman 你 ni", "\"ni\" is not a syllable with a tone number")]
+    [InlineData("a: woman 你 ni6", "\"ni6\" is not a syllable with a tone number")]
+    [InlineData("a: child 你 ni3", "\"child\" is no voice")]
+    [InlineData("a: woman 3个 san1 ge4", "\"3\" is not said")]
+    [InlineData("a: woman 星 xing1", "the woman's recordings lack xing1")]
+    [InlineData("ok: woman 好 hao3", "\"ok\" is also on line 2")]
+    [InlineData("a woman 你 ni3", "expected \"name: voice")]
+    public void A_faulty_line_is_refused_with_its_number_and_nothing_is_made(string line, string message)
+    {
+        using var folder = new TempFolder();
+        folder.Write("voices.txt", $"# The second line is sound.\nok: woman 好 hao3\n{line}\n");
+
+        var (status, errors) = VoiceTool.Run(folder.Root);
+
+        Assert.NotEqual(0, status);
+        Assert.Contains($"voices.txt:3: {message}", errors);
+        Assert.Empty(Directory.GetFiles(folder.Root, "*.ogg"));
+    }
+
+    /// <summary>A clip's pitch in semitones, step by step.</summary>
+    private double[] Track(string clip) => [.. made[clip].Pitches().Select(Speech.Semitones)];
+
+    private static double Change(double[] track)
+    {
+        var quarter = Math.Max(track.Length / 4, 1);
+        return Middle(track[^quarter..]) - Middle(track[..quarter]);
+    }
+
+    private static double Middle(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+}

@@ -1,0 +1,258 @@
+#!/usr/bin/env bash
+# ./dev voices [PACK | FOLDER]: makes spoken clips from each voices.txt, out of recorded syllables
+# (see docs/pictures-and-sounds.md). A line reads "name: voice 中文。 zhong1 wen2".
+set -euo pipefail
+pack=${1:-}
+# A folder outside Resources/ is named by its path, relative to where the tool was called.
+[ ! -f "$pack/voices.txt" ] || pack=$(realpath "$pack")
+cd "$(dirname "$0")/.."
+source tools/setup.sh
+export LC_ALL=C.UTF-8
+
+# One recording a syllable and tone, in folders named in zhuyin; each speaker's file has its own name.
+readonly BANK=/usr/share/gcin-voice/ogg
+readonly BANK_COPYRIGHT=/usr/share/doc/gcin-voice/copyright
+declare -rA SPEAKERS=([woman]=5.ogg [man]=3.ogg)
+readonly LICENCES=Resources/Common/licences
+
+readonly RATE=44100 QUALITY=3 PEAK_DB=-3
+# Every syllable is brought to one loudness, and the whole clip to the level of the effects.
+readonly SYLLABLE_RMS_DB=-18 TRIM_DB=-40
+# Seconds. A phrase ends at any punctuation, a sentence at 。！？
+readonly FADE_IN=0.012 CROSS_FADE=0.03 COMMA_PAUSE=0.2 STOP_PAUSE=0.35
+# Speeds: the recordings are quick, so a phrase's last syllable is drawn out, the others less, and a neutral one
+# is said faster.
+readonly FINAL_TEMPO=0.75 INNER_TEMPO=0.9 NEUTRAL_TEMPO=1.25
+# Cents: how far the pitch falls over a phrase, and how much lower a stand-in for a neutral syllable is.
+readonly DECLINATION=150 NEUTRAL_DROP=300
+readonly NAME='^[A-Za-z0-9_][A-Za-z0-9_.-]*$'
+
+fail() { echo "$*" >&2; exit 1; }
+
+# Repeatable, and no dither: the same source always gives the same bytes.
+sox() { command sox -R -D -V1 "$@"; }
+
+# --- Pinyin to the bank's folder names -----------------------------------------------------------------------
+
+declare -rA INITIALS=([b]=ㄅ [p]=ㄆ [m]=ㄇ [f]=ㄈ [d]=ㄉ [t]=ㄊ [n]=ㄋ [l]=ㄌ [g]=ㄍ [k]=ㄎ [h]=ㄏ
+  [j]=ㄐ [q]=ㄑ [x]=ㄒ [zh]=ㄓ [ch]=ㄔ [sh]=ㄕ [r]=ㄖ [z]=ㄗ [c]=ㄘ [s]=ㄙ)
+# Finals as they are written after an initial; ü is written v or ü.
+declare -rA FINALS=([a]=ㄚ [o]=ㄛ [e]=ㄜ [ê]=ㄝ [ai]=ㄞ [ei]=ㄟ [ao]=ㄠ [ou]=ㄡ [an]=ㄢ [en]=ㄣ [ang]=ㄤ [eng]=ㄥ
+  [er]=ㄦ [ong]=ㄨㄥ [i]=ㄧ [ia]=ㄧㄚ [io]=ㄧㄛ [ie]=ㄧㄝ [iao]=ㄧㄠ [iu]=ㄧㄡ [ian]=ㄧㄢ [in]=ㄧㄣ [iang]=ㄧㄤ
+  [ing]=ㄧㄥ [iong]=ㄩㄥ [u]=ㄨ [ua]=ㄨㄚ [uo]=ㄨㄛ [uai]=ㄨㄞ [ui]=ㄨㄟ [uan]=ㄨㄢ [un]=ㄨㄣ [uang]=ㄨㄤ
+  [ueng]=ㄨㄥ [ü]=ㄩ [üe]=ㄩㄝ [üan]=ㄩㄢ [ün]=ㄩㄣ)
+# The bank marks the first tone with no digit, and the neutral tone with 1 (its recordings are short and fall).
+declare -rA TONE_MARKS=([1]='' [2]=2 [3]=3 [4]=4 [5]=1)
+
+# zhuyin SYLLABLE: the zhuyin of a toneless syllable such as "nü" or "zhi", or nothing.
+zhuyin() {
+  [[ $1 =~ ^(zh|ch|sh|[bpmfdtnlgkhjqxrzcs])?(.*)$ ]]
+  local initial=${BASH_REMATCH[1]} final=${BASH_REMATCH[2]}
+  if [ -z "$initial" ]; then
+    # Without an initial, i, u and ü are written y and w.
+    case $final in
+      [iuü]* | ong) return 0 ;;
+      yi* | wu) final=${final:1} ;;
+      yu*) final=ü${final:2} ;;
+      yong) final=iong ;;
+      you) final=iu ;;
+      y*) final=i${final:1} ;;
+      wei) final=ui ;;
+      wen) final=un ;;
+      w*) final=u${final:1} ;;
+    esac
+  elif [[ $initial =~ ^[jqx]$ && $final == u* ]]; then
+    final=ü${final:1}
+  elif [[ $initial =~ ^(zh|ch|sh|r|z|c|s)$ && $final == i ]]; then
+    echo "${INITIALS[$initial]}"
+    return 0
+  elif [[ $final =~ ^(er|ê|io|ueng)$ ]]; then
+    return 0
+  fi
+  [ -z "${FINALS[$final]:-}" ] || echo "${initial:+${INITIALS[$initial]}}${FINALS[$final]}"
+}
+
+# --- Reading a line ----------------------------------------------------------------------------------------
+
+# recording WHERE TOKEN ZHUYIN TONE: adds the syllable and the file that says it.
+recording() {
+  local where=$1 token=$2 zhuyin=$3 tone=$4 file=$BANK/$3${TONE_MARKS[$4]}/${SPEAKERS[$speaker]} have=() t
+  syllables+=("$token")
+  stand_ins+=("")
+  if [ ! -f "$file" ] && ((tone == 5)); then
+    # A neutral syllable that is not recorded: its first tone, said quickly and lower.
+    file=$BANK/$zhuyin/${SPEAKERS[$speaker]}
+    stand_ins[-1]=${token%5}1
+  fi
+  if [ ! -f "$file" ]; then
+    for t in 1 2 3 4 5; do [ ! -f "$BANK/$zhuyin${TONE_MARKS[$t]}/${SPEAKERS[$speaker]}" ] || have+=("${token%[1-5]}$t"); done
+    fail "$where: the $speaker's recordings lack $token${have:+ (they have ${have[*]})}; choose other words"
+  fi
+  files+=("$file")
+}
+
+# parse WHERE VOICE TEXT PINYIN...: sets speaker and cents (its shift), and for each syllable: syllables (toned,
+# as written), files, stand_ins, after (what follows it: "" inside a phrase, "comma" or "stop") and its place in
+# its phrase.
+parse() {
+  local where=$1 voice=$2 text=$3 char code token tone folder at k j
+  shift 3
+  syllables=() files=() stand_ins=() after=() phrase_index=() phrase_length=()
+  speaker=${voice%%[+-]*}
+  [ -n "${SPEAKERS[$speaker]:-}" ] || fail "$where: \"$voice\" is no voice; say woman or man"
+  cents=0
+  if [ "$voice" != "$speaker" ]; then
+    [[ ${voice#"$speaker"} =~ ^[+-][1-9]$ ]] || fail "$where: \"$voice\" may be shifted by +N or -N semitones, N from 1 to 9"
+    cents=$((${voice#"$speaker"} * 100))
+  fi
+
+  for ((i = 0; i < ${#text}; i++)); do
+    char=${text:i:1}
+    printf -v code '%d' "'$char"
+    if ((code >= 0x4E00 && code <= 0x9FFF || code >= 0x3400 && code <= 0x4DBF)); then
+      after+=("")
+    elif [[ $char == [，、；：,\;:] ]]; then
+      [ ${#after[@]} -gt 0 ] || fail "$where: \"$char\" before the first character"
+      after[-1]=comma
+    elif [[ $char == [。！？.!?…] ]]; then
+      [ ${#after[@]} -gt 0 ] || fail "$where: \"$char\" before the first character"
+      after[-1]=stop
+    elif [[ ! $char == [“”‘’「」《》\"\'\ ] ]]; then
+      fail "$where: \"$char\" is not said; write numbers and letters in characters"
+    fi
+  done
+
+  for token in "$@"; do
+    token=${token//[,.!?;:]/}
+    [ -n "$token" ] || continue
+    token=${token//v/ü} && token=${token//u:/ü}
+    [[ $token =~ ^([a-zê]*[a-zêü])([1-5])$ ]] ||
+      fail "$where: \"$token\" is not a syllable with a tone number 1 to 5"
+    folder=$(zhuyin "${BASH_REMATCH[1]}")
+    tone=${BASH_REMATCH[2]}
+    [ -n "$folder" ] || fail "$where: \"$token\" is not a syllable of Mandarin"
+    recording "$where" "$token" "$folder" "$tone"
+  done
+
+  [ ${#after[@]} -gt 0 ] || fail "$where: there is nothing to say"
+  [ ${#after[@]} -eq ${#syllables[@]} ] ||
+    fail "$where: the text says ${#after[@]} characters and the pinyin ${#syllables[@]}"
+  after[-1]=stop
+
+  # Where each syllable stands in its phrase, for the falling pitch.
+  at=0
+  for ((k = 0; k < ${#after[@]}; k++)); do
+    phrase_index[k]=$at
+    at=$((at + 1))
+    [ -n "${after[k]}" ] || continue
+    for ((j = k - at + 1; j <= k; j++)); do phrase_length[j]=$at; done
+    at=0
+  done
+}
+
+# --- Making a clip -------------------------------------------------------------------------------------------
+
+# rms_db WAV
+rms_db() { sox "$1" -n stats 2>&1 | awk '/^RMS lev dB/ { print $4 }'; }
+
+# seconds WAV
+seconds() { soxi -D "$1"; }
+
+# syllable INDEX OUT: one syllable, trimmed, evened, shortened and pitched.
+syllable() {
+  local k=$1 out=$2 token=${syllables[$1]} tempo cents=$cents
+  [ -z "${stand_ins[k]}" ] || cents=$((cents - NEUTRAL_DROP))
+  if [[ $token == *5 ]]; then tempo=$NEUTRAL_TEMPO; elif [ -n "${after[k]}" ]; then tempo=$FINAL_TEMPO; else tempo=$INNER_TEMPO; fi
+  # The pitch falls evenly from the first syllable of a phrase to its last.
+  cents=$((cents - DECLINATION * phrase_index[k] / (phrase_length[k] > 1 ? phrase_length[k] - 1 : 1)))
+
+  sox "${files[k]}" -c 1 -b 32 "$out.raw.wav" rate $RATE gain -n -1 \
+    silence 1 0.005 ${TRIM_DB}d reverse silence 1 0.005 ${TRIM_DB}d reverse
+  sox "$out.raw.wav" "$out" gain "$(awk -v rms="$(rms_db "$out.raw.wav")" -v to=$SYLLABLE_RMS_DB 'BEGIN { print to - rms }')" \
+    $( ((cents == 0)) || echo pitch $cents) tempo -s "$tempo" \
+    fade h $FADE_IN reverse fade h $CROSS_FADE reverse
+}
+
+# make_clip WHERE NAME VOICE TEXT PINYIN: writes NAME.ogg beside the line's file when its bytes change.
+make_clip() {
+  local where=$1 name=$2 voice=$3 text=$4 pinyin=$5 ogg
+  ogg=$(dirname "${where%:*}")/$name.ogg
+  local k start=0 length end phrase_start=0 wav=$work/$name parts=() joins=() phrases=()
+  for ((k = 0; k < ${#syllables[@]}; k++)); do
+    [ -z "${stand_ins[k]}" ] ||
+      echo "$where: ${syllables[k]} is not recorded; its first tone ${stand_ins[k]} stands in, shorter and lower" >&2
+    syllable "$k" "$wav.$k.wav"
+    length=$(seconds "$wav.$k.wav")
+    sox "$wav.$k.wav" "$wav.$k.at.wav" pad "$start"
+    parts+=("$wav.$k.at.wav")
+    end=$(awk -v a="$start" -v b="$length" 'BEGIN { printf "%.4f", a + b }')
+    case ${after[k]} in
+      '')
+        start=$(awk -v a="$end" -v b=$CROSS_FADE 'BEGIN { printf "%.4f", a - b }')
+        joins+=("$(printf '%.3f-%.3f' "$start" "$end")")
+        ;;
+      *)
+        phrases+=("$(printf '%.3f-%.3f' "$phrase_start" "$end")")
+        start=$(awk -v a="$end" -v b="$([ "${after[k]}" = comma ] && echo $COMMA_PAUSE || echo $STOP_PAUSE)" \
+          'BEGIN { printf "%.4f", a + b }')
+        phrase_start=$start
+        ;;
+    esac
+  done
+
+  if [ ${#parts[@]} -gt 1 ]; then sox -m "${parts[@]}" "$wav.wav"; else cp "${parts[0]}" "$wav.wav"; fi
+  # Speech is evened further, so that its loudness matches the effects' at the same peak.
+  sox "$wav.wav" -c 1 -C $QUALITY --comment "VOICE=$voice" --add-comment "TEXT=$text" \
+    --add-comment "PINYIN=$pinyin" --add-comment "PHRASES=${phrases[*]}" --add-comment "JOINS=${joins[*]}" \
+    "$wav.ogg" compand 0.003,0.12 -70,-70,-40,-34,-20,-14,0,-8 0 -90 0.003 gain -n $PEAK_DB
+  cmp -s "$wav.ogg" "$ogg" || { cp "$wav.ogg" "$ogg"; echo "made $ogg"; }
+}
+
+# each_line FILE COMMAND: runs COMMAND WHERE NAME VOICE TEXT PINYIN for each line, once parse has read it.
+each_line() {
+  local file=$1 command=$2 line number=0 name voice text pinyin words
+  local -A lines=()
+  while IFS= read -r line || [ -n "$line" ]; do
+    number=$((number + 1))
+    line=${line%%#*}
+    [[ $line =~ [^[:space:]] ]] || continue
+    local where=$file:$number
+    [[ $line =~ ^[[:space:]]*([^[:space:]:]+):[[:space:]]+([^[:space:]]+)[[:space:]]+([^[:space:]a-zA-Z]+)[[:space:]]+([a-zA-Zü].*[^[:space:]])[[:space:]]*$ ]] ||
+      fail "$where: expected \"name: voice 中文。 zhong1 wen2\""
+    name=${BASH_REMATCH[1]} voice=${BASH_REMATCH[2]} text=${BASH_REMATCH[3]} pinyin=${BASH_REMATCH[4]}
+    [[ $name =~ $NAME ]] || fail "$where: \"$name\" cannot be a file name"
+    [ -z "${lines[$name]:-}" ] || fail "$where: \"$name\" is also on line ${lines[$name]}"
+    lines[$name]=$number
+    ! grep -qsE "^[[:space:]]*$name[[:space:]]*:|^T: *$name *$" "${file%/*}/sounds.sox" "${file%/*}/sounds.abc" ||
+      fail "$where: \"$name\" is also a sound of sounds.sox or sounds.abc"
+    read -ra words <<<"$pinyin"
+    parse "$where" "$voice" "$text" "${words[@]}"
+    "$command" "$where" "$name" "$voice" "$text" "${words[*]}" </dev/null
+  done <"$file"
+}
+
+if [ -n "$pack" ] && [ -f "$pack/voices.txt" ]; then
+  packs=("${pack%/}")
+else
+  mapfile -t packs < <(find Resources -name voices.txt 2>/dev/null |
+    grep -iF "/${pack:+$(basename "$pack")/}" | xargs -r dirname | sort -u)
+fi
+[ ${#packs[@]} -gt 0 ] || fail "No voices.txt in ${pack:+a pack \"$pack\" under }Resources/."
+
+need sox libsox-fmt-base gcin-voice
+[ -d "$BANK" ] || fail "The recorded syllables are not in $BANK."
+# Every line is read before anything is made, so that a mistake is told at once.
+for folder in "${packs[@]}"; do each_line "$folder/voices.txt" true; done
+# The recordings' authors and licences travel with the program's clips.
+if [[ ${packs[0]} == Resources/* ]]; then
+  mkdir -p $LICENCES
+  for licence in "$BANK_COPYRIGHT:gcin-voice.txt" /usr/share/common-licenses/GPL-3:GPL-3.txt \
+    /usr/share/common-licenses/LGPL-3:LGPL-3.txt; do
+    from=${licence%:*} to=$LICENCES/${licence##*:}
+    cmp -s "$from" "$to" || cp "$from" "$to"
+  done
+fi
+
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+for folder in "${packs[@]}"; do each_line "$folder/voices.txt" make_clip; done
