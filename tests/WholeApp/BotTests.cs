@@ -16,7 +16,8 @@ public sealed class BotTests : EveryGame
         var scores = app.PlayLevel(bot, level);
 
         Assert.Equal(bot.QuestionsByLevel[level - 1], scores.Count);
-        Assert.Equal(MostStars * scores.Count, app.Host.userData.GetSumCoin(level));
+        if (!bot.PaysGoldCoins)
+            Assert.Equal(MostStars * scores.Count, app.Host.userData.GetSumCoin(level));
         if (bot.FullMarks is { } fullMarks)
             Assert.Equal(Enumerable.Repeat(fullMarks, scores.Count), scores);
         Assert.Empty(app.Errors);

@@ -12,6 +12,9 @@ public abstract class Bot
     /// <summary>The score of a faultless question; null in a game that adds up points instead.</summary>
     public virtual int? FullMarks => 100;
 
+    /// <summary>Whether the game pays gold coins (jinbi) by its own rule in place of stars.</summary>
+    public virtual bool PaysGoldCoins => false;
+
     /// <summary>The question that the game's preview video shows.</summary>
     public virtual (int Level, int Question) Showcase => (1, 2);
 

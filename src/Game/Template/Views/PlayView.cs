@@ -20,7 +20,8 @@ public abstract class PlayView : GameView
     /// <param name="coin">The stars, in a game where the score does not decide them.</param>
     /// <param name="otherPortrait">An extra text for the success panel.</param>
     /// <param name="failedTip">A tip for the failed panel in place of its own.</param>
-    public void ShowGameLevelResult(int? coin = null, string otherPortrait = "", string failedTip = "")
+    /// <param name="panelDelay">Seconds of play that the panel waits. The result is saved at once all the same.</param>
+    public void ShowGameLevelResult(int? coin = null, string otherPortrait = "", string failedTip = "", float panelDelay = 0)
     {
         if (HasResult)
             return;
@@ -31,12 +32,12 @@ public abstract class PlayView : GameView
         if (result.result == GameLevelResult.Successed)
         {
             var (star, addCoin) = RewardOf(result);
-            EventManager.Broadcast(PemriEventType.successed, new GameoverViewInfo(
-                isLastTimu, orientation, star, score, addCoin, result.exceedPercent, otherPortrait, title: ""));
+            var info = new GameoverViewInfo(isLastTimu, orientation, star, score, addCoin, result.exceedPercent, otherPortrait, title: "");
+            Broadcast(PemriEventType.successed, info, panelDelay);
         }
         else if (ShowsFailure)
         {
-            EventManager.Broadcast(PemriEventType.failed, new GameoverViewInfo(isLastTimu, orientation, failedTip, title: ""));
+            Broadcast(PemriEventType.failed, new GameoverViewInfo(isLastTimu, orientation, failedTip, title: ""), panelDelay);
         }
     }
 
@@ -67,6 +68,14 @@ public abstract class PlayView : GameView
         view.ShowNewFinding(index);
         hasShown[index] = true;
         view.model.UpdateUserData();
+    }
+
+    private void Broadcast(string eventType, GameoverViewInfo info, float delay)
+    {
+        if (delay > 0)
+            After(delay, () => EventManager.Broadcast(eventType, info));
+        else
+            EventManager.Broadcast(eventType, info);
     }
 
     internal void Begin(int level, int timuIndex, object data)
