@@ -1,4 +1,5 @@
 using Vornwise.Games.BaoPoQiQiu;
+using Vornwise.Games.ChaoJiTanTiao;
 using Vornwise.Games.ChaoRenLaiLe;
 using Vornwise.Games.DaDiShu;
 using Vornwise.Games.ShuZiPaoDan;
@@ -29,5 +30,6 @@ public static class Modules
         new TianPinShuDuModule(),
         new ShuZiPaoDanModule(),
         new XiaoTuZaiNaModule(),
+        new ChaoJiTanTiaoModule(),
     ];
 }

@@ -13,6 +13,7 @@ public static class GameBots
         new TianPinShuDuBot(),
         new ShuZiPaoDanBot(),
         new XiaoTuZaiNaBot(),
+        new ChaoJiTanTiaoBot(),
     ];
 
     public static Bot For(string game) =>

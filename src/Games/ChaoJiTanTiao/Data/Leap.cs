@@ -1,0 +1,46 @@
+using System.Numerics;
+
+namespace Vornwise.Games.ChaoJiTanTiao.Data;
+
+/// <summary>
+/// The physics of a jump, in canvas units and seconds. A hold of h seconds flies k·h² units on level ground, with
+/// k = 9.6·Factor²/Gravity ≈ 335, in 1.06·h seconds, and 968 units at the longest hold that costs no heart.
+/// </summary>
+public static class Leap
+{
+    public const float Gravity = 2000;
+
+    /// <summary>The impulse a second of holding gives the jumper, whose mass is 1.</summary>
+    public const float Factor = 264;
+
+    public const float Mass = 1;
+
+    /// <summary>The impulse's shares forward and upward.</summary>
+    public const float Forward = 1.2f, Upward = 4;
+
+    /// <summary>A hold this long or longer costs a heart.</summary>
+    public const float MaxDownTime = 1.7f;
+
+    /// <summary>The flip of a jump ends before a jump held for <see cref="MaxDownTime"/> comes down.</summary>
+    public const float FlipSeconds = 1;
+
+    /// <summary>The jumper lands in a pillar's centre with its x on the pillar within these, both included.</summary>
+    public const float MinCentreX = -28, MaxCentreX = 12;
+
+    public static Vector2 Impulse(float hold) => new(hold * Forward * Factor, hold * Upward * Factor);
+
+    /// <summary>How far a jump flies before it is back at the height it left.</summary>
+    public static float Range(float hold) => 2 * Forward * Upward * Factor * Factor * hold * hold / Gravity;
+
+    public static float FlightSeconds(float hold) => 2 * Upward * Factor * hold / Gravity;
+
+    /// <summary>The hold that the level-1 timing bar marks for the gap before the next pillar, or null for none.</summary>
+    public static (float Min, float Max)? WindowFor(int gap) => gap switch
+    {
+        120 => (0.56f, 0.85f),
+        180 => (0.63f, 0.9f),
+        240 => (1.02f, 1.34f),
+        360 => (1.21f, 1.48f),
+        _ => null,
+    };
+}

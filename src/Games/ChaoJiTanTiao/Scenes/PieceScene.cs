@@ -1,0 +1,60 @@
+using Vornwise.Games.ChaoJiTanTiao.Data;
+using Vornwise.Games.ChaoJiTanTiao.Play;
+
+namespace Vornwise.Games.ChaoJiTanTiao.Scenes;
+
+/// <summary>The templates of the play field: the jumper, a pillar and the timing bar.</summary>
+public static class PieceScene
+{
+    public const float JumperWidth = 110, JumperHeight = 150;
+
+    /// <summary>The jumper's feet are round, so that it slides off a corner unless its trigger touches the top.</summary>
+    public const float FootRadius = 32;
+
+    /// <summary>The landing trigger, narrower than the feet and as high as a pillar's strip.</summary>
+    public static readonly Vector2 TriggerSize = new(60, 10);
+
+    /// <summary>Enough that the jumper stands on the corner that its trigger touches.</summary>
+    public const float Friction = 1;
+
+    public static PlayerJump Jumper() => Group<PlayerJump>("player", player =>
+    [
+        player.anyatexiao_parent = Group("charge").At(0, -JumperHeight / 2),
+        player.skeletonGraphic = Actor(Figures.Jumper, PlayerJump.Idle, "a").Named("figure").At(0, -JumperHeight / 2),
+        player.quyu = Group("quyu").Sized(TriggerSize).At(0, -JumperHeight / 2)
+            .With(player.quYuCheck = new QuYuCheck())
+            .As(new BoxCollider { IsTrigger = true }),
+        player.shengjitexiao = Effects.Costume().At(0, 0).Hidden(),
+        player.addMing = Effects.HeartGained().At(0, 20).Hidden(),
+        player.addScoreText = Label("", 64).Tinted(Palette.Yellow).Outlined(8).Named("points").At(0, 150).Hidden(),
+    ]).Sized(JumperWidth, JumperHeight)
+        .With(
+            new RigidBody { Mass = Leap.Mass, FreezesRotation = true },
+            new CircleCollider { Radius = FootRadius, Offset = new Vector2(0, FootRadius - JumperHeight / 2), Friction = Friction })
+        .Set(player =>
+        {
+            player._rigidbody = player.Get<RigidBody>()!;
+            player.jindutiao_pre = TimingBar;
+            player.anyaTeXiao_pre = Effects.Charge;
+        });
+
+    /// <summary>A pillar stands on its bottom edge; its strip, prop and jumper hang from its centre.</summary>
+    public static ZhuZi Pillar() => Group<ZhuZi>("pillar", pillar =>
+    [
+        pillar.boxCollider2d = Group("top").As(new BoxCollider { IsTrigger = true }).Set(strip => strip.Object.Tag = ZhuZi.Tag),
+        pillar.daoju = Picture("ChaoJiTanTiao/props#rocket1", pillar.daoju_sprite = Picture("ChaoJiTanTiao/props#glow").At(0, 0))
+            .Named("daoju").Hidden(),
+    ]).Pivoted(Anchor.Bottom).With(new Image()).Set(pillar =>
+    {
+        pillar.image = pillar.Get<Image>()!;
+        pillar.boxCollider2D = pillar.Object.Attach(new BoxCollider { Friction = Friction });
+    });
+
+    public static PlayerJinDuTiao TimingBar() => Group<PlayerJinDuTiao>("timing", bar =>
+    [
+        bar.bar = Fill(Palette.Paper, PlayerJinDuTiao.Length + 24, 48, cornerRadius: 24).Named("bar"),
+        bar.yubei = Fill(Palette.Yellow.WithAlpha(0.6f), 0, PlayerJinDuTiao.ZoneHeight, cornerRadius: 8).Named("yubei"),
+        bar.quyu = Fill(Palette.Green, 0, PlayerJinDuTiao.ZoneHeight, cornerRadius: 8).Named("zone"),
+        bar.tiao = Fill(Palette.Red, 12, 56, cornerRadius: 6).Named("indicator").At(-PlayerJinDuTiao.Length / 2, 0),
+    ]).Sized(PlayerJinDuTiao.Length, 56);
+}

@@ -1,0 +1,100 @@
+using Vornwise.Game.Widgets;
+using Vornwise.Games.ChaoJiTanTiao.Data;
+using Vornwise.Games.ChaoJiTanTiao.Play;
+
+namespace Vornwise.Games.ChaoJiTanTiao.Scenes;
+
+/// <summary>The play screen: a sky, two scrolling hill layers, and the pillars that the jumper crosses.</summary>
+public static class PlayScene
+{
+    private const int Levels = ChaoJiTanTiaoGameView.Levels;
+
+    /// <summary>Where the first pillar stands, and how far below the canvas the pillars and the ground begin.</summary>
+    private const float StartX = -620, PillarFootY = -620, GroundY = -760;
+
+    /// <summary>Trees are placed ahead of the pillars, out of sight until the run reaches them.</summary>
+    private const float TreesX = 1200;
+
+    private const float HudY = 474;
+
+    /// <summary>The pillar layer's physics counts in canvas units, whatever the window.</summary>
+    private static PhysicsSpace Space => new() { UnitSize = 1, Gravity = new Vector2(0, -Leap.Gravity) };
+
+    public static ChaoJiTanTiaoGameView Build() => Layer<ChaoJiTanTiaoGameView>("ChaoJiTanTiao", view =>
+    [
+        Body(
+            Layer("levels", [.. Enumerable.Range(1, Levels).Select(level => Scenery(view, level))]),
+            Group(QuYuCheck.Ground).Sized(8000, 120).At(0, GroundY).As(new BoxCollider { IsTrigger = true }),
+            view.jianCeMouseDown = Area("field").Stretched().As<JianCeMouseDown>(),
+            view.playerFly = Actor(Figures.Flyer, "idle1", "a").Named("flyer").At(-420, 60).Hidden(),
+            Group("rockets", view.allFlyTeXiaos = [.. Enumerable.Range(1, Levels).Select(level => Effects.Rocket(level).At(-520, 40).Hidden())]),
+            view.jdtParent = Group("timing").At(StartX, 20),
+            view.aixin = Effects.HeartLost().At(-700, HudY).Hidden(),
+            Row(6, view.aixins = [.. Enumerable.Range(0, ChaoJiTanTiaoGameView.Hearts).Select(_ => Picture("ChaoJiTanTiao/props#heart"))])
+                .Named("hearts").At(-520, HudY),
+            Group("score", Picture("ChaoJiTanTiao/props#plaque"),
+                view.defen_text = Label("0", 64).Tinted(Color.White).Outlined(8).Fitted(260, 80).At(0, 4)).At(0, HudY),
+            Hud.HomeAndPause(),
+            view.bgm = Music(),
+            view.texiao_audio = Effect(),
+            view.jiasu_audio = Effect(),
+            view.shibai_audio = Effect(),
+            view.kaixin_audio = Effect(),
+            view.huanzhuang_audio = Effect(),
+            view.jiandaoju_audio = Effect(),
+            view.xuli_audio = Effect(),
+            view.tiao_audio = Effect()),
+        view.spriteManager = Group("pillars").As<SpriteManager>(),
+    ]).Set(view =>
+    {
+        view.zhuzi_pre = PieceScene.Pillar;
+        view.player_pre = PieceScene.Jumper;
+        view.yun_pre = Cloud;
+        view.shus = [.. Enumerable.Range(1, Levels).Select(level => (Func<SceneObject>)(() => Tree(level)))];
+        view.daodus = [.. Enumerable.Range(1, Levels).Select(level => Assets.Sprite($"ChaoJiTanTiao/props#rocket{level}"))];
+        view.daodusprite = Assets.Sprite("ChaoJiTanTiao/props#glow");
+        view.spriteManager.sprites = [.. PillarPictures()];
+        view.bgms = [.. Enumerable.Range(1, Levels).Select(level => (AudioClip)$"ChaoJiTanTiao/music{level}")];
+        Sounds.Fill(view.audioClips);
+    });
+
+    /// <summary>"pillar1_2_3" is the picture of level 1 with width class 2 and height class 3.</summary>
+    public static IEnumerable<(string Name, Sprite Sprite)> PillarPictures() =>
+        from level in Enumerable.Range(1, Levels)
+        from w in Enumerable.Range(1, 3)
+        from h in Enumerable.Range(1, 3)
+        select ($"pillar{level}_{w}_{h}", Assets.Sprite($"ChaoJiTanTiao/pillars{level}#w{w}h{h}"));
+
+    /// <summary>A level's sky, far hills, clouds, near hills and the pillar layer with its trees.</summary>
+    private static SceneObject Scenery(ChaoJiTanTiaoGameView view, int level)
+    {
+        var far = $"ChaoJiTanTiao/far{level}";
+        var near = $"ChaoJiTanTiao/near{level}";
+        var scenery = Layer($"level{level}",
+            Picture($"ChaoJiTanTiao/sky{level}").Named("sky"),
+            Layer("far", Tile(far, ChaoJiTanTiaoGameView.FarTileWidth, 3, "Move_gameobject1", -180)),
+            Layer("clouds"),
+            Layer("near", Tile(near, ChaoJiTanTiaoGameView.NearTileWidth, 2, "Move_gameobject2", -300)),
+            Layer("pillarLayer",
+                Group("trees", Tree(level).At(-1000, 0), Tree(level).At(-2000, 0)).At(TreesX, PillarFootY + 140),
+                Group("zhuzis").At(StartX, PillarFootY)).With(Space)).Hidden();
+        var (i, pillarLayer) = (level - 1, scenery.Child("pillarLayer")!);
+        (view.bgs[i], view.move_gameobject1[i], view.move_gameobject2[i], view.move_gameobject3[i]) =
+            (scenery, scenery.Child("far")!, scenery.Child("near")!, pillarLayer);
+        (view.allYunParents[i], view.shuParents[i], view.zhuziParents[i]) =
+            (scenery.Child("clouds")!, pillarLayer.Child("trees")!, pillarLayer.Child("zhuzis")!);
+        return scenery;
+    }
+
+    /// <summary>A tile of the far or near hills: one picture drawn side by side, so that it is held once.</summary>
+    private static SceneObject Tile(string picture, float width, int pieces, string name, float y)
+    {
+        var piece = width / pieces;
+        return Group(name, [.. Enumerable.Range(0, pieces).Select(i => Picture(picture).At(-width / 2 + piece * (i + 0.5f), 0))])
+            .Sized(width, 0).At(width / 2 - 960, y);
+    }
+
+    private static SceneObject Tree(int level) => Picture($"ChaoJiTanTiao/trees#{level}").Pivoted(Anchor.Bottom).Object;
+
+    private static SceneObject Cloud() => Picture("ChaoJiTanTiao/props#cloud").At(1200, Rng.Range(180f, 400f)).Object;
+}
