@@ -23,8 +23,8 @@ readonly FADE_IN=0.012 CROSS_FADE=0.03 COMMA_PAUSE=0.2 STOP_PAUSE=0.35
 # Speeds: the recordings are quick, so a phrase's last syllable is drawn out, the others less, and a neutral one
 # is said faster.
 readonly FINAL_TEMPO=0.75 INNER_TEMPO=0.9 NEUTRAL_TEMPO=1.25
-# Cents: how far the pitch falls over a phrase, and how much lower a stand-in for a neutral syllable is.
-readonly DECLINATION=150 NEUTRAL_DROP=300
+# Cents: how far the pitch falls over a phrase.
+readonly DECLINATION=150
 readonly NAME='^[A-Za-z0-9_][A-Za-z0-9_.-]*$'
 
 fail() { echo "$*" >&2; exit 1; }
@@ -43,6 +43,10 @@ declare -rA FINALS=([a]=ㄚ [o]=ㄛ [e]=ㄜ [ê]=ㄝ [ai]=ㄞ [ei]=ㄟ [ao]=ㄠ 
   [ueng]=ㄨㄥ [ü]=ㄩ [üe]=ㄩㄝ [üan]=ㄩㄢ [ün]=ㄩㄣ)
 # The bank marks the first tone with no digit, and the neutral tone with 1 (its recordings are short and fall).
 declare -rA TONE_MARKS=([1]='' [2]=2 [3]=3 [4]=4 [5]=1)
+# A tone that a voice lacks is its first tone moved by the first number of cents and bent by the second, over the
+# syllable: rising, low, falling, and lower for the neutral tone, which is also said faster.
+declare -rA STAND_INS=([2]="-400 400" [3]="-600 -300" [4]="0 -700" [5]="-300 0")
+declare -rA SHAPES=([2]="bent into a rise" [3]="set low" [4]="bent into a fall" [5]="shorter and lower")
 
 # zhuyin SYLLABLE: the zhuyin of a toneless syllable such as "nü" or "zhi", or nothing.
 zhuyin() {
@@ -79,10 +83,9 @@ recording() {
   local where=$1 token=$2 zhuyin=$3 tone=$4 file=$BANK/$3${TONE_MARKS[$4]}/${SPEAKERS[$speaker]} have=() t
   syllables+=("$token")
   stand_ins+=("")
-  if [ ! -f "$file" ] && ((tone == 5)); then
-    # A neutral syllable that is not recorded: its first tone, said quickly and lower.
+  if [ ! -f "$file" ] && [ -f "$BANK/$zhuyin/${SPEAKERS[$speaker]}" ]; then
     file=$BANK/$zhuyin/${SPEAKERS[$speaker]}
-    stand_ins[-1]=${token%5}1
+    stand_ins[-1]=$tone
   fi
   if [ ! -f "$file" ]; then
     for t in 1 2 3 4 5; do [ ! -f "$BANK/$zhuyin${TONE_MARKS[$t]}/${SPEAKERS[$speaker]}" ] || have+=("${token%[1-5]}$t"); done
@@ -160,8 +163,11 @@ seconds() { soxi -D "$1"; }
 
 # syllable INDEX OUT: one syllable, trimmed, evened, shortened and pitched.
 syllable() {
-  local k=$1 out=$2 token=${syllables[$1]} tempo cents=$cents
-  [ -z "${stand_ins[k]}" ] || cents=$((cents - NEUTRAL_DROP))
+  local k=$1 out=$2 token=${syllables[$1]} tempo cents=$cents bend=0 shape
+  if [ -n "${stand_ins[k]}" ]; then
+    read -r shape bend <<<"${STAND_INS[${stand_ins[k]}]}"
+    cents=$((cents + shape))
+  fi
   if [[ $token == *5 ]]; then tempo=$NEUTRAL_TEMPO; elif [ -n "${after[k]}" ]; then tempo=$FINAL_TEMPO; else tempo=$INNER_TEMPO; fi
   # The pitch falls evenly from the first syllable of a phrase to its last.
   cents=$((cents - DECLINATION * phrase_index[k] / (phrase_length[k] > 1 ? phrase_length[k] - 1 : 1)))
@@ -170,6 +176,7 @@ syllable() {
     silence 1 0.005 ${TRIM_DB}d reverse silence 1 0.005 ${TRIM_DB}d reverse
   sox "$out.raw.wav" "$out" gain "$(awk -v rms="$(rms_db "$out.raw.wav")" -v to=$SYLLABLE_RMS_DB 'BEGIN { print to - rms }')" \
     $( ((cents == 0)) || echo pitch $cents) tempo -s "$tempo" \
+    $( ((bend == 0)) || echo bend "0,$bend,$(awk -v s="$(seconds "$out.raw.wav")" -v t="$tempo" 'BEGIN { print s / t * 0.9 }')") \
     fade h $FADE_IN reverse fade h $CROSS_FADE reverse
 }
 
@@ -179,8 +186,8 @@ make_clip() {
   ogg=$(dirname "${where%:*}")/$name.ogg
   local k start=0 length end phrase_start=0 wav=$work/$name parts=() joins=() phrases=()
   for ((k = 0; k < ${#syllables[@]}; k++)); do
-    [ -z "${stand_ins[k]}" ] ||
-      echo "$where: ${syllables[k]} is not recorded; its first tone ${stand_ins[k]} stands in, shorter and lower" >&2
+    [ -z "${stand_ins[k]}" ] || echo "$where: ${syllables[k]} is not recorded;" \
+      "its first tone ${syllables[k]%[1-5]}1 stands in, ${SHAPES[${stand_ins[k]}]}" >&2
     syllable "$k" "$wav.$k.wav"
     length=$(seconds "$wav.$k.wav")
     sox "$wav.$k.wav" "$wav.$k.at.wav" pad "$start"

@@ -11,7 +11,7 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
     /// <summary>A first tone lies this many semitones above a third, and a second starts this far below a first.</summary>
     private const double HighOverLow = 5, RiseStart = 1;
 
-    /// <summary>Clips made once for the class: the four tones of one syllable, a stand-in and a phrase.</summary>
+    /// <summary>Clips made once for the class: the four tones of one syllable, two stand-ins and a phrase.</summary>
     public sealed class Made : IDisposable
     {
         public const string Lines = """
@@ -21,6 +21,8 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
             ma3: woman 马 ma3
             ma4: woman 骂 ma4
             ma5: woman 吗 ma5
+            wo1: woman 窝 wo1
+            wo2: woman 我 wo2
             phrase: woman 你好，我要冰淇淋。 ni2 hao3, wo3 yao4 bing1 qi2 lin2.
             """;
 
@@ -54,12 +56,14 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
     }
 
     [LinuxFact]
-    public void A_neutral_syllable_that_is_not_recorded_is_its_first_tone_shorter_and_lower()
+    public void A_tone_that_is_not_recorded_is_its_first_tone_reshaped()
     {
-        Assert.Contains("voices.txt:6: ma5 is not recorded; its first tone ma1 stands in", made.Errors);
+        Assert.Contains("voices.txt:6: ma5 is not recorded; its first tone ma1 stands in, shorter and lower", made.Errors);
+        Assert.Contains("voices.txt:8: wo2 is not recorded; its first tone wo1 stands in, bent into a rise", made.Errors);
 
         Assert.True(made["ma5"].Seconds < made["ma1"].Seconds);
         Assert.True(Middle(Track("ma5")) < Middle(Track("ma1")));
+        Assert.InRange(Change(Track("wo2")) - Change(Track("wo1")), RiseOverLevel, 24);
     }
 
     [LinuxFact]
