@@ -9,7 +9,7 @@ public sealed class IceCreamMonser : Component
     private const float WalkSeconds = 0.8f;
     private const float StandX = 650;
 
-    /// <summary>The pitch of each look's voice.</summary>
+    /// <summary>The pitch of each look's sounds that are not words; its words are spoken at that height already.</summary>
     private static readonly float[] Voices = [0.85f, 1.3f, 1.15f, 1];
 
     public Figure skeletonGraphic = null!;
@@ -29,11 +29,14 @@ public sealed class IceCreamMonser : Component
     /// <summary>The puzzled sounds.</summary>
     public AudioClip[] audioClips = [];
 
+    /// <summary>What each look says on arriving: a greeting, and its order.</summary>
+    public AudioClip[] greetings = [];
+
     /// <summary>For each level: the bubble's height, its y, and the y of the ice cream in it.</summary>
     public float[] qipaoSize = [], qipaoPos = [], iceY = [];
 
     private IceCreamMiddle iceCreamMiddle = null!;
-    private int levelIndex;
+    private int levelIndex, look;
 
     /// <summary>The seconds for which the order is to show.</summary>
     private int sounds;
@@ -46,7 +49,7 @@ public sealed class IceCreamMonser : Component
     public void InitData(int levelIndex, int sounds, IceCreamMiddle iceCreamMiddle)
     {
         (this.levelIndex, this.sounds, this.iceCreamMiddle) = (levelIndex, sounds, iceCreamMiddle);
-        var look = Rng.Range(0, Voices.Length);
+        look = Rng.Range(0, Voices.Length);
         skeletonGraphic.SetSkin($"{look + 1}");
         Voice.Pitch = Voices[look];
         Run(MoveRight());
@@ -89,8 +92,7 @@ public sealed class IceCreamMonser : Component
     /// <summary>Greets, and points (zhi) at where the order will show.</summary>
     private void Arrive()
     {
-        Get<AudioSource>()!.Pitch = Voice.Pitch;
-        iceCreamMiddle.PlayAudio(this, PlayAreaSound.Hello);
+        Get<AudioSource>()!.Play(greetings[look]);
         skeletonGraphic.Play("zhi", onComplete: ShowOrder);
     }
 

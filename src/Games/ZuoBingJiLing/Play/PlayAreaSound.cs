@@ -5,7 +5,6 @@ public enum PlayAreaSound
 {
     Steps,
     ScoopLands,
-    Hello,
     Lick,
     LickAgain,
     DispensersOpen,

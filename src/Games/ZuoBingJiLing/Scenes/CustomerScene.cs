@@ -23,6 +23,7 @@ internal static class CustomerScene
     ]).WithEffect().Set(customer =>
     {
         customer.audioClips = Sounds.Takes("puzzled", 4);
+        customer.greetings = Sounds.Takes("hello", 4);
         customer.qipaoSize = BubbleHeights;
         customer.qipaoPos = Array.ConvertAll(BubbleHeights, height => TailLength + height / 2);
         customer.iceY = [31, -21, -59, -97];

@@ -31,7 +31,7 @@ internal static class PlayScene
     ]).WithEffect().Set(area =>
     {
         area.bgs = [.. Places.Select(place => Assets.Sprite($"ZuoBingJiLing/{place}"))];
-        area.audioClips = Sounds.Named("steps", "land", "hello", "lick", "yum", "open", "doorbell", "wrong");
+        area.audioClips = Sounds.Named("steps", "land", "lick", "yum", "open", "doorbell", "wrong");
         area.targetSprites = [.. Scoops.Dispensed.Select(Scoops.PictureOf).Select(Assets.Sprite)];
         area.pre_monser = CustomerScene.Customer;
         area.pre_jishiqi = () => Hud.Countdown().PoppingIn();
