@@ -6,6 +6,7 @@ using Vornwise.Games.ShuZiPaoDan;
 using Vornwise.Games.TianPinShuDu;
 using Vornwise.Games.ZuoBingJiLing;
 using Vornwise.Games.XiaoTuZaiNa;
+using Vornwise.Games.MiFengSongXin;
 using Vornwise.Shell;
 using Vornwise.Shell.Config;
 
@@ -31,5 +32,6 @@ public static class Modules
         new ShuZiPaoDanModule(),
         new XiaoTuZaiNaModule(),
         new ChaoJiTanTiaoModule(),
+        new MiFengSongXinModule(),
     ];
 }

@@ -14,6 +14,7 @@ public static class GameBots
         new ShuZiPaoDanBot(),
         new XiaoTuZaiNaBot(),
         new ChaoJiTanTiaoBot(),
+        new MiFengSongXinBot(),
     ];
 
     public static Bot For(string game) =>

@@ -1,0 +1,99 @@
+using Vornwise.Game.Widgets;
+using Vornwise.Games.MiFengSongXin.Play;
+
+namespace Vornwise.Games.MiFengSongXin.Scenes;
+
+/// <summary>The play screen: the sea, the tower of houses off to the right, the bee with its letter, and the top bar.</summary>
+public static class PlayScene
+{
+    private const float BarY = 468;
+    private static readonly Vector2 ControlsAt = new(150, -240);
+
+    public static MiFengSongXinGameView Build() => Layer<MiFengSongXinGameView>("MiFengSongXinGameView", view =>
+    [
+        Body(
+            Layer("stage",
+                view.bg = Layer("bg",
+                    Picture("MiFengSongXin/sea"),
+                    view.bgAnim = Group("scenery",
+                        Picture("MiFengSongXin/scenery#far").Named("far"),
+                        Picture("MiFengSongXin/scenery#seabed").At(0, -1700)).As<TimelinePlayer>().Set(film => film.Timeline = Timelines.Rising),
+                    view.loufang = Group(Timelines.Building,
+                        Picture("MiFengSongXin/scenery#kelp"),
+                        view.allFangZi_Trs = Group(Timelines.Holder,
+                            view.allFangZi_Trs2 = Group("allFangZi_Trs2",
+                                view.xiaofangZiParent = Group("houses",
+                                    Picture("MiFengSongXin/houses#roof").At(0, -470))
+                                .At(150, 0)).At(0, MiFengSongXinGameView.HeightOf(3))).At(Timelines.TowerAway, 0))),
+                view.bgqian = Group("bgqian", Bubbles()).At(0, 12),
+                Picture("MiFengSongXin/props#rays").Named("rays").At(0, 180).Faded(0),
+                view.shuimu = Actor(Figures.Jellyfish, "idle1").Named("shuimu").At(760, 250).Scaled(0.8f),
+                view.mifeng = Actor(Figures.Bee, "idle").Named(Timelines.Bee).At(-1250, 300),
+                view.xin = Picture("MiFengSongXin/props#letter",
+                        view.xinText_Parent = Row(4).At(0, -20).Object)
+                    .Named(Timelines.Letter).At(Timelines.LetterAtRest).Scaled(0)
+                    .With(new PemriAnimator()).WithEffect().Object)
+            .With(view.guochangdonghua = new TimelinePlayer()),
+            view.suixie = Confetti().Hidden(),
+            view.moyuParent = Group("moyuParent").At(0, 900),
+            view.okButton = RoundButton(Icons.Tick, Tone.Green, 190).Named("ok").At(ControlsAt).Hidden(),
+            view.daojishi = Hud.Countdown().Named("daojishi").At(ControlsAt).Hidden().Object,
+            Layer("bars",
+                view.top = Group("top").At(0, BarY),
+                Hud.HomeAndPause()),
+            view.bgm = Music(),
+            view.qipao = Effect().Set(source => source.Volume = 0.5f)),
+    ]).Set(view =>
+    {
+        view.dance = view.Object.Descendant("parent")!.As<TimelinePlayer>();
+        view.dance.Timeline = Timelines.Dance;
+        view.daojishi_text = view.daojishi.Get<JiShiQi>()!.text;
+        view.playableAssets = Timelines.All;
+        view.pre_jinDuTiao = Hud.ProgressBar;
+        view.xinText_pre = Character;
+        view.xiaofangzi_pres = Array.ConvertAll(Residents.All, kind => (Func<XiaoFangZi>)(() => HouseScene.Build(kind)));
+        view.audioClips = new()
+        {
+            [ViewSound.Music] = "MiFengSongXin/music",
+            [ViewSound.Delivered] = "MiFengSongXin/delivered",
+            [ViewSound.Bubbles] = "MiFengSongXin/bubbles",
+        };
+        foreach (var kind in Residents.All)
+        {
+            for (var look = 1; look <= 2; look++)
+                view.residentClips[$"{kind.House[0]}{look}"] = [$"MiFengSongXin/{kind.Figure.Name}{look}"];
+        }
+    });
+
+    /// <summary>One character of the address, with its cover first among its children.</summary>
+    private static Text Character() => Label("", 140).Tinted(Palette.Ink).Sized(84, 160)
+        .Holding(Picture("MiFengSongXin/props#cover").Named("cover").Hidden());
+
+    private static Particles Bubbles() => Emitter(new()
+    {
+        Pictures = ["MiFengSongXin/props#bubble"],
+        Rate = 3,
+        Direction = (80, 100),
+        Speed = (60, 140),
+        Gravity = -20,
+        Lifetime = (6, 9),
+        Scale = (0.4f, 1),
+    }).Set(bubbles => bubbles.Radius = 900);
+
+    private static SceneObject Confetti() => Group("suixie",
+        Emitter(new()
+        {
+            Pictures = ["Common/confetti#strip", "Common/confetti#curl", "MiFengSongXin/props#bubble"],
+            Colors = [Palette.Red, Palette.Yellow, Palette.Sky, Palette.Violet, Palette.Green],
+            Burst = 90,
+            Rate = 12,
+            Direction = (60, 120),
+            Speed = (900, 1700),
+            Gravity = 900,
+            Drag = 1,
+            Spin = (-260, 260),
+            Lifetime = (2, 3),
+            Flutter = (0.4f, 1.4f),
+        }),
+        Chime("MiFengSongXin/cheer")).At(0, -560);
+}

@@ -1,0 +1,54 @@
+using Vornwise.Games.MiFengSongXin.Play;
+
+namespace Vornwise.Games.MiFengSongXin.Scenes;
+
+/// <summary>Who lives in the windows of each house, in two looks each, and how they greet, wait and cheer.</summary>
+public static class Residents
+{
+    /// <summary>A house's residents: its figure, its skins and two sets of animation names.</summary>
+    /// <param name="House">The name of the house, which picks how the residents differ.</param>
+    public sealed record Kind(string House, FigureData Figure, List<string> Skins);
+
+    public static readonly List<string> Set1 = ["cheer", "wait", "idle", "hello"];
+    public static readonly List<string> Set2 = ["spin", "bounce", "idle", "peek"];
+
+    // The houses in style order, the ground floor last.
+    public static readonly Kind[] All =
+    [
+        new("a3", Make("fish"), [FigureData.DefaultSkin]),
+        new("b3", Make("crab"), ["red", "violet"]),
+        new("c3", Make("octopus"), [FigureData.DefaultSkin]),
+        new("d3", Make("turtle"), ["green", "teal"]),
+        new("e3", Make("puffer"), ["yellow", "spotted"]),
+    ];
+
+    private static FigureData Make(string name) => new($"MiFengSongXin/{name}",
+        new Clip("hello", 1.2f,
+            Part("body").Squash(1, 1.06f, 0.96f, 1),
+            Part("armR").Turn(0, 50, 20, 50, 0),
+            Blink(at: 0.9f)),
+        new Clip("peek", 1.2f,
+            Part("body").Turn(0, 10, -10, 0),
+            Part("eyes").X(0, 10, -10, 0)),
+        new Clip("idle", 2, Part("body").Squash(1, 1.03f, 1), Blink(at: 1.2f)),
+        new Clip("cheer", 1,
+            Part("body").Y(0, 40, 0, 20, 0).Squash(1, 1.1f, 0.9f, 1.05f, 1),
+            Part("armR").Turn(0, 80, 40, 80, 0),
+            Part("armL").Turn(0, -80, -40, -80, 0),
+            Part("eyes").Alpha(0),
+            Part("joy").Alpha(1)),
+        new Clip("spin", 1,
+            Part("body").Turn(0, 20, -20, 10, 0).Y(0, 30, 30, 0),
+            Part("eyes").Alpha(0),
+            Part("joy").Alpha(1)),
+        new Clip("wait", 1.6f,
+            Part("body").Turn(0, 4, 0, -4, 0),
+            Part("armR").Turn(0, 30, 0, 30, 0),
+            Blink(at: 1.2f)),
+        new Clip("bounce", 0.8f,
+            Part("body").Y(0, 16, 0).Squash(1, 0.95f, 1),
+            Part("armL").Turn(0, -20, 0),
+            Part("armR").Turn(0, 20, 0)));
+
+    public static Kind Of(XiaoFangZi house) => Array.Find(All, kind => kind.House == house.Object.Name)!;
+}
