@@ -7,6 +7,7 @@ using Vornwise.Games.TianPinShuDu;
 using Vornwise.Games.ZuoBingJiLing;
 using Vornwise.Games.XiaoTuZaiNa;
 using Vornwise.Games.MiFengSongXin;
+using Vornwise.Games.XingQiuXuanWu;
 using Vornwise.Shell;
 using Vornwise.Shell.Config;
 
@@ -33,5 +34,6 @@ public static class Modules
         new XiaoTuZaiNaModule(),
         new ChaoJiTanTiaoModule(),
         new MiFengSongXinModule(),
+        new XingQiuXuanWuModule(),
     ];
 }

@@ -15,6 +15,7 @@ public static class GameBots
         new XiaoTuZaiNaBot(),
         new ChaoJiTanTiaoBot(),
         new MiFengSongXinBot(),
+        new XingQiuXuanWuBot(),
     ];
 
     public static Bot For(string game) =>

@@ -1,0 +1,219 @@
+using System.Globalization;
+using Vornwise.Game.Widgets;
+using Vornwise.Games.XingQiuXuanWu.Data;
+
+namespace Vornwise.Games.XingQiuXuanWu.Play;
+
+/// <summary>The hopping game's play view: the child taps, among the balls next to the hero, the next number of the sequence.</summary>
+public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel, XingQiuXuanWuLevelData>
+{
+    /// <summary>Levels up to this one play in the first place, with the sign board; the others in the second.</summary>
+    private const int LastBoardLevel = 2;
+
+    private const int RecurrenceLevel = XingQiuXuanWuLevelInfo.RecurrenceLevel;
+
+    /// <summary>How far right of the end ball the destination planet waits.</summary>
+    private static readonly Vector2 DestinationOffset = new(500, 0);
+
+    public Func<JinDuTiao> pre_jinDuTiao = null!;
+    public SceneObject top = null!;
+
+    /// <summary>The two places: the first for levels 1 and 2, the second for levels 3 and 4.</summary>
+    public SceneObject[] bgs = [];
+
+    /// <summary>The still sky behind each place, with its streak light.</summary>
+    public SceneObject[] skies = [];
+
+    public Func<XingQiuHero> hero_pre = null!;
+    public Func<XingQiuBall> ball_pre = null!;
+    public SceneObject ballParent = null!;
+    public Func<TipHand> tipHand_pre = null!;
+
+    /// <summary>The running score, shown only: the result counts wrong taps instead.</summary>
+    public Text defenText = null!;
+
+    /// <summary>The destination planet (diqiu) of each place.</summary>
+    public SceneObject diQiu_right1 = null!;
+    public SceneObject diQiu_right2 = null!;
+
+    public Dictionary<Sound, AudioClip> audioClips = [];
+    public AudioSource bgm = null!;
+    public AudioSource tiaowuAudio = null!;
+    public AudioSource fankuiAudio = null!;
+    public AudioSource lizi_fei = null!;
+    public AudioSource banzi = null!;
+
+    /// <summary>The music notes (yinfu) that float while the music plays.</summary>
+    public SceneObject yinfu = null!;
+
+    /// <summary>Where the first level-3 tag and level-4 sign are shown large.</summary>
+    public SceneObject tipL3L4Parent = null!;
+
+    /// <summary>The dark overlay (yahei) among the balls that focuses a tutorial tip.</summary>
+    public SceneObject ballYahei = null!;
+
+    public XingQiuHero xingQiuHero = null!;
+    public bool isJumping;
+    public int curIndex;
+    public readonly Dictionary<string, XingQiuBall> balls = [];
+    public readonly List<XingQiuBall> allballs = [];
+
+    /// <summary>The path balls that the hero has left, and the end ball once reached.</summary>
+    public readonly List<string> oldTarges = [];
+    public List<string> oldBalls = [];
+    public readonly List<string> newBalls = [];
+
+    private JinDuTiao? jinDuTiao;
+    private SceneObject thisBg = null!;
+    private SceneObject thisDiqiu = null!;
+
+    public XingQiuXuanWuRoundData Round => data.datas[0];
+
+    public XingQiuBall? curBall => BallAt(curIndex);
+
+    /// <summary>The right answer of the step; none once the hero stands on the end ball.</summary>
+    public XingQiuBall? curRightBall => BallAt(curIndex + 1);
+
+    public XingQiuBall? curLastBall => curIndex == 0 ? null : BallAt(curIndex - 1);
+
+    /// <summary>An addend as a tag shows it: with a plus sign unless it is negative, so 0 reads +0.</summary>
+    public static string Signed(int addend) =>
+        addend >= 0 ? "+" + addend.ToString(CultureInfo.InvariantCulture) : addend.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The neighbours of a cell that carry a ball and that the hero has not left.</summary>
+    public static List<string> ChildrenOf(string name, ICollection<string> ballNames, ICollection<string> left)
+    {
+        var cut = name.IndexOf('_', StringComparison.Ordinal);
+        var x = int.Parse(name[..cut], CultureInfo.InvariantCulture);
+        var y = int.Parse(name[(cut + 1)..], CultureInfo.InvariantCulture);
+        var children = new List<string>();
+        foreach (var neighbour in BallGrid.NeighboursOf(x, y))
+        {
+            if (ballNames.Contains(neighbour) && !left.Contains(neighbour))
+                children.Add(neighbour);
+        }
+
+        return children;
+    }
+
+    /// <summary>The offered balls round a cell, and their own neighbours as a preview.</summary>
+    public static BallAnswerInfo AnswerInfoOf(string name, ICollection<string> ballNames, ICollection<string> left)
+    {
+        var children = ChildrenOf(name, ballNames, left);
+        var grandchildren = new List<string>();
+        foreach (var child in children)
+        {
+            foreach (var next in ChildrenOf(child, ballNames, left))
+            {
+                if (next != name && !children.Contains(next) && !grandchildren.Contains(next))
+                    grandchildren.Add(next);
+            }
+        }
+
+        return new BallAnswerInfo(name, children, grandchildren);
+    }
+
+    public List<string> GetChildrenList(string name) => ChildrenOf(name, balls.Keys, oldTarges);
+
+    public BallAnswerInfo GetBallAnswerInfo() => AnswerInfoOf(curBall!.Name, balls.Keys, oldTarges);
+
+    public List<XingQiuBall> GetBalls() => GetChildrenList(curBall!.Name).ConvertAll(name => balls[name]);
+
+    public void SetAllBall(bool enabled)
+    {
+        foreach (var ball in allballs)
+            ball.button.Enabled = enabled;
+    }
+
+    public void PlayAudio(AudioSource source, Sound sound, bool loop)
+    {
+        source.Stop();
+        source.Play(audioClips[sound], loop);
+    }
+
+    /// <summary>Leaves music that is already playing alone.</summary>
+    public void PlayTiaoWuAudio(AudioSource source, Sound sound, bool loop)
+    {
+        if (source.Clip?.Name != audioClips[sound].Name)
+            PlayAudio(source, sound, loop);
+    }
+
+    protected override void InitData(int level, int timuIndex, XingQiuXuanWuLevelData data)
+    {
+        jinDuTiao = Hud.Renew(jinDuTiao, top, pre_jinDuTiao());
+        FillProgress(jinDuTiao.XingQiuXuanWuInit);
+
+        var second = level > LastBoardLevel;
+        bgs[0].SetActive(!second);
+        bgs[1].SetActive(second);
+        skies[0].SetActive(!second);
+        skies[1].SetActive(second);
+        thisBg = bgs[second ? 1 : 0];
+        (thisDiqiu, thisLight) = second ? (diQiu_right2, light2) : (diQiu_right1, light1);
+        if (second)
+            shuzipai_top.Object.Parent!.SetActive(false);
+
+        numberTip.SetActive(false);
+        Run(SetPaizi());
+
+        curIndex = 0;
+        foreach (var (name, info) in Round.balls)
+        {
+            var ball = ballParent.Add(ball_pre());
+            allballs.Add(ball);
+            ball.InitData(this, info);
+            balls.TryAdd(name, ball);
+        }
+
+        ballParent.SetParent(thisBg, keepPlace: false);
+        thisDiqiu.AnchoredPosition = balls[Round.targets[^1]].Object.Position + DestinationOffset;
+
+        xingQiuHero = curBall!.Object.Add(hero_pre());
+        (xingQiuHero.xingQiuXuanWuGameView, xingQiuHero.xingQiuBall) = (this, curBall);
+        curBall.Object.BringToFront();
+
+        ShowTiphand();
+        defenText.Value = "0";
+        PlayTiaoWuAudio(bgm, Sound.Music, loop: true);
+        ShowBalls();
+        if (level > LastBoardLevel)
+            curBall.Run(curBall.ShowAddNumberText(true, L3Text));
+        if (level == RecurrenceLevel)
+            Run(Jump(curRightBall!));
+        shuzipai_top.Object.Parent!.SetActive(false);
+    }
+
+    public void ShowBalls()
+    {
+        newBalls.Clear();
+        var info = GetBallAnswerInfo();
+        curBall!.Show(XingQiuBall.Walked, XingQiuBall.StoodOn);
+        foreach (var name in info.children)
+            Offer(name, XingQiuBall.Offered);
+        foreach (var name in info.grandchildren)
+            Offer(name, XingQiuBall.Preview);
+        foreach (var name in oldBalls)
+        {
+            if (!newBalls.Contains(name))
+                balls[name].Hide();
+        }
+    }
+
+    protected override void DestroyView()
+    {
+        base.DestroyView();
+        isLianDui = false;
+        StopRoutines();
+    }
+
+    private XingQiuBall? BallAt(int index) =>
+        index >= 0 && index < Round.targets.Count ? balls.GetValueOrDefault(Round.targets[index]) : null;
+
+    private void Offer(string name, string look)
+    {
+        var ball = balls[name];
+        ball.Show(look, XingQiuBall.Idle);
+        ball.hasAnswered = false;
+        newBalls.Add(name);
+    }
+}

@@ -1,0 +1,93 @@
+using Vornwise.Game.Widgets;
+using Vornwise.Games.XingQiuXuanWu.Play;
+
+namespace Vornwise.Games.XingQiuXuanWu.Scenes;
+
+/// <summary>The play screen: a starry place that scrolls with the hero, under the progress bar, the score and the small sign.</summary>
+public static class PlayScene
+{
+    /// <summary>Where the start ball stands on screen. The screen keeps the hero here, and lets it walk right at the end.</summary>
+    public static readonly Vector2 StartBall = new(-620, -80);
+
+    private const float BarY = 440;
+
+    public static XingQiuXuanWuGameView Build() => Layer<XingQiuXuanWuGameView>("XingQiuXuanWuGameView", view =>
+    [
+        Body(
+            Layer("skies", view.skies =
+            [
+                Sky("XingQiuXuanWu/space#sky1", view.light1 = Light()),
+                Sky("XingQiuXuanWu/space#sky2", view.light2 = Light()),
+            ]),
+            Layer("places", view.bgs = [Place(1, out view.diQiu_right1), Place(2, out view.diQiu_right2)]),
+            view.ballParent = Group("balls",
+                view.ballYahei = Fill(Color.Hex(0x10123A, alpha: 0.6f), 5200, 4200).Named("yahei").Hidden().Object).At(StartBall),
+            view.numberTip = Group("signboard",
+                Group(Timelines.Board,
+                    Picture("XingQiuXuanWu/space#board"),
+                    view.shuzipai = Label("", 150).Tinted(Palette.Ink).Fitted(380, 170).At(0, 55))).At(0, 60).Hidden()
+                .As<TimelinePlayer>(),
+            view.paiziStart = Group("flyingsign",
+                Picture("XingQiuXuanWu/space#sign"),
+                view.paiziStartText = Label("", 64).Tinted(Palette.Ink).Fitted(150, 70).At(0, 2)).Hidden(),
+            view.tipL3L4Parent = Group("presented").At(0, 80).Scaled(2).Ordered(Depths.Presented),
+            view.yinfu = Emitter(new ParticleStyle
+            {
+                Pictures = ["XingQiuXuanWu/space#notes"],
+                Rate = 0.7f, Lifetime = (3, 4), Direction = (70, 110), Speed = (40, 70), Flutter = (20, 40),
+                Scale = (0.5f, 0.8f), FadeIn = 0.4f, FadeOut = 1,
+            }).At(-840, -480).Object,
+            Layer("bars",
+                view.top = Group("top").At(-420, BarY),
+                Group("score", Pill(Tone.Paper, 220), Picture("XingQiuXuanWu/space#dust").At(-80, 6).Scaled(0.8f),
+                    view.defenText = Label("0", 56).Fitted(130, 80).At(20, 6).Named("score")).At(290, BarY),
+                Group("topsign",
+                    Picture("XingQiuXuanWu/space#sign"),
+                    view.shuzipai_top = Label("", 64).Tinted(Palette.Ink).Fitted(150, 70).At(0, 2)).At(0, BarY).Hidden(),
+                view.startParent = Group("signplace").At(0, BarY),
+                Hud.HomeAndPause()).Ordered(Depths.Bars),
+            view.bgm = Music(),
+            view.tiaowuAudio = Music(),
+            view.fankuiAudio = Effect(),
+            view.lizi_fei = Effect("XingQiuXuanWu/whoosh"),
+            view.banzi = Effect("XingQiuXuanWu/board")),
+    ]).Set(view =>
+    {
+        view.pre_jinDuTiao = Hud.ProgressBar;
+        view.hero_pre = HeroScene.Build;
+        view.ball_pre = BallScene.Build;
+        view.tipHand_pre = HeroScene.Hand;
+        view.numberTipTimeline = Timelines.SignBoard;
+        view.lightTimeline = Timelines.StreakLight;
+        view.audioClips = new()
+        {
+            [Sound.Wrong] = "XingQiuXuanWu/wrong",
+            [Sound.ChainHop] = "XingQiuXuanWu/boing",
+            [Sound.Hop] = "XingQiuXuanWu/hop",
+            [Sound.Music] = "XingQiuXuanWu/music",
+            [Sound.StreakMusic] = "XingQiuXuanWu/streak",
+            [Sound.BigStreakMusic] = "XingQiuXuanWu/bigstreak",
+        };
+    });
+
+    private static SceneObject Sky(string picture, TimelinePlayer light) => Group("sky", Picture(picture), light).Hidden();
+
+    private static TimelinePlayer Light() => Group("light",
+        Picture("XingQiuXuanWu/space#light").Named(Timelines.Beams).At(StartBall.X, 0).Faded(0)).Hidden().As<TimelinePlayer>();
+
+    /// <summary>The scrolling part of a place: scenery that wraps round, and the destination planet at the path's end.</summary>
+    private static SceneObject Place(int which, out SceneObject destination)
+    {
+        destination = Picture($"XingQiuXuanWu/space#dest{which}").Named("destination").Object;
+        return Group($"place{which}",
+            Group("scenery",
+                Picture("XingQiuXuanWu/space#far1").At(-700, 330), Picture("XingQiuXuanWu/space#far3").At(820, -300),
+                Picture("XingQiuXuanWu/space#far2").At(200, 420), Picture("XingQiuXuanWu/space#far1").At(1300, 800).Scaled(0.6f),
+                Picture("XingQiuXuanWu/space#far3").At(-1500, -700).Scaled(1.3f), Picture("XingQiuXuanWu/space#far2").At(-300, -850),
+                Picture("XingQiuXuanWu/space#far1").At(-1400, 700).Scaled(0.8f), Picture("XingQiuXuanWu/space#far3").At(1600, 300).Scaled(0.7f),
+                Picture("XingQiuXuanWu/space#dust").At(-400, 100), Picture("XingQiuXuanWu/space#dust").At(500, 250),
+                Picture("XingQiuXuanWu/space#dust").At(1100, -600), Picture("XingQiuXuanWu/space#dust").At(-1100, -300),
+                Picture("XingQiuXuanWu/space#dust").At(-800, 900), Picture("XingQiuXuanWu/space#dust").At(300, -400)).As<Scenery>().Object,
+            destination).Hidden();
+    }
+}
