@@ -8,8 +8,13 @@ internal static class JumpGame
 {
     public const string Name = "ChaoJiTanTiao";
 
-    /// <summary>Long enough for any jump to land or fall and for a lost heart to be over.</summary>
+    /// <summary>Long enough for any jump to land or fall, and for a lost heart to be over.</summary>
     public const float SettleSeconds = 3.5f;
+
+    /// <summary>A hold is counted from the frame of the press to the frame of the release.</summary>
+    public const float FrameSeconds = TestApp.FrameSeconds;
+
+    public static readonly Vector2 Field = new(300, -200);
 
     extension(TestApp app)
     {
@@ -19,19 +24,26 @@ internal static class JumpGame
 
         public PlayerJump Jumper => app.Run.playerJump;
 
-        /// <summary>Holds the play field for so long, lets go, and waits until all is still again.</summary>
+        public ChaoJiTanTiaoUserTimuData Record => app.Model.userData.GetUserTimuData(app.Model.curLevel, 0)!;
+
+        /// <summary>Holds the play field for so long as the jumper counts it, and lets go.</summary>
+        public void Hold(float hold) => app.HoldAt(Field, hold - FrameSeconds);
+
+        /// <summary>Holds, lets go, and waits until all is still again.</summary>
         public void Jump(float hold)
         {
-            app.HoldAt(new Vector2(300, -200), hold);
+            app.Hold(hold);
             app.Advance(SettleSeconds);
         }
 
-        /// <summary>The hold that lands the jumper in the middle of the next pillar.</summary>
-        public float HoldToNext()
+        /// <summary>Jumps to the middle of the next pillar.</summary>
+        public void JumpWell() => app.Jump(ChaoJiTanTiaoBot.HoldFor(app.Jumper, app.Run.PillarAt(app.Jumper.thisZhuzi.zhuziIndex + 1)!));
+
+        /// <summary>Holds too long until the last heart is gone.</summary>
+        public void LoseAllHearts()
         {
-            var (from, to) = (app.Jumper.thisZhuzi, app.Run.PillarAt(app.Jumper.thisZhuzi.zhuziIndex + 1)!);
-            var distance = to.X - from.X - app.Jumper.Object.AnchoredPosition.X;
-            return MathF.Sqrt(distance / Leap.Range(1));
+            while (!app.Run.isGameover)
+                app.Jump(Leap.MaxDownTime + 0.05f);
         }
     }
 }

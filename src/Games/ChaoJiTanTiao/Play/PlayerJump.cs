@@ -79,6 +79,9 @@ public sealed partial class PlayerJump : Component
         set => jianCeMouseDown.mouseTpye = value;
     }
 
+    /// <summary>The push of a jump, forward and up, which grows with the hold.</summary>
+    public Vector2 ImpulseFor(float hold) => new(hold * Leap.Forward * Factor, hold * Leap.Upward * Factor);
+
     public void InitData(ChaoJiTanTiaoGameView view, JianCeMouseDown catcher, int lifeCount)
     {
         (chaoJiTanTiaoGameView, jianCeMouseDown) = (view, catcher);
@@ -160,6 +163,10 @@ public sealed partial class PlayerJump : Component
 
     protected override void OnFrame()
     {
+        // Not yet put on its pillar by a play view.
+        if (jianCeMouseDown == null)
+            return;
+
         var pointer = Pointer.Current;
         if (pointer.WentDown && State == MouseTpye.Down && routine == null)
             StartCharge();
@@ -208,7 +215,7 @@ public sealed partial class PlayerJump : Component
     {
         skeletonGraphic.Speed = 1;
         skeletonGraphic.Play(Jump, onComplete: PlayerJump_Complete);
-        _rigidbody.AddImpulse(new Vector2(hold * Leap.Forward * Factor, hold * Leap.Upward * Factor));
+        _rigidbody.AddImpulse(ImpulseFor(hold));
         yield return Wait.Seconds(1);
     }
 

@@ -4,7 +4,7 @@ using Vornwise.Games.ChaoJiTanTiao.Play;
 namespace Vornwise.Games.ChaoJiTanTiao.Scenes;
 
 /// <summary>The jumper and its flying figure, each in the costumes "a", "c" and "b".</summary>
-internal static class Figures
+public static class Figures
 {
     public static readonly FigureData Jumper = new("ChaoJiTanTiao/jumper",
         new Clip("idle", 2.4f,

@@ -8,14 +8,17 @@ public static class PieceScene
 {
     public const float JumperWidth = 110, JumperHeight = 150;
 
-    /// <summary>The jumper's feet are round, so that it slides off a corner unless its trigger touches the top.</summary>
+    /// <summary>The jumper's feet are round, so that it slides off a corner that its trigger does not reach.</summary>
     public const float FootRadius = 32;
 
-    /// <summary>The landing trigger, narrower than the feet and as high as a pillar's strip.</summary>
-    public static readonly Vector2 TriggerSize = new(60, 10);
+    /// <summary>
+    /// The landing trigger, as high as a pillar's strip and narrower than the feet: where it first meets a top, the
+    /// feet meet the corner at less than 45 degrees, on which they stand.
+    /// </summary>
+    public static readonly Vector2 TriggerSize = new(44, 10);
 
-    /// <summary>Enough that the jumper stands on the corner that its trigger touches.</summary>
-    public const float Friction = 1;
+    /// <summary>Enough to stand on a corner at 45 degrees.</summary>
+    public const float Friction = 1.2f;
 
     public static PlayerJump Jumper() => Group<PlayerJump>("player", player =>
     [

@@ -9,8 +9,11 @@ public static class PlayScene
 {
     private const int Levels = ChaoJiTanTiaoGameView.Levels;
 
-    /// <summary>Where the first pillar stands, and how far below the canvas the pillars and the ground begin.</summary>
-    private const float StartX = -620, PillarFootY = -620, GroundY = -760;
+    /// <summary>Where the jumper's pillar stands after each landing.</summary>
+    public const float StartX = -620;
+
+    /// <summary>How far below the canvas the pillars and the ground begin.</summary>
+    private const float PillarFootY = -620, GroundY = -760;
 
     /// <summary>Trees are placed ahead of the pillars, out of sight until the run reaches them.</summary>
     private const float TreesX = 1200;
@@ -18,7 +21,7 @@ public static class PlayScene
     private const float HudY = 474;
 
     /// <summary>The pillar layer's physics counts in canvas units, whatever the window.</summary>
-    private static PhysicsSpace Space => new() { UnitSize = 1, Gravity = new Vector2(0, -Leap.Gravity) };
+    public static PhysicsSpace Space() => new() { UnitSize = 1, Gravity = new Vector2(0, -Leap.Gravity) };
 
     public static ChaoJiTanTiaoGameView Build() => Layer<ChaoJiTanTiaoGameView>("ChaoJiTanTiao", view =>
     [
@@ -77,7 +80,7 @@ public static class PlayScene
             Layer("near", Tile(near, ChaoJiTanTiaoGameView.NearTileWidth, 2, "Move_gameobject2", -300)),
             Layer("pillarLayer",
                 Group("trees", Tree(level).At(-1000, 0), Tree(level).At(-2000, 0)).At(TreesX, PillarFootY + 140),
-                Group("zhuzis").At(StartX, PillarFootY)).With(Space)).Hidden();
+                Group("zhuzis").At(StartX, PillarFootY)).With(Space())).Hidden();
         var (i, pillarLayer) = (level - 1, scenery.Child("pillarLayer")!);
         (view.bgs[i], view.move_gameobject1[i], view.move_gameobject2[i], view.move_gameobject3[i]) =
             (scenery, scenery.Child("far")!, scenery.Child("near")!, pillarLayer);

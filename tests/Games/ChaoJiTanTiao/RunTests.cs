@@ -1,0 +1,115 @@
+using Vornwise.Games.ChaoJiTanTiao.Data;
+using Vornwise.Games.ChaoJiTanTiao.Play;
+
+namespace Vornwise.Tests.Games.ChaoJiTanTiao;
+
+/// <summary>Holds, landings, hearts and the end of a run, as a child meets them.</summary>
+public sealed class RunTests
+{
+    /// <summary>A hold that is too long freezes the jumper when its flip ends, in the air, and puts it back.</summary>
+    [Theory]
+    [InlineData(1.69f, 0)]
+    [InlineData(1.7f, 1)]
+    public void A_hold_of_the_limit_or_more_costs_a_heart(float hold, int heartsLost)
+    {
+        using var app = TestApp.Playing(JumpGame.Name, level: 1);
+        app.Advance(1);
+
+        app.Jump(hold);
+
+        Assert.Equal(heartsLost == 0, app.Jumper.thisZhuzi.zhuziIndex > 0);
+        Assert.Equal(ChaoJiTanTiaoGameView.Hearts - heartsLost, app.Run.lifeCount);
+        Assert.Equal(heartsLost, app.FindAll("hearts").Single().Children.Count(heart => !heart.IsActive));
+    }
+
+    [Fact]
+    public void The_first_contact_with_the_first_pillar_scores_nothing_and_a_landing_in_the_centre_scores_most()
+    {
+        using var app = TestApp.Playing(JumpGame.Name, level: 1);
+        app.Advance(1);
+        var info = app.Model.curLevelInfo;
+        Assert.Equal(0, app.Run.defen);
+
+        app.JumpWell();
+
+        Assert.Equal(info.jumpCentreScore, app.Run.defen);
+        Assert.Equal(1, app.Run.zzCount);
+        Assert.Equal($"{info.jumpCentreScore}", app.TextOf("score"));
+        Assert.Equal(info.jumpCentreScore, app.Model.userData.GetScore(1));
+    }
+
+    /// <summary>The input queue hands on one change of the button a frame, so a tap is a hop and never a missed hold.</summary>
+    [Fact]
+    public void A_press_and_release_in_one_frame_hop_without_costing_a_heart()
+    {
+        using var app = TestApp.Playing(JumpGame.Name, level: 1);
+        app.Advance(1);
+
+        app.Stage.Input.Press(JumpGame.Field);
+        app.Stage.Input.Release(JumpGame.Field);
+        app.Step();
+        Assert.Equal(PlayerJump.Holding, app.Jumper.skeletonGraphic.Animation);
+        app.Advance(JumpGame.SettleSeconds);
+
+        Assert.Equal(ChaoJiTanTiaoGameView.Hearts, app.Run.lifeCount);
+        Assert.Equal(0, app.Jumper.thisZhuzi.zhuziIndex);
+    }
+
+    /// <summary>A hop that lands on its own pillar while the scenery still moves must not cut the move short.</summary>
+    [Fact]
+    public void A_hop_during_the_scroll_leaves_the_pillar_where_the_scroll_puts_it()
+    {
+        using var app = TestApp.Playing(JumpGame.Name, level: 1);
+        app.Advance(1);
+        var first = app.Run.PillarAt(0)!.Object.WorldPosition.X;
+
+        app.Hold(ChaoJiTanTiaoBot.HoldFor(app.Jumper, app.Run.PillarAt(1)!));
+        app.AdvanceUntil(() => app.Jumper.thisZhuzi.zhuziIndex == 1);
+        app.Jump(0.25f);
+
+        Assert.Equal(1, app.Jumper.thisZhuzi.zhuziIndex);
+        Assert.Equal(first, app.Run.PillarAt(1)!.Object.WorldPosition.X, 0.5f);
+    }
+
+    [Fact]
+    public void After_the_last_heart_nothing_jumps_and_the_result_is_saved_before_the_panel_shows()
+    {
+        using var app = TestApp.Playing(JumpGame.Name, level: 1);
+        app.Advance(1);
+        for (var i = 0; i < 4; i++)
+            app.JumpWell();
+        var info = app.Model.curLevelInfo;
+        var coins = info.GetJinbiByScore(app.Run.defen);
+        Assert.True(coins >= 4, "more coins than the panel has stars");
+
+        app.LoseAllHearts();
+        var stored = Json.Read<ChaoJiTanTiaoUserData>(File.ReadAllText(app.ProgressPath(JumpGame.Name)))!;
+        Assert.Equal(coins, stored.GetSumJinbi(1, 0));
+        Assert.Equal(app.Run.defen, stored.GetScore(1));
+
+        var pillar = app.Jumper.thisZhuzi;
+        app.Jump(1.2f);
+        Assert.Equal(pillar, app.Jumper.thisZhuzi);
+        Assert.NotEqual(PlayerJump.Holding, app.Jumper.skeletonGraphic.Animation);
+        app.AdvanceUntil(() => app.CanTap("again"));
+        Assert.True(app.ShowsText($"跳台数量：{app.Run.zzCount}"));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void Home_just_after_the_last_heart_keeps_the_coins_and_shows_no_panel()
+    {
+        using var app = TestApp.Playing(JumpGame.Name, level: 1);
+        app.Advance(1);
+        app.JumpWell();
+        var coins = app.Model.curLevelInfo.GetJinbiByScore(app.Run.defen);
+
+        app.LoseAllHearts();
+        app.Tap("home");
+        app.Advance(2);
+
+        Assert.False(app.CanTap("again"));
+        Assert.Equal(coins, Json.Read<ChaoJiTanTiaoUserData>(File.ReadAllText(app.ProgressPath(JumpGame.Name)))!.GetSumJinbi(1, 0));
+        Assert.Equal($"{app.Model.curLevelInfo.jumpCentreScore}", app.TextOf("level1/start/progress"));
+    }
+}
