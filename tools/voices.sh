@@ -196,7 +196,7 @@ make_clip() {
     case ${after[k]} in
       '')
         start=$(awk -v a="$end" -v b=$CROSS_FADE 'BEGIN { printf "%.4f", a - b }')
-        joins+=("$(printf '%.3f-%.3f' "$start" "$end")")
+        joins+=("$(printf '%.4f-%.4f' "$start" "$end")")
         ;;
       *)
         phrases+=("$(printf '%.3f-%.3f' "$phrase_start" "$end")")

@@ -59,17 +59,12 @@ internal sealed class Speech
         return longest;
     }
 
-    /// <summary>The largest change from one sample to the next within a stretch, outside some others.</summary>
-    public double LargestStep(double start, double end, List<(double Start, double End)>? outside = null)
+    /// <summary>The largest change from one sample to the next within a stretch.</summary>
+    public double LargestStep(double start, double end)
     {
         var largest = 0.0;
-        for (var i = Math.Max((int)(start * Rate), 1); i < Math.Min((int)(end * Rate), Samples.Length); i++)
-        {
-            var time = (double)i / Rate;
-            if (outside == null || !outside.Exists(stretch => time >= stretch.Start && time <= stretch.End))
-                largest = Math.Max(largest, Math.Abs(Samples[i] - Samples[i - 1]));
-        }
-
+        for (var i = Math.Max((int)Math.Round(start * Rate), 1); i <= Math.Min((int)Math.Round(end * Rate), Samples.Length - 1); i++)
+            largest = Math.Max(largest, Math.Abs(Samples[i] - Samples[i - 1]));
         return largest;
     }
 

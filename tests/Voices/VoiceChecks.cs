@@ -12,8 +12,11 @@ internal static class VoiceChecks
     /// <summary>A pause at a comma or full stop, and the longest hush allowed inside a phrase.</summary>
     private const double ShortestPause = 0.1, LongestPause = 0.5, LongestHush = 0.25, HushDb = -45;
 
-    /// <summary>How far beyond a cross-fade a click at its ends would be heard.</summary>
-    private const double JoinReach = 0.003;
+    /// <summary>
+    /// Where a syllable starts or ends inside a cross-fade (to a few samples), a hard cut would jump further than the
+    /// voice does in the milliseconds around it; a fade does not.
+    /// </summary>
+    private const double Edge = 3.0 / Speech.Rate, Around = 0.002, ClickOverVoice = 2;
 
     public static void AssertMadeFrom(Speech clip, VoiceLine line)
     {
@@ -31,10 +34,11 @@ internal static class VoiceChecks
         Assert.All(phrases.Zip(phrases.Skip(1)), pair => Assert.InRange(pair.Second.Start - pair.First.End, ShortestPause, LongestPause));
         Assert.All(phrases, phrase => Assert.InRange(clip.LongestQuiet(phrase.Start, phrase.End, HushDb), 0, LongestHush));
 
-        // A cross-fade never jumps further than the voice itself does; a hard cut does.
-        var joins = clip.Joins.ConvertAll(join => (join.Start - JoinReach, join.End + JoinReach));
-        var elsewhere = phrases.Max(phrase => clip.LargestStep(phrase.Start, phrase.End, joins));
-        Assert.All(joins, join => Assert.InRange(clip.LargestStep(join.Item1, join.Item2), 0, elsewhere));
+        Assert.All(clip.Joins.SelectMany(join => new[] { join.Start, join.End }), edge =>
+        {
+            var voice = Math.Max(clip.LargestStep(edge - Around, edge - Edge), clip.LargestStep(edge + Edge, edge + Around));
+            Assert.InRange(clip.LargestStep(edge - Edge, edge + Edge), 0, ClickOverVoice * voice);
+        });
     }
 
     public static void AssertAtHouseLevel(Speech clip)

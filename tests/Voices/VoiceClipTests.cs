@@ -1,0 +1,45 @@
+using Vornwise.Tests.WholeApp;
+
+namespace Vornwise.Tests.Voices;
+
+/// <summary>Every spoken clip in the resources, heard against the line of voices.txt that made it.</summary>
+public sealed class VoiceClipTests
+{
+    private static readonly string Resources = Path.Join(Sources.Root, "Resources");
+
+    /// <summary>Each line, by the path of its clip under Resources without ".ogg".</summary>
+    public static TheoryData<string> Clips =>
+    [
+        .. from line in Lines() select Path.GetRelativePath(Resources, Path.Join(Path.GetDirectoryName(line.File), line.Name)),
+    ];
+
+    [Fact]
+    public void Every_line_has_its_clip_and_every_spoken_clip_its_line()
+    {
+        var folders = Lines().GroupBy(line => Path.GetDirectoryName(line.File)!).ToList();
+
+        Assert.NotEmpty(folders);
+        Assert.All(folders, folder => Assert.Equal(
+            folder.Select(line => line.Name).Order(),
+            from ogg in Directory.GetFiles(folder.Key, "*.ogg")
+            where new Speech(ogg).Tag("VOICE") != null
+            orderby Path.GetFileNameWithoutExtension(ogg)
+            select Path.GetFileNameWithoutExtension(ogg)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void A_clip_is_its_line_well_joined_at_the_house_level(string clip)
+    {
+        var line = Lines().Single(line => line.File == Path.Join(Resources, Path.GetDirectoryName(clip), "voices.txt")
+            && line.Name == Path.GetFileName(clip));
+        var speech = new Speech(Path.Join(Resources, clip + ".ogg"));
+
+        VoiceChecks.AssertMadeFrom(speech, line);
+        VoiceChecks.AssertWellJoined(speech, line);
+        VoiceChecks.AssertAtHouseLevel(speech);
+    }
+
+    private static IEnumerable<VoiceLine> Lines() =>
+        Directory.GetFiles(Resources, "voices.txt", SearchOption.AllDirectories).Order().SelectMany(VoiceLine.Read);
+}
