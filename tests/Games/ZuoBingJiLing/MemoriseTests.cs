@@ -24,6 +24,16 @@ public sealed class MemoriseTests
     }
 
     [Fact]
+    public void The_customer_greets_and_orders_once_in_the_voice_of_its_look()
+    {
+        using var app = TestApp.Playing(IceCreamGame.Name);
+        app.AwaitOrder();
+        var look = Assert.Single(app.Stall.iceCreamMonser.skeletonGraphic.Skins);
+
+        Assert.Equal([$"ZuoBingJiLing/hello{look}"], app.SoundsPlayed.Where(sound => sound.Contains("/hello")));
+    }
+
+    [Fact]
     public void Later_levels_count_whole_seconds_down_except_in_a_pause()
     {
         using var app = StartedWith(level: 2, memorySeconds: 3.9f);
