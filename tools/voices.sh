@@ -180,6 +180,12 @@ syllable() {
     fade h $FADE_IN reverse fade h $CROSS_FADE reverse
 }
 
+# encode WAV OGG GAIN: the clip, with the line that made it and where its phrases and joins are.
+encode() {
+  sox "$1" -c 1 -C $QUALITY --comment "VOICE=$voice" --add-comment "TEXT=$text" --add-comment "PINYIN=$pinyin" \
+    --add-comment "PHRASES=${phrases[*]}" --add-comment "JOINS=${joins[*]}" "$2" gain "$3"
+}
+
 # make_clip WHERE NAME VOICE TEXT PINYIN: writes NAME.ogg beside the line's file when its bytes change.
 make_clip() {
   local where=$1 name=$2 voice=$3 text=$4 pinyin=$5 ogg
@@ -209,9 +215,10 @@ make_clip() {
 
   if [ ${#parts[@]} -gt 1 ]; then sox -m "${parts[@]}" "$wav.wav"; else cp "${parts[0]}" "$wav.wav"; fi
   # Speech is evened further, so that its loudness matches the effects' at the same peak.
-  sox "$wav.wav" -c 1 -C $QUALITY --comment "VOICE=$voice" --add-comment "TEXT=$text" \
-    --add-comment "PINYIN=$pinyin" --add-comment "PHRASES=${phrases[*]}" --add-comment "JOINS=${joins[*]}" \
-    "$wav.ogg" compand 0.003,0.12 -70,-70,-40,-34,-20,-14,0,-8 0 -90 0.003 gain -n $PEAK_DB
+  sox "$wav.wav" "$wav.even.wav" compand 0.003,0.12 -70,-70,-40,-34,-20,-14,0,-8 0 -90 0.003 gain -n $PEAK_DB
+  encode "$wav.even.wav" "$wav.ogg" 0
+  # Encoding moves the peak of a short clip by up to a decibel; a second pass makes up for it.
+  encode "$wav.even.wav" "$wav.ogg" "$(sox "$wav.ogg" -n stats 2>&1 | awk -v to=$PEAK_DB '/^Pk lev dB/ { print to - $4 }')"
   cmp -s "$wav.ogg" "$ogg" || { cp "$wav.ogg" "$ogg"; echo "made $ogg"; }
 }
 

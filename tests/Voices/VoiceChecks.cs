@@ -4,7 +4,7 @@ namespace Vornwise.Tests.Voices;
 internal static class VoiceChecks
 {
     /// <summary>Speech peaks where the effects do; its loudness over the phrases lies in this band.</summary>
-    private const double PeakDb = -3, PeakTolerance = 1, QuietestDb = -20, LoudestDb = -12;
+    private const double PeakDb = -3, PeakTolerance = 0.5, QuietestDb = -20, LoudestDb = -12;
 
     /// <summary>The seconds a syllable takes on average, for a child who listens.</summary>
     private const double ShortestSyllable = 0.15, LongestSyllable = 0.45;
