@@ -27,7 +27,7 @@ public abstract class PlayView : GameView
             return;
 
         HasResult = true;
-        var result = view.GetTimuResult(level, timuIndex, score, coin);
+        var result = view.GetTimuResult(level, timuIndex, RatedScore, coin);
         LogResult(result);
         if (result.result == GameLevelResult.Successed)
         {
@@ -40,6 +40,9 @@ public abstract class PlayView : GameView
             Broadcast(PemriEventType.failed, new GameoverViewInfo(isLastTimu, orientation, failedTip, title: ""), panelDelay);
         }
     }
+
+    /// <summary>What the stars and the share of children beaten are rated on; the panel shows <see cref="GameView.score"/>.</summary>
+    protected virtual int RatedScore => score;
 
     /// <summary>What the success panel shows as stars and as new coins; a game that pays gold coins shows those.</summary>
     protected virtual (int Star, int AddCoin) RewardOf(GameLevelResultData result) => (result.coin, result.curCoin);
