@@ -5,6 +5,7 @@ using Vornwise.Games.DaDiShu;
 using Vornwise.Games.ShuZiPaoDan;
 using Vornwise.Games.TianPinShuDu;
 using Vornwise.Games.ZuoBingJiLing;
+using Vornwise.Games.WoShiXiaoChuShi;
 using Vornwise.Games.XiaoTuZaiNa;
 using Vornwise.Games.MiFengSongXin;
 using Vornwise.Games.XingQiuXuanWu;
@@ -35,5 +36,6 @@ public static class Modules
         new ChaoJiTanTiaoModule(),
         new MiFengSongXinModule(),
         new XingQiuXuanWuModule(),
+        new WoShiXiaoChuShiModule(),
     ];
 }

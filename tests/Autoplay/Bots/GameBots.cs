@@ -16,6 +16,7 @@ public static class GameBots
         new ChaoJiTanTiaoBot(),
         new MiFengSongXinBot(),
         new XingQiuXuanWuBot(),
+        new WoShiXiaoChuShiBot(),
     ];
 
     public static Bot For(string game) =>

@@ -1,0 +1,47 @@
+using Vornwise.Games.WoShiXiaoChuShi.Play;
+using static Vornwise.Games.WoShiXiaoChuShi.Scenes.Shelf;
+
+namespace Vornwise.Games.WoShiXiaoChuShi.Scenes;
+
+/// <summary>The grill: raw skewers in a tray, three slots over the coals, and three shakers.</summary>
+internal static class GrillScene
+{
+    private static readonly string[] Kinds = ["rou", "xiangchang", "xia", "huanggua", "xianggu"];
+    private static readonly string[] ShakerPictures = ["ziran", "lajiao", "conghua"];
+    private static readonly Vector2[] ShakerPlaces = [new(520, -400), new(680, -400), new(840, -400)];
+
+    public static SceneObject Station(WoShiXiaoChuShiGameView view) => Layer("grill",
+        Picture("WoShiXiaoChuShi/tools#grill").At(300, -175),
+        Layer("slots", [.. new[] { 110, 300, 490 }.Select((x, i) =>
+            Area($"luzi{i + 1}", 170, 190, new WoShiXiaoChuShiQuYu { quYuEnum = QuYuEnum.LuZi }).At(x, -150))]),
+        Picture("WoShiXiaoChuShi/tools#tray").At(-400, -410),
+        Group("shelf", [.. Kinds.Select((kind, i) => Slot(new(-760 + 180 * i, -400), Skewer(view, i, kind)))]).With(new FoodDragParent()),
+        Layer("shakers", view.L1tiaoliaoParents = [.. ShakerPlaces.Select(place => Group("shaker").At(place).Object)]));
+
+    public static TiaoLiao Shaker(int id) =>
+        Item($"tiaoliao{id}", ShakerPictures[id], 1, new TiaoLiao
+        {
+            foodsEnum = id switch { 0 => FoodsEnum.ZiRan, 1 => FoodsEnum.LaJiao, _ => FoodsEnum.Conghua },
+            tiaoliaoIndex = id,
+        }).Holding(Effect().Named("saTiaoLiao")).Set(shaker => shaker.saTiaoLiao = shaker.Object.Child("saTiaoLiao")!.Get<AudioSource>());
+
+    private static WoShiXiaoChuShiFood Skewer(WoShiXiaoChuShiGameView view, int id, string kind)
+    {
+        WoShiXiaoChuShiFood food = id switch
+        {
+            0 => new FoodKaoRou(),
+            1 => new FoodKaoChang(),
+            2 => new FoodKaoXia(),
+            3 => new FoodKaoHuangGua(),
+            _ => new FoodKaoXiangGu(),
+        };
+        (food.foodsEnum, food.foodInfoId) = ((FoodsEnum)id, id + 1);
+        food.starTemplate = () => Picture("WoShiXiaoChuShi/tools#star").At(60, 90).Object;
+        var raw = Picture(Food($"raw-{kind}"));
+        var grilled = Actor(Figures.Skewer, skin: kind).Hidden();
+        food.l1Image = raw;
+        food.food_skele = grilled;
+        view.L1AllFoods.Add(food);
+        return Holder(id == 2 ? "kaoxia" : kind, 140, 230, food, raw, grilled);
+    }
+}

@@ -1,0 +1,54 @@
+using Vornwise.Game.Widgets;
+using Vornwise.Games.WoShiXiaoChuShi.Play;
+
+namespace Vornwise.Games.WoShiXiaoChuShi.Scenes;
+
+/// <summary>The kitchen: the customer at the counter, the level's station, and a layer for what is carried.</summary>
+public static class PlayScene
+{
+    public static readonly Vector2 CustomerPlace = new(-620, -150);
+    public static readonly Vector2 BubblePlace = new(-250, 250);
+
+    /// <summary>Where served food goes: the customer's mouth.</summary>
+    public static readonly Vector2 MouthPlace = new(-620, 170);
+
+    public static WoShiXiaoChuShiGameView Build() => Layer<WoShiXiaoChuShiGameView>("WoShiXiaoChuShiGameView", view =>
+    [
+        Body(
+            Layer("backdrops", view.bgs = [.. Enumerable.Range(1, 4).Select(i => Picture($"WoShiXiaoChuShi/kitchen#bg{i}").Hidden().Object)]),
+            Layer("customers", view.playerQipaoParents = [.. Enumerable.Range(0, 4).Select(i => Group($"customer{i + 1}").At(CustomerPlace).Object)]),
+            Picture("WoShiXiaoChuShi/kitchen#counter").At(0, -330),
+            Layer("stations", view.stations =
+            [
+                GrillScene.Station(view).Hidden(),
+                CounterScene.Station(view).Hidden(),
+                PizzaScene.Station(view).Hidden(),
+                WokScene.Station(view).Hidden(),
+            ]),
+            view.L2QiPaoParent = Group("bubble2").At(CustomerPlace),
+            view.playerDrag = Group("playerDrag").At(MouthPlace),
+            view.L2playerTrans = Group("L2playerTrans").At(MouthPlace),
+            view.L3playerDrag = Group("L3playerDrag").At(MouthPlace),
+            view.chengpinParent = Group("chengpinParent").At(MouthPlace),
+            view.L4playerTrans = Group("L4playerTrans").At(MouthPlace),
+            Layer("celebrations", view.beijingfenweiParents = [.. Enumerable.Range(0, 4).Select(i => Group($"cheer{i + 1}").At(MouthPlace + new Vector2(0, 60)).Object)]),
+            view.guideParent = Layer("guides"),
+            view.dragParent = Layer("dragParent"),
+            view.mengban = Fill(Color.Clear).Named("mengban").Stretched().TakingHits().Object,
+            view.jindutiaoParent = Group("bar").At(0, 468),
+            Hud.HomeAndPause(),
+            Group("sounds").With(new WoShiXiaoChuShiResManager()).WithEffect().Set(o => o.Get<WoShiXiaoChuShiResManager>()!.timuAudioSource = o.Get<AudioSource>()!),
+            Music("WoShiXiaoChuShi/music")),
+    ]).Set(view =>
+    {
+        view.audioClips = Sounds.Clips();
+        view.player_pre = CustomerScene.Customer;
+        view.qipao_pre = [BubbleScene.Grill, BubbleScene.Counter, BubbleScene.Pizza, BubbleScene.Wok];
+        view.tiaoliao_pre = [.. Enumerable.Range(0, 3).Select(id => (Func<SceneObject>)(() => GrillScene.Shaker(id).Object))];
+        view.jindutiao_pre = Hud.ProgressBar;
+        view.beijingfenweiTemplate = CustomerScene.Celebration;
+        view.xinshouzhiyin_pre = [GuideScene.Guide<XiaoChuShiGuideL1>, GuideScene.Guide<XiaoChuShiGuideL2>, GuideScene.Guide<XiaoChuShiGuideL3>, GuideScene.Guide<XiaoChuShiGuideL4>];
+        var resManager = view.InChildren<WoShiXiaoChuShiResManager>()!;
+        resManager.timuAudioInfos = Sounds.Orders([10, 15, 15, 15]);
+    });
+}

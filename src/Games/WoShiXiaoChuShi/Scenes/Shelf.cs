@@ -1,0 +1,39 @@
+using Vornwise.Games.WoShiXiaoChuShi.Play;
+
+namespace Vornwise.Games.WoShiXiaoChuShi.Scenes;
+
+/// <summary>The words for shelves, the things on them and the zones they go to.</summary>
+internal static class Shelf
+{
+    public static Sprite Food(string name) => $"WoShiXiaoChuShi/foods#{name}";
+
+    /// <summary>A slot on a shelf, which a lifted item leaves its copy in.</summary>
+    public static SceneObject Slot(Vector2 place, Node item) => Group("slot", item).At(place);
+
+    /// <summary>An item whose picture is its own, and takes the touch.</summary>
+    public static T Item<T>(string name, string picture, float scale, T food, bool loops = false) where T : WoShiXiaoChuShiFood =>
+        Picture(Food(picture), Sound(loops)).Named(name).Scaled(scale).TakingHits().As(food);
+
+    /// <summary>An item that is a clear touch area over pictures of its own.</summary>
+    public static T Holder<T>(string name, float width, float height, T food, params Node[] pictures) where T : WoShiXiaoChuShiFood =>
+        Fill(Color.Clear, width, height).Named(name).TakingHits().Holding([.. pictures, Sound()]).As(food);
+
+    /// <summary>The sounds of an item: its press and release, and its feedback. They outlast its hiding.</summary>
+    public static SceneObject Sound(bool loops = false)
+    {
+        var group = new FoodAudioGroup { downAudioClip = Sounds.Named("press"), upAudioClip = Sounds.Named("release") };
+        return Group("foodAudioObj",
+                Effect().Set(source => group.downAudio = group.upAudio = source),
+                Effect().Set(source => group.fankui_audio = source),
+                loops ? Effect().Set(source => group.chao1 = source) : Group("quiet"))
+            .With(group);
+    }
+
+    /// <summary>A zone drawn by a picture.</summary>
+    public static T Zone<T>(string name, Sprite picture, T zone, params Node[] children) where T : WoShiXiaoChuShiQuYu =>
+        Picture(picture, children).Named(name).TakingHits().As(zone);
+
+    /// <summary>A zone that is a clear area.</summary>
+    public static T Area<T>(string name, float width, float height, T zone, params Node[] children) where T : WoShiXiaoChuShiQuYu =>
+        Fill(Color.Clear, width, height).Named(name).TakingHits().Holding(children).As(zone);
+}
