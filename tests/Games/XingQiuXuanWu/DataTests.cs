@@ -85,6 +85,25 @@ public sealed class DataTests
         }
     }
 
+    [Theory]
+    [InlineData("", "[[0,0],[10,10],[0,0],[0,0]]", "InitLevelAnswer ")]
+    [InlineData("[5,5]", "[[0,0],[0,0],[0,0],[0,0]]", "InitLevelAnswer ")]
+    [InlineData("[5,5]", "[[0,0],[0,0],[0,0],[10,10]]", XingQiuXuanWuLevelInfo.TooManyFours)]
+    public void A_question_that_cannot_be_laid_out_is_tried_three_times_and_refused(string rightward, string offered, string error)
+    {
+        var row = HopGame.Counting();
+        (row.hWeightArrary, row.answerCountWeightArrary) = (rightward, offered);
+        using var app = TestApp.Selecting(HopGame.Name);
+        app.Model.levelTypeConfigDic[2][0] = [row];
+        app.StartLevel(2);
+        app.Advance(1);
+
+        Assert.Equal(XingQiuXuanWuModel.Attempts, app.Errors.Count);
+        Assert.All(app.Errors, message => Assert.StartsWith(error, message, StringComparison.Ordinal));
+        Assert.Null(app.Host.gameView);
+        Assert.True(app.CanTap("level2/start"));
+    }
+
     /// <summary>Goes along the path as the play view does, checking what it shows at each step.</summary>
     private static void Walk(XingQiuXuanWuLevelTypeConfig row, XingQiuXuanWuRoundData round)
     {
