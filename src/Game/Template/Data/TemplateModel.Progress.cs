@@ -22,6 +22,8 @@ public abstract partial class TemplateModel
         progress = stored ?? NewUserData();
         foreach (var info in levelInfos)
             (progress.GetUserLevelData(info.level) ?? AddLevel(info)).Fit(info.total);
+        if (stored == null)
+            StartExtras();
         FitExtras();
 
         if (stored == null)
@@ -87,6 +89,9 @@ public abstract partial class TemplateModel
 
     /// <summary>Completes the game's own keys of <see cref="userData"/>, whether it is new or was stored.</summary>
     protected virtual void FitExtras() { }
+
+    /// <summary>Fills the game's own keys of a new <see cref="userData"/>, before <see cref="FitExtras"/> and the first save.</summary>
+    protected virtual void StartExtras() { }
 
     /// <summary>Whether a new record of this level is marked open.</summary>
     protected virtual bool StartsUnlocked(int level) => level == curLevel;
