@@ -1,11 +1,12 @@
 using System.CommandLine;
 using Vornwise.Autoplay.Bots;
+using Vornwise.Tools.Puzzles;
 using Vornwise.Tools.Shots;
 using Vornwise.Tools.Soak;
 using Vornwise.Tools.Videos;
 
 // The commands of ./dev that are written in C#.
-return new RootCommand { Shots(), Videos(), Soak() }.Parse(args).Invoke();
+return new RootCommand { Shots(), Videos(), Soak(), Puzzles() }.Parse(args).Invoke();
 
 static Command Shots()
 {
@@ -45,5 +46,13 @@ static Command Soak()
         var bots = line.GetValue(only) is { } game ? [GameBots.For(game)] : GameBots.All;
         return SoakTest.Run(bots, line.GetValue(seed)) ? 0 : 1;
     });
+    return command;
+}
+
+static Command Puzzles()
+{
+    var resources = new Argument<DirectoryInfo>("RESOURCES");
+    var command = new Command("puzzles", "Writes the plank puzzle's questions, each with a shortest solution.") { resources };
+    command.SetAction(line => PlankPuzzleMaker.Write(line.GetRequiredValue(resources).FullName));
     return command;
 }

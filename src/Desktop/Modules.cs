@@ -1,4 +1,5 @@
 using Vornwise.Games.BaoPoQiQiu;
+using Vornwise.Games.BeiKunDeXiaoMao;
 using Vornwise.Games.ChaoJiTanTiao;
 using Vornwise.Games.ChaoRenLaiLe;
 using Vornwise.Games.DaDiShu;
@@ -37,5 +38,6 @@ public static class Modules
         new MiFengSongXinModule(),
         new XingQiuXuanWuModule(),
         new WoShiXiaoChuShiModule(),
+        new BeiKunDeXiaoMaoModule(),
     ];
 }

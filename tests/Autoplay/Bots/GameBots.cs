@@ -17,6 +17,7 @@ public static class GameBots
         new MiFengSongXinBot(),
         new XingQiuXuanWuBot(),
         new WoShiXiaoChuShiBot(),
+        new BeiKunDeXiaoMaoBot(),
     ];
 
     public static Bot For(string game) =>

@@ -1,0 +1,26 @@
+using Vornwise.Games.BeiKunDeXiaoMao.Data;
+using Vornwise.Games.BeiKunDeXiaoMao.Scenes;
+
+namespace Vornwise.Games.BeiKunDeXiaoMao;
+
+/// <summary>The trapped kitten (beikun de xiaomao): slide the planks aside until the kitten can walk out through its gate.</summary>
+public sealed class BeiKunDeXiaoMaoModule : GameModule
+{
+    public override string Name => "BeiKunDeXiaoMao";
+
+    public override int Index => 9;
+
+    public override GameLook Look => new()
+    {
+        Title = "被困的小猫",
+        Backdrop = "BeiKunDeXiaoMao/backgrounds#l1",
+        SideBars = Color.Hex(0x9CCB6A),
+        LevelPictures = NumberedLevelPictures,
+        LevelColors = [Color.Hex(0x4E9A3C), Color.Hex(0xD9772B), Color.Hex(0x5B58C4), Color.Hex(0x8257DB)],
+        Findings = [() => Picture("BeiKunDeXiaoMao/findings#bomb"), () => Picture("BeiKunDeXiaoMao/findings#axe")],
+    };
+
+    public override TemplateModel NewModel(GameModel entry) => new BeiKunDeXiaoMaoModel(entry);
+
+    public override PlayView NewPlayView() => PlayScene.Build();
+}

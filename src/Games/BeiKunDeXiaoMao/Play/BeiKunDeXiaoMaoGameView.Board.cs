@@ -1,0 +1,86 @@
+using Vornwise.Games.BeiKunDeXiaoMao.Data;
+
+namespace Vornwise.Games.BeiKunDeXiaoMao.Play;
+
+// The background, the board and gate, and the pieces on them.
+public sealed partial class BeiKunDeXiaoMaoGameView
+{
+    /// <summary>How far the gate overlaps the board's rim on level 1, and stands off it on levels 2 and 3.</summary>
+    private const float GateOffset = 2;
+
+    /// <summary>By level; level 2 has a board of each size.</summary>
+    private int BoardPicture => level switch
+    {
+        1 => 0,
+        2 when round.w == 5 => 1,
+        2 => 2,
+        _ => 3,
+    };
+
+    private void SetBgGameObject()
+    {
+        bg.Sprite = sprites_bg[Math.Min(level, sprites_bg.Length) - 1];
+        if (level == 3)
+            bg.Object.Children[0].SetActive(true);
+
+        gezi.Sprite = sprites_gezi[BoardPicture];
+        geziMove.Sprite = sprites_geziMove[BoardPicture];
+        geziMove.SetNativeSize();
+        geziMove.Object.Children[0].Scale = new Vector2(BoardPicture switch { 0 => 1, 1 => 0.8f, _ => 0.6f });
+
+        playableDirector = bg.Object.Add(playableDirector_pre[level - 1]());
+        playableDirector.Object.SiblingIndex = 0;
+        playableDirector.Play();
+    }
+
+    /// <summary>Sets the board aside for its gate, so that the two together stand in the middle.</summary>
+    private void SetGeZiPos()
+    {
+        var g = geziMove.Object.Size.X;
+        gezi.Object.AnchoredPosition = new Vector2(round.d == 0 ? -g / 2 : g / 2, 0);
+    }
+
+    /// <summary>Puts the gate at the kitten's row, at the board's right or, mirrored, at its left.</summary>
+    private void SetGeziMovePos(Cat kitten)
+    {
+        var g = geziMove.Object.Size.X;
+        var offset = level switch { 1 => GateOffset, 2 or 3 => -GateOffset, _ => 0 };
+        var x = round.d == 0 ? parentSize + g / 2 + offset : -g / 2 - offset;
+        geziMove.Object.Mirrored = round.d != 0;
+        geziMove.Object.AnchoredPosition = new Vector2(x, kitten.Object.AnchoredPosition.Y);
+    }
+
+    /// <summary>Makes the planks; in the demo, only shows the present ones at their starting places.</summary>
+    private void InsBanzi(bool isYanShi)
+    {
+        if (isYanShi)
+        {
+            foreach (var (key, plank) in banzis)
+                plank.SetMoRenPosition((float)round.obstacles[key].x, (float)round.obstacles[key].y);
+            return;
+        }
+
+        for (var i = 0; i < round.obstacles.Count; i++)
+        {
+            var record = round.obstacles[i];
+            var plank = catBanziParent.Add(banzi_pre[(record.d == ObstacleInfo.Horizontal ? 0 : 2) + record.l - 2]());
+            plank.InitData(i, this, record, parentSize, geziSize);
+            banzis[i] = plank;
+            if (record.l == 3)
+                banzi3.Add(plank);
+        }
+    }
+
+    private void InsCat(bool isYanShi)
+    {
+        if (isYanShi)
+            cat.SetPosition((float)round.catX, (float)round.y);
+        else
+        {
+            cat = catParent.Add(cat_pre());
+            cat.InitData(this, parentSize, geziSize, round.catX, round.y, flip: round.d == 1);
+        }
+
+        SetGeziMovePos(cat);
+    }
+}

@@ -1,0 +1,118 @@
+using Vornwise.Games.BeiKunDeXiaoMao.Data;
+
+namespace Vornwise.Games.BeiKunDeXiaoMao.Play;
+
+/// <summary>The kitten (xiaomao): a piece two cells long on its own row, which walks out once it reaches the gate.</summary>
+public sealed class Cat : PlankPiece
+{
+    public const string Idle = "idle1";
+    public const string Happy = "happy";
+    public const string Sad = "sad";
+
+    private const float DragSoundSeconds = 1;
+    private const float CheerSeconds = 1;
+    private const float WalkSeconds = 0.5f;
+
+    /// <summary>The child that is mirrored when the gate is on the left.</summary>
+    public SceneObject scale = null!;
+
+    public float thisScale = 1;
+
+    public float thisPosX => SnappedPos;
+
+    public void InitData(BeiKunDeXiaoMaoGameView view, float parentSize, float geziSize, double x, double y, bool flip)
+    {
+        (beiKunDeXiaoMaoGameView, this.geziSize) = (view, geziSize);
+        obstacleInfo = new ObstacleInfo(x, y, ObstacleInfo.Horizontal, 2);
+        if (flip)
+            scale.Mirrored = true;
+        UpdateBlocks();
+        SetPosition((float)view.round.catX, (float)view.round.y);
+        SetDragRange();
+    }
+
+    public void SetPosition(float x, float y) => Object.AnchoredPosition = geziSize * new Vector2(x, y);
+
+    /// <summary>Dresses and sizes the kitten for the level.</summary>
+    public void SetDragRange()
+    {
+        (skePiFu, thisScale) = view.level switch
+        {
+            1 => ("a", 1f),
+            2 when view.round.w == 5 => ("b", 0.8f),
+            2 => ("b", 0.66f),
+            3 => ("c", 0.66f),
+            _ => (skePiFu, thisScale),
+        };
+        Object.Scale = new Vector2(thisScale);
+        if (view.level is >= 1 and <= BoardCheck.Levels)
+            PlayAnim(Idle, loop: true);
+    }
+
+    /// <summary>Glides by a move of the demo; the record and cells stay.</summary>
+    public void YanShiMove(int x, int y) => Object.MoveAnchoredTo(Object.AnchoredPosition with { X = geziSize * (thisPosX + x) }, GlideSeconds);
+
+    /// <summary>Walks out through the right gate.</summary>
+    public void MoveOut0(bool isYsnShi) => Run(MoveOut(view.outParent0, isYsnShi, leftGate: false));
+
+    /// <summary>Walks out through the left gate.</summary>
+    public void MoveOut1(bool isYsnShi) => Run(MoveOut(view.outParent1, isYsnShi, leftGate: true));
+
+    protected override void OnLetGo() => skeletonGraphic.PlayThenLoop(Idle, Idle);
+
+    protected override void Settle(float snapped) =>
+        MoveTo(Object.AnchoredPosition with { X = geziSize * snapped }, () => obstacleInfo.x = snapped);
+
+    protected override void AfterMove()
+    {
+        var (round, pos) = (view.round, Object.AnchoredPosition.X);
+        if (round.d == 0 && pos >= geziSize * (round.w - 1.5f))
+            LeaveBy(MoveOut0);
+        else if (round.d == 1 && pos <= geziSize * 1.5f)
+            LeaveBy(MoveOut1);
+    }
+
+    protected override void PlayDragSound() => routine = Run(DragSound());
+
+    private void LeaveBy(Action<bool> moveOut)
+    {
+        view.SetAllBanziCat(false);
+        view.HideYanShiButton();
+        moveOut(false);
+    }
+
+    private IEnumerable<Wait> DragSound()
+    {
+        BeiKunDeXiaoMaoGameView.PlayAudio(view.xiaomaoHappy_audio, view.audioClips[Sounds.Dragged], loop: false);
+        skeletonGraphic.PlayThenLoop(Happy, Idle);
+        yield return Wait.Seconds(DragSoundSeconds);
+        routine = null;
+    }
+
+    private IEnumerable<Wait> MoveOut(SceneObject anchor, bool isYsnShi, bool leftGate)
+    {
+        if (!isYsnShi)
+        {
+            view.StopJianCeCaoZuo();
+            view.StopGuide();
+        }
+
+        skeletonGraphic.Play(Happy, loop: true);
+        BeiKunDeXiaoMaoGameView.PlayAudio(view.guoguan, view.audioClips[Sounds.Gate], loop: false);
+        BeiKunDeXiaoMaoGameView.PlayAudio(view.xiaomaoHappy_audio, view.audioClips[Sounds.Out], loop: false);
+        yield return Wait.Seconds(CheerSeconds);
+
+        // Measured under the anchor, so the walk ends as far beyond the anchor as the anchor lies from its holder.
+        Object.SetParent(anchor, keepPlace: true);
+        Object.MoveAnchoredTo(Object.AnchoredPosition with { X = anchor.AnchoredPosition.X }, WalkSeconds).OnComplete(() =>
+        {
+            if (isYsnShi)
+                return;
+
+            if (leftGate)
+                BeiKunDeXiaoMaoGameView.PlayAudio(view.guoguan, view.audioClips[Sounds.Gate], loop: false);
+            skeletonGraphic.Play(Happy, loop: true);
+            view.ShowJieSuan();
+        });
+    }
+}

@@ -1,0 +1,53 @@
+namespace Vornwise.Games.BeiKunDeXiaoMao.Play;
+
+// Pressing, dragging and letting go.
+public abstract partial class PlankPiece : IPressHandler, IDragHandler
+{
+    /// <summary>The span of time over which the pointer's last movement is measured.</summary>
+    public const float FlickWindow = 0.1f;
+
+    /// <summary>A last movement longer than this, in canvas units, is a flick that sends the piece to the end of its range.</summary>
+    public const float FlickDistance = 10;
+
+    /// <summary>The press was taken, so its drags and release are too.</summary>
+    private bool isHeld;
+
+    void IPressHandler.OnPress(PointerEvent e)
+    {
+        if (!view.CanTouch(this))
+            return;
+
+        isHeld = true;
+        pointerDownX = SnappedPos;
+        Object.BringToFront();
+        OnPress();
+    }
+
+    void IDragHandler.OnDrag(PointerEvent e)
+    {
+        if (!isHeld)
+            return;
+
+        // Canvas units are board units, so the piece keeps under the finger in a window of any size.
+        var along = Along + (isHeng ? e.Delta.X : e.Delta.Y);
+        if (along >= RangeMin && along <= RangeMax)
+            Along = along;
+        if (routine == null)
+            PlayDragSound();
+    }
+
+    void IPressHandler.OnRelease(PointerEvent e)
+    {
+        if (!isHeld)
+            return;
+
+        isHeld = false;
+        OnLetGo();
+        var delta = (isHeng ? e.Velocity.X : e.Velocity.Y) * FlickWindow;
+        BuChongWeiZhi(delta > 0 ? 1 : -1, MathF.Abs(delta) > FlickDistance);
+    }
+
+    protected virtual void OnPress() { }
+
+    protected virtual void OnLetGo() { }
+}

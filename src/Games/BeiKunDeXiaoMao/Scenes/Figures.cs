@@ -1,0 +1,57 @@
+using Vornwise.Games.BeiKunDeXiaoMao.Play;
+
+namespace Vornwise.Games.BeiKunDeXiaoMao.Scenes;
+
+/// <summary>The animations of the planks, the kitten, the gift boxes and the props.</summary>
+public static class Figures
+{
+    /// <summary>Horizontal 2 and 3 long, then vertical 2 and 3 long, as the play view's plank templates.</summary>
+    public static readonly FigureData[] Planks = [Plank("plank-h2"), Plank("plank-h3"), Plank("plank-v2"), Plank("plank-v3")];
+
+    /// <summary>The long planks of plain wood, horizontal and vertical.</summary>
+    public static readonly FigureData[] WoodenPlanks = [Plank("wood-h3"), Plank("wood-v3")];
+
+    public static readonly FigureData Kitten = new("BeiKunDeXiaoMao/kitten",
+        new Clip(Cat.Idle, 3,
+            Part("body").Squash(1, 1.03f, 1, 1.03f, 1),
+            Part("tail").Turn(0, 12, -6, 12, 0),
+            Part("head").Turn(0, 0, 3, 0, 0, 0),
+            Blink(at: 2.2f)),
+        new Clip(Cat.Happy, 0.6f,
+            Part("body").Y(0, 26, 0).Squash(0.9f, 1.08f, 0.94f),
+            Part("tail").Turn(0, 24, 0),
+            Part("head").Turn(0, -6, 0),
+            Part("eyes").Alpha(0),
+            Part("happyEyes").Alpha(1),
+            Part("smile").Alpha(1)),
+        new Clip(Cat.Sad, 2,
+            Part("head").Turn(0, 8, 8, 8, 0).Y(0, -10, -10, -10, 0),
+            Part("ears").Turn(0, -14, -14, -14, 0),
+            Part("tail").Turn(0, -20, -20, -20, 0),
+            Part("eyes").Alpha(0),
+            Part("sadEyes").Alpha(1),
+            Part("tear").Alpha(0, 1, 1, 1, 0).Y(0, 0, -24, 0, 0)));
+
+    public static readonly FigureData GiftBox = new("BeiKunDeXiaoMao/gift",
+        new Clip(LiWu.Open, 1,
+            Part("lid").Y((0, 0), (0.25f, 60), (0.6f, 170)).Turn((0, 0), (0.6f, 40)).Alpha((0.4f, 1), (0.8f, 0)),
+            Part("box").Squash(1, 0.82f, 1.08f, 1),
+            Part("shine").Alpha((0.2f, 0), (0.4f, 1), (1, 0)).Scale((0.2f, 0.5f), (1, 1.6f))));
+
+    public static readonly FigureData Bomb = new("BeiKunDeXiaoMao/bomb",
+        new Clip(DaoJu.BombAnimation, 0.9f,
+            Part("bomb").Scale((0, 1), (0.3f, 1.25f), (0.4f, 0.2f)).Alpha((0.35f, 1), (0.45f, 0)),
+            Part("spark").Turn(0, 180, 360).Alpha((0, 1), (0.35f, 1), (0.4f, 0)),
+            Part("blast").Scale((0.35f, 0.2f), (0.6f, 1.3f), (0.9f, 1.5f)).Alpha((0.3f, 0), (0.4f, 1), (0.9f, 0))));
+
+    public static readonly FigureData Axe = new("BeiKunDeXiaoMao/axe",
+        new Clip(DaoJu.AxeAnimation, 0.9f,
+            Part("axe").Turn((0, 0), (0.25f, 50), (0.45f, -40), (0.6f, -30), (0.9f, -30)),
+            Part("chips").Alpha((0.4f, 0), (0.5f, 1), (0.9f, 0)).Y((0.45f, 0), (0.9f, 40)).Scale((0.45f, 0.6f), (0.9f, 1.3f))));
+
+    private static FigureData Plank(string name) => new($"BeiKunDeXiaoMao/{name}",
+        new Clip(BanZi.Idle, 4, Part("body").Scale(1, 1)),
+        new Clip(BanZi.Boom, 0.6f,
+            Part("body").Scale((0, 1), (0.12f, 1.08f), (0.45f, 0.4f)).Alpha((0.2f, 1), (0.45f, 0)),
+            Part("bits").Alpha((0, 0), (0.1f, 1), (0.6f, 0)).Scale((0, 0.5f), (0.6f, 1.5f))));
+}

@@ -1,0 +1,59 @@
+using Vornwise.Games.BeiKunDeXiaoMao.Data;
+using Vornwise.Games.BeiKunDeXiaoMao.Play;
+
+namespace Vornwise.Games.BeiKunDeXiaoMao.Scenes;
+
+/// <summary>A tutorial made from its question's solution: for each move a hand that slides the piece, then one that walks the kitten out.</summary>
+public static class GuideScene
+{
+    private const float PressSeconds = 0.35f;
+    private const float SlideSeconds = 0.8f;
+    private const float RestSeconds = 0.55f;
+    private const int Repeats = 8;
+
+    public static NewGuideline Build(BeiKunDeXiaoMaoGameView view)
+    {
+        var round = view.round;
+        var g = view.geziSize;
+        var centres = round.obstacles.ConvertAll(plank => new Vector2((float)plank.x, (float)plank.y));
+        var kitten = new Vector2((float)round.catX, (float)round.y);
+        var steps = new List<Node>();
+        foreach (var move in round.moves)
+        {
+            var from = move.index == ObstacleMoveInfo.Kitten ? kitten : centres[move.index];
+            var to = from + new Vector2(move.x, move.y) * (move.index == ObstacleMoveInfo.Kitten || round.obstacles[move.index].isHeng
+                ? Vector2.UnitX : Vector2.UnitY);
+            if (move.index == ObstacleMoveInfo.Kitten)
+                kitten = to;
+            else
+                centres[move.index] = to;
+            steps.Add(Step(steps.Count, from * g, to * g));
+        }
+
+        var gate = new Vector2(round.d == 0 ? round.w - 1 : 1, kitten.Y);
+        steps.Add(Step(steps.Count, kitten * g, gate * g));
+        return Group<NewGuideline>("guide", _ => [.. steps]);
+    }
+
+    /// <summary>A hand that presses on a piece and slides it, over and over, while the step shows.</summary>
+    private static SceneObject Step(int index, Vector2 from, Vector2 to)
+    {
+        var cycle = PressSeconds + SlideSeconds + RestSeconds;
+        var xs = new List<(float, float)>();
+        var ys = new List<(float, float)>();
+        for (var i = 0; i < Repeats; i++)
+        {
+            var start = i * cycle;
+            foreach (var (time, at) in new[] { (start, from), (start + PressSeconds, from), (start + PressSeconds + SlideSeconds, to), (start + cycle - 0.01f, to) })
+            {
+                xs.Add((time, at.X));
+                ys.Add((time, at.Y));
+            }
+        }
+
+        var timeline = new Timeline(new Clip("slide", Repeats * cycle, Part("hand").X([.. xs]).Y([.. ys])));
+        return Group($"step{index}", PointingHand(HandHolds).Named("hand").At(from))
+            .With(new TimelinePlayer { Timeline = timeline })
+            .Hidden();
+    }
+}

@@ -1,0 +1,79 @@
+using Vornwise.Game.Widgets;
+using Vornwise.Games.BeiKunDeXiaoMao.Play;
+
+namespace Vornwise.Games.BeiKunDeXiaoMao.Scenes;
+
+/// <summary>The play screen: the garden, the board with its gate in the middle, gifts and props on the left, the counter and demo on the right.</summary>
+public static class PlayScene
+{
+    /// <summary>Half the board's width: the pieces' holder sits at its lower-left corner.</summary>
+    private const float HalfBoard = 469.5f;
+
+    private static readonly Vector2 BoardPlace = new(0, -50);
+
+    public static BeiKunDeXiaoMaoGameView Build() => Layer<BeiKunDeXiaoMaoGameView>("BeiKunDeXiaoMaoGameView", view =>
+    [
+        Body(
+            view.bg = Picture("BeiKunDeXiaoMao/backgrounds#l1",
+                Picture("BeiKunDeXiaoMao/backgrounds#night").Named("night").Hidden()),
+            Group("boardPlace",
+                view.gezi = Picture("BeiKunDeXiaoMao/boards#b1",
+                    Group("holder",
+                        view.geziMove = Picture("BeiKunDeXiaoMao/boards#gate1", Picture("BeiKunDeXiaoMao/boards#sign").At(0, 150)),
+                        view.catBanziParent = Group("planks"),
+                        view.catParent = Group("kittenPlace"),
+                        view.outParent0 = Group("rightWay").At(660, 0),
+                        view.outParent1 = Group("leftWay").At(-190, 0),
+                        view.guideParent = Group("guides")).At(-HalfBoard, -HalfBoard))).At(BoardPlace),
+            view.mask = Dimmer().Named("mask").Hidden().Object,
+            view.top = Group("bar").At(0, 490),
+            Card(250, 130, view.stepText = Label("0/0", 60).Fitted(210, 90)).Named("counter").At(790, 270),
+            view.yanshiButton = RoundButton("BeiKunDeXiaoMao/props#demo", Tone.Violet, 170).Named("demo").At(790, 40),
+            view.kaishiButton = RoundButton(Icons.Play, Tone.Green, 190).Named("start").At(790, 40).Hidden(),
+            view.chongwanButton = Hud.Command(CommonButtonType.Refresh, Icons.Refresh, Tone.Sky).Named("refresh").At(790, -200).Object,
+            view.daojuImageParent = Group("props",
+                view.zhadan = GiftScene.Prop(DaoJuType.ZhaDan).At(-50, 173),
+                view.futou = GiftScene.Prop(DaoJuType.FuTou).At(-50, 0)).At(-720, -330),
+            view.yahei_liwu = Dimmer().Named("yahei").Hidden().Object,
+            view.liwuParent = Layer("gifts"),
+            view.daojuParent = Layer("held"),
+            Hud.HomeAndPause(),
+            Sources(view)),
+    ]).Set(view =>
+    {
+        view.sprites_bg = ["BeiKunDeXiaoMao/backgrounds#l1", "BeiKunDeXiaoMao/backgrounds#l2", "BeiKunDeXiaoMao/backgrounds#l3"];
+        view.sprites_gezi = [.. Enumerable.Range(1, 4).Select(board => Assets.Sprite($"BeiKunDeXiaoMao/boards#b{board}"))];
+        view.sprites_geziMove = [.. Enumerable.Range(1, 4).Select(board => Assets.Sprite($"BeiKunDeXiaoMao/boards#gate{board}"))];
+        view.playableDirector_pre = [Backdrops.Garden, Backdrops.Meadow, Backdrops.Night];
+        view.cat_pre = PieceScene.Kitten;
+        view.banzi_pre = PieceScene.Planks;
+        view.pre_jinDuTiao = Hud.ProgressBar;
+        (view.hongliwu_pre, view.lanliwu_pre) = (GiftScene.Red, GiftScene.Blue);
+        view.guideTemplates = [GuideScene.Build, GuideScene.Build];
+        view.audioClips = Clips();
+    });
+
+    private static SceneObject Sources(BeiKunDeXiaoMaoGameView view) => Group("sounds",
+        view.bgm = Music(),
+        view.futou_audio = Effect(),
+        view.zhadan_audio = Effect(),
+        view.xiaomao_audio = Effect(),
+        view.xiaomaoHappy_audio = Effect(),
+        view.yidong_audio = Effect(),
+        view.xiayu_audio = Effect(),
+        view.lihe_audio = Effect(),
+        view.feiqingting_audio = Effect(),
+        view.guoguan = Effect(),
+        view.bulin = Effect());
+
+    /// <summary>In the places that <see cref="Sounds"/> names; three are kept free.</summary>
+    private static AudioClip?[] Clips()
+    {
+        string?[] names =
+        [
+            "axe1", "axe3", "axe2", null, "cry", "bomb1", "bomb3", "bomb2", "slide1", "slide3", "slide2", "gate", "music", null,
+            "rain", "giftpop", "dragonflies", null, "giftopen", "yay", "purr", "chime",
+        ];
+        return Array.ConvertAll(names, name => name == null ? null : Assets.Sound($"BeiKunDeXiaoMao/{name}"));
+    }
+}

@@ -1,0 +1,43 @@
+using Vornwise.Games.BeiKunDeXiaoMao.Data;
+using Vornwise.Games.BeiKunDeXiaoMao.Play;
+
+namespace Vornwise.Tests.Games.BeiKunDeXiaoMao;
+
+/// <summary>The plank puzzle's words for tests.</summary>
+internal static class Kitten
+{
+    public const string Name = "BeiKunDeXiaoMao";
+
+    /// <summary>Starts level 1's first question with a row of the test's own in its place.</summary>
+    public static TestApp Puzzle(Action<BeiKunDeXiaoMaoLevelTypeConfig> change, int level = 1)
+    {
+        var app = TestApp.Selecting(Name);
+        change(app.FirstRowOf(level));
+        app.StartLevel(level);
+        return app;
+    }
+
+    extension(TestApp app)
+    {
+        public BeiKunDeXiaoMaoModel PlankModel => (BeiKunDeXiaoMaoModel)app.Host.model;
+
+        public BeiKunDeXiaoMaoGameView Board => app.Find<BeiKunDeXiaoMaoGameView>();
+
+        public BeiKunDeXiaoMaoLevelTypeConfig FirstRowOf(int level) => app.PlankModel.levelTypeConfigs.First(row => row.level == level);
+
+        /// <summary>Drags a piece by some cells along its axis; held still before the release unless it is flicked.</summary>
+        /// <param name="settle">Waits for the glide that follows.</param>
+        public void Slide(PlankPiece piece, float cells, bool flick = false, bool settle = true)
+        {
+            var from = app.PointOn(piece.skeletonGraphic);
+            var axis = piece.isHeng ? Vector2.UnitX : Vector2.UnitY;
+            app.PressAt(from);
+            app.MoveTo(from + axis * cells * app.Board.geziSize, seconds: 0.3f);
+            if (!flick)
+                app.Advance(0.2f);
+            app.Release();
+            if (settle)
+                app.Advance(PlankPiece.GlideSeconds + 0.1f);
+        }
+    }
+}
