@@ -6,4 +6,7 @@ public enum ExitCode
     Success = 0,
     BadSurroundings = 1,
     BadArguments = 2,
+
+    /// <summary>Another program already uses the data folder.</summary>
+    AlreadyOpen = 3,
 }

@@ -57,6 +57,34 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_setting_that_does_not_fit_is_left_out_and_the_file_kept_as_it_was()
+    {
+        var file = new StoredFile(Path.Combine(app.DataFolder, "preferences.json"));
+        const string Text = """{"music":"on","rest":5,"name":"关"}""";
+        File.WriteAllText(file.Path, Text);
+
+        Assert.Equal(new Dictionary<string, string> { ["music"] = "on", ["name"] = "关" }, file.Read<Dictionary<string, string>>());
+        Assert.Equal(Text, File.ReadAllText(file.Path + ".damaged-1"));
+    }
+
+    [LinuxFact]
+    public void A_save_writes_through_no_link_and_leaves_no_temporary_file()
+    {
+        var file = new StoredFile(Path.Combine(app.DataFolder, "row.data"));
+        var victim = Path.Combine(app.DataFolder, "victim");
+        File.WriteAllText(victim, "mine");
+        File.CreateSymbolicLink($"{file.Path}.{Environment.ProcessId}.tmp", victim);
+
+        Assert.True(file.Write("{}"));
+        Assert.Equal("mine", File.ReadAllText(victim));
+        Assert.Equal("{}", File.ReadAllText(file.Path));
+        Assert.Single(Directory.GetFiles(app.DataFolder, "*.tmp"));
+
+        StoredFile.TidyTemporaries(app.DataFolder);
+        Assert.Empty(Directory.GetFiles(app.DataFolder, "*.tmp"));
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_opened_is_never_replaced()
     {
         var file = new StoredFile(Path.Combine(app.DataFolder, "row.data"));

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Vornwise.Autoplay.RealWindow;
+using Vornwise.Desktop;
 using Vornwise.Shell.MainMenu;
 
 namespace Vornwise.Tests.Window;
@@ -40,7 +41,7 @@ public sealed class WindowTests : IDisposable
         using var display = new VirtualDisplay(new SKSizeI(900, 700), hasOpenGl: false);
         using var app = new WindowedApp(display, DataFolder, ("SDL_AUDIO_DRIVER", "none"));
 
-        GoToMenu(app);
+        GoToMenu(app, toldOfTheFolder: true);
         VisitAGame(app);
 
         var end = app.Program.End("INT");
@@ -48,6 +49,30 @@ public sealed class WindowTests : IDisposable
         Assert.Collection(Lines(end.Errors),
             line => Assert.Contains("no OpenGL", line),
             line => Assert.Contains("may not be kept", line));
+    }
+
+    [LinuxFact]
+    public void A_second_start_on_the_same_folder_says_so_in_a_window_and_writes_nothing_and_no_door_is_left_open()
+    {
+        using var display = new VirtualDisplay(new SKSizeI(1280, 720));
+        using var first = new WindowedApp(display, DataFolder, ("SDL_AUDIO_DRIVER", "none"));
+        first.Expect("同意");
+        var before = Snapshot();
+        Assert.Empty(Directory.GetFiles(Path.GetTempPath(), $"*-{first.Program.Id}-*"));
+
+        using var second = new RunningProgram(display, $"--data-dir \"{DataFolder}\"", ("SDL_AUDIO_DRIVER", "none"));
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        Assert.False(second.HasEnded);
+        display.Click(new Vector2(640, 360), 1);
+        var end = second.End();
+
+        Assert.Equal((int)ExitCode.AlreadyOpen, end.ExitCode);
+        Assert.Contains("already open", end.Errors);
+        Assert.Equal(before, Snapshot());
+        Assert.False(first.Program.HasEnded);
+
+        string[] Snapshot() =>
+            [.. Directory.GetFiles(DataFolder).Where(file => !file.EndsWith(InstanceLock.FileName)).Order().Select(f => f + File.ReadAllText(f))];
     }
 
     [LinuxFact]
@@ -66,10 +91,17 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => scratch.Delete(recursive: true);
 
-    private static void GoToMenu(WindowedApp app)
+    private static void GoToMenu(WindowedApp app, bool toldOfTheFolder = false)
     {
+        if (toldOfTheFolder)
+        {
+            app.Expect("alert/ok");
+            app.Tap("alert/ok");
+        }
+
         app.Expect("同意");
         app.Tap("同意");
+
         app.Expect("swipe");
         for (var page = 1; page < app.Twin.FindAll("dot").Count(); page++)
         {

@@ -17,6 +17,9 @@ public static class Fonts
     /// <summary>The first call looks the face up, and may come from any thread.</summary>
     public static bool HasChineseFace => Chinese.Value != null;
 
+    /// <summary>For what is drawn outside the stage, such as a notice before it starts.</summary>
+    public static SKTypeface? ChineseFace => Chinese.Value;
+
     internal static SKFont OfSize(float size) => new(Chinese.Value ?? SKTypeface.Default, size)
     {
         Edging = SKFontEdging.Antialias,

@@ -21,21 +21,13 @@ public static class Json
     private static readonly ConcurrentDictionary<Type, IJsonShape?> ShapesByType = new();
 
     /// <summary>Answers null for an empty text or "null"; throws <see cref="JsonException"/> for one that does not fit.</summary>
-    public static T? Read<T>(string text) where T : class
-    {
-        if (string.IsNullOrWhiteSpace(text))
-            return null;
+    public static T? Read<T>(string text) where T : class => Read<T>(text, lenient: false);
 
-        using var document = JsonDocument.Parse(text);
-        try
-        {
-            return document.RootElement.ValueKind == JsonValueKind.Null ? null : (T)Read(document.RootElement, typeof(T));
-        }
-        catch (Exception e) when (e is InvalidOperationException or FormatException or IndexOutOfRangeException)
-        {
-            throw new JsonException($"The text is no {typeof(T).Name}: {e.Message}", e);
-        }
-    }
+    /// <summary>
+    /// Like <see cref="Read{T}"/>, but a field or a dictionary entry that does not fit keeps its default, so that one
+    /// wrong value costs only itself. Throws only for a text that is no JSON or whose top does not fit.
+    /// </summary>
+    public static T? ReadWhatFits<T>(string text) where T : class => Read<T>(text, lenient: true);
 
     /// <summary>Writes without white space unless asked to indent, and leaves Chinese readable.</summary>
     public static string Write(object? value, bool indented = false)
@@ -48,14 +40,14 @@ public static class Json
     }
 
     /// <summary>Reads an object field by field, as if its type had no shape of its own.</summary>
-    public static T ReadFields<T>(JsonElement json) => (T)Fill(Activator.CreateInstance<T>()!, json);
+    public static T ReadFields<T>(JsonElement json) => (T)Fill(Activator.CreateInstance<T>()!, json, lenient: false);
 
     /// <summary>Writes an object field by field, as if its type had no shape of its own.</summary>
     public static void WriteFields(Utf8JsonWriter writer, object value) =>
         WriteObject(writer, MembersOf(value.GetType()).Select(member => (member.Key, member.Field.GetValue(value))));
 
     /// <summary>Reads a value of any type that a record may hold.</summary>
-    public static object ReadValue(JsonElement json, Type type) => Read(json, type);
+    public static object ReadValue(JsonElement json, Type type) => Read(json, type, lenient: false);
 
     /// <summary>Writes a value of any type that a record may hold.</summary>
     public static void WriteValue(Utf8JsonWriter writer, object? value) => Write(writer, value);
@@ -63,9 +55,27 @@ public static class Json
     private static IJsonShape? ShapeOf(Type type) => ShapesByType.GetOrAdd(type, static type =>
         type.GetCustomAttribute<JsonShapeAttribute>() is { } named ? (IJsonShape)Activator.CreateInstance(named.Shape)! : null);
 
-    private static object Read(JsonElement json, Type type) => Type.GetTypeCode(type) switch
+    private static T? Read<T>(string text, bool lenient) where T : class
     {
-        _ when Nullable.GetUnderlyingType(type) is { } inner => Read(json, inner),
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+
+        using var document = JsonDocument.Parse(text);
+        try
+        {
+            return document.RootElement.ValueKind == JsonValueKind.Null ? null : (T)Read(document.RootElement, typeof(T), lenient);
+        }
+        catch (Exception e) when (IsMisfit(e))
+        {
+            throw new JsonException($"The text is no {typeof(T).Name}: {e.Message}", e);
+        }
+    }
+
+    private static bool IsMisfit(Exception e) => e is InvalidOperationException or FormatException or IndexOutOfRangeException;
+
+    private static object Read(JsonElement json, Type type, bool lenient) => Type.GetTypeCode(type) switch
+    {
+        _ when Nullable.GetUnderlyingType(type) is { } inner => Read(json, inner, lenient),
         _ when ShapeOf(type) is { } shape => shape.Read(json),
         _ when type.IsEnum => Enum.ToObject(type, json.GetInt32()),
         TypeCode.Boolean => json.GetBoolean(),
@@ -74,37 +84,57 @@ public static class Json
         TypeCode.Single => json.GetSingle(),
         TypeCode.Double => json.GetDouble(),
         TypeCode.String => json.GetString() ?? throw new FormatException("A string is null."),
-        _ when type.IsArray => ReadArray(json, type),
-        _ => Fill(Activator.CreateInstance(type)!, json),
+        _ when type.IsArray => ReadArray(json, type, lenient),
+        _ => Fill(Activator.CreateInstance(type)!, json, lenient),
     };
 
-    private static Array ReadArray(JsonElement json, Type type)
+    private static Array ReadArray(JsonElement json, Type type, bool lenient)
     {
         var array = Array.CreateInstanceFromArrayType(type, json.GetArrayLength());
         for (var i = 0; i < array.Length; i++)
-            array.SetValue(Read(json[i], type.GetElementType()!), i);
+            array.SetValue(Read(json[i], type.GetElementType()!, lenient), i);
         return array;
     }
 
-    private static object Fill(object target, JsonElement json)
+    /// <remarks>A list is all or nothing even when lenient, since its items may count by their places.</remarks>
+    private static object Fill(object target, JsonElement json, bool lenient)
     {
         var type = target.GetType();
         switch (target)
         {
             case IList list:
                 foreach (var item in json.EnumerateArray())
-                    list.Add(Read(item, type.GenericTypeArguments[0]));
+                    list.Add(Read(item, type.GenericTypeArguments[0], lenient));
                 break;
             case IDictionary map:
                 foreach (var pair in json.EnumerateObject())
-                    map[KeyOf(pair.Name, type.GenericTypeArguments[0])] = Read(pair.Value, type.GenericTypeArguments[1]);
+                {
+                    try
+                    {
+                        map[KeyOf(pair.Name, type.GenericTypeArguments[0])] = Read(pair.Value, type.GenericTypeArguments[1], lenient);
+                    }
+                    catch (Exception e) when (lenient && IsMisfit(e))
+                    {
+                        ConsoleLog.Notice($"\"{pair.Name}\" does not fit and is left out: {e.Message}");
+                    }
+                }
+
                 break;
             default:
                 foreach (var pair in json.EnumerateObject())
                 {
                     var field = Array.Find(MembersOf(type), member => pair.NameEquals(member.Key))?.Field;
-                    if (field != null && pair.Value.ValueKind != JsonValueKind.Null)
-                        field.SetValue(target, Read(pair.Value, field.FieldType));
+                    if (field == null || pair.Value.ValueKind == JsonValueKind.Null)
+                        continue;
+
+                    try
+                    {
+                        field.SetValue(target, Read(pair.Value, field.FieldType, lenient));
+                    }
+                    catch (Exception e) when (lenient && IsMisfit(e))
+                    {
+                        ConsoleLog.Notice($"\"{pair.Name}\" of {type.Name} does not fit and keeps its default: {e.Message}");
+                    }
                 }
 
                 break;

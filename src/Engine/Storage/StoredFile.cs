@@ -6,17 +6,25 @@ namespace Vornwise.Engine.Storage;
 /// <summary>A JSON file in the data folder that a crash cannot corrupt and a fault never discards.</summary>
 public sealed class StoredFile(string path)
 {
+    /// <summary>A progress file is a few kilobytes; one far larger has been tampered with, and reading it would cost dear.</summary>
+    public const long LargestBytes = 4 << 20;
+
+    private const string TemporaryEnding = ".tmp";
+
     private static bool hasWarned;
 
     /// <summary>The file is there but could not be opened or kept aside, so writing would destroy what is in it.</summary>
     private bool isProtected;
 
-    static StoredFile() => Statics.ResetWith(() => hasWarned = false);
+    static StoredFile() => Statics.ResetWith(() => (hasWarned, CannotKeep, UnusableFolder) = (false, null, null));
+
+    /// <summary>Raised once a run, at the first file that can't be read or written, with the folder it would be in.</summary>
+    public static event Action<string>? CannotKeep;
+
+    /// <summary>Where that first file would have been, for whoever listens only later.</summary>
+    public static string? UnusableFolder { get; private set; }
 
     public string Path => path;
-
-    /// <summary>Named after the process, so that two windows open at once never write into each other's file.</summary>
-    public string TemporaryPath => $"{path}.{Environment.ProcessId}.tmp";
 
     /// <summary>Answers null when there is nothing usable. A damaged file is kept aside under another name.</summary>
     public T? Read<T>() where T : class
@@ -27,10 +35,15 @@ public sealed class StoredFile(string path)
 
         try
         {
-            if (Parse<T>(File.ReadAllText(path)) is { } content)
+            if (new FileInfo(path).Length <= LargestBytes && Parse<T>(File.ReadAllText(path)) is var (content, isWhole))
+            {
+                // What could be read is used, and the file as it was is kept for whoever wants to look into it.
+                if (!isWhole)
+                    KeepAside(copy: true);
                 return content;
+            }
 
-            KeepAside();
+            KeepAside(copy: false);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -47,11 +60,12 @@ public sealed class StoredFile(string path)
         if (isProtected)
             return false;
 
-        var temporary = TemporaryPath;
+        // A name nobody can guess, made afresh: a link planted at it would otherwise be written through.
+        var temporary = $"{path}.{System.IO.Path.GetRandomFileName()}{TemporaryEnding}";
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            using (var stream = File.Create(temporary))
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
@@ -70,15 +84,40 @@ public sealed class StoredFile(string path)
 
     public void Delete() => TryDelete(path);
 
-    private static T? Parse<T>(string text) where T : class
+    /// <summary>Removes what saves cut off by a kill have left in a folder; only while no other program uses it.</summary>
+    public static void TidyTemporaries(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+
+        try
+        {
+            foreach (var left in Directory.EnumerateFiles(folder, "*" + TemporaryEnding))
+                File.Delete(left);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ConsoleLog.Error($"{folder}: {e.Message}");
+        }
+    }
+
+    /// <summary>Null for a text that is no record at all; otherwise the record, and whether every field fitted.</summary>
+    private static (T Content, bool IsWhole)? Parse<T>(string text) where T : class
     {
         try
         {
-            return Json.Read<T>(text);
+            return Json.Read<T>(text) is { } whole ? (whole, true) : null;
         }
         catch (JsonException)
         {
-            return null;
+            try
+            {
+                return Json.ReadWhatFits<T>(text) is { } part ? (part, false) : null;
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
         }
     }
 
@@ -95,18 +134,30 @@ public sealed class StoredFile(string path)
         }
     }
 
-    private void KeepAside()
+    private void KeepAside(bool copy)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !System.IO.Path.Exists(name));
-        File.Move(path, aside);
-        ConsoleLog.Notice($"\"{path}\" is damaged. It was kept as \"{aside}\" and is started afresh.");
+        if (copy)
+        {
+            File.Copy(path, aside);
+            ConsoleLog.Notice($"\"{path}\" is partly damaged. It was kept as \"{aside}\", and what fitted is used.");
+        }
+        else
+        {
+            File.Move(path, aside);
+            ConsoleLog.Notice($"\"{path}\" is damaged. It was kept as \"{aside}\" and is started afresh.");
+        }
     }
 
     private void Warn(Exception cause)
     {
         ConsoleLog.Error($"{path}: {cause.Message}");
-        if (!hasWarned)
-            ConsoleLog.Notice($"\"{path}\" cannot be used, so settings and progress may not be kept: {cause.Message}");
+        if (hasWarned)
+            return;
+
         hasWarned = true;
+        ConsoleLog.Notice($"\"{path}\" cannot be used, so settings and progress may not be kept: {cause.Message}");
+        UnusableFolder = System.IO.Path.GetDirectoryName(path) ?? path;
+        CannotKeep?.Invoke(UnusableFolder);
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class AppLaunchUIView
     {
         base.OnOnDestroyBefore();
         EventManager.RemoveListener(PemriEventType.OnClickSettingBtn, ShowSettinView);
+        StoredFile.CannotKeep -= TellThatProgressIsNotKept;
     }
 
     private void ShowSettinView() => ShowUnlockView(settingView.Show);

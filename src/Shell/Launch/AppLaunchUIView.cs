@@ -39,6 +39,10 @@ public sealed partial class AppLaunchUIView : ShellView<AppLaunchUIBinder>
         messageView.InitData(appConfig);
         loadingView.InitData(appConfig);
         CheckPrivacy();
+
+        StoredFile.CannotKeep += TellThatProgressIsNotKept;
+        if (StoredFile.UnusableFolder is { } folder)
+            TellThatProgressIsNotKept(folder);
     }
 
     private void CheckPrivacy()

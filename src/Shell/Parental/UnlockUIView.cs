@@ -13,6 +13,12 @@ public sealed class UnlockUIView : ShellView<UnlockUIViewBinder>
     /// <summary>Lets the last digit be seen.</summary>
     private const float PassDelay = 0.3f;
 
+    /// <summary>Every product of two factors has this many digits; a wrong one of them is a guess.</summary>
+    private const int AnswerDigits = 2;
+
+    /// <summary>For the whole run, so that closing the gate for a new sum does not start the count afresh.</summary>
+    private static GateLock gateLock = new();
+
     private int answer;
     private bool canClick;
     private Action? passCallback;
@@ -22,6 +28,8 @@ public sealed class UnlockUIView : ShellView<UnlockUIViewBinder>
         get => curBinder.resultText.Value;
         set => curBinder.resultText.Value = value;
     }
+
+    static UnlockUIView() => Statics.ResetWith(() => gateLock = new GateLock());
 
     public void Show(AppConfig appConfig, Action? passCallback)
     {
@@ -36,6 +44,7 @@ public sealed class UnlockUIView : ShellView<UnlockUIViewBinder>
         canClick = true;
         curBinder.equationText.Value = $"{number1}x{number2}=";
         input = "";
+        ShowRest();
     }
 
     /// <summary>Also cancels a pass that is still on its way.</summary>
@@ -59,16 +68,46 @@ public sealed class UnlockUIView : ShellView<UnlockUIViewBinder>
 
     private void OnClickNumberBtn(int number)
     {
-        if (!canClick || input.Length >= MostDigits)
+        if (!canClick || input.Length >= MostDigits || gateLock.IsResting(Time.UnscaledNow))
             return;
 
         input += number;
         if (input != $"{answer}")
+        {
+            if (input.Length == AnswerDigits)
+                OnWrongAnswer();
             return;
+        }
 
         // Real time, since game time stands still during a rest.
+        gateLock.AnsweredRight();
         canClick = false;
         AfterUnscaled(PassDelay, Pass);
+    }
+
+    private void OnWrongAnswer()
+    {
+        gateLock.AnsweredWrong(Time.UnscaledNow);
+        if (!gateLock.IsResting(Time.UnscaledNow))
+            return;
+
+        input = "";
+        ShowRest();
+    }
+
+    /// <summary>While the keypad rests, it is put away and the seconds count down in its place.</summary>
+    private void ShowRest()
+    {
+        var resting = gateLock.IsResting(Time.UnscaledNow);
+        curBinder.buttonParent.SetActive(!resting);
+        curBinder.clearBtn.Object.SetActive(!resting);
+        curBinder.restSign.SetActive(resting);
+        if (!resting)
+            return;
+
+        var left = gateLock.SecondsLeft(Time.UnscaledNow);
+        curBinder.restSecondsText.Value = $"{left} 秒";
+        AfterUnscaled(gateLock.SecondsToNextCount(Time.UnscaledNow), ShowRest);
     }
 
     private void OnClickClearBtn()

@@ -6,7 +6,8 @@ namespace Vornwise.Shell.Parental;
 public sealed class UnlockUIViewBinder : DialogBinder
 {
     public Button hideBtn = null!, clearBtn = null!;
-    public Text equationText = null!, resultText = null!;
+    public Text equationText = null!, resultText = null!, restSecondsText = null!;
+    public SceneObject restSign = null!;
     public SceneObject buttonParent = null!;
     public Func<UnlockNumberButton> numberButtonTemplate = null!;
 }

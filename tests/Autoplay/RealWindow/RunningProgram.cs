@@ -42,6 +42,8 @@ public sealed class RunningProgram : IDisposable
 
     public bool HasEnded => process.HasExited;
 
+    public int Id => process.Id;
+
     /// <summary>Sends a signal such as "INT" or "TERM", if one is given, and waits for the program to end.</summary>
     public (int ExitCode, string Output, string Errors) End(string? signal = null)
     {

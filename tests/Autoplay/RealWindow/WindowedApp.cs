@@ -22,7 +22,8 @@ public sealed class WindowedApp : IDisposable
         this.display = display;
         Program = new RunningProgram(
             display, $"--size {display.Size.Width}x{display.Size.Height} --data-dir \"{dataFolder}\"", variables);
-        Twin = TestApp.Started();
+        // A folder that can't be used is the twin's too, so that both tell the parent of it.
+        Twin = TestApp.Started(File.Exists(dataFolder) ? new TestAppOptions { DataFolder = dataFolder } : null);
     }
 
     public RunningProgram Program { get; }

@@ -72,6 +72,29 @@ public sealed class ProgressTests
         Assert.Empty(app.Errors);
     }
 
+    [Theory]
+    [InlineData("""{"userLevelDatas":[{"level":1,"timuDatas":[{"coin":3},{"coin":"x"},{"coin":2}]}]}""", 0)]
+    [InlineData("""{"curLevel":"x","userLevelDatas":[{"level":1,"timuDatas":[{"coin":3},{"coin":1},{"coin":2}]}]}""", 1)]
+    [InlineData("""{"curLevel":[1],"userLevelDatas":[{"level":1,"sumCoin":"many","timuDatas":[{"coin":3},{"coin":1,"unlocked":1},{"coin":2}]}]}""", 1)]
+    public void A_field_that_does_not_fit_costs_only_itself_and_the_file_is_kept_as_it_was(string text, int second)
+    {
+        using var app = Selecting(text);
+
+        Assert.Equal((3, second, 2), (app.Host.userData.GetCoin(1, 0), app.Host.userData.GetCoin(1, 1), app.Host.userData.GetCoin(1, 2)));
+        Assert.Equal(text, File.ReadAllText(app.ProgressPath(Quiz.Game) + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_progress_file_too_large_to_be_real_is_kept_aside_unread()
+    {
+        var padding = new string('x', (int)StoredFile.LargestBytes);
+        var text = $$"""{"userLevelDatas":[{"level":1,"timuDatas":[{"coin":3}]}],"padding":"{{padding}}"}""";
+        using var app = Selecting(text);
+
+        Assert.Equal(0, app.Host.userData.GetCoin(1, 0));
+        Assert.Equal(text.Length, new FileInfo(app.ProgressPath(Quiz.Game) + ".damaged-1").Length);
+    }
+
     [Fact]
     public void Levels_and_questions_that_the_game_no_longer_has_stay_in_the_file()
     {
@@ -91,14 +114,25 @@ public sealed class ProgressTests
         using var app = TestApp.Playing(Quiz.Game, options: Quiz.Options);
         var path = app.ProgressPath(Quiz.Game);
         var before = File.ReadAllText(path);
-        Directory.CreateDirectory(new StoredFile(path).TemporaryPath);
 
-        app.Tap("score90");
-        app.TapWhenReady("next");
+        // The folder is moved away with the file in it, and a file takes its place, where nothing can be written.
+        var aside = app.DataFolder + ".aside";
+        Directory.Move(app.DataFolder, aside);
+        File.WriteAllText(app.DataFolder, "");
+        try
+        {
+            app.Tap("score90");
+            app.TapWhenReady("next");
 
-        Assert.Equal(1, app.Question.timuIndex);
-        Assert.Equal(before, File.ReadAllText(path));
-        Assert.NotEmpty(app.Errors);
+            Assert.Equal(1, app.Question.timuIndex);
+            Assert.Equal(before, File.ReadAllText(Path.Combine(aside, Path.GetFileName(path))));
+            Assert.NotEmpty(app.Errors);
+        }
+        finally
+        {
+            File.Delete(app.DataFolder);
+            Directory.Move(aside, app.DataFolder);
+        }
     }
 
     [Theory]
