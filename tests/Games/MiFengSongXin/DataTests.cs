@@ -122,7 +122,7 @@ public sealed class DataTests
         var model = app.Model;
         model.curLevel = 1;
 
-        var styles = model.levelInfoDic[1].InitLevelAnswer(model, [.. Enumerable.Repeat(AddressGame.Row(), 50)])!.datas
+        var styles = model.levelInfoDic[1].InitLevelAnswer(model, [.. Enumerable.Repeat(AddressGame.Row(level: 1), 50)])!.datas
             .Select(round => string.Concat(round.bgIndexList)).Distinct().Order();
 
         Assert.Equal(["01014", "10104"], styles);

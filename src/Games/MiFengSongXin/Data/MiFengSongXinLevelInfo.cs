@@ -4,6 +4,9 @@ namespace Vornwise.Games.MiFengSongXin.Data;
 public sealed partial class MiFengSongXinLevelInfo : LevelInfo
 {
     public const int GroundStyle = 4;
+
+    /// <summary>The houses of the tower, the ground floor included.</summary>
+    public const int HouseCount = 5;
     public const string Separator = "-";
 
     /// <summary>The floors that a question can stop at, the top one first.</summary>
@@ -63,7 +66,7 @@ public sealed partial class MiFengSongXinLevelInfo : LevelInfo
     {
         var styles = bgIndexList[level - 1];
         var drawn = new List<int> { styles.GetRandomItem() };
-        while (drawn.Count < floorList.Count - 1)
+        while (drawn.Count < HouseCount - 1)
             drawn.Add(styles.GetRandomItem(drawn[^1]));
         drawn.Add(GroundStyle);
         return drawn;

@@ -18,6 +18,7 @@ public static class PlayScene
                     view.bgAnim = Group("scenery",
                         Picture("MiFengSongXin/scenery#far").Named("far"),
                         Picture("MiFengSongXin/scenery#seabed").At(0, -1700)).As<TimelinePlayer>().Set(film => film.Timeline = Timelines.Rising),
+                    view.shuimu = Actor(Figures.Jellyfish, "idle1").Named("shuimu").At(760, 250).Scaled(0.8f),
                     view.loufang = Group(Timelines.Building,
                         Picture("MiFengSongXin/scenery#kelp"),
                         view.allFangZi_Trs = Group(Timelines.Holder,
@@ -27,7 +28,6 @@ public static class PlayScene
                                 .At(150, 0)).At(0, MiFengSongXinGameView.HeightOf(3))).At(Timelines.TowerAway, 0))),
                 view.bgqian = Group("bgqian", Bubbles()).At(0, 12),
                 Picture("MiFengSongXin/props#rays").Named("rays").At(0, 180).Faded(0),
-                view.shuimu = Actor(Figures.Jellyfish, "idle1").Named("shuimu").At(760, 250).Scaled(0.8f),
                 view.mifeng = Actor(Figures.Bee, "idle").Named(Timelines.Bee).At(-1250, 300),
                 view.xin = Picture("MiFengSongXin/props#letter",
                         view.xinText_Parent = Row(4).At(0, -20).Object)
