@@ -63,7 +63,9 @@ public sealed partial class TestApp
     public void Play(Bot bot, Func<bool>? until = null, float withinSeconds = 900)
     {
         var question = Question;
-        until ??= () => question.HasResult;
+
+        // The running question's, since a tutorial may hand over to the question proper.
+        until ??= () => Question.HasResult;
         var deadline = Time.UnscaledNow + withinSeconds;
         while (!until())
         {

@@ -61,6 +61,7 @@ public sealed partial class RoughPlay
 
         referee.Inspect();
 
-        bool IsInterrupted() => question.HasResult || app.IsResting;
+        // The running question's result, since a tutorial may hand over to the question proper.
+        bool IsInterrupted() => (app.Host.gameView ?? question).HasResult || app.IsResting;
     }
 }
