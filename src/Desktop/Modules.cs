@@ -3,6 +3,7 @@ using Vornwise.Games.BeiKunDeXiaoMao;
 using Vornwise.Games.ChaoJiTanTiao;
 using Vornwise.Games.ChaoRenLaiLe;
 using Vornwise.Games.DaDiShu;
+using Vornwise.Games.KaChaTuXing;
 using Vornwise.Games.ShuZiPaoDan;
 using Vornwise.Games.TianPinShuDu;
 using Vornwise.Games.ZuoBingJiLing;
@@ -39,5 +40,6 @@ public static class Modules
         new XingQiuXuanWuModule(),
         new WoShiXiaoChuShiModule(),
         new BeiKunDeXiaoMaoModule(),
+        new KaChaTuXingModule(),
     ];
 }

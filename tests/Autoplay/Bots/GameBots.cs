@@ -18,6 +18,7 @@ public static class GameBots
         new XingQiuXuanWuBot(),
         new WoShiXiaoChuShiBot(),
         new BeiKunDeXiaoMaoBot(),
+        new KaChaTuXingBot(),
     ];
 
     public static Bot For(string game) =>

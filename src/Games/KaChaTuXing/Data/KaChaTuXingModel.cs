@@ -1,0 +1,122 @@
+namespace Vornwise.Games.KaChaTuXing.Data;
+
+/// <summary>The shape game's configuration and progress: levels, pieces, shapes, groups, and the unfinished boards.</summary>
+public sealed class KaChaTuXingModel
+    : TemplateModel<KaChaTuXingLevelInfo, KaChaTuXingLevelTypeConfig, KaChaTuXingLevelData, KaChaTuXingUserData>
+{
+    public KaChaTuXingModel(GameModel entry) : base(entry)
+    {
+        singShapeConfigs = ReadTable<SingShapeConfig>("SingShapeConfig");
+        compoundShapeConfigs = ReadTable<CompoundShapeConfig>("CompoundShapeConfig");
+        groupTypeConfigs = ReadTable<GroupTypeConfig>("GroupTypeConfig");
+        groupConfigs = ReadTable<GroupConfig>("GroupConfig");
+        singShapeInfos = singShapeConfigs.ConvertAll(row => new SingShapeInfo(row));
+        compoundShapeInfos = compoundShapeConfigs.ConvertAll(row => new CompoundShapeInfo(row));
+    }
+
+    /// <summary>The question record that the select screen opened last; Again and restart reuse its unlock stage.</summary>
+    public KaChaTuXingUserTimuData? userTimuData;
+
+    /// <summary>The level's best when the running board started, against which its result is paid.</summary>
+    public int highestScoreAtStart;
+
+    public List<SingShapeConfig> singShapeConfigs { get; }
+    public List<CompoundShapeConfig> compoundShapeConfigs { get; }
+    public List<GroupTypeConfig> groupTypeConfigs { get; }
+    public List<GroupConfig> groupConfigs { get; }
+    public List<SingShapeInfo> singShapeInfos { get; }
+    public List<CompoundShapeInfo> compoundShapeInfos { get; }
+
+    public Dictionary<int, SingShapeInfo> singleShapeDic => field ??= Index(singShapeInfos, info => info.id);
+
+    public Dictionary<int, CompoundShapeInfo> compoundShapeDic => field ??= Index(compoundShapeInfos, info => info.id);
+
+    public Dictionary<int, GroupTypeConfig> groupTypeConfigDic => field ??= Index(groupTypeConfigs, row => row.index);
+
+    public Dictionary<int, GroupConfig> groupConfigDic => field ??= Index(groupConfigs, row => row.index);
+
+    /// <summary>By level, the shapes that open as its best grows, in file order.</summary>
+    public Dictionary<int, List<UnlockCompoundShapeInfo>> unlockCompoundShapeDic => field ??= UnlocksByLevel();
+
+    /// <summary>Deals a batch for a stage of a question, after the template's checks; a refusal answers null.</summary>
+    public KaChaTuXingLevelData? InitTimuData(int level, int timuIndex, int curGameScore, int unlockShapeIndex, int shapeId) =>
+        InitTimuData(level, timuIndex, rows => curLevelInfo.InitLevelAnswer(this, rows, curGameScore, unlockShapeIndex, shapeId));
+
+    public void InitUserTimuData(int level, int timuIndex) => userTimuData = userData.GetUserTimuData(level, timuIndex);
+
+    public void ResetRevokeAndRefreshCount()
+    {
+        if (userTimuData == null)
+            return;
+
+        userTimuData.revokeCount = curLevelInfo.revokeCount;
+        userTimuData.refreshCount = curLevelInfo.refreshCount;
+    }
+
+    public int GetHighestScore() => userData.GetScore(curLevel);
+
+    /// <summary>Stores a question's unfinished board and saves.</summary>
+    public void RecordLastData(
+        int level, int timuIndex, int score, MapData? mapData, ShapeData? shapeData, int removeCount, int revokeCount, int refreshCount)
+    {
+        userData.RecordLastData(level, timuIndex, score, mapData, shapeData, removeCount, revokeCount, refreshCount);
+        UpdateUserData();
+    }
+
+    /// <summary>The shapes of a type code that a level deals at a stage's score, in table order.</summary>
+    public List<int> GetCompoundShapeList(int level, int score, string type)
+    {
+        var ids = new List<int>();
+        foreach (var shape in compoundShapeDic.Values)
+        {
+            var least = shape.minScoreList[level - 1];
+            if (least >= 0 && score >= least && shape.typeList[level - 1] == type)
+                ids.Add(shape.id);
+        }
+
+        return ids;
+    }
+
+    protected override KaChaTuXingLevelData? BuildTimu(List<KaChaTuXingLevelTypeConfig> rows, int timuIndex) =>
+        curLevelInfo.InitLevelAnswer(this, rows, 0, userData.GetUserTimuData(curLevel, timuIndex)?.unlockShapeIndex ?? 0, -1);
+
+    protected override void FitExtras()
+    {
+        PadFlags(userData.hasShowNewFindings, newFindingInfos.Count);
+
+        // A question without a board takes its level's aids, as a new file has them. A damaged file's stage is kept
+        // to the stages that the level has.
+        foreach (var info in levelInfos)
+        {
+            var stages = unlockCompoundShapeDic.GetValueOrDefault(info.level)?.Count ?? 0;
+            var level = userData.GetUserLevelData(info.level)!;
+            level.highestScore = Math.Max(0, level.highestScore);
+            foreach (var timu in userData.GetUserLevelData(info.level)!.Timus)
+            {
+                if (timu is not KaChaTuXingUserTimuData record)
+                    continue;
+
+                record.unlockShapeIndex = Math.Clamp(record.unlockShapeIndex, 0, stages);
+                record.jinbi = Math.Max(0, record.jinbi);
+                if (!record.HasBoard)
+                    (record.score, record.revokeCount, record.refreshCount) = (0, info.revokeCount, info.refreshCount);
+            }
+        }
+    }
+
+    protected override void LogSave(string json) { }
+
+    private Dictionary<int, List<UnlockCompoundShapeInfo>> UnlocksByLevel()
+    {
+        var levels = new Dictionary<int, List<UnlockCompoundShapeInfo>>();
+        foreach (var row in levelTypeConfigs)
+        {
+            if (!levels.TryGetValue(row.level, out var unlocks))
+                levels[row.level] = unlocks = [];
+            if (row.unlockShapeId != -1)
+                unlocks.Add(new UnlockCompoundShapeInfo(row.score, row.unlockShapeId));
+        }
+
+        return levels;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Vornwise.Games.KaChaTuXing.Data;
+
+/// <summary>The progress of a question: its coins, and the unfinished board that waits for the child.</summary>
+public sealed class KaChaTuXingUserTimuData : JinbiTimuData
+{
+    /// <summary>The points of the saved board; 0 when there is nothing to resume.</summary>
+    public int score;
+
+    public MapData? mapData;
+    public ShapeData? shapeData;
+
+    /// <summary>Lines cleared so far.</summary>
+    public int removeCount;
+
+    /// <summary>Undo (revoke) and refresh uses left.</summary>
+    public int revokeCount;
+    public int refreshCount;
+
+    /// <summary>How many shapes of the level's unlock list are open.</summary>
+    public int unlockShapeIndex;
+
+    public bool HasBoard => score > 0 && shapeData != null;
+
+    /// <summary>Forgets the board and its counts; the coins and the unlock stage stay.</summary>
+    public void ClearLastData() => RecordLastData(0, null, null, 0, 0, 0);
+
+    public void RecordLastData(int score, MapData? mapData, ShapeData? shapeData, int removeCount, int revokeCount, int refreshCount) =>
+        (this.score, this.mapData, this.shapeData, this.removeCount, this.revokeCount, this.refreshCount) =
+        (score, mapData, shapeData, removeCount, revokeCount, refreshCount);
+}

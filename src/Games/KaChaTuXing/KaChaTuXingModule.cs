@@ -1,0 +1,35 @@
+using Vornwise.Games.KaChaTuXing.Data;
+using Vornwise.Games.KaChaTuXing.Play;
+using Vornwise.Games.KaChaTuXing.Scenes;
+
+namespace Vornwise.Games.KaChaTuXing;
+
+/// <summary>Click-clack shapes (kacha tuxing): drag shapes, some of them only part of a cell, into a grid until rows and columns fill.</summary>
+public sealed class KaChaTuXingModule : GameModule
+{
+    public override string Name => "KaChaTuXing";
+
+    public override int Index => 11;
+
+    public override GameLook Look => new()
+    {
+        Title = "咔嚓图形",
+        Backdrop = "KaChaTuXing/play#bg1",
+        SideBars = Color.Hex(0x9FD8F2),
+        LevelPictures = NumberedLevelPictures,
+        LevelColors = [Color.Hex(0xE07B22), Color.Hex(0x2F8FCB), Color.Hex(0x8257DB), Color.Hex(0x4E9A3C)],
+        Card = LevelCardKind.BestScore,
+        HasQuestionGrid = false,
+        HasTutorial = true,
+        Findings = [.. FindingShapes.Select(id => (Func<Node>)(() => Picture($"KaChaTuXing/shapes#s{id}")))],
+    };
+
+    /// <summary>The shape of each finding, in the order of their indexes.</summary>
+    private static readonly int[] FindingShapes = [11, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23];
+
+    public override TemplateModel NewModel(GameModel entry) => new KaChaTuXingModel(entry);
+
+    public override PlayView NewPlayView() => PlayScene.Build();
+
+    public override HostView NewHostView() => new KaChaTuXingView();
+}

@@ -1,0 +1,264 @@
+using Vornwise.Games.KaChaTuXing.Data;
+
+namespace Vornwise.Games.KaChaTuXing.Play;
+
+// The candidate (beixuan) and preview (yulan) slots, the queue of rounds that fills them, and whether anything fits.
+public sealed partial class KaChaTuXingGameView
+{
+    private const float PreviewAlpha = 0.6f;
+    private const int NoFlag = -1;
+
+    /// <summary>The id in each candidate slot, -1 where it is empty.</summary>
+    public List<int> CandidateIds() => SlotIds(beixuanParents);
+
+    public List<int> PreviewIds() => SlotIds(yulanParents);
+
+    /// <summary>The shape waiting in a candidate slot, if any.</summary>
+    public TuXing? CandidateIn(int slot) => beixuanParents[slot].InChildren<TuXing>()?.Live();
+
+    private void FillFirstRounds()
+    {
+        if (isNewguide)
+        {
+            data.datas = [new() { ids = [-1, 2, -1] }, new() { ids = [-1, 13, -1] }];
+            ShowLastData(newGuide.GetMapDic());
+        }
+        else if (userTimuData is { HasBoard: true, shapeData: { } saved })
+        {
+            data.datas.InsertRange(0, [saved.beixuanData, saved.yulanData]);
+            ShowLastData(userTimuData.mapData?.mapDic ?? []);
+        }
+
+        Enqueue(data);
+        TakeTwoRounds();
+
+        // A board left after its last candidate went down and before the previews moved up has none to play.
+        if (!isNewguide && beixuanTuXing.Count == 0 && yulanTuXing.Exists(shape => shape != null))
+            MovePreviewsUp();
+    }
+
+    private void TakeTwoRounds()
+    {
+        kaChaTuXingRoundData1 = OutQueue(NoFlag);
+        kaChaTuXingRoundData2 = OutQueue(NoFlag);
+        InsBeiXuanTuXing(kaChaTuXingRoundData1);
+        InsYuLanTuXing(kaChaTuXingRoundData2);
+    }
+
+    private void Enqueue(KaChaTuXingLevelData batch)
+    {
+        foreach (var round in batch.datas)
+            xuanxiang_Queue.Enqueue(isTest ? new KaChaTuXingRoundData { ids = [.. testData] } : round);
+    }
+
+    /// <summary>The next round; a dry queue asks for a new batch first, or deals the current one again.</summary>
+    private KaChaTuXingRoundData OutQueue(int flag)
+    {
+        if (xuanxiang_Queue.Count == 0 && !InitNewGameData(flag, -1))
+            Enqueue(data);
+
+        return xuanxiang_Queue.Count > 0 ? xuanxiang_Queue.Dequeue() : new KaChaTuXingRoundData();
+    }
+
+    /// <summary>Asks the model for a batch; with a flag, it replaces the queue and the slots at once.</summary>
+    private bool InitNewGameData(int flag, int shapeId)
+    {
+        ConsoleLog.Info($"获取新数据{level}");
+        if (model.InitTimuData(level, timuIndex, defen, unlockShapeIndex, shapeId) is not { } batch)
+            return false;
+
+        data = batch;
+        if (flag != NoFlag)
+        {
+            xuanxiang_Queue.Clear();
+            DestroyShapes(beixuanParents);
+            DestroyShapes(yulanParents);
+        }
+
+        Enqueue(batch);
+        if (flag != NoFlag)
+            TakeTwoRounds();
+        return true;
+    }
+
+    private void InsBeiXuanTuXing(KaChaTuXingRoundData round)
+    {
+        beixuanTuXing.Clear();
+        for (var i = 0; i < beixuanParents.Length; i++)
+        {
+            DestroyShapes(beixuanParents[i]);
+            var id = i < round.ids.Count ? round.ids[i] : -1;
+            if (id >= 0)
+                beixuanTuXing.Add(NewShape(id, beixuanParents[i], beixuanParents[i], xuanxiangScale, alpha: 1));
+        }
+
+        CandidatesSet();
+    }
+
+    private void InsYuLanTuXing(KaChaTuXingRoundData round)
+    {
+        DestroyShapes(yulanParents);
+        yulanTuXing.Clear();
+        for (var i = 0; i < yulanParents.Length; i++)
+        {
+            var id = i < round.ids.Count ? round.ids[i] : -1;
+            if (id < 0)
+            {
+                yulanTuXing.Add(null);
+                continue;
+            }
+
+            var shape = NewShape(id, yulanParents[i], beixuanParents[i], yulanSize, PreviewAlpha);
+            shape.canDragImage.SetActive(false);
+            yulanTuXing.Add(shape);
+        }
+    }
+
+    /// <summary>The previews become the candidates, and the next round fills the previews.</summary>
+    private void MovePreviewsUp()
+    {
+        YuLanPosToBeiXuanPos();
+        InsYuLanTuXing(OutQueue(NoFlag));
+    }
+
+    private void YuLanPosToBeiXuanPos()
+    {
+        DestroyShapes(beixuanParents);
+        beixuanTuXing.Clear();
+        for (var i = 0; i < yulanTuXing.Count; i++)
+        {
+            if (yulanTuXing[i].Live() is not { } shape)
+                continue;
+
+            shape.Object.SetParent(beixuanParents[i], keepPlace: false);
+            shape.Object.Scale = new Vector2(xuanxiangScale);
+            shape.Object.AnchoredPosition = Vector2.Zero;
+            shape.image.Color = shape.image.Color.WithAlpha(1);
+            shape.canDragImage.SetActive(true);
+            beixuanTuXing.Add(shape);
+        }
+
+        yulanTuXing.Clear();
+        CandidatesSet();
+    }
+
+    private void CandidatesSet()
+    {
+        QueueNewFindings();
+        Run(CheckAtEndOfFrame(), CheckRoutine);
+    }
+
+    private const string CheckRoutine = "check";
+
+    private IEnumerable<Wait> CheckAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        CheckSetIn();
+    }
+
+    /// <summary>Covers each candidate that fits nowhere; ends the question when none fits and no refresh is left.</summary>
+    public void CheckSetIn()
+    {
+        var anyFits = false;
+        for (var i = 0; i < beixuanParents.Length; i++)
+        {
+            var fits = CandidateIn(i) is not { } shape || FitsAnywhere(shape);
+            jinyongs[i].SetActive(!fits);
+            anyFits |= fits && CandidateIn(i) != null;
+        }
+
+        if (beixuanTuXing.Count == 0 || anyFits)
+            return;
+
+        if (refreshCount <= 0)
+        {
+            if (!isNewguide)
+                ShowJieSuan();
+        }
+        else
+        {
+            DouDong(shuaxinButton.Object, ShakeState);
+        }
+    }
+
+    /// <summary>Whether a shape fits somewhere on the board in some turn; a shape that looks the same turned halfway tries two.</summary>
+    public bool FitsAnywhere(TuXing shape)
+    {
+        var turns = shape.compoundShapeInfo.isRect ? 2 : 4;
+        shape.BeginDetectRotate();
+        var fits = false;
+        for (var d = 0; d < turns && !fits; d++)
+            fits = shape.CheckCanSetIn(thisLie, thisHang, d);
+        shape.EndDetectRotate();
+        return fits;
+    }
+
+    private TuXing NewShape(int id, SceneObject place, SceneObject slot, float scale, float alpha)
+    {
+        var shape = place.Add(tuxing_pre());
+        shape.jichutuxing_pre = jichutuxing_pre;
+        shape.Object.Scale = new Vector2(scale);
+        shape.InitData(this, BoardScale, model.compoundShapeDic[id], slot, alpha);
+        shape.Object.Name = $"{id}";
+        return shape;
+    }
+
+    private float BoardScale => tuxingScales[isNewguide ? 0 : level - 1];
+
+    private static void DestroyShapes(SceneObject[] slots)
+    {
+        foreach (var slot in slots)
+            DestroyShapes(slot);
+    }
+
+    private static void DestroyShapes(SceneObject slot)
+    {
+        foreach (var shape in slot.AllInChildren<TuXing>())
+            shape.Object.DestroyNow();
+    }
+
+    private static List<int> SlotIds(SceneObject[] slots) =>
+        [.. slots.Select(slot => slot.InChildren<TuXing>()?.Live() is { } shape ? shape.id : -1)];
+
+    private void QueueNewFindings()
+    {
+        if (isNewguide)
+            return;
+
+        newfindingQueue.Clear();
+        foreach (var shape in beixuanTuXing)
+        {
+            var index = shape.compoundShapeInfo.newFindingsIndex;
+            if (index >= 0 && !IsShown(index) && !newfindingQueue.Contains(index))
+                newfindingQueue.Enqueue(index);
+        }
+
+        Run(ShowNewFindings(), FindingRoutine);
+    }
+
+    private const string FindingRoutine = "findings";
+
+    /// <summary>Shows the next finding waiting, after a moment if a shape has just opened; the host starts it again on closing.</summary>
+    public void StartNewFindings() => Run(ShowNewFindings(), FindingRoutine);
+
+    private IEnumerable<Wait> ShowNewFindings()
+    {
+        if (hasUnlockShape)
+        {
+            hasUnlockShape = false;
+            yield return Wait.Seconds(0.5f);
+        }
+
+        if (newfindingQueue.Count == 0)
+            yield break;
+
+        var index = newfindingQueue.Dequeue();
+        if (index < 0 || IsShown(index))
+            yield break;
+
+        view.ShowNewFinding(index);
+        model.userData.ShowNewFinding(index);
+    }
+
+    private bool IsShown(int index) => index < model.userData.hasShowNewFindings.Count && model.userData.hasShowNewFindings[index];
+}

@@ -1,0 +1,152 @@
+using Vornwise.Game.Widgets;
+using Vornwise.Games.KaChaTuXing.Play;
+
+namespace Vornwise.Games.KaChaTuXing.Scenes;
+
+/// <summary>The play screen: the board on the left, the three candidates to its right under the previews, the aids at the left edge.</summary>
+public static class PlayScene
+{
+    private static readonly Vector2 BoardPlace = new(-150, -48);
+    private static readonly float[] SlotYs = [250, -20, -290];
+    private const float SlotX = 620;
+    private const float PreviewY = 432;
+    private static readonly float[] PreviewXs = [470, 620, 770];
+    private const float SideX = -790;
+
+    public static KaChaTuXingGameView Build() => Layer<KaChaTuXingGameView>("KaChaTuXingGameView", view =>
+    [
+        Body(
+            Layer("backgrounds", view.levelBgs = [Picture("KaChaTuXing/play#bg1").Object, Picture("KaChaTuXing/play#bg2").Hidden().Object, Picture("KaChaTuXing/play#bg3").Hidden().Object]),
+            Group("board",
+                Picture("KaChaTuXing/play#frame").Sized(980, 980),
+                view.geziParent = Picture("KaChaTuXing/play#board1").Holding(
+                    view.gridLayoutGroup = Grid(6, new Vector2(150), new Vector2(2)).Set(grid => grid.StartsAtBottom = true),
+                    view.tuxingParent = Group("shapes").Stretched(),
+                    view.newguideMask = Fill(Palette.Paper.WithAlpha(0.55f)).Named("mask").Hidden().Object)).At(BoardPlace),
+            Group("slots", [.. SlotYs.Select(y => Picture("KaChaTuXing/play#slot").At(SlotX, y))]),
+            Group("candidates", view.beixuanParents = [.. SlotYs.Select((y, i) => Group($"slot{i}").At(SlotX, y)
+                .With(new Animator { Controller = Figures.Shake, Enabled = false }))]),
+            Group("covers", view.jinyongs = [.. SlotYs.Select((y, i) => Picture("KaChaTuXing/play#cover").Named($"cover{i}").At(SlotX, y).Hidden().Object)]),
+            Pill(Tone.Paper, 480, Label("后面的", 40).At(-180, 4)).At(PreviewXs[1] - 40, PreviewY),
+            Group("previews", view.yulanParents = [.. PreviewXs.Select((x, i) => Group($"preview{i}").At(x + 40, PreviewY))]),
+            Picture("KaChaTuXing/play#scoreCard",
+                Label("得分", 40).At(0, 40),
+                view.scoreText = Title("0", 72).Named("score").At(0, -22).With(view.scoreAnimator = new Animator { Controller = Figures.ScorePulse })).At(SideX, 300),
+            Picture("KaChaTuXing/play#panel",
+                Label("下一个", 44).At(0, 118),
+                view.unlockShapeImage = Picture("KaChaTuXing/shapes#s11").At(0, 24),
+                view.unlockObj = Group("target", Label("", 44).Named("need").At(0, -122)).Object)
+                .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, 20),
+            Aid(view.chexiaoButton = Picture("KaChaTuXing/play#undoOn").Named("undo").AsButton().Clicking(), out view.chexiaoText).At(SideX - 72, -260),
+            Aid(view.shuaxinButton = Picture("KaChaTuXing/play#refresh").Named("refresh").AsButton().Clicking()
+                .With(new Animator { Controller = Figures.Shake, Enabled = false }), out view.shuaxinText).At(SideX + 84, -260),
+            view.liwuButton = Picture("KaChaTuXing/play#giftOff").Named("giftInfo").AsButton().Clicking()
+                .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, -420),
+            view.pingjiaParent = Group("praise").At(BoardPlace + new Vector2(0, 80)),
+            view.trailParent = Group("trails").At(BoardPlace),
+            view.tips_end = Picture("KaChaTuXing/play#endNotice", Title("没有地方放啦！", 76).Outlined(6)).Named("end").Hidden().Object,
+            Hud.HomeAndPause(),
+            view.yahei_liwu = Dimmer().Named("giftCover").Hidden().Object,
+            view.liwuParent = Layer("gift"),
+            view.liheContentParent = Layer("giftRule",
+                Dimmer(),
+                Picture("KaChaTuXing/play#info",
+                    view.liwuContentText = Label("", 44).Fitted(720, 300).At(0, -10),
+                    view.liwuHideBtn = RoundButton(Icons.Close, Tone.Red).Named("close").At(380, 200))).Hidden().Object,
+            Tutorial(view),
+            view.bgm = Music(),
+            view.dragAudio = Effect(),
+            view.xiaochuAudio = Effect(),
+            view.lihe_audio = Effect(),
+            view.bulin = Effect(),
+            view.doudongAudio = Effect()),
+    ]).Set(view =>
+    {
+        view.unlockScoreText = view.unlockObj.InChildren<Text>()!;
+        view.geziDis = ["KaChaTuXing/play#board1", "KaChaTuXing/play#board2", "KaChaTuXing/play#board3"];
+        view.allUnlockSprite = "KaChaTuXing/play#allOpen";
+        (view.chexiaoEnableSprite, view.chexiaoDisableSprite) = ("KaChaTuXing/play#undoOn", "KaChaTuXing/play#undoOff");
+        (view.enableSprite, view.disableSprite) = ("KaChaTuXing/play#giftOn", "KaChaTuXing/play#giftOff");
+        view.gezi_pre = Cell;
+        view.tuxing_pre = Shape;
+        view.jichutuxing_pre = Piece;
+        view.trail_pre = Trail;
+        view.liwu_pre = Gift;
+        view.pingjiaTemplates = [.. Enumerable.Range(1, 4).Select(n => (Func<XiaoChuPingJia>)(() => Praise(n)))];
+        view.audioClips = Sounds.AudioClips;
+        view.xiaoShiAudios = [Sounds.Named("clear1"), Sounds.Named("clear2"), Sounds.Named("clear3"), Sounds.Named("clear4")];
+        view.pingjiaAudios = [Sounds.Named("praise1"), Sounds.Named("praise2")];
+    });
+
+    private static Image Aid(Button button, out Text count)
+    {
+        var image = button.Get<Image>()!;
+        image.Holding(Pill(Tone.Paper, 84, count = Label("0", 40).At(0, 4)).At(44, -52));
+        return image;
+    }
+
+    private static KaChaGeZi Cell() => Group<KaChaGeZi>("cell", cell =>
+    [
+        Picture("KaChaTuXing/play#cell").Stretched(),
+        cell.jichuParent = Group("pieces"),
+        cell.skeletonGraphic = Actor(Figures.Clear).Hidden(),
+    ]);
+
+    private static JiChuTuXing Piece()
+    {
+        var image = Picture("KaChaTuXing/pieces#full");
+        var piece = image.As<JiChuTuXing>();
+        piece.image = image;
+        return piece;
+    }
+
+    private static TuXing Shape()
+    {
+        var image = Picture("KaChaTuXing/shapes#s1");
+        var shape = image.As<TuXing>();
+        (shape.image, shape.canDragImage) = (image, Fill(Color.Clear, 560, 460).Named("grip").TakingHits());
+        image.Holding(shape.canDragImage);
+        return shape;
+    }
+
+    private static SceneObject Trail() => Picture(Art.Star).Scaled(0.7f).Named("trail").Object;
+
+    private static XiaoChuPingJia Praise(int n) => Group<XiaoChuPingJia>("praise", praise =>
+    [
+        praise.skeletonGraphic = Actor(Figures.Praise, skin: $"{n}"),
+        praise.audioSource = Effect(),
+    ]);
+
+    private static KaChaLiWu Gift() => Layer<KaChaLiWu>("giftBox", gift =>
+    [
+        gift.liwuParent = Group("shown",
+            gift.box = Actor(Figures.GiftBox, "idle").TakingHits(),
+            gift.shuaXin = Picture("KaChaTuXing/play#tokenRefresh").At(0, 40).Hidden(),
+            gift.chehui = Picture("KaChaTuXing/play#tokenUndo").At(0, 40).Hidden()).With(gift.animator = new Animator { Controller = Figures.GiftIn }).Object,
+    ]).Set(gift => gift.button = gift.box.AsButton());
+
+    private static SceneObject Tutorial(KaChaTuXingGameView view)
+    {
+        var guide = new NewGuide();
+        view.newGuide = guide;
+        var fromSlot = new Vector2(SlotX, SlotYs[1]);
+        return Layer("tutorial",
+            guide.gameObjects =
+            [
+                Step("drag", HandMove(fromSlot, BoardPlace + new Vector2(-304, -380))),
+                Step("turn", PointingHand().At(fromSlot)),
+                Step("dragTurned", HandMove(fromSlot, BoardPlace + new Vector2(380, -304))),
+                Step("start", guide.startBtn = TextButton("开始", Tone.Green, 360).Named("startGame").At(0, -60)),
+            ]).As(guide).Object;
+    }
+
+    private static SceneObject Step(string name, Node content) => Group(name, content).Hidden();
+
+    /// <summary>A hand that presses at one place, carries to another and lets go, over and over.</summary>
+    private static Figure HandMove(Vector2 from, Vector2 to)
+    {
+        var (dx, dy) = (to.X - from.X, to.Y - from.Y);
+        var carry = new Clip("carry", 2, Whole.X((0, 0), (0.3f, 0), (1.4f, dx), (2, dx)).Y((0, 0), (0.3f, 0), (1.4f, dy), (2, dy))) { Loops = true };
+        return PointingHand(HandHolds).At(from).With(new Animator { Controller = new AnimatorController(carry), Unscaled = true });
+    }
+}
