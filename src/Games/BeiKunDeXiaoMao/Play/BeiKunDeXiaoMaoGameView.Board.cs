@@ -8,6 +8,12 @@ public sealed partial class BeiKunDeXiaoMaoGameView
     /// <summary>How far the gate overlaps the board's rim on level 1, and stands off it on levels 2 and 3.</summary>
     private const float GateOffset = 2;
 
+    /// <summary>Under the pieces: one for each cell, in the board's two shades.</summary>
+    public SceneObject cellParent = null!;
+
+    /// <summary>A cell of a board picture, light or dark.</summary>
+    public Func<int, bool, Image> pre_cell = null!;
+
     /// <summary>By level; level 2 has a board of each size.</summary>
     private int BoardPicture => level switch
     {
@@ -28,9 +34,20 @@ public sealed partial class BeiKunDeXiaoMaoGameView
         geziMove.SetNativeSize();
         geziMove.Object.Children[0].Scale = new Vector2(BoardPicture switch { 0 => 1, 1 => 0.8f, _ => 0.6f });
 
+        LayCells();
         playableDirector = bg.Object.Add(playableDirector_pre[level - 1]());
         playableDirector.Object.SiblingIndex = 0;
         playableDirector.Play();
+    }
+
+    private void LayCells()
+    {
+        var size = new Vector2(geziSize - 8);
+        for (var i = 0; i < round.w; i++)
+        {
+            for (var j = 0; j < round.h; j++)
+                cellParent.Add(pre_cell(BoardPicture, (i + j) % 2 == 0).Sized(size).At(geziSize * new Vector2(i + 0.5f, j + 0.5f)));
+        }
     }
 
     /// <summary>Sets the board aside for its gate, so that the two together stand in the middle.</summary>

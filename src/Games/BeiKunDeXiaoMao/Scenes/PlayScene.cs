@@ -9,16 +9,38 @@ public static class PlayScene
     /// <summary>Half the board's width: the pieces' holder sits at its lower-left corner.</summary>
     private const float HalfBoard = 469.5f;
 
+    /// <summary>The board with its rim, which is drawn from a small picture stretched between its corners.</summary>
+    private const float BoardSize = 979;
+
+    private const float FrameBorder = 60;
+
     private static readonly Vector2 BoardPlace = new(0, -50);
+
+    private static readonly Sprite[] Frames =
+    [
+        "BeiKunDeXiaoMao/boards#frame1", "BeiKunDeXiaoMao/boards#frame2", "BeiKunDeXiaoMao/boards#frame3", "BeiKunDeXiaoMao/boards#frame4",
+    ];
+
+    /// <summary>Two shades of cell for each board, as a chequer.</summary>
+    private static readonly Color[][] CellColors =
+    [
+        [Color.Hex(0xB6E08C), Color.Hex(0xA6D67A)], [Color.Hex(0xF7E2A8), Color.Hex(0xEFD58E)],
+        [Color.Hex(0xF7E2A8), Color.Hex(0xEFD58E)], [Color.Hex(0x5B6FB0), Color.Hex(0x52649F)],
+    ];
+
+    private static readonly Vector2[] StarPlaces =
+    [
+        new(-840, 420), new(-660, 480), new(-500, 360), new(520, 450), new(660, 320), new(840, 460), new(740, 140), new(-740, 180),
+    ];
 
     public static BeiKunDeXiaoMaoGameView Build() => Layer<BeiKunDeXiaoMaoGameView>("BeiKunDeXiaoMaoGameView", view =>
     [
         Body(
-            view.bg = Picture("BeiKunDeXiaoMao/backgrounds#l1",
-                Picture("BeiKunDeXiaoMao/backgrounds#night").Named("night").Hidden()),
+            view.bg = Picture("BeiKunDeXiaoMao/backgrounds#l1", Stars()),
             Group("boardPlace",
-                view.gezi = Picture("BeiKunDeXiaoMao/boards#b1",
+                view.gezi = Sliced(Frames[0], FrameBorder, BoardSize, BoardSize,
                     Group("holder",
+                        view.cellParent = Group("cells"),
                         view.geziMove = Picture("BeiKunDeXiaoMao/boards#gate1", Picture("BeiKunDeXiaoMao/boards#sign").At(0, 150)),
                         view.catBanziParent = Group("planks"),
                         view.catParent = Group("kittenPlace"),
@@ -42,8 +64,9 @@ public static class PlayScene
     ]).Set(view =>
     {
         view.sprites_bg = ["BeiKunDeXiaoMao/backgrounds#l1", "BeiKunDeXiaoMao/backgrounds#l2", "BeiKunDeXiaoMao/backgrounds#l3"];
-        view.sprites_gezi = [.. Enumerable.Range(1, 4).Select(board => Assets.Sprite($"BeiKunDeXiaoMao/boards#b{board}"))];
-        view.sprites_geziMove = [.. Enumerable.Range(1, 4).Select(board => Assets.Sprite($"BeiKunDeXiaoMao/boards#gate{board}"))];
+        view.sprites_gezi = [.. Frames];
+        view.sprites_geziMove = ["BeiKunDeXiaoMao/boards#gate1", "BeiKunDeXiaoMao/boards#gate2", "BeiKunDeXiaoMao/boards#gate3", "BeiKunDeXiaoMao/boards#gate4"];
+        view.pre_cell = Cell;
         view.playableDirector_pre = [Backdrops.Garden, Backdrops.Meadow, Backdrops.Night];
         view.cat_pre = PieceScene.Kitten;
         view.banzi_pre = PieceScene.Planks;
@@ -52,6 +75,17 @@ public static class PlayScene
         view.guideTemplates = [GuideScene.Build, GuideScene.Build];
         view.audioClips = Clips();
     });
+
+    private static Image Cell(int board, bool light) => Fill(CellColors[board][light ? 0 : 1], cornerRadius: 22);
+
+    /// <summary>Shown on level 3 only, over its night sky.</summary>
+    private static SceneObject Stars()
+    {
+        var stars = new Node[StarPlaces.Length];
+        for (var i = 0; i < stars.Length; i++)
+            stars[i] = Picture("BeiKunDeXiaoMao/effects#star").At(StarPlaces[i]).Scaled(0.6f + i % 3 * 0.3f);
+        return Group("night", stars).Hidden();
+    }
 
     private static SceneObject Sources(BeiKunDeXiaoMaoGameView view) => Group("sounds",
         view.bgm = Music(),
