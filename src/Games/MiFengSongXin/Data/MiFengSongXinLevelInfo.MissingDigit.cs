@@ -17,7 +17,7 @@ public sealed partial class MiFengSongXinLevelInfo
         List<int> candidates = [.. front.Count > 0 ? front : [0], n - 1];
         var covered = candidates.GetRandomItem();
         var coveredDigit = address[covered];
-        var kept = front.Append(covered).ToList();
+        List<int> kept = [.. front, covered];
 
         var oneReplaced = new List<int>(address) { [positions.GetRandomItem(kept)] = unused.GetRandomItem() };
         var first = positions.GetRandomItem(kept);
@@ -40,7 +40,7 @@ public sealed partial class MiFengSongXinLevelInfo
             return unused.GetRandomList(n);
 
         var window = unused.GetRandomList(unused.Count);
-        var more = unused.Where(digit => digit != window[^1]).ToList().GetRandomList(n - unused.Count);
+        var more = unused.FindAll(digit => digit != window[^1]).GetRandomList(n - unused.Count);
         return [.. window, .. more];
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class MiFengSongXinLevelInfo
         for (var i = 0; i < operateList.Count - 1; i++)
             taken.Add(operateList.GetRandomItem([operateList[i], .. taken]));
 
-        var left = operateList.Except(taken).Single();
+        var left = operateList.Find(position => !taken.Contains(position));
         if (left == operateList[^1])
         {
             var other = taken.GetRandomItem();

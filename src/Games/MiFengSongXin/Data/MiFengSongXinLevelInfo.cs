@@ -43,12 +43,16 @@ public sealed partial class MiFengSongXinLevelInfo : LevelInfo
         var codes = Json.Read<List<int>>(row.specialArrary) ?? [];
         round.memoryType = codes.Contains(SpecialCode.FirstFlight) ? 1 : codes.Contains(SpecialCode.SecondFlight) ? 2 : 0;
 
-        var positions = Enumerable.Range(0, row.DigitCount).ToList();
+        // Loops rather than queries, which would be compiled as the first question starts.
+        var positions = new List<int>();
+        for (var i = 0; i < row.DigitCount; i++)
+            positions.Add(i);
         if (positions.Count == 0)
             throw new InvalidDataException("an address needs digits");
 
         var address = numberList.GetRandomList(positions.Count);
-        var unused = numberList.Except(address).Order().ToList();
+        var unused = numberList.FindAll(digit => !address.Contains(digit));
+        unused.Sort();
         if (codes.Contains(SpecialCode.MissingDigit))
             FillMissingDigit(round, row, address, unused, positions);
         else

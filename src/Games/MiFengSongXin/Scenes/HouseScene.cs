@@ -13,9 +13,22 @@ public static class HouseScene
     /// <summary>The residents' sounds are quieter than the bee's, since four windows may sound at once.</summary>
     private const float ResidentVolume = 0.7f;
 
+    private const float Height = MiFengSongXinGameView.FloorHeight;
+    private const float PillarWidth = 60;
+    private const float FloorBand = 70;
+
+    /// <summary>Where the decorations sit on the wall, between and below the windows.</summary>
+    private static readonly Vector2[] DecorationPlaces = [new(-690, 300), new(-370, -330), new(0, 360), new(370, -340), new(690, 290)];
+
+    /// <summary>A storey: a plain wall with pillars and a floor, niches for the windows, and a few decorations.</summary>
     public static XiaoFangZi Build(Residents.Kind kind) => Group<XiaoFangZi>(kind.House, house =>
     [
-        Picture($"MiFengSongXin/houses#{kind.House}"),
+        Fill(kind.Wall, Width - 40, Height),
+        Fill(kind.Trim, PillarWidth, Height).At(-(Width - 40 - PillarWidth) / 2, 0),
+        Fill(kind.Trim, PillarWidth, Height).At((Width - 40 - PillarWidth) / 2, 0),
+        Fill(kind.Trim, Width, FloorBand, cornerRadius: 20).At(0, (FloorBand - Height) / 2),
+        .. Array.ConvertAll(DecorationPlaces, place => Picture($"MiFengSongXin/houses#{kind.House}").At(place)),
+        .. Array.ConvertAll(WindowXs, x => Fill(kind.Trim.WithAlpha(0.55f), 356, 400, cornerRadius: 178).At(x, WindowY + 20)),
         .. house.windowButtonsParent = Array.ConvertAll(WindowXs, x => Group("place").At(x, WindowY)),
     ]).Set(house =>
     {

@@ -16,21 +16,24 @@ public static class PlayScene
                 view.bg = Layer("bg",
                     Picture("MiFengSongXin/sea"),
                     view.bgAnim = Group("scenery",
-                        Picture("MiFengSongXin/scenery#far").Named("far"),
-                        Picture("MiFengSongXin/scenery#seabed").At(0, -1700)).As<TimelinePlayer>().Set(film => film.Timeline = Timelines.Rising),
+                        Group("far",
+                            Picture("MiFengSongXin/scenery#reef").At(-700, -380),
+                            Picture("MiFengSongXin/scenery#reef").Flipped().At(720, -400).Scaled(0.8f)),
+                        Picture("MiFengSongXin/scenery#seabed").At(0, -1585)).As<TimelinePlayer>().Set(film => film.Timeline = Timelines.Rising),
                     view.shuimu = Actor(Figures.Jellyfish, "idle1").Named("shuimu").At(760, 250).Scaled(0.8f),
                     view.loufang = Group(Timelines.Building,
-                        Picture("MiFengSongXin/scenery#kelp"),
+                        Picture("MiFengSongXin/scenery#kelp").At(-790, 0),
+                        Picture("MiFengSongXin/scenery#kelp").Flipped().At(790, 0),
                         view.allFangZi_Trs = Group(Timelines.Holder,
                             view.allFangZi_Trs2 = Group("allFangZi_Trs2",
                                 view.xiaofangZiParent = Group("houses",
                                     Picture("MiFengSongXin/houses#roof").At(0, -470))
                                 .At(150, 0)).At(0, MiFengSongXinGameView.HeightOf(3))).At(Timelines.TowerAway, 0))),
                 view.bgqian = Group("bgqian", Bubbles()).At(0, 12),
-                Picture("MiFengSongXin/props#rays").Named("rays").At(0, 180).Faded(0),
+                Picture("MiFengSongXin/props#rays").Named("rays").At(0, 180).Scaled(1.4f).Faded(0),
                 view.mifeng = Actor(Figures.Bee, "idle").Named(Timelines.Bee).At(-1250, 300),
                 view.xin = Picture("MiFengSongXin/props#letter",
-                        view.xinText_Parent = Row(4).At(0, -20).Object)
+                        view.xinText_Parent = Row(6).At(0, -20).Object)
                     .Named(Timelines.Letter).At(Timelines.LetterAtRest).Scaled(0)
                     .With(new PemriAnimator()).WithEffect().Object)
             .With(view.guochangdonghua = new TimelinePlayer()),
@@ -66,7 +69,9 @@ public static class PlayScene
     });
 
     /// <summary>One character of the address, with its cover first among its children.</summary>
+    /// <remarks>It is as wide as its character, so that a dash takes less room than a digit.</remarks>
     private static Text Character() => Label("", 140).Tinted(Palette.Ink).Sized(84, 160)
+        .With(new SizeFitter { FitsWidth = true, FitsHeight = false })
         .Holding(Picture("MiFengSongXin/props#cover").Named("cover").Hidden());
 
     private static Particles Bubbles() => Emitter(new()

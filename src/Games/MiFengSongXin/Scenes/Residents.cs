@@ -7,7 +7,8 @@ public static class Residents
 {
     /// <summary>A house's residents: its figure, its skins and two sets of animation names.</summary>
     /// <param name="House">The name of the house, which picks how the residents differ.</param>
-    public sealed record Kind(string House, FigureData Figure, List<string> Skins);
+    /// <param name="Wall">The colour of the house's walls, and of its pillars and floor.</param>
+    public sealed record Kind(string House, FigureData Figure, List<string> Skins, Color Wall, Color Trim);
 
     public static readonly List<string> Set1 = ["cheer", "wait", "idle", "hello"];
     public static readonly List<string> Set2 = ["spin", "bounce", "idle", "peek"];
@@ -15,11 +16,11 @@ public static class Residents
     // The houses in style order, the ground floor last.
     public static readonly Kind[] All =
     [
-        new("a3", Make("fish"), [FigureData.DefaultSkin]),
-        new("b3", Make("crab"), ["red", "violet"]),
-        new("c3", Make("octopus"), [FigureData.DefaultSkin]),
-        new("d3", Make("turtle"), ["green", "teal"]),
-        new("e3", Make("puffer"), ["yellow", "spotted"]),
+        new("a3", Make("fish"), [FigureData.DefaultSkin], Color.Hex(0xFFB7A3), Color.Hex(0xFF8F7A)),
+        new("b3", Make("crab"), ["red", "violet"], Color.Hex(0xA9DDF5), Color.Hex(0x7CC3E8)),
+        new("c3", Make("octopus"), [FigureData.DefaultSkin], Color.Hex(0xCDB8F7), Color.Hex(0xA98BF0)),
+        new("d3", Make("turtle"), ["green", "teal"], Color.Hex(0xBFE59A), Color.Hex(0x8FCB5E)),
+        new("e3", Make("puffer"), ["yellow", "spotted"], Color.Hex(0xF2D9A6), Color.Hex(0xD9B877)),
     ];
 
     private static FigureData Make(string name) => new($"MiFengSongXin/{name}",
