@@ -49,4 +49,23 @@ public sealed class HintTests
         app.Advance(2);
         Assert.False(app.Shows("hint"));
     }
+
+    [Fact]
+    public void Only_one_hand_shows_at_a_time()
+    {
+        using var app = Pit(level: 1, [3, 4, 3, 4], Monster(6, options: "3"));
+        app.Merge(3, 4);
+        app.Merge(3, 4);
+        var (taps, drags, crowded) = (0, 0, 0);
+        app.FrameEnded += () =>
+        {
+            var (tapHands, dragHands) = (app.FindAll("tap hand").Count(), app.FindAll("drag hand").Count());
+            (taps, drags) = (taps + Math.Sign(tapHands), drags + dragHands);
+            crowded += tapHands + dragHands > 1 ? 1 : 0;
+        };
+
+        app.Advance(20);
+        Assert.True(taps > 0 && drags > 0, $"{taps} frames with a tapping hand, {drags} with a dragging one");
+        Assert.Equal(0, crowded);
+    }
 }

@@ -33,6 +33,6 @@ public sealed partial class NumberBalloon
     private void TipHand_dianji()
     {
         if (IsFree && isFenLi && !shuZiPaoDanGameView.IsDecided)
-            shuZiPaoDanGameView.tipParent.Add(shuZiPaoDanGameView.pre_hand_Dianji()).HandTip(this);
+            shuZiPaoDanGameView.TipHand_dianji(this);
     }
 }

@@ -2,7 +2,8 @@ using Vornwise.Games.ShuZiPaoDan.Data;
 
 namespace Vornwise.Games.ShuZiPaoDan.Play;
 
-// The hint that shows an idle child which balloons to drag (huadong) together.
+// The hint that shows an idle child which balloons to drag (huadong) together, and the hand that shows a split.
+// A child follows one hand at a time: the drag hint takes the place of a tapping hand, which waits while it shows.
 public sealed partial class ShuZiPaoDanGameView
 {
     /// <summary>The idle seconds before a hint.</summary>
@@ -17,6 +18,7 @@ public sealed partial class ShuZiPaoDanGameView
 
     private TipYahei? tipYahei;
     private Routine? tipHand_HuaDong;
+    private Hand_dianji? hand_Dianji;
 
     /// <summary>Starts the idle timer afresh. It shows at most one hint.</summary>
     public void StartTipHand_HuaDong()
@@ -45,6 +47,13 @@ public sealed partial class ShuZiPaoDanGameView
         tipYahei = null;
     }
 
+    /// <summary>Shows the tapping hand on a balloon that a tap would split, unless a hand is showing already.</summary>
+    public void TipHand_dianji(NumberBalloon balloon)
+    {
+        if (tipYahei == null && hand_Dianji.Live() == null)
+            (hand_Dianji = tipParent.Add(pre_hand_Dianji())).HandTip(balloon);
+    }
+
     /// <summary>The balloons to hint at, in the order of merging; none if no sum is to be had.</summary>
     private List<NumberBalloon> GetJianCeHeCheng()
     {
@@ -62,6 +71,7 @@ public sealed partial class ShuZiPaoDanGameView
         if (PlusAndMinusHelper.GetEquation(mubiao.ConvertAll(balloon => balloon.Number)) is not { } sum)
             yield break;
 
+        hand_Dianji.Live()?.Destroy();
         tipYahei = tipParent.Add(pre_TipYahei());
         tipYahei.InitData(sum.equation, mubiao);
         tipYahei.SetJianTou(mubiao[0], mubiao[1]);
