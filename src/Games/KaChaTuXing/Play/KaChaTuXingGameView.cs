@@ -155,7 +155,8 @@ public sealed partial class KaChaTuXingGameView : PlayView<KaChaTuXingModel, KaC
         geziParent.Sprite = geziDis[index];
         geziParent.Object.AnchoredPosition = Vector2.Zero;
         (thisHang, thisLie, thisGeiziCount) = (board.Count, board.Count, board.Count * board.Count);
-        geziParent.Object.SizeDelta = tuxingParent.SizeDelta = gridLayoutGroup.Object.SizeDelta = new Vector2(board.Side);
+        // The shapes' layer is stretched over the board, so it follows the board's size.
+        geziParent.Object.SizeDelta = gridLayoutGroup.Object.SizeDelta = new Vector2(board.Side);
         gridLayoutGroup.Columns = board.Count;
         gridLayoutGroup.CellSize = new Vector2(board.CellSize);
         gridLayoutGroup.Spacing = new Vector2(board.Spacing);
