@@ -14,7 +14,7 @@ public sealed class XingQiuXuanWuModule : GameModule
     public override GameLook Look => new()
     {
         Title = "星球旋舞",
-        Backdrop = "XingQiuXuanWu/space#select",
+        Backdrop = "XingQiuXuanWu/space#sky1",
         SideBars = Color.Hex(0x2B2D6B),
         LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0x3F7FD0), Color.Hex(0x7A55C9), Color.Hex(0xD0663A), Color.Hex(0x2E9C84)],

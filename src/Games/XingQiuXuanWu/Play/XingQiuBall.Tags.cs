@@ -68,6 +68,9 @@ public sealed partial class XingQiuBall
         var view = xingQiuXuanWuGameView;
         view.banzi.Play();
         backdrop.SetActive(true);
+
+        // It stays above the backdrop until it is back on its ball.
+        piece.DrawOrder = Depths.Presented;
         piece.SetParent(view.tipL3L4Parent, keepPlace: false);
         piece.AnchoredPosition = Vector2.Zero;
         yield return Wait.Seconds(0.1f);
@@ -85,6 +88,7 @@ public sealed partial class XingQiuBall
 
         sparkle.SetActive(false);
         backdrop.SetActive(false);
+        piece.DrawOrder = null;
         if (view.timuIndex != 0)
             yield break;
 

@@ -166,7 +166,7 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
         }
 
         ballParent.SetParent(thisBg, keepPlace: false);
-        thisDiqiu.AnchoredPosition = balls[Round.targets[^1]].Object.Position + DestinationOffset;
+        thisDiqiu.AnchoredPosition = ballParent.Position + balls[Round.targets[^1]].Object.Position + DestinationOffset;
 
         xingQiuHero = curBall!.Object.Add(hero_pre());
         (xingQiuHero.xingQiuXuanWuGameView, xingQiuHero.xingQiuBall) = (this, curBall);

@@ -14,13 +14,13 @@ public static class BallScene
                 ball.skeletonGraphic = Actor(Figures.Planet, XingQiuBall.Idle, XingQiuBall.Preview).Named("planet"),
                 ball.text = Label("", 76).Tinted(Palette.Ink).Outlined(8, Palette.Paper).Fitted(150, 96).At(0, 4)).As<PemriAnimator>(),
             ball.addNumberText = Group("tag",
+                ball.L3start = Sparkle(),
                 Picture("XingQiuXuanWu/space#tag"),
-                ball.addText = Label("", 46).Tinted(Palette.Ink).Fitted(110, 64).At(8, 2),
-                ball.L3start = Picture("XingQiuXuanWu/space#sparkle").Named("sparkle").Hidden().Object).At(155.1f, 0).Hidden(),
+                ball.addText = Label("", 46).Tinted(Palette.Ink).Fitted(110, 64).At(8, 2)).At(155.1f, 0).Hidden(),
             ball.addImage = Group("sign",
+                ball.L4start = Sparkle(),
                 Picture("XingQiuXuanWu/space#operator"),
-                ball.L4text = Label("+", 64).Tinted(Palette.Paper).Outlined(6, Palette.Ink).At(0, 4),
-                ball.L4start = Picture("XingQiuXuanWu/space#sparkle").Named("sparkle").Hidden().Object).Hidden(),
+                ball.L4text = Label("+", 64).Tinted(Palette.Paper).Outlined(6, Palette.Ink).At(0, 4)).Hidden(),
             Fill(Color.Clear, Size, Size, cornerRadius: Size / 2).Named("tap").TakingHits()).Hidden(),
         ball.L3YaHei = Dimmer(),
         ball.L4YaHei = Dimmer(),
@@ -33,6 +33,9 @@ public static class BallScene
         ball.addNumberText.As<PemriAnimator>();
         ball.addImage.As<PemriAnimator>();
     });
+
+    /// <summary>The glow behind a tag or sign while it is presented.</summary>
+    private static SceneObject Sparkle() => Picture("XingQiuXuanWu/space#sparkle").Named("sparkle").Scaled(0.8f).Hidden().Object;
 
     private static SceneObject Dimmer() =>
         Fill(Color.Hex(0x10123A, alpha: 0.7f), 5000, 4000).Named("yahei").Ordered(Depths.Dimmed).Hidden().Object;

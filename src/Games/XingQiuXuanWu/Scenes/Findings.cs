@@ -7,7 +7,7 @@ public static class Findings
 
     /// <summary>A springy sun carries the hero over three planets at once.</summary>
     private static Node ChainBall() => Group("chain",
-        Picture("XingQiuXuanWu/space#sky1").Sized(760, 400),
+        Fill(Color.Hex(0x2B2D6B), 760, 400, cornerRadius: 40),
         Planet(-250, -60, "3"),
         Actor(Figures.Chain, "idle1").At(-60, -40).Scaled(0.8f),
         Planet(110, 20, "4"),
