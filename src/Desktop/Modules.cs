@@ -3,6 +3,7 @@ using Vornwise.Games.BeiKunDeXiaoMao;
 using Vornwise.Games.ChaoJiTanTiao;
 using Vornwise.Games.ChaoRenLaiLe;
 using Vornwise.Games.DaDiShu;
+using Vornwise.Games.HaiDiXiaoDui;
 using Vornwise.Games.KaChaTuXing;
 using Vornwise.Games.ShuZiPaoDan;
 using Vornwise.Games.TianPinShuDu;
@@ -41,5 +42,6 @@ public static class Modules
         new WoShiXiaoChuShiModule(),
         new BeiKunDeXiaoMaoModule(),
         new KaChaTuXingModule(),
+        new HaiDiXiaoDuiModule(),
     ];
 }

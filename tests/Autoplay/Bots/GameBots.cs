@@ -19,6 +19,7 @@ public static class GameBots
         new WoShiXiaoChuShiBot(),
         new BeiKunDeXiaoMaoBot(),
         new KaChaTuXingBot(),
+        new HaiDiXiaoDuiBot(),
     ];
 
     public static Bot For(string game) =>
