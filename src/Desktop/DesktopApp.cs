@@ -14,7 +14,8 @@ public sealed class DesktopApp : IDisposable
     private readonly Rehearsal rehearsal = new();
     private readonly NativeWindow window;
     private readonly WindowEvents events;
-    private readonly Action<SKCanvas, int, int> draw;
+    private readonly DrawChanges draw;
+    private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private Task<AudioDevice>? audio;
     private Task<SKBitmap>? icon;
 
@@ -36,7 +37,7 @@ public sealed class DesktopApp : IDisposable
         var firstScene = Task.Run(() => PrepareFirstScene(size.Width, size.Height));
         window = new NativeWindow(size);
         events = new WindowEvents(window, Stage);
-        draw = Stage.Draw;
+        draw = window.KeepsPicture ? Stage.DrawChanges : DrawWhole;
 
         firstScene.GetAwaiter().GetResult();
         if (!hasFont.Result)
@@ -61,7 +62,7 @@ public sealed class DesktopApp : IDisposable
     }
 
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the last.</summary>
-    public float WaitForFrame() => pacer.WaitForFrame();
+    public float WaitForFrame() => pacer.WaitForFrame(FramePacer.Busy);
 
     /// <summary>Takes the window's input and runs the logic of one frame.</summary>
     public void Step(float realSeconds)
@@ -73,10 +74,8 @@ public sealed class DesktopApp : IDisposable
     /// <summary>Answers whether a new picture was shown.</summary>
     public bool DrawIfChanged()
     {
-        var draws = Stage.NeedsDrawing && !window.IsMinimized;
-        if (draws)
-            window.Show(draw);
-        else if (!rehearsal.IsOver)
+        var draws = Stage.NeedsDrawing && !window.IsMinimized && window.Show(draw);
+        if (!draws && !rehearsal.IsOver)
             window.DrawUnseen(rehearsal.DrawNext);
         FinishStartUp();
         housekeeping.AfterFrame(Stage);
@@ -90,6 +89,14 @@ public sealed class DesktopApp : IDisposable
         window.Dispose();
         Display.Disconnect();
         signals.Dispose();
+    }
+
+    /// <summary>For a window that does not keep its picture.</summary>
+    private SKRectI[] DrawWhole(SKCanvas canvas, int width, int height)
+    {
+        Stage.Draw(canvas, width, height);
+        wholeWindow[0] = SKRectI.Create(width, height);
+        return wholeWindow;
     }
 
     /// <summary>Drawing to nowhere makes the rasters, which are then ready when the window is.</summary>

@@ -73,8 +73,12 @@ public sealed class Stage : IDisposable
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Asks for a new picture because something visible changed.</summary>
-    public void Invalidate() => NeedsDrawing = true;
+    /// <summary>Asks for a whole new picture, as when the window's own pixels were lost.</summary>
+    public void Invalidate()
+    {
+        NeedsDrawing = true;
+        renderer.RedrawAll();
+    }
 
     /// <summary>Runs one frame, without drawing it.</summary>
     public void Step(float realSeconds)
@@ -111,9 +115,25 @@ public sealed class Stage : IDisposable
         Lifecycle.Arrange();
     }
 
-    /// <summary>Draws the canvas, centred and scaled, onto a surface of the given size in pixels.</summary>
+    /// <summary>Draws the whole canvas, centred and scaled, onto a surface of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height) =>
         NeedsDrawing = !renderer.Draw(this, canvas, new Vector2(width, height));
+
+    /// <summary>
+    /// Brings a surface that still holds the last picture drawn by this method up to date, redrawing only the regions
+    /// where something changed. Answers those regions in pixels: none when nothing changed, and the whole surface
+    /// when it was new, resized or asked for by <see cref="Invalidate"/>. Pictures drawn by <see cref="Draw"/> in
+    /// between do not count.
+    /// </summary>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, int width, int height)
+    {
+        var changed = renderer.DrawChanges(this, canvas, new Vector2(width, height), out var isFinal);
+        NeedsDrawing = !isFinal;
+        return changed;
+    }
+
+    /// <summary>Something visible changed.</summary>
+    internal void Changed() => NeedsDrawing = true;
 
     /// <summary>Turns a place in the window (y down, from the top left) into canvas units.</summary>
     public Vector2 ToCanvas(Vector2 point, Vector2 windowSize) =>

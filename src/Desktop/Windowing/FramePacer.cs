@@ -3,25 +3,29 @@ using static SDL.SDL3;
 
 namespace Vornwise.Desktop.Windowing;
 
-/// <summary>Holds the loop to 60 frames a second, also where nothing waits for the display.</summary>
-internal sealed class FramePacer
+/// <summary>Holds the loop to 60 frames a second, or to 30, also where nothing waits for the display.</summary>
+internal sealed unsafe class FramePacer
 {
-    private static readonly TimeSpan Period = TimeSpan.FromSeconds(1.0 / 60);
+    public static readonly TimeSpan Busy = TimeSpan.FromSeconds(1.0 / 60);
+    public static readonly TimeSpan Idle = TimeSpan.FromSeconds(1.0 / 30);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastStart;
     private TimeSpan due;
 
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one began.</summary>
-    public float WaitForFrame()
+    /// <param name="period">How long after this frame the next is due. Input ends an idle wait at once.</param>
+    public float WaitForFrame(TimeSpan period)
     {
         var early = due - clock.Elapsed;
-        if (early > TimeSpan.Zero)
+        if (early > TimeSpan.Zero && period >= Idle)
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(early.TotalMilliseconds));
+        else if (early > TimeSpan.Zero)
             SDL_DelayNS((ulong)early.TotalNanoseconds);
 
         // Counting from the due time cancels oversleeping. After a slow frame there is no hurrying to catch up.
         var now = clock.Elapsed;
-        due = (early > TimeSpan.Zero ? due : now) + Period;
+        due = (now < due ? now : early > TimeSpan.Zero ? due : now) + period;
         var seconds = (float)(now - lastStart).TotalSeconds;
         lastStart = now;
         return seconds;

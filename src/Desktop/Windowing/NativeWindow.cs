@@ -54,18 +54,37 @@ public sealed unsafe class NativeWindow : IDisposable
         set => SDL_SetWindowFullscreen(handle, value);
     }
 
+    /// <summary>Whether the canvas that <see cref="Show(DrawChanges)"/> hands out still holds the last picture.</summary>
+    public bool KeepsPicture => screen.KeepsPicture;
+
     /// <summary>Shows what <paramref name="draw"/> puts on a canvas of the given width and height in pixels.</summary>
-    public void Show(Action<SKCanvas, int, int> draw)
+    public void Show(Action<SKCanvas, int, int> draw) => Show((canvas, width, height) =>
     {
-        if (TryDraw(draw))
-            screen.Present();
+        draw(canvas, width, height);
+        return [SKRectI.Create(width, height)];
+    });
+
+    /// <summary>Shows the regions that <paramref name="draw"/> answers it has changed; nothing, if none.</summary>
+    /// <returns>Whether anything was shown.</returns>
+    public bool Show(DrawChanges draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        if (width <= 0 || height <= 0 || screen.Begin(width, height) is not { } canvas)
+            return false;
+
+        var changed = draw(canvas, width, height);
+        if (changed.Count > 0)
+            screen.Present(changed);
+        return changed.Count > 0;
     }
 
-    /// <summary>Draws in the same way, but leaves the window's picture as it is.</summary>
+    /// <summary>Draws on a small canvas of the window's kind that never shows.</summary>
     public void DrawUnseen(Action<SKCanvas, int, int> draw)
     {
-        if (TryDraw(draw))
-            screen.Flush();
+        var scratch = screen.Scratch;
+        draw(scratch, scratch.DeviceClipBounds.Width, scratch.DeviceClipBounds.Height);
+        screen.Flush();
     }
 
     public void SetIcon(SKBitmap icon)
@@ -85,14 +104,7 @@ public sealed unsafe class NativeWindow : IDisposable
         SDL_DestroyWindow(handle);
     }
 
-    private bool TryDraw(Action<SKCanvas, int, int> draw)
-    {
-        int width, height;
-        SDL_GetWindowSizeInPixels(handle, &width, &height);
-        if (width <= 0 || height <= 0 || screen.Begin(width, height) is not { } canvas)
-            return false;
-
-        draw(canvas, width, height);
-        return true;
-    }
 }
+
+/// <summary>Draws on a canvas of this width and height in pixels, and answers the regions that changed.</summary>
+public delegate IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, int width, int height);

@@ -1,20 +1,27 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Vornwise.Desktop.Windowing;
 
-/// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
-internal sealed unsafe class OpenGlScreen : IScreen
+/// <summary>
+/// Draws straight into the window's OpenGL frame buffer. Where the driver can show parts of it, which Mesa's can on
+/// X11, the buffer is never swapped and so keeps its picture: only what changed is drawn and shown.
+/// </summary>
+internal sealed unsafe partial class OpenGlScreen : IScreen
 {
     private const int SpareTextureMilliseconds = 100;
     private const uint Rgba8 = 0x8058;
+    private const int ScratchSide = 64;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
+    private readonly PartShower? showPart;
     private GRBackendRenderTarget? target;
+    private SKSurface? scratch;
     private SKSurface? surface;
     private SKCanvas? canvas;
     private SKSizeI size;
@@ -25,7 +32,12 @@ internal sealed unsafe class OpenGlScreen : IScreen
         this.context = context;
         this.functions = functions;
         this.skia = skia;
+        showPart = PartShower.Find(window);
     }
+
+    public bool KeepsPicture => showPart != null;
+
+    public SKCanvas Scratch => (scratch ??= SKSurface.Create(skia, budgeted: true, new SKImageInfo(ScratchSide, ScratchSide))).Canvas;
 
     /// <summary>Must come before the window is created, which fixes its frame buffer.</summary>
     public static void RequestFrameBuffer()
@@ -73,10 +85,13 @@ internal sealed unsafe class OpenGlScreen : IScreen
         return canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         skia.Flush();
-        SDL_GL_SwapWindow(window);
+        if (showPart == null)
+            SDL_GL_SwapWindow(window);
+        else
+            showPart.Show(changed, size.Height);
 
         // Skia would keep the textures of pictures that were let go, up to 256 MB of them, in case their size recurs.
         skia.PurgeUnusedResources(SpareTextureMilliseconds);
@@ -87,6 +102,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
     public void Dispose()
     {
         ReleaseSurface();
+        scratch?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         functions.Dispose();
@@ -98,4 +114,54 @@ internal sealed unsafe class OpenGlScreen : IScreen
         surface?.Dispose();
         target?.Dispose();
     }
+}
+
+/// <summary>Copies parts of the back buffer of an X11 window to the screen, through GLX_MESA_copy_sub_buffer.</summary>
+internal sealed unsafe partial class PartShower
+{
+    private const string Extension = "GLX_MESA_copy_sub_buffer";
+
+    private readonly nint display;
+    private readonly nuint drawable;
+    private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copySubBuffer;
+
+    private PartShower(nint display, nuint drawable, delegate* unmanaged<nint, nuint, int, int, int, int, void> copySubBuffer)
+    {
+        (this.display, this.drawable) = (display, drawable);
+        this.copySubBuffer = copySubBuffer;
+    }
+
+    /// <summary>Answers null unless the window's context is GLX and offers the extension.</summary>
+    public static PartShower? Find(SDL_Window* window)
+    {
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        if (display == 0 || drawable == 0)
+            return null;
+
+        // A context of EGL on X11 has no GLX context current, and GLX answers every name, known or not.
+        var currentContext = (delegate* unmanaged<nint>)(nint)SDL_GL_GetProcAddress("glXGetCurrentContext");
+        var queryExtensions = (delegate* unmanaged<nint, int, byte*>)(nint)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+        if (currentContext == null || queryExtensions == null || currentContext() == 0)
+            return null;
+
+        var extensions = Marshal.PtrToStringUTF8((nint)queryExtensions(display, screen)) ?? "";
+        var copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)(nint)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
+        return extensions.Split(' ').Contains(Extension) && copy != null ? new PartShower(display, drawable, copy) : null;
+    }
+
+    /// <param name="height">The buffer's, whose rows count from the bottom.</param>
+    public void Show(IReadOnlyList<SKRectI> changed, int height)
+    {
+        foreach (var part in changed)
+            copySubBuffer(display, drawable, part.Left, height - part.Bottom, part.Width, part.Height);
+
+        // Otherwise the picture would wait in the connection until the next events are read.
+        _ = XFlush(display);
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFlush(nint display);
 }

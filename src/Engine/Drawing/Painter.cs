@@ -35,6 +35,21 @@ public sealed class Painter : IDisposable
     /// <summary>Something was drawn in haste because it zooms, and will look better in the next picture.</summary>
     internal bool IsProvisional { get; private set; }
 
+    /// <summary>Only notes where the graphic would draw, in <see cref="Covered"/>.</summary>
+    internal bool IsMeasuring { get; private set; }
+
+    /// <summary>The box round what the present graphic drew, in pixels of the canvas.</summary>
+    internal SKRect Covered { get; private set; }
+
+    /// <summary>
+    /// It drew edges that are not upright rectangles. Their smoothing depends on how much of them a clip cuts off,
+    /// so such a graphic is redrawn whole or not at all.
+    /// </summary>
+    internal bool IsShaped { get; private set; }
+
+    /// <summary>The number of the picture, which a graphic drawn in several regions of it tells its zoom for once.</summary>
+    internal int Frame { get; set; }
+
     /// <summary>Draws from now on in the coordinates that this matrix places on the canvas.</summary>
     public void Transform(in Matrix3x2 world)
     {
@@ -44,12 +59,15 @@ public sealed class Painter : IDisposable
         Canvas.SetMatrix(matrix);
     }
 
-    public void Fill(Rect rect, Color color, float cornerRadius = 0) =>
-        Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, ShapePaint(color, isSmooth: cornerRadius > 0));
+    public void Fill(Rect rect, Color color, float cornerRadius = 0)
+    {
+        if (Cover(ToSkia(rect), isShaped: cornerRadius > 0))
+            Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, ShapePaint(color, isSmooth: cornerRadius > 0));
+    }
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        if (rect.Width <= 0 || rect.Height <= 0 || Canvas.QuickReject(ToSkia(rect)))
+        if (rect.Width <= 0 || rect.Height <= 0 || Canvas.QuickReject(ToSkia(rect)) || !Cover(ToSkia(rect)))
             return;
 
         var stretch = rect.Size / sprite.DrawnRect.Size;
@@ -65,7 +83,7 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches only the middle of a picture, keeping a border of the given width as drawn.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, float border, Color tint)
     {
-        if (rect.Width <= 0 || rect.Height <= 0 || sprite.ImageFor(pixelScale, openGl) is not { } image)
+        if (rect.Width <= 0 || rect.Height <= 0 || !Cover(ToSkia(rect)) || sprite.ImageFor(pixelScale, openGl) is not { } image)
             return;
 
         var inner = new Vector2(image.Width, image.Height) * border / sprite.Size;
@@ -97,11 +115,23 @@ public sealed class Painter : IDisposable
 
     internal static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 canvasToPixels)
+    internal void Begin(SKCanvas canvas, Matrix3x2 canvasToPixels, bool isMeasuring = false)
     {
         if (canvas != Canvas)
-            (Canvas, openGl) = (canvas, canvas.Context as GRContext);
-        (toPixels, IsProvisional) = (canvasToPixels, false);
+            (Canvas, openGl) = (canvas, isMeasuring ? openGl : canvas.Context as GRContext);
+        (toPixels, IsProvisional, IsMeasuring) = (canvasToPixels, false, isMeasuring);
+        StartCovering();
+    }
+
+    internal void StartCovering() => (Covered, IsShaped) = (SKRect.Empty, false);
+
+    /// <summary>Notes where a part of the graphic is drawn, and answers whether to draw it.</summary>
+    internal bool Cover(SKRect rect, bool isShaped = false)
+    {
+        var pixels = matrix.MapRect(rect);
+        Covered = Covered.IsEmpty ? pixels : SKRect.Union(Covered, pixels);
+        IsShaped |= isShaped || matrix.SkewX != 0 || matrix.SkewY != 0;
+        return !IsMeasuring;
     }
 
     /// <summary>Makes textures of a few preloaded pictures, to spare the frame that first shows them.</summary>
@@ -116,17 +146,27 @@ public sealed class Painter : IDisposable
     internal void TurnTo(Graphic graphic)
     {
         Transform(graphic.Object.WorldMatrix);
-        zoom = Math.Abs(pixelScale - graphic.DrawnScale) / pixelScale;
-        graphic.DrawnScale = pixelScale;
+        StartCovering();
+        if (graphic.TurnedIn != Frame || Frame == 0)
+        {
+            graphic.Zoom = Math.Abs(pixelScale - graphic.DrawnScale) / pixelScale;
+            (graphic.DrawnScale, graphic.TurnedIn) = (pixelScale, Frame);
+        }
+
+        zoom = graphic.Zoom;
     }
 
-    internal void DrawImage(SKImage image, Rect rect, Color tint) =>
-        Canvas.DrawImage(image, ToSkia(rect), Smooth, ImagePaint(tint));
+    internal void DrawImage(SKImage image, Rect rect, Color tint)
+    {
+        if (Cover(ToSkia(rect)))
+            Canvas.DrawImage(image, ToSkia(rect), Smooth, ImagePaint(tint));
+    }
 
     internal void DrawText(Lettering lettering, Vector2 baseline, Color color)
     {
         var origin = new SKPoint(baseline.X, -baseline.Y);
-        if (pixelScale == 0 || Canvas.QuickReject(SKRect.Create(origin + lettering.Bounds.Location, lettering.Bounds.Size)))
+        var bounds = SKRect.Create(origin + lettering.Bounds.Location, lettering.Bounds.Size);
+        if (pixelScale == 0 || Canvas.QuickReject(bounds) || !Cover(bounds))
             return;
 
         lettering.Prepare(pixelScale, isAtRest: zoom < Lettering.SameScale);

@@ -2,11 +2,38 @@ using SkiaSharp;
 
 namespace Vornwise.Engine.Drawing;
 
-/// <summary>Draws the stage into a surface, which may be a window's or a bitmap's.</summary>
+/// <summary>
+/// Draws the stage into a surface, which may be a window's or a bitmap's: whole, or only where the picture that the
+/// surface still holds has changed. See docs/engine.md.
+/// </summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>More regions than this are joined, since each is a pass over the draw list.</summary>
+    private const int MostRegions = 4;
+
+    /// <summary>Above this share of the surface, one pass over all of it is cheaper than several over parts.</summary>
+    private const float MostPartialShare = 0.6f;
+
+    /// <summary>Smoothing and whole-pixel text may reach this far beyond what a graphic says it covers.</summary>
+    private const int Bleed = 2;
+
     private readonly Painter painter = new();
+    private readonly List<SKRectI> regions = [];
+    private List<Graphic> drawn = [], drawing = [];
+    private SKNoDrawCanvas? measuring;
     private Vector2 lastSize;
+    private SKSizeI measuringSize;
+
+    // What the kept picture shows.
+    private Vector2 keptSize;
+    private Color keptSideBars;
+    private Vector2 keptCanvas;
+    private bool isKeptWhole;
+
+    /// <summary>Counts the pictures drawn on the kept surface, and all pictures.</summary>
+    private int picture, frame;
+
+    private enum Coverage { Whole, WholeKept, Region }
 
     public static float FitScale(Vector2 content, Vector2 room) => Math.Min(room.X / content.X, room.Y / content.Y);
 
@@ -14,21 +41,211 @@ internal sealed class Renderer : IDisposable
     public bool Draw(Stage stage, SKCanvas canvas, Vector2 size)
     {
         var isSharp = AdoptWindowSize(size);
-        var scale = FitScale(stage.Root.Size, size);
-        var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(size / 2);
-
-        canvas.Clear(stage.SideBars.ToSkia());
-        var outside = canvas.Save();
-        painter.Begin(canvas, toPixels);
-        painter.UploadPrepared();
-        painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
-
-        var unmasked = canvas.Save();
-        Mask? clippedBy = null;
+        var toPixels = ToPixels(stage, size);
         var entries = stage.DrawList.Entries;
-        for (var i = Math.Max(0, entries.FindLastIndex(HidesAllBeneath)); i < entries.Count; i++)
+        var whole = new SKRectI(0, 0, (int)size.X, (int)size.Y);
+        BeginFrame(canvas, toPixels);
+        var isProvisional = Pass(stage, canvas, toPixels, entries, FirstShown(entries), whole, Coverage.Whole);
+        return isSharp && !isProvisional;
+    }
+
+    /// <summary>Answers the regions that were drawn anew; <paramref name="isFinal"/> is false as for <see cref="Draw"/>.</summary>
+    public IReadOnlyList<SKRectI> DrawChanges(Stage stage, SKCanvas canvas, Vector2 size, out bool isFinal)
+    {
+        var isSharp = AdoptWindowSize(size);
+        var toPixels = ToPixels(stage, size);
+        var entries = stage.DrawList.Entries;
+        var first = FirstShown(entries);
+        var whole = new SKRectI(0, 0, (int)size.X, (int)size.Y);
+        picture++;
+        regions.Clear();
+
+        var isWhole = !isKeptWhole || size != keptSize || stage.SideBars != keptSideBars || stage.Root.Size != keptCanvas
+            || !FindChanges(stage, toPixels, entries, first, whole);
+        (keptSize, keptSideBars, keptCanvas, isKeptWhole) = (size, stage.SideBars, stage.Root.Size, true);
+        if (isWhole)
+        {
+            regions.Clear();
+            regions.Add(whole);
+        }
+
+        var isProvisional = false;
+        if (regions.Count > 0)
+            BeginFrame(canvas, toPixels);
+        foreach (var region in regions)
+            isProvisional |= Pass(stage, canvas, toPixels, entries, first, region, isWhole ? Coverage.WholeKept : Coverage.Region);
+
+        (drawn, drawing) = (drawing, drawn);
+        isFinal = isSharp && !isProvisional;
+        return regions;
+    }
+
+    /// <summary>The next <see cref="DrawChanges"/> draws everything.</summary>
+    public void RedrawAll() => isKeptWhole = false;
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        measuring?.Dispose();
+    }
+
+    /// <summary>Makes textures of a few preloaded pictures, and has each graphic tell its zoom once for the frame.</summary>
+    private void BeginFrame(SKCanvas canvas, Matrix3x2 toPixels)
+    {
+        painter.Begin(canvas, toPixels, isMeasuring: false);
+        painter.UploadPrepared();
+        painter.Frame = ++frame;
+    }
+
+    private static Matrix3x2 ToPixels(Stage stage, Vector2 size)
+    {
+        var scale = FitScale(stage.Root.Size, size);
+        return Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(size / 2);
+    }
+
+    private static int FirstShown(List<DrawList.Entry> entries) => Math.Max(0, entries.FindLastIndex(HidesAllBeneath));
+
+    /// <summary>
+    /// Compares each graphic with how it was last drawn on the kept picture, and gathers the regions that changed.
+    /// Answers false when most of the picture changed, which is then drawn whole.
+    /// </summary>
+    private bool FindChanges(Stage stage, Matrix3x2 toPixels, List<DrawList.Entry> entries, int first, SKRectI whole)
+    {
+        drawing.Clear();
+
+        // A graphic that another has passed in the order is drawn again, which also covers where they overlap.
+        var highest = -1;
+        for (var i = first; i < entries.Count; i++)
         {
             var (graphic, mask, _, _) = entries[i];
+            ref var was = ref graphic.Drawn;
+            var now = new DrawnState
+            {
+                Changes = graphic.Object.Changes,
+                Matrix = graphic.Object.WorldMatrix,
+                Opacity = graphic.Object.WorldOpacity,
+                Mask = mask,
+                MaskVersion = VersionOf(mask),
+                Picture = picture,
+                Index = drawing.Count,
+            };
+            drawing.Add(graphic);
+
+            var (wasShown, isInPlace) = (was.Picture == picture - 1, was.Index > highest);
+            if (wasShown)
+                highest = Math.Max(highest, was.Index);
+
+            if (wasShown && isInPlace && !was.IsProvisional && was.IsSameAs(now))
+            {
+                (was.Picture, was.Index) = (now.Picture, now.Index);
+                continue;
+            }
+
+            if (wasShown)
+                AddRegion(was.Bounds, whole);
+            now.Bounds = Measure(stage, toPixels, entries[i], whole, out now.IsShaped);
+            AddRegion(now.Bounds, whole);
+            was = now;
+        }
+
+        // What was drawn last time and is not there now leaves a hole.
+        foreach (var gone in drawn)
+        {
+            if (gone.Drawn.Picture == picture - 1)
+                AddRegion(gone.Drawn.Bounds, whole);
+        }
+
+        // A shaped graphic that a region cuts into is drawn whole, which may reach into another region.
+        for (var grown = regions.Count > 0; grown;)
+        {
+            grown = false;
+            foreach (var graphic in drawing)
+            {
+                var bounds = graphic.Drawn.Bounds;
+                if (graphic.Drawn.IsShaped && CutsInto(bounds))
+                {
+                    AddRegion(bounds, whole);
+                    grown = true;
+                }
+            }
+        }
+
+        long area = 0;
+        foreach (var region in regions)
+            area += (long)region.Width * region.Height;
+        return area <= MostPartialShare * whole.Width * whole.Height;
+    }
+
+    /// <summary>Where a graphic will draw, found by letting it draw on a canvas that keeps nothing.</summary>
+    private SKRectI Measure(Stage stage, Matrix3x2 toPixels, DrawList.Entry entry, SKRectI whole, out bool isShaped)
+    {
+        isShaped = false;
+        var opacity = entry.Graphic.Object.WorldOpacity;
+        if (opacity * entry.Graphic.Color.A <= 0)
+            return SKRectI.Empty;
+
+        if (measuring == null || measuringSize != whole.Size)
+        {
+            measuring?.Dispose();
+            (measuring, measuringSize) = (new SKNoDrawCanvas(whole.Width, whole.Height), whole.Size);
+        }
+
+        var outside = measuring.Save();
+        painter.Begin(measuring, toPixels, isMeasuring: true);
+        painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
+        for (var m = entry.Mask; m != null; m = m.Outer)
+            painter.Clip(m.Object.WorldMatrix, m.Object.Rect, m.CornerRadius);
+        var clip = measuring.DeviceClipBounds;
+        painter.Opacity = opacity;
+        painter.Transform(entry.Graphic.Object.WorldMatrix);
+        Stage.Guard((entry.Graphic, painter), static s => s.Graphic.Measure(s.painter));
+        measuring.RestoreToCount(outside);
+        isShaped = painter.IsShaped || IsShaped(entry.Mask);
+        return Covered(painter.Covered, clip);
+    }
+
+    /// <summary>Draws the graphics that reach into a region, clipped to it.</summary>
+    /// <returns>Whether anything was drawn provisionally.</returns>
+    private bool Pass(
+        Stage stage, SKCanvas canvas, Matrix3x2 toPixels, List<DrawList.Entry> entries, int first, SKRectI region, Coverage coverage)
+    {
+        var outside = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(region);
+        canvas.Clear(stage.SideBars.ToSkia());
+        painter.Begin(canvas, toPixels, isMeasuring: false);
+        painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
+
+        var keeps = coverage == Coverage.WholeKept;
+        if (keeps)
+            drawing.Clear();
+        var isProvisional = false;
+        var unmasked = canvas.Save();
+        Mask? clippedBy = null;
+        var clip = canvas.DeviceClipBounds;
+        for (var i = first; i < entries.Count; i++)
+        {
+            var (graphic, mask, _, _) = entries[i];
+            ref var state = ref graphic.Drawn;
+            if (keeps)
+            {
+                state = new DrawnState
+                {
+                    Changes = graphic.Object.Changes,
+                    Matrix = graphic.Object.WorldMatrix,
+                    Opacity = graphic.Object.WorldOpacity,
+                    Mask = mask,
+                    MaskVersion = VersionOf(mask),
+                    Picture = picture,
+                    Index = drawing.Count,
+                };
+                drawing.Add(graphic);
+            }
+            else if (coverage == Coverage.Region && !state.Bounds.IntersectsWith(region))
+            {
+                continue;
+            }
+
             var opacity = graphic.Object.WorldOpacity;
             if (opacity * graphic.Color.A <= 0)
                 continue;
@@ -39,18 +256,109 @@ internal sealed class Renderer : IDisposable
                 canvas.Save();
                 for (var m = clippedBy = mask; m != null; m = m.Outer)
                     painter.Clip(m.Object.WorldMatrix, m.Object.Rect, m.CornerRadius);
+                clip = canvas.DeviceClipBounds;
             }
 
             painter.Opacity = opacity;
             painter.TurnTo(graphic);
+            var wasProvisional = painter.IsProvisional;
             Stage.Guard((graphic, painter), static s => s.graphic.Draw(s.painter));
+            if (keeps)
+                (state.Bounds, state.IsShaped) = (Covered(painter.Covered, clip), painter.IsShaped || IsShaped(mask));
+            if (painter.IsProvisional && !wasProvisional)
+                state.IsProvisional = true;
+            isProvisional |= painter.IsProvisional;
         }
 
         canvas.RestoreToCount(outside);
-        return isSharp && !painter.IsProvisional;
+        return isProvisional;
     }
 
-    public void Dispose() => painter.Dispose();
+    private bool CutsInto(SKRectI bounds)
+    {
+        foreach (var region in regions)
+        {
+            if (region.IntersectsWith(bounds) && !region.Contains(bounds))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsShaped(Mask? mask)
+    {
+        for (var m = mask; m != null; m = m.Outer)
+        {
+            if (m.CornerRadius > 0 || m.Object.WorldMatrix is not { M12: 0, M21: 0 })
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The pixels that a graphic's drawing reaches, within the clip it was drawn in.</summary>
+    private static SKRectI Covered(SKRect covered, SKRectI clip)
+    {
+        if (covered.IsEmpty)
+            return SKRectI.Empty;
+
+        var pixels = SKRectI.Inflate(SKRectI.Ceiling(covered, outwards: true), Bleed, Bleed);
+        return SKRectI.Intersect(pixels, clip);
+    }
+
+    private void AddRegion(SKRectI rect, SKRectI whole)
+    {
+        rect = SKRectI.Intersect(rect, whole);
+        if (rect.IsEmpty)
+            return;
+
+        // Overlapping regions become one, and so does the pair that grows least when there are too many.
+        for (var i = 0; i < regions.Count; i++)
+        {
+            if (regions[i].IntersectsWith(rect))
+            {
+                rect = SKRectI.Union(rect, regions[i]);
+                regions.RemoveAt(i);
+                i = -1;
+            }
+        }
+
+        if (regions.Count == MostRegions)
+        {
+            var (best, growth) = (0, long.MaxValue);
+            for (var i = 0; i < regions.Count; i++)
+            {
+                var union = SKRectI.Union(rect, regions[i]);
+                var grown = (long)union.Width * union.Height - (long)regions[i].Width * regions[i].Height;
+                if (grown < growth)
+                    (best, growth) = (i, grown);
+            }
+
+            rect = SKRectI.Union(rect, regions[best]);
+            regions.RemoveAt(best);
+            AddRegion(rect, whole);
+            return;
+        }
+
+        regions.Add(rect);
+    }
+
+    /// <summary>A number that changes whenever a mask, or one that it lies in, moves or changes shape.</summary>
+    private int VersionOf(Mask? mask)
+    {
+        if (mask == null)
+            return 0;
+        if (mask.Seen.Picture == picture)
+            return mask.Seen.Version;
+
+        var outer = VersionOf(mask.Outer);
+        ref var seen = ref mask.Seen;
+        var (changes, matrix) = (mask.Object.Changes, mask.Object.WorldMatrix);
+        if (seen.Changes != changes || seen.Matrix != matrix || seen.Outer != mask.Outer || seen.OuterVersion != outer)
+            (seen.Changes, seen.Matrix, seen.Outer, seen.OuterVersion, seen.Version) = (changes, matrix, mask.Outer, outer, ++MaskState.Versions);
+        seen.Picture = picture;
+        return seen.Version;
+    }
 
     /// <summary>Backdrops lie on one another, and without a graphics card each costs a good part of a frame.</summary>
     private static bool HidesAllBeneath(DrawList.Entry entry)
@@ -70,4 +378,38 @@ internal sealed class Renderer : IDisposable
         lastSize = size;
         return Assets.WindowSize == size;
     }
+}
+
+/// <summary>How a graphic looked when it was last drawn on a kept picture, and where.</summary>
+internal struct DrawnState
+{
+    public SKRectI Bounds;
+    public int Changes;
+    public Matrix3x2 Matrix;
+    public float Opacity;
+    public Mask? Mask;
+    public int MaskVersion;
+
+    /// <summary>The number of the picture, and the place in its draw list.</summary>
+    public int Picture, Index;
+
+    /// <summary>Drawn in haste, so due again however still it keeps.</summary>
+    public bool IsProvisional;
+
+    /// <summary>See <see cref="Painter.IsShaped"/>.</summary>
+    public bool IsShaped;
+
+    public readonly bool IsSameAs(in DrawnState now) =>
+        Changes == now.Changes && Matrix == now.Matrix && Opacity == now.Opacity && Mask == now.Mask
+        && MaskVersion == now.MaskVersion;
+}
+
+/// <summary>What a renderer last saw of a mask.</summary>
+internal struct MaskState
+{
+    public static int Versions;
+
+    public int Changes, Version, OuterVersion, Picture;
+    public Matrix3x2 Matrix;
+    public Mask? Outer;
 }

@@ -83,11 +83,15 @@ public sealed partial class SceneObject
         return invertible;
     }
 
+    /// <summary>Counts the changes to how the object itself looks, so that a picture can tell what to redraw.</summary>
+    internal int Changes { get; private set; }
+
     /// <summary>Asks for a new picture if this object is on show.</summary>
     public void Invalidate()
     {
+        Changes++;
         if (IsActiveInScene)
-            Stage.Current.Invalidate();
+            Stage.Current.Changed();
     }
 
     private static Vector2 AxisLengths(in Matrix3x2 m) =>

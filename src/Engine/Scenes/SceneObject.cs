@@ -174,7 +174,7 @@ public sealed partial class SceneObject(string name) : Node
             return;
 
         Stage.Current.DrawList.Outdate();
-        Stage.Current.Invalidate();
+        Stage.Current.Changed();
     }
 
     private void RefreshDying()

@@ -18,6 +18,14 @@ public abstract class Graphic : Component
     /// <summary>Pixels to a unit when it was last drawn, from which the painter tells that it is zooming.</summary>
     internal float DrawnScale { get; set; }
 
+    /// <summary>The share by which it zoomed in the frame of that number.</summary>
+    internal float Zoom { get; set; }
+
+    internal int TurnedIn { get; set; }
+
+    /// <summary>Where and how it was last drawn on the window's kept picture.</summary>
+    internal DrawnState Drawn;
+
     /// <summary>Whether the hit area contains a point of the canvas.</summary>
     public bool Covers(Vector2 point)
     {
@@ -27,4 +35,7 @@ public abstract class Graphic : Component
     }
 
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Has a measuring painter note where the graphic draws; drawing on it does that.</summary>
+    internal virtual void Measure(Painter painter) => Draw(painter);
 }

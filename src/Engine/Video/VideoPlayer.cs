@@ -1,9 +1,15 @@
+using SkiaSharp;
+
 namespace Vornwise.Engine.Video;
 
 /// <summary>Shows a clip, fitted into its object's rectangle, on real time. It stands still while switched off.</summary>
 public sealed class VideoPlayer : Graphic
 {
     [NotCopied] private FrameDecoder? decoder;
+
+    // The picture of a frame, which stays the same however often the frame is drawn.
+    [NotCopied] private SKImage? picture;
+    private long pictureFrame = -1;
     private AudioSource? speaker;
     private float time;
 
@@ -73,7 +79,7 @@ public sealed class VideoPlayer : Graphic
     public void Release()
     {
         decoder?.Dispose();
-        decoder = null;
+        (decoder, picture) = (null, null);
     }
 
     protected internal override void OnAnimate()
@@ -106,7 +112,16 @@ public sealed class VideoPlayer : Graphic
         if (decoder?.Width != pixels)
             Release();
         decoder ??= new FrameDecoder(Clip, index, pixels);
-        painter.DrawImage(decoder.Show(index), new Rect(Object.Rect.Center - size / 2, size), Color);
+        if (picture == null || pictureFrame != Engine.Time.Frame)
+            (picture, pictureFrame) = (decoder.Show(index), Engine.Time.Frame);
+        painter.DrawImage(picture, new Rect(Object.Rect.Center - size / 2, size), Color);
+    }
+
+    /// <summary>Without decoding: a measuring painter takes no frame.</summary>
+    internal override void Measure(Painter painter)
+    {
+        if (Clip != null)
+            painter.Cover(Painter.ToSkia(Object.Rect));
     }
 
     private void Advance(VideoClip clip)

@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Vornwise.Tests.Engine;
+
+/// <summary>The window's picture is drawn again only where it changed, and then looks as if drawn whole.</summary>
+public sealed class KeptPictureTests : IDisposable
+{
+    private const int Width = 640, Height = 360;
+
+    private readonly TestApp app = new();
+    private readonly KeptPicture kept;
+    private readonly Image star, bar, corner, clipped, cover;
+    private readonly Text label;
+
+    public KeptPictureTests()
+    {
+        kept = new KeptPicture(app, Width, Height);
+        app.Show(Layer("scene",
+            Fill(Color.Hex(0x88CCEE)).Stretched(),
+            star = Picture(Art.Star).Sized(200, 200).At(-500, 200),
+            bar = Fill(Color.Hex(0xCC3311), 400, 60, cornerRadius: 20).At(-300, -100),
+            Clipped(300, 200, clipped = Picture(Art.Star).Sized(260, 260)).At(300, 150),
+            label = Label("过关", 90).Tinted(Color.White).Outlined(6).At(200, -250),
+            cover = Fill(Color.Black.WithAlpha(0.4f), 300, 300).At(-350, 50),
+            corner = Fill(Color.Hex(0x117733), 150, 150).At(880, -460)));
+        kept.Update();
+    }
+
+    public static TheoryData<string> Changes =>
+        ["move", "turn", "fade", "tint", "hide", "show", "remove", "add", "raise", "text", "mask", "clipped", "fill"];
+
+    public void Dispose()
+    {
+        kept.Dispose();
+        app.Dispose();
+    }
+
+    [Fact]
+    public void The_first_picture_is_drawn_whole_and_a_still_one_not_at_all()
+    {
+        Assert.Equal([new SKRectI(0, 0, Width, Height)], kept.Changed);
+        Assert.Null(kept.DifferenceFromWhole());
+
+        star.Object.Position = star.Object.Position;
+        label.Color = Color.White;
+        app.Step();
+        kept.Update();
+        Assert.Empty(kept.Changed);
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_is_drawn_where_it_was_and_where_it_is_and_nowhere_else(string change)
+    {
+        Action act = change switch
+        {
+            "move" => () => star.At(-100, 250),
+            "turn" => () => bar.Object.Rotation = 30,
+            "fade" => () => cover.Faded(0.5f),
+            "tint" => () => star.Tinted(Color.Hex(0x4477AA)),
+            "hide" => () => bar.SetActive(false),
+            "show" => () => cover.SetActive(false),
+            "remove" => () => star.Destroy(),
+            "add" => () => app.Show(Fill(Color.White, 80, 80).At(0, -300)),
+            "raise" => () => cover.Object.DrawOrder = -1,
+            "text" => () => label.Value = "真棒呀",
+            "mask" => () => clipped.Object.Parent!.Position += new Vector2(-60, -40),
+            "clipped" => () => clipped.Object.Scale = new Vector2(1.4f),
+            "fill" => () => bar.FillAmount = 0.3f,
+            _ => throw new ArgumentOutOfRangeException(nameof(change)),
+        };
+
+        act();
+        app.Step();
+        kept.Update();
+
+        Assert.NotEmpty(kept.Changed);
+        Assert.Null(kept.DifferenceFromWhole());
+        var untouched = SKRectI.Ceiling(ToPixels(corner.Object.WorldRect));
+        Assert.DoesNotContain(kept.Changed, region => region.IntersectsWith(untouched));
+    }
+
+    [Fact]
+    public void A_picture_that_zooms_is_drawn_sharp_once_it_stops()
+    {
+        star.Object.Scale = new Vector2(3);
+        app.Step();
+        kept.Update();
+        for (var step = 0; step < 6; step++)
+        {
+            star.Object.Scale *= 0.75f;
+            app.Step();
+            kept.Update();
+        }
+
+        Assert.False(kept.IsFinal);
+        app.Step();
+        kept.Update();
+        Assert.True(kept.IsFinal);
+        Assert.Null(kept.DifferenceFromWhole());
+    }
+
+    private static SKRect ToPixels(Rect rect)
+    {
+        var scale = Width / Screen.Size.X;
+        return new SKRect(
+            Width / 2 + rect.Min.X * scale, Height / 2 - rect.Max.Y * scale,
+            Width / 2 + rect.Max.X * scale, Height / 2 - rect.Min.Y * scale);
+    }
+}
