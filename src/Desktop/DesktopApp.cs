@@ -8,6 +8,9 @@ public sealed class DesktopApp : IDisposable
 {
     private const int IconSide = 128;
 
+    /// <summary>After this long without input, animations that nobody watches closely run at half the rate.</summary>
+    private const float IdleAfterSeconds = 1;
+
     private readonly Housekeeping housekeeping = new();
     private readonly StopSignals signals = new();
     private readonly FramePacer pacer = new();
@@ -62,7 +65,8 @@ public sealed class DesktopApp : IDisposable
     }
 
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the last.</summary>
-    public float WaitForFrame() => pacer.WaitForFrame(FramePacer.Busy);
+    public float WaitForFrame() =>
+        pacer.WaitForFrame(Stage.Input.SecondsUntouched > IdleAfterSeconds ? FramePacer.Idle : FramePacer.Busy);
 
     /// <summary>Takes the window's input and runs the logic of one frame.</summary>
     public void Step(float realSeconds)

@@ -12,6 +12,9 @@ public sealed class InputQueue
 
     public Pointer Pointer { get; }
 
+    /// <summary>Real seconds since the last input, or since the pointer was let go; zero while it is held.</summary>
+    public float SecondsUntouched { get; private set; }
+
     public void Move(Vector2 position) => events.Enqueue((Kind.Move, position, default));
 
     public void Press(Vector2 position) => events.Enqueue((Kind.Press, position, default));
@@ -32,6 +35,8 @@ public sealed class InputQueue
     {
         keysDown.Clear();
         Pointer.BeginFrame();
+        var isTouched = Pointer.IsDown || events.Count > 0;
+        SecondsUntouched = isTouched ? 0 : SecondsUntouched + Time.UnscaledDelta;
         while (events.TryPeek(out var next))
         {
             // A frame takes one change of the button; a quicker tap is spread over the frames that follow.
