@@ -68,13 +68,17 @@ internal sealed class Benchmark(string program)
     private void MeasureGames(Route[] routes)
     {
         PrintRows(routes, Array.ConvertAll(routes, Time));
+        PrintRows(routes, Array.ConvertAll(routes, Stay));
 
         Console.Error.WriteLine("Entering and leaving each game...");
         PrintRows(routes, [.. routes.AsParallel().AsOrdered().Select(Weigh)]);
         Console.WriteLine("""
 
             * Timed in a host that runs the program's own window and frames, published in the same way, while the
-              game's bot plays; the bot's time and allocation are left out. All else is read off the executable itself.
+              game's bot plays; the bot's time and allocation are left out. In the host too, the processor time of all
+              threads in percent of a core, over 8 s of each screen at 1280x720: the game's home screen as an app of its
+              own, the select screen, its first question left alone and then played by the bot, and the pause panel.
+              All else is read off the executable itself.
             """);
     }
 
@@ -83,6 +87,20 @@ internal sealed class Benchmark(string program)
         using var visit = new Visit(program, route);
         var (inGame, growth) = visit.MakeRounds();
         return [(Target.GameMemory, inGame), (Target.Growth, growth)];
+    }
+
+    private static (Target, double)[] Stay(Route route)
+    {
+        Console.Error.WriteLine($"Staying in {route.Game}...");
+        var stay = HostedStay.Measure(route.Game);
+        return
+        [
+            (Target.Home, stay.Home),
+            (Target.Select, stay.Select),
+            (Target.Untouched, stay.Untouched),
+            (Target.Played, stay.Played),
+            (Target.Paused, stay.Paused),
+        ];
     }
 
     private (Target, double)[] Time(Route route)

@@ -10,6 +10,9 @@ switch (args)
     case [HostedPlay.Command, var game, .. var arguments]:
         HostedPlay.Report(game, arguments);
         return 0;
+    case [HostedStay.Command, var game, .. var arguments]:
+        HostedStay.Report(game, arguments);
+        return 0;
     case [var program]:
         new Benchmark(program).Run([.. GameBots.All.Select(bot => bot.Game)]);
         return 0;

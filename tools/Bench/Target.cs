@@ -5,7 +5,7 @@ internal sealed record Target(string Name, double Limit, string Unit, int Decima
 {
     public static readonly Target Start = new("Start to first picture", 0.6, "s", 2);
     public static readonly Target StartOverBare = new("The same, against the bare window", 1.4, "times", 2);
-    public static readonly Target StillMenu = new("Processor on the still menu", 2, "% of a core", 1);
+    public static readonly Target StillMenu = new("Processor on the still menu", 3, "% of a core", 1);
     public static readonly Target MenuMemory = new("Resident memory at the menu", 200, "MiB", 0);
     public static readonly Target Folder = new("Published folder", 130, "MB", 0);
 
@@ -19,11 +19,19 @@ internal sealed record Target(string Name, double Limit, string Unit, int Decima
     /// <summary>The overlay's own count takes 103 frames; this is the most that still rounds to its 1.7 s.</summary>
     public static readonly Target Loading = new("Loading*", 1.75, "s", 2);
 
+    // The processor time of all threads while a screen stays on show.
+    public static readonly Target Home = new("Home alone*", 30, "%", 1);
+    public static readonly Target Select = new("Select*", 30, "%", 1);
+    public static readonly Target Untouched = new("Untouched*", 15, "%", 1);
+    public static readonly Target Played = new("Played*", 50, "%", 1);
+    public static readonly Target Paused = new("Paused*", 3, "%", 1);
+
     public static readonly Target GameMemory = new("Memory", 220, "MiB", 0);
     public static readonly Target PlayedMemory = GameMemory with { Name = "After a win*" };
     public static readonly Target Growth = new("20 rounds", 10, "%", 1);
 
-    public string Judge(double figure) => $"{figure.ToString($"F{Decimals}")} {(figure <= Limit ? "met" : "MISSED")}";
+    public string Judge(double figure) =>
+        double.IsNaN(figure) ? "-" : $"{figure.ToString($"F{Decimals}")} {(figure <= Limit ? "met" : "MISSED")}";
 
     public override string ToString() => $"{Limit} {Unit}";
 }

@@ -7,6 +7,10 @@ internal sealed class DataFolder : IDisposable
 
     public DataFolder() => TestApp.Returning(Options).Dispose();
 
+    /// <summary>The same for the collection and for a game that runs as an app of its own.</summary>
+    public DataFolder(string app)
+        : this() => TestApp.Returning(Options with { App = app }).Dispose();
+
     public DataFolder(DataFolder original)
     {
         foreach (var file in original.folder.EnumerateFiles())
