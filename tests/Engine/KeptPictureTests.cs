@@ -100,6 +100,21 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Null(kept.DifferenceFromWhole());
     }
 
+    [Fact]
+    public void A_picture_that_grows_sharper_is_drawn_anew_wherever_else_it_shows()
+    {
+        app.Show(Picture(Art.Medal).Sized(60, 60).At(-700, -400));
+        var large = app.Show(Picture(Art.Medal).Sized(60, 60));
+        for (var step = 0; step < 3 || !kept.IsFinal; step++)
+        {
+            large.Object.Scale = new Vector2(Math.Min(8, 1 + step));
+            app.Step();
+            kept.Update();
+        }
+
+        Assert.Null(kept.DifferenceFromWhole());
+    }
+
     private static SKRect ToPixels(Rect rect)
     {
         var scale = Width / Screen.Size.X;

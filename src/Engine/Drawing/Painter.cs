@@ -32,7 +32,7 @@ public sealed class Painter : IDisposable
     /// <summary>The canvas itself, on which y points down.</summary>
     internal SKCanvas Canvas { get; private set; } = null!;
 
-    /// <summary>Something was drawn in haste because it zooms, and will look better in the next picture.</summary>
+    /// <summary>The present graphic was drawn in haste because it zooms, and will look better in the next picture.</summary>
     internal bool IsProvisional { get; private set; }
 
     /// <summary>Only notes where the graphic would draw, in <see cref="Covered"/>.</summary>
@@ -119,11 +119,12 @@ public sealed class Painter : IDisposable
     {
         if (canvas != Canvas)
             (Canvas, openGl) = (canvas, isMeasuring ? openGl : canvas.Context as GRContext);
-        (toPixels, IsProvisional, IsMeasuring) = (canvasToPixels, false, isMeasuring);
+        (toPixels, IsMeasuring) = (canvasToPixels, isMeasuring);
         StartCovering();
     }
 
-    internal void StartCovering() => (Covered, IsShaped) = (SKRect.Empty, false);
+    /// <summary>Begins what is noted about the graphic that draws next.</summary>
+    internal void StartCovering() => (Covered, IsShaped, IsProvisional) = (SKRect.Empty, false, false);
 
     /// <summary>Notes where a part of the graphic is drawn, and answers whether to draw it.</summary>
     internal bool Cover(SKRect rect, bool isShaped = false)

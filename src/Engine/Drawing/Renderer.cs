@@ -29,6 +29,7 @@ internal sealed class Renderer : IDisposable
     private Color keptSideBars;
     private Vector2 keptCanvas;
     private bool isKeptWhole;
+    private int keptRenewals;
 
     /// <summary>Counts the pictures drawn on the kept surface, and all pictures.</summary>
     private int picture, frame;
@@ -61,7 +62,8 @@ internal sealed class Renderer : IDisposable
         regions.Clear();
 
         var isWhole = !isKeptWhole || size != keptSize || stage.SideBars != keptSideBars || stage.Root.Size != keptCanvas
-            || !FindChanges(stage, toPixels, entries, first, whole);
+            || keptRenewals != Sprite.Renewals || !FindChanges(stage, toPixels, entries, first, whole);
+        keptRenewals = Sprite.Renewals;
         (keptSize, keptSideBars, keptCanvas, isKeptWhole) = (size, stage.SideBars, stage.Root.Size, true);
         if (isWhole)
         {
@@ -76,7 +78,7 @@ internal sealed class Renderer : IDisposable
             isProvisional |= Pass(stage, canvas, toPixels, entries, first, region, isWhole ? Coverage.WholeKept : Coverage.Region);
 
         (drawn, drawing) = (drawing, drawn);
-        isFinal = isSharp && !isProvisional;
+        isFinal = isSharp && !isProvisional && keptRenewals == Sprite.Renewals;
         return regions;
     }
 
@@ -261,12 +263,11 @@ internal sealed class Renderer : IDisposable
 
             painter.Opacity = opacity;
             painter.TurnTo(graphic);
-            var wasProvisional = painter.IsProvisional;
             Stage.Guard((graphic, painter), static s => s.graphic.Draw(s.painter));
             if (keeps)
                 (state.Bounds, state.IsShaped) = (Covered(painter.Covered, clip), painter.IsShaped || IsShaped(mask));
-            if (painter.IsProvisional && !wasProvisional)
-                state.IsProvisional = true;
+            if (coverage != Coverage.Whole)
+                state.IsProvisional |= painter.IsProvisional;
             isProvisional |= painter.IsProvisional;
         }
 

@@ -12,10 +12,18 @@ public sealed partial class Sprite
     private const int MostHalvings = 3;
     private const int LongestRasterSide = 4096;
 
+    private static int renewals;
+
     private readonly SKImage?[] halves = new SKImage?[MostHalvings];
     private SKImage? raster;
     private float rasterWindowScale;
     private float rasterEnlargement = 1;
+
+    /// <summary>
+    /// Counts the rasters that replaced one in use. Every graphic that shows the picture then looks a little
+    /// different, and a kept picture must be drawn anew.
+    /// </summary>
+    internal static int Renewals => renewals;
 
     /// <summary>Whether nothing shows through it. False until it has been rasterised.</summary>
     internal bool IsOpaque { get; private set; }
@@ -92,6 +100,8 @@ public sealed partial class Sprite
         size *= Math.Min(1, LongestRasterSide / Math.Max(size.X, size.Y));
         var image = NewImage(size);
         using var pixels = image.PeekPixels();
+        if (raster != null)
+            Interlocked.Increment(ref renewals);
         DisposeImages();
         (raster, rasterWindowScale, rasterEnlargement, IsOpaque) = (image, windowScale, enlargement, pixels.ComputeIsOpaque());
     }
