@@ -22,4 +22,7 @@ public static class Icons
     public static Sprite Music => "Common/icons#music";
     public static Sprite Effects => "Common/icons#effects";
     public static Sprite Enlarge => "Common/icons#enlarge";
+
+    /// <summary>A chevron pointing down: there is more below.</summary>
+    public static Sprite More => "Common/icons#more";
 }

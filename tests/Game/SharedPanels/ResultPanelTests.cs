@@ -80,18 +80,33 @@ public sealed class ResultPanelTests
     [Theory]
     [InlineData(2, false)]
     [InlineData(8, true)]
-    public void A_long_extra_text_scrolls_to_its_last_line(int lines, bool scrolls)
+    public void A_long_extra_text_says_that_it_scrolls_until_its_last_line_shows(int lines, bool scrolls)
     {
         using var app = BareGame.Playing();
         End(app, score: 100, extraText: string.Join('\n', Enumerable.Repeat("1+2=3\t\t初学", lines)));
         var box = app.Find<ScrollView>();
         var middle = box.Object.WorldRect.Center;
+        Assert.Equal(scrolls, app.Shows("more below"));
 
         app.Drag(middle, middle + new Vector2(0, 400));
         app.Advance(2);
 
         Assert.Equal(scrolls, box.Offset > 0);
+        Assert.False(app.Shows("more below"));
         Assert.True(app.Find("extra text").WorldRect.Min.Y >= box.Object.WorldRect.Min.Y - 1);
+    }
+
+    [Theory]
+    [InlineData("3+4=7\t\t初学\n2+3+4+1=10\t\t熟练", "3+4=7\n2+3+4+1=10", "初学\n熟练")]
+    [InlineData("跳台数量：12", "跳台数量：12", "")]
+    public void An_extra_text_with_tabs_shows_as_a_table(string extraText, string left, string right)
+    {
+        using var app = BareGame.Playing();
+
+        End(app, score: 100, extraText);
+
+        Assert.Equal((left, right), (app.TextOf("extra text"), app.TextOf("extra text/column")));
+        Assert.Equal(app.Find("extra text").WorldRect, app.Find("extra text/column").WorldRect);
     }
 
     [Theory]

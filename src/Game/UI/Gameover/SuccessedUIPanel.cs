@@ -41,12 +41,29 @@ public class SuccessedUIPanel : ResultPanel<SuccessedUIPanelBinder>
 
         var text = curBinder.otherPortraitText;
         curBinder.otherPortraitParent.SetActive(true);
-        text.Value = otherPortrait;
+        (text.Value, curBinder.otherPortraitColumn.Value) = Columns(otherPortrait);
+        if (curBinder.otherPortraitColumn.Value != "")
+            text.Alignment = TextAnchor.UpperLeft;
         text.Get<SizeFitter>()!.Arrange();
         if (text.Object.Size.Y < LongTextHeight)
             return;
 
         curBinder.otherPortraitContent.Enabled = true;
         curBinder.otherPortraitContent.Arrange();
+    }
+
+    /// <summary>
+    /// A text whose lines hold a tab, such as "3+4=7\t\t初学", shows as a table: what comes before the first tab on the
+    /// left, the rest on the right. Tab stops would not keep a long line's second part in its column.
+    /// </summary>
+    private static (string Left, string Right) Columns(string text)
+    {
+        if (!text.Contains('\t'))
+            return (text, "");
+
+        var lines = text.Split('\n');
+        var left = lines.Select(line => line.Split('\t', 2)[0]);
+        var right = lines.Select(line => line.Split('\t', 2) is [_, var rest] ? rest.Trim('\t') : "");
+        return (string.Join('\n', left), string.Join('\n', right));
     }
 }

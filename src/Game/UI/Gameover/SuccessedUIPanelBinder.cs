@@ -13,6 +13,9 @@ public sealed class SuccessedUIPanelBinder : BaseUIBinder
     public SizeFitter otherPortraitContent = null!;
     public Text otherPortraitText = null!;
 
+    /// <summary>Over the extra text, a column of what follows a tab on each of its lines.</summary>
+    public Text otherPortraitColumn = null!;
+
     /// <summary>The place for an extra object.</summary>
     public SceneObject otherLandscapeParent = null!;
 

@@ -13,7 +13,12 @@ internal static class ResultPanels
     private const float MainButtonSize = 200;
 
     /// <summary>Of the extra text: room for a sum of four numbers and a word about it.</summary>
-    private const float TextWidth = 580;
+    private const float TextWidth = 520;
+
+    private const float TextSize = 40;
+
+    /// <summary>Four lines of the extra text, at the text's own line spacing.</summary>
+    private const float TextHeight = 4 * TextSize * 1.35f;
 
     public static SuccessedUIPanel Successed() => Success<SuccessedUIPanel>(Tone.Red, Mascot.PartyHat,
         HomeButton().At(-250, 0),
@@ -50,7 +55,7 @@ internal static class ResultPanels
                     panel.otherLandscapeParent = Group("extra object"))
                     .With(Placed(landscape: new(-680, -170), portrait: new(0, 650)), Scaled(landscape: 1, portrait: 0.8f)),
                 panel.otherPortraitParent = TextBox(panel).Hidden().Object
-                    .With(Placed(landscape: new(700, -75), portrait: new(0, -640)), Scaled(landscape: 0.78f, portrait: 1.3f)),
+                    .With(Placed(landscape: new(700, -75), portrait: new(0, -665)), Scaled(landscape: 0.78f, portrait: 1.3f)),
                 Group("buttons", buttons).At(0, ButtonsY))
                 .PoppingIn()),
         ]).Set(panel => panel.starTemplate = Star).As<T>();
@@ -68,12 +73,19 @@ internal static class ResultPanels
         lines.exceedPercentText = Label("", 54).Named("percent").At(0, -150),
     ]).As<StandardResultData>();
 
-    // Three and a half lines high, so that a cut-off line shows when there is more.
-    private static Image TextBox(SuccessedUIPanelBinder panel) => Card(TextWidth + 50, 270,
-        Scrolling(TextWidth, 190, vertical: true,
-            panel.otherPortraitContent = Column(0,
-                    panel.otherPortraitText = Label("", 40).Named("extra text").Sized(TextWidth, 0).With(new SizeFitter()))
-                .Sized(TextWidth, 190).As(new SizeFitter { Enabled = false })).At(0, 7));
+    // Whole lines, so that a line is either in view or wholly below, where the sign points.
+    private static Image TextBox(SuccessedUIPanelBinder panel)
+    {
+        var box = Scrolling(TextWidth, TextHeight, vertical: true,
+                panel.otherPortraitContent = Column(0,
+                        panel.otherPortraitText = Label("", TextSize).Named("extra text").Sized(TextWidth, 0).With(new SizeFitter())
+                            .Holding(panel.otherPortraitColumn = Label("", TextSize, TextAnchor.UpperRight).Named("column").Stretched()))
+                    .Sized(TextWidth, TextHeight).As(new SizeFitter { Enabled = false }))
+            .At(0, 7);
+        var sign = Picture(Art.Disc(Tone.Orange), Picture(Icons.More).Scaled(0.6f)).Named("more below").Sized(68, 68)
+            .At(0, -TextHeight / 2 - 36).Hidden();
+        return Card(TextWidth + 90, TextHeight + 80, box, sign).With(new MoreBelowSign { box = box, sign = sign.Object });
+    }
 
     private static SceneObject[] Sockets() =>
     [
