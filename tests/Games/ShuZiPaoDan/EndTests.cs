@@ -20,7 +20,8 @@ public sealed class EndTests
 
         var result = Assert.Single(results);
         Assert.Equal((3, 30, PemriOrientation.Portrait), (result.star, result.score, result.orientation));
-        Assert.True(app.ShowsText("7-2=5\t\t初学\n1+2=3\t\t初学\n3+2=5\t\t初学\n1+2+2=5\t\t初学"));
+        Assert.Equal("7-2=5\t\t初学\n1+2=3\t\t初学\n3+2=5\t\t初学\n1+2+2=5\t\t初学", result.otherPortrait);
+        Assert.Equal(("7-2=5\n1+2=3\n3+2=5\n1+2+2=5", "初学\n初学\n初学\n初学"), (app.TextOf("extra text"), app.TextOf("extra text/column")));
         Assert.Empty(app.Balloons);
     }
 
