@@ -143,7 +143,7 @@ public sealed partial class MiFengSongXinGameView
 
         guochangdonghua.Stop();
         mifeng.Play("idle", loop: true);
-        loufang.SetParent(bg);
+        ReturnBuilding();
         top.BringToFront();
     }
 
@@ -156,9 +156,16 @@ public sealed partial class MiFengSongXinGameView
 
         mifeng.Play("idle", loop: true);
         guochangdonghua.Stop();
-        loufang.SetParent(bg);
+        ReturnBuilding();
         loufang.AnchoredPosition = Vector2.Zero;
         top.BringToFront();
+    }
+
+    /// <summary>Puts the building back into the background, behind the tower.</summary>
+    private void ReturnBuilding()
+    {
+        loufang.SetParent(bg);
+        loufang.SiblingIndex = allFangZi_Trs.SiblingIndex;
     }
 
     private void SetUpClimb(Timeline flight)

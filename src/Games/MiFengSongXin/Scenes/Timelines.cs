@@ -1,3 +1,5 @@
+using Vornwise.Games.MiFengSongXin.Play;
+
 namespace Vornwise.Games.MiFengSongXin.Scenes;
 
 /// <summary>The little films of the play screen: the intro, the flights, the climbing sea and the dance.</summary>
@@ -13,7 +15,7 @@ public static class Timelines
     public static readonly Vector2 LetterAtRest = new(150, 130);
 
     /// <summary>Where the bee waits beside the tower.</summary>
-    public static readonly Vector2 BeeFlying = new(-790, 90);
+    public static readonly Vector2 BeeFlying = new(-800, 10);
 
     /// <summary>The tower waits this far to the right, off the screen, until the bee flies to it.</summary>
     public const float TowerAway = 2300;
@@ -41,12 +43,13 @@ public static class Timelines
             Part(Building).X(0, -1900).Eased(Ease.Linear),
             Part(Bee).Y(BeeFlying.Y, BeeFlying.Y + 30, BeeFlying.Y, BeeFlying.Y + 30, BeeFlying.Y)));
 
-    /// <summary>The bee climbs high past the kelp, and the tower comes in under it.</summary>
+    /// <summary>The tower comes in at its ground floor, and the bee climbs past it and the kelp to the fourth floor.</summary>
     public static readonly Timeline Climb = new(
         new Clip("climb", 5,
-            Part(Building).Y((0, 0), (4, -2600)).Eased(Ease.InOutSine),
-            Part(Bee).Y((0, BeeFlying.Y), (1.5f, 330), (3.5f, 330), (5, BeeFlying.Y)).Turn((0, 0), (1, 14), (3.5f, 14), (4.5f, 0)),
-            Part(Holder).X((3, TowerAway), (5, 0)).Y(0).Eased(Ease.OutQuad)));
+            Part(Building).Y((0.8f, 0), (4.6f, -2600)).Eased(Ease.InOutSine),
+            Part(Bee).Y((0, BeeFlying.Y), (1.2f, BeeFlying.Y - 60), (3.5f, BeeFlying.Y + 40), (5, BeeFlying.Y))
+                .Turn((0, 0), (1.2f, 12), (4, 12), (5, 0)),
+            Part(Holder).X((0, TowerAway), (1.2f, 0)).Y((1.2f, MiFengSongXinGameView.FloorHeight), (4.8f, 0)).Eased(Ease.InOutSine)));
 
     /// <summary>The bee loops the loop while the tower glides in.</summary>
     public static readonly Timeline Loop = new(
