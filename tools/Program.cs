@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Vornwise.Autoplay.Bots;
+using Vornwise.DevTests.Scenes;
 using Vornwise.Tools.Puzzles;
+using Vornwise.Tools.Scratch;
 using Vornwise.Tools.Shots;
 using Vornwise.Tools.Soak;
 using Vornwise.Tools.Videos;
 
 // The commands of ./dev that are written in C#.
-return new RootCommand { Shots(), Videos(), Soak(), Puzzles() }.Parse(args).Invoke();
+return new RootCommand { Shots(), Videos(), Soak(), Puzzles(), Scratch() }.Parse(args).Invoke();
 
 static Command Shots()
 {
@@ -54,5 +56,15 @@ static Command Puzzles()
     var resources = new Argument<DirectoryInfo>("RESOURCES");
     var command = new Command("puzzles", "Writes the plank puzzle's questions, each with a shortest solution.") { resources };
     command.SetAction(line => PlankPuzzleMaker.Write(line.GetRequiredValue(resources).FullName));
+    return command;
+}
+
+static Command Scratch()
+{
+    var name = new Argument<string>("NAME");
+    name.AcceptOnlyFromAmong([.. ScratchScenes.All.Keys]);
+
+    var command = new Command("scratch", "Opens a scratch scene of the developer tests in a window.") { name };
+    command.SetAction(line => ScratchWindow.Open(line.GetRequiredValue(name)));
     return command;
 }

@@ -22,8 +22,13 @@ public sealed class DesktopApp : IDisposable
     private Task<AudioDevice>? audio;
     private Task<SKBitmap>? icon;
 
-    public DesktopApp(Arguments arguments)
+    private readonly string entryScene;
+
+    /// <param name="arguments">The command line.</param>
+    /// <param name="scratch">In place of the program, a developer's scene and what it is made of.</param>
+    public DesktopApp(Arguments arguments, (IModule[] Modules, string Scene)? scratch = null)
     {
+        entryScene = scratch?.Scene ?? Modules.EntryScene;
         // The SVG library, the font, the first scene and OpenGL each take a good tenth of a second, so they overlap.
         Task.Run(Sprite.WarmUp);
         var hasFont = Task.Run(() => Fonts.HasChineseFace);
@@ -31,9 +36,10 @@ public sealed class DesktopApp : IDisposable
         {
             DataFolder = arguments.DataFolder,
             OpenAddress = Browser.Open,
-            Modules = Modules.All(arguments.App, arguments.Developer, arguments.Log),
+            Modules = scratch?.Modules ?? Modules.All(arguments.App, arguments.Developer, arguments.Log),
         });
-        AppList.Require(arguments.App);
+        if (scratch == null)
+            AppList.Require(arguments.App);
 
         Display.Connect();
         var size = arguments.WindowSize ?? Display.SuitableWindowSize();
@@ -110,7 +116,7 @@ public sealed class DesktopApp : IDisposable
 
         // First the empty stage, so that whatever the scene preloads is made for this size.
         Stage.Draw(nowhere, width, height);
-        Stage.LoadScene(Modules.EntryScene);
+        Stage.LoadScene(entryScene);
         Stage.Step(0);
         Stage.Draw(nowhere, width, height);
         Stage.Invalidate();

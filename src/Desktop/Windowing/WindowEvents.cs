@@ -63,6 +63,7 @@ internal sealed unsafe class WindowEvents(NativeWindow window, Stage stage)
             case SDL_Keycode.SDLK_F11: window.IsFullScreen = !window.IsFullScreen; break;
             case SDL_Keycode.SDLK_ESCAPE: window.IsFullScreen = false; break;
             case SDL_Keycode.SDLK_A: stage.Input.PressKey(Key.A); break;
+            case SDL_Keycode.SDLK_D: stage.Input.PressKey(Key.D); break;
             case SDL_Keycode.SDLK_SPACE: stage.Input.PressKey(Key.Space); break;
         }
     }

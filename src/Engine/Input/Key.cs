@@ -4,5 +4,6 @@ namespace Vornwise.Engine.Input;
 public enum Key
 {
     A,
+    D,
     Space,
 }

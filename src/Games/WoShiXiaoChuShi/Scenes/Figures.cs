@@ -1,7 +1,7 @@
 namespace Vornwise.Games.WoShiXiaoChuShi.Scenes;
 
 /// <summary>The game's animated pictures.</summary>
-internal static class Figures
+public static class Figures
 {
     public static readonly FigureData Customer = new("WoShiXiaoChuShi/customer",
         new Clip("1come in", 1.4f,
