@@ -75,6 +75,26 @@ public sealed class HopTests
         Assert.Equal(2, app.View.addIndex);
     }
 
+    /// <param name="after">At level 1 the focus comes up during the hop, and the next balls lie under it; at level 3 a tag is shown large.</param>
+    [Theory]
+    [InlineData(1, 2.3f)]
+    [InlineData(3, 0.5f)]
+    public void The_tutorials_dark_overlays_let_taps_through_to_the_balls(int level, float after)
+    {
+        using var app = TestApp.Playing(HopGame.Name, level, question: 0);
+        app.Advance(after);
+        app.Tap(app.View.curRightBall!.button);
+        app.Advance(1.2f);
+        Assert.True(app.View.ballYahei.IsActiveInScene || app.FindAll("yahei").Any(dim => dim.IsActiveInScene));
+
+        var right = app.View.curRightBall!;
+        Assert.True(app.CanTap(right.button));
+        app.Tap(right.button);
+        app.Advance(1);
+
+        Assert.Equal(2, app.View.curIndex);
+    }
+
     [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 2)]
