@@ -18,6 +18,9 @@ readonly LICENCES=Resources/Common/licences
 readonly RATE=44100 QUALITY=3 PEAK_DB=-3
 # Every syllable is brought to one loudness, and the whole clip to the level of the effects.
 readonly SYLLABLE_RMS_DB=-18 TRIM_DB=-40
+# The man's recordings are slower and have sharper peaks than the woman's: his syllables are evened louder, so that
+# the clip's loudness under its peak matches hers, and said a little faster.
+declare -rA SPEAKER_RMS_DB=([woman]=0 [man]=3) SPEAKER_TEMPO=([woman]=1 [man]=1.06)
 # Seconds. A phrase ends at any punctuation, a sentence at 。！？
 readonly FADE_IN=0.012 CROSS_FADE=0.03 COMMA_PAUSE=0.2 STOP_PAUSE=0.35
 # Speeds: the recordings are quick, so a phrase's last syllable is drawn out, the others less, and a neutral one
@@ -169,12 +172,13 @@ syllable() {
     cents=$((cents + shape))
   fi
   if [[ $token == *5 ]]; then tempo=$NEUTRAL_TEMPO; elif [ -n "${after[k]}" ]; then tempo=$FINAL_TEMPO; else tempo=$INNER_TEMPO; fi
+  tempo=$(awk -v t="$tempo" -v s="${SPEAKER_TEMPO[$speaker]}" 'BEGIN { print t * s }')
   # The pitch falls evenly from the first syllable of a phrase to its last.
   cents=$((cents - DECLINATION * phrase_index[k] / (phrase_length[k] > 1 ? phrase_length[k] - 1 : 1)))
 
   sox "${files[k]}" -c 1 -b 32 "$out.raw.wav" rate $RATE gain -n -1 \
     silence 1 0.005 ${TRIM_DB}d reverse silence 1 0.005 ${TRIM_DB}d reverse
-  sox "$out.raw.wav" "$out" gain "$(awk -v rms="$(rms_db "$out.raw.wav")" -v to=$SYLLABLE_RMS_DB 'BEGIN { print to - rms }')" \
+  sox "$out.raw.wav" "$out" gain "$(awk -v rms="$(rms_db "$out.raw.wav")" -v to=$((SYLLABLE_RMS_DB + SPEAKER_RMS_DB[$speaker])) 'BEGIN { print to - rms }')" \
     $( ((cents == 0)) || echo pitch $cents) tempo -s "$tempo" \
     $( ((bend == 0)) || echo bend "0,$bend,$(awk -v s="$(seconds "$out.raw.wav")" -v t="$tempo" 'BEGIN { print s / t * 0.9 }')") \
     fade h $FADE_IN reverse fade h $CROSS_FADE reverse

@@ -12,6 +12,7 @@ public sealed class AudioTests : IDisposable
     [Theory]
     [InlineData("Common/success1")]
     [InlineData(Tune)]
+    [InlineData("ZuoBingJiLing/hello1")]
     public void A_loop_joins_without_a_gap_whether_cached_or_streamed(string name)
     {
         AudioClip clip = name;

@@ -3,13 +3,17 @@ using NVorbis;
 
 namespace Vornwise.Engine.Audio;
 
-/// <summary>A mono Ogg sound at the mixer's rate. An effect is decoded once; music is decoded as it plays.</summary>
+/// <summary>
+/// A mono Ogg sound at the mixer's rate. An effect is decoded once; music and speech are decoded as they play, since a
+/// game may say a hundred lines and each only now and then.
+/// </summary>
 public sealed class AudioClip
 {
     private const float LongestEffect = 6;
 
     private readonly string path;
     private float? duration;
+    private bool? streams;
     private short[]? samples;
 
     internal AudioClip(string name, string path)
@@ -23,8 +27,11 @@ public sealed class AudioClip
 
     public float Duration => duration ??= (float)CountSamples() / Mixer.SampleRate;
 
-    /// <summary>All samples of an effect, in 16 bits to halve their memory; null for music.</summary>
-    internal short[]? Samples => Duration > LongestEffect ? null : samples ??= DecodeEffect();
+    /// <summary>All samples of an effect, in 16 bits to halve their memory; null for music and speech.</summary>
+    internal short[]? Samples => Streams ? null : samples ??= DecodeEffect();
+
+    /// <summary>Long clips, and those that the voice tool made, which carry the line they say.</summary>
+    private bool Streams => streams ??= Duration > LongestEffect || IsSpeech();
 
     public static implicit operator AudioClip(string name) => Assets.Sound(name);
 
@@ -57,6 +64,15 @@ public sealed class AudioClip
         }
 
         return all;
+    }
+
+    /// <summary>The comments are in the second page, within the first few hundred bytes.</summary>
+    private bool IsSpeech()
+    {
+        const int Head = 4096;
+        using var file = File.OpenRead(path);
+        Span<byte> head = stackalloc byte[Head];
+        return head[..file.ReadAtLeast(head, Head, throwOnEndOfStream: false)].IndexOf("VOICE="u8) >= 0;
     }
 
     /// <summary>The last page of an Ogg file states the length, which spares setting up a decoder.</summary>
