@@ -21,7 +21,7 @@ internal static class Sounds
         .. from sex in new[] { 0, 1 }
            from level in Enumerable.Range(1, questionsByLevel.Count)
            from timu in Enumerable.Range(0, questionsByLevel[level - 1])
-           select new Play.WoShiXiaoChuShiTimuAudioInfo(sex, level, timu, Named("order")),
+           select new Play.WoShiXiaoChuShiTimuAudioInfo(sex, level, timu, Named(OrderClip(sex, level, timu))),
     ];
 
     public static string OrderClip(int sex, int level, int timuIndex) => $"order{sex}_{level}_{timuIndex}";
