@@ -72,6 +72,19 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void Pillars_out_of_reach_stay_but_leave_the_physics()
+    {
+        using var app = TestApp.Playing(JumpGame.Name, level: 1);
+        app.Advance(1);
+        for (var i = 0; i < 3; i++)
+            app.JumpWell();
+
+        Assert.Equal(3, app.Jumper.thisZhuzi.zhuziIndex);
+        Assert.Equal([false, false, true, true, true], app.Run.zhuZis.Take(5).Select(pillar => pillar.boxCollider2d.Enabled));
+        Assert.All(app.Run.zhuZis, pillar => Assert.True(pillar.Object.IsActiveInScene));
+    }
+
+    [Fact]
     public void After_the_last_heart_nothing_jumps_and_the_result_is_saved_before_the_panel_shows()
     {
         using var app = TestApp.Playing(JumpGame.Name, level: 1);

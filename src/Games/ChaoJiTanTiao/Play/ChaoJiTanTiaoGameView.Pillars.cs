@@ -23,6 +23,19 @@ public sealed partial class ChaoJiTanTiaoGameView
 
     private SceneObject thisZhuziParent = null!;
 
+    /// <summary>The pillars before this one take no more part in physics.</summary>
+    private int inPlayFrom;
+
+    /// <summary>
+    /// Takes the pillars that the jumper can no longer reach out of physics, keeping the one it came from. They stay,
+    /// but a scroll no longer moves their colliders, so that a long run costs no more a frame than a short one.
+    /// </summary>
+    public void LeaveBehind(int current)
+    {
+        for (; inPlayFrom < current - 1; inPlayFrom++)
+            zhuZis[inPlayFrom].LeavePlay();
+    }
+
     public ZhuZi? PillarAt(int index) => index >= 0 && index < zhuZis.Count ? zhuZis[index] : null;
 
     /// <summary>Adds pillars at the far end of the row, and the next prop once the jumper has passed the last.</summary>

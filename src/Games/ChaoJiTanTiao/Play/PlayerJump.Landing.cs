@@ -57,6 +57,7 @@ public sealed partial class PlayerJump
         jumpCount = thisZhuzi.zhuziIndex - lastZhuzi.zhuziIndex;
         var moveX = thisZhuzi.X - lastZhuzi.X;
         view.UpdataJumpCount(jumpCount);
+        view.LeaveBehind(thisZhuzi.zhuziIndex);
         var x = Object.AnchoredPosition.X;
         var isCentre = minCentreX <= x && x <= maxCentreX;
 

@@ -51,6 +51,9 @@ public sealed class ZhuZi : Component
         boxCollider2d.Size = strip.Size;
     }
 
+    /// <summary>Out of reach for good: its colliders are switched off.</summary>
+    public void LeavePlay() => boxCollider2D.Enabled = boxCollider2d.Enabled = false;
+
     public void SetCllider()
     {
         boxCollider2D.Size = Object.Size;
