@@ -112,6 +112,7 @@ internal sealed class Benchmark(string program)
         return
         [
             (Target.Frame, usual.SlowFrame),
+            (Target.FarFrame, usual.FarFrame ?? double.NaN),
             (Target.LargeFrame, large.MedianFrame),
             (Target.Logic, usual.MedianLogic),
             (Target.LongestFrame, usual.LongestOpening),

@@ -10,6 +10,7 @@ internal sealed record Target(string Name, double Limit, string Unit, int Decima
     public static readonly Target Folder = new("Published folder", 130, "MB", 0);
 
     public static readonly Target Frame = new("Frame p99*", 16.7, "ms", 1);
+    public static readonly Target FarFrame = Frame with { Name = "Far into a run*" };
     public static readonly Target LargeFrame = new("1080p median*", 16.7, "ms", 1);
     public static readonly Target Logic = new("Logic*", 0.5, "ms", 2);
     public static readonly Target LongestFrame = new("Longest*", 50, "ms", 0);
@@ -30,6 +31,7 @@ internal sealed record Target(string Name, double Limit, string Unit, int Decima
     public static readonly Target PlayedMemory = GameMemory with { Name = "After a win*" };
     public static readonly Target Growth = new("20 rounds", 10, "%", 1);
 
+    /// <summary>A figure that a game does not have, such as a long run of a game with questions, is left blank.</summary>
     public string Judge(double figure) =>
         double.IsNaN(figure) ? "-" : $"{figure.ToString($"F{Decimals}")} {(figure <= Limit ? "met" : "MISSED")}";
 

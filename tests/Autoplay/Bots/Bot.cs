@@ -15,6 +15,12 @@ public abstract class Bot
     /// <summary>Whether the game pays gold coins (jinbi) by its own rule in place of stars.</summary>
     public virtual bool PaysGoldCoins => false;
 
+    /// <summary>
+    /// In a game whose question is an endless run: a player that keeps going, and the point far into the run where
+    /// the bench times the frames again, to show that they cost no more there.
+    /// </summary>
+    public virtual LongRun? FarIntoTheRun => null;
+
     /// <summary>The question that the game's preview video shows.</summary>
     public virtual (int Level, int Question) Showcase => (1, 2);
 

@@ -7,10 +7,10 @@ namespace Vornwise.Autoplay.Bots;
 /// Plays the jump game: it aims for the centre of the next pillar and holds for as long as that takes. Once it has
 /// passed enough pillars it tires, and holds too long until the hearts are gone, which ends the run.
 /// </summary>
-public sealed class ChaoJiTanTiaoBot(int pillarsBeforeTiring = 18) : Bot
+public sealed class ChaoJiTanTiaoBot(int pillarsBeforeTiring = 18, float thinkingSeconds = 0.5f) : Bot
 {
-    /// <summary>A look before each jump.</summary>
-    private const float ThinkingSeconds = 0.5f;
+    /// <summary>How far the bench takes a run before it times it again.</summary>
+    private const int FarPillars = 500;
 
     private const float TooLong = Leap.MaxDownTime + 0.1f;
 
@@ -31,6 +31,10 @@ public sealed class ChaoJiTanTiaoBot(int pillarsBeforeTiring = 18) : Bot
     public override bool PaysGoldCoins => true;
 
     public override (int Level, int Question) Showcase => (1, 0);
+
+    public override LongRun FarIntoTheRun => new(
+        new ChaoJiTanTiaoBot(int.MaxValue, thinkingSeconds: 0.1f), $"{FarPillars} pillars",
+        app => ((ChaoJiTanTiaoGameView)app.Question).zzCount >= FarPillars);
 
     /// <summary>The hold that brings a jump from where the jumper stands to the middle of another pillar.</summary>
     public static float HoldFor(PlayerJump jumper, ZhuZi target)
@@ -57,7 +61,7 @@ public sealed class ChaoJiTanTiaoBot(int pillarsBeforeTiring = 18) : Bot
         if (!IsReady(view) || !app.CanTap(view.jianCeMouseDown))
             return;
 
-        app.Advance(ThinkingSeconds);
+        app.Advance(thinkingSeconds);
         if (!IsReady(view))
             return;
 

@@ -37,6 +37,7 @@ internal sealed class HostedPlay(TestApp app, FrameMeter meter, Bot bot)
         var loading = Load();
         var openings = new List<Frame>(meter.Record(StartQuestion));
         var play = meter.Record(() => Play(withPanels ? PlaySeconds : PlaySeconds / 2));
+        var far = bot.FarIntoTheRun is { } run && withPanels ? GoFarIntoTheRun(run) : [];
         if (withPanels)
             openings.AddRange(meter.Record(OpenPanels));
 
@@ -45,6 +46,7 @@ internal sealed class HostedPlay(TestApp app, FrameMeter meter, Bot bot)
         return new PlayFigures(
             loading,
             SlowFrame: drawn.Percentile(99),
+            FarFrame: far.Length == 0 ? null : far.Where(frame => frame.WasDrawn).Select(frame => frame.Whole).Percentile(99),
             MedianFrame: drawn.Median(),
             MedianLogic: play.Select(frame => frame.Logic).Median(),
             SteadyBytes: play.Where(frame => frame.WasDrawn).Select(frame => (double)frame.Bytes).Percentile(90),
@@ -78,6 +80,15 @@ internal sealed class HostedPlay(TestApp app, FrameMeter meter, Bot bot)
     {
         var end = Time.UnscaledNow + seconds;
         app.Play(bot, until: () => Time.UnscaledNow > end || app.Question.HasResult);
+    }
+
+    /// <summary>Hurries far into an endless run, then times as much play there as at its start.</summary>
+    private Frame[] GoFarIntoTheRun(LongRun run)
+    {
+        meter.HurryUntil(() => run.IsReached(app));
+        app.Play(run.Player, until: () => run.IsReached(app) || app.Question.HasResult, withinSeconds: 3600);
+        var end = Time.UnscaledNow + PlaySeconds;
+        return meter.Record(() => app.Play(run.Player, until: () => Time.UnscaledNow > end || app.Question.HasResult));
     }
 
     private void OpenPanels()

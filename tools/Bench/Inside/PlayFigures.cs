@@ -4,6 +4,7 @@ namespace Vornwise.Bench.Inside;
 internal sealed record PlayFigures(
     double LoadingSeconds,
     double SlowFrame,
+    double? FarFrame,
     double MedianFrame,
     double MedianLogic,
     double SteadyBytes,

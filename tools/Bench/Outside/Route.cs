@@ -71,7 +71,10 @@ internal sealed class Route : IDisposable
         using var twin = TestApp.Playing(Game, options: Data.Options);
         var bot = GameBots.For(Game);
         twin.Play(bot);
-        twin.TapWhenReady("next");
+
+        // A level of one endless run has no next question.
+        twin.AdvanceUntil(() => twin.CanTap("next") || twin.CanTap("again"));
+        twin.Tap(twin.CanTap("next") ? "next" : "again");
         twin.Advance(SettlingSeconds);
         twin.Play(bot, until: () => twin.CanTap("home"));
     }
