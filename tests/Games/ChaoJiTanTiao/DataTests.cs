@@ -45,6 +45,8 @@ public sealed class DataTests
             Assert.All(first.Take(info.barEndIndex), pillar => Assert.True(pillar.withBar));
             Assert.All(first.Skip(info.barEndIndex).Concat(further), pillar => Assert.False(pillar.withBar));
             Assert.All(app.Model.pillarInfos, row => Assert.Contains(row.name, pictures));
+            Assert.All(from w in info.wList from h in info.hList select PillarInfo.KeyOf(w, h),
+                key => Assert.NotEmpty(app.Model.pillarDic[info.level][key]));
         }
 
         Assert.Empty(app.Errors);

@@ -61,11 +61,11 @@ public static class PlayScene
         Sounds.Fill(view.audioClips);
     });
 
-    /// <summary>"pillar1_2_3" is the picture of level 1 with width class 2 and height class 3.</summary>
+    /// <summary>"pillar3_2_1" is the picture of level 3 with width class 2 and height class 1. A level has as many classes as its number.</summary>
     public static IEnumerable<(string Name, Sprite Sprite)> PillarPictures() =>
         from level in Enumerable.Range(1, Levels)
-        from w in Enumerable.Range(1, 3)
-        from h in Enumerable.Range(1, 3)
+        from w in Enumerable.Range(1, level)
+        from h in Enumerable.Range(1, level)
         select ($"pillar{level}_{w}_{h}", Assets.Sprite($"ChaoJiTanTiao/pillars{level}#w{w}h{h}"));
 
     /// <summary>A level's sky, far hills, clouds, near hills and the pillar layer with its trees.</summary>
@@ -76,7 +76,7 @@ public static class PlayScene
         var scenery = Layer($"level{level}",
             Picture($"ChaoJiTanTiao/sky{level}").Named("sky"),
             Layer("far", Tile(far, ChaoJiTanTiaoGameView.FarTileWidth, 3, "Move_gameobject1", -180)),
-            Layer("clouds"),
+            Layer("clouds").Faded(level == Levels ? 0.35f : 1),
             Layer("near", Tile(near, ChaoJiTanTiaoGameView.NearTileWidth, 2, "Move_gameobject2", -300)),
             Layer("pillarLayer",
                 Group("trees", Tree(level).At(-1000, 0), Tree(level).At(-2000, 0)).At(TreesX, PillarFootY + 140),
