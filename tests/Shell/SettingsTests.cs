@@ -41,6 +41,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_switch_that_is_on_has_its_knob_at_the_right()
+    {
+        using var app = TestApp.AtMenu();
+        app.OpenSettings();
+        app.Tap("effect switch");
+        app.Advance(1);
+
+        foreach (var slider in app.FindAll<SwitchButton>())
+            Assert.Equal(slider.isOn, slider.dot!.WorldPosition.X > slider.Object.WorldRect.Center.X);
+
+        Assert.Equal([true, false], app.FindAll<SwitchButton>().Select(slider => slider.isOn));
+    }
+
+    [Fact]
     public void Settings_take_effect_at_once_and_survive_a_restart()
     {
         using var folder = new Framework.TempFolder();

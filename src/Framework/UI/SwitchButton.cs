@@ -8,9 +8,10 @@ public sealed class SwitchButton : Component
     public bool isOn;
     public SceneObject? dot;
 
-    /// <summary>Where the knob sits while the switch is on.</summary>
+    /// <summary>Where the knob sits while the switch is on; despite the name, a scene may put it to the right.</summary>
     public Vector2 leftPos = new(-84, 0);
 
+    /// <summary>Where the knob sits while the switch is off.</summary>
     public Vector2 rightPos = new(84, 0);
     public float moveTime = 0.2f;
 

@@ -10,6 +10,9 @@ internal static class SettingsScene
     private const float Width = 1280;
     private const float ChoiceWidth = 208;
 
+    /// <summary>From the middle of a switch's track to the knob's place at either end.</summary>
+    private const float KnobTravel = 84;
+
     private static readonly RestTimeInfo[] Choices =
         [new(-1, "不限"), new(15, "15分钟"), new(30, "30分钟"), new(45, "45分钟"), new(60, "60分钟")];
 
@@ -39,11 +42,19 @@ internal static class SettingsScene
         Label(label, 48).At(-112, 0),
         slider.At(116, 0));
 
+    // A parent reads a switch as on when its knob is at the right, as on a phone.
     private static SwitchButton Switch(string name)
     {
         var knob = Picture("Shell/controls#knob");
         return Picture("Shell/controls#on", knob).Named(name).TakingHits(margin: 16).AsButton().Clicking()
-            .As(new SwitchButton { onSprite = "Shell/controls#on", offSprite = "Shell/controls#off", dot = knob.Object });
+            .As(new SwitchButton
+            {
+                onSprite = "Shell/controls#on",
+                offSprite = "Shell/controls#off",
+                dot = knob.Object,
+                leftPos = new(KnobTravel, 0),
+                rightPos = new(-KnobTravel, 0),
+            });
     }
 
     private static PemriToggle Choice(RestTimeInfo choice)
