@@ -29,6 +29,27 @@ public sealed class LogTests : StageTest
     }
 
     [Fact]
+    public void A_message_is_built_only_while_the_console_log_is_on()
+    {
+        var built = 0;
+        string Board()
+        {
+            built++;
+            return "[1,2]";
+        }
+
+        ConsoleLog.Enabled = false;
+        ConsoleLog.Info($"board {Board()}");
+        ConsoleLog.Warning($"board {Board()}");
+        ConsoleLog.Error($"board {Board()}");
+        Assert.Equal(0, built);
+
+        ConsoleLog.Enabled = true;
+        ConsoleLog.Info($"board {Board()} of {2:D2}");
+        Assert.Equal((1, "board [1,2] of 02"), (built, App.Logged[^1]));
+    }
+
+    [Fact]
     public void Each_start_begins_the_file_afresh_with_the_next_console_message()
     {
         Log.InitLogInfo(Everything, "");

@@ -157,7 +157,7 @@ public sealed partial class BeiKunDeXiaoMaoGameView : PlayView<BeiKunDeXiaoMaoMo
     {
         isNewGuide = round.guide != -1;
         yanshiButton.Object.SetActive(!isNewGuide);
-        ConsoleLog.Info(Json.Write(data));
+        ConsoleLog.Info($"{Json.Write(data)}");
         InitBlocks();
         optimalStep = round.moves.Count + 1;
         UpdateStep();

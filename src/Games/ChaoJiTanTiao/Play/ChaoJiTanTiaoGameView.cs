@@ -79,7 +79,7 @@ public sealed partial class ChaoJiTanTiaoGameView : PlayView<ChaoJiTanTiaoModel,
         }
         else
         {
-            ConsoleLog.Info(Json.Write(data));
+            ConsoleLog.Info($"{Json.Write(data)}");
         }
 
         defen_text.Value = defen.ToString(CultureInfo.InvariantCulture);

@@ -108,7 +108,7 @@ public sealed partial class KaChaTuXingGameView : PlayView<KaChaTuXingModel, KaC
     protected override void InitData(int level, int timuIndex, KaChaTuXingLevelData data)
     {
         canDrag = false;
-        ConsoleLog.Info(Json.Write(data));
+        ConsoleLog.Info($"{Json.Write(data)}");
         if (!isNewguide)
         {
             userTimuData = model.userTimuData ?? model.userData.GetUserTimuData(level, timuIndex);

@@ -142,7 +142,7 @@ public sealed partial class WoShiXiaoChuShiGameView : PlayView<WoShiXiaoChuShiMo
     protected override void InitData(int level, int timuIndex, WoShiXiaoChuShiLevelData data)
     {
         ClearCounters();
-        ConsoleLog.Info(Json.Write(data));
+        ConsoleLog.Info($"{Json.Write(data)}");
         for (var i = 0; i < bgs.Length; i++)
             bgs[i].SetActive(i == level - 1);
         for (var i = 0; i < stations.Length; i++)
@@ -174,8 +174,8 @@ public sealed partial class WoShiXiaoChuShiGameView : PlayView<WoShiXiaoChuShiMo
             sureFoods = Order.stapleFoods.ConvertAll(line => line.entreeIds.ToList());
         }
 
-        ConsoleLog.Info(Json.Write(L3L4foodId));
-        ConsoleLog.Info(Json.Write(sureFoods));
+        ConsoleLog.Info($"{Json.Write(L3L4foodId)}");
+        ConsoleLog.Info($"{Json.Write(sureFoods)}");
         score = maxScore = data.step * 10;
     }
 

@@ -48,7 +48,7 @@ public sealed partial class XiaoTuZaiNaGameView
 
     public void UpdateScore() => defen = Scoring.Percent(Math.Max(zongfen - errorScore, FewestPoints), zongfen);
 
-    protected override void LogResult(GameLevelResultData result) => ConsoleLog.Info(Json.Write(result));
+    protected override void LogResult(GameLevelResultData result) => ConsoleLog.Info($"{Json.Write(result)}");
 
     /// <summary>The dragon's rabbit counts as a right tap whose feedback is already over.</summary>
     private void CountRevealedRabbit()
