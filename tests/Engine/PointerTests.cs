@@ -38,6 +38,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_move_after_a_press_waits_for_the_frame_after_the_press()
+    {
+        var spy = app.Show(Group("holder", Area("face", 100, 100)).As(new Spy(notes)));
+        spy.EachFrame = () => spy.Note($"at {Pointer.Current.Position.X}");
+        app.Stage.Input.Press(default);
+        app.Stage.Input.Move(Elsewhere);
+
+        app.Step();
+        Assert.Equal(["holder:enter", "holder:press", "holder:at 0"], notes);
+        app.Step();
+        Assert.Equal(["holder:exit", $"holder:at {Elsewhere.X}"], notes[3..]);
+    }
+
+    [Fact]
     public void The_pressed_object_keeps_the_gesture_and_hears_of_the_target_before_its_release()
     {
         var piece = Area("piece", 100, 100).With(new Spy(notes), new Follower());
