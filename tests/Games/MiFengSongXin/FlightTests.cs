@@ -65,6 +65,21 @@ public sealed class FlightTests
     }
 
     [Theory]
+    [InlineData(3, 3.3f)]
+    [InlineData(4, 7.3f)]
+    [InlineData(0, 7.3f)]
+    public void The_plain_flight_waits_for_the_tower_unless_it_stops_where_the_tower_already_stands(int floor, float seconds)
+    {
+        using var app = AddressGame.Started(level: 1, AddressGame.Row(level: 1), floor);
+        app.TapWhenReady("ok");
+
+        app.Advance(seconds - 0.1f);
+        Assert.False(app.View.HasArrived);
+        app.Advance(0.2f);
+        Assert.True(app.View.HasArrived);
+    }
+
+    [Theory]
     [InlineData("[3]", 1, false)]
     [InlineData("[2]", 0, true)]
     public void A_finding_shows_once_while_the_address_is_read_or_once_the_bee_has_arrived(string codes, int finding, bool whileReading)
