@@ -73,12 +73,13 @@ public sealed class MoveTests
     }
 
     [Fact]
-    public void In_a_tutorial_only_the_piece_that_the_hand_shows_moves()
+    public void In_a_tutorial_there_is_no_demo_and_only_the_piece_that_the_hand_shows_moves()
     {
         using var app = TestApp.Playing(Kitten.Name);
         var view = app.Board;
         var move = view.round.moves[0];
         var guided = view.banzis[move.index];
+        Assert.False(app.CanTap("demo"));
 
         app.Slide(view.cat, 1);
         Assert.Equal((float)view.round.catX, (float)view.cat.obstacleInfo.x);

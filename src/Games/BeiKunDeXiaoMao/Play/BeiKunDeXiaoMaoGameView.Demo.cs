@@ -37,6 +37,7 @@ public sealed partial class BeiKunDeXiaoMaoGameView
     public void ShowLastData()
     {
         cat.Object.KillTweens();
+        cat.Object.Opacity = 1;
         cat.Object.SetParent(catParent, keepPlace: false);
         cat.skeletonGraphic.Play(Cat.Idle, loop: true);
         foreach (var plank in banzis.Values)

@@ -103,7 +103,9 @@ public sealed class Cat : PlankPiece
         yield return Wait.Seconds(CheerSeconds);
 
         // Measured under the anchor, so the walk ends as far beyond the anchor as the anchor lies from its holder.
+        // It fades as it goes, as if through the gate, so as not to walk over the buttons beyond.
         Object.SetParent(anchor, keepPlace: true);
+        Object.FadeTo(0, WalkSeconds).Delayed(WalkSeconds / 2);
         Object.MoveAnchoredTo(Object.AnchoredPosition with { X = anchor.AnchoredPosition.X }, WalkSeconds).OnComplete(() =>
         {
             if (isYsnShi)

@@ -53,7 +53,7 @@ public static class GiftScene
     private static Particles Clouds() => Emitter(new ParticleStyle
     {
         Pictures = ["BeiKunDeXiaoMao/effects#cloud"],
-        Burst = 5,
+        Burst = 4,
         Lifetime = (30, 30),
         Direction = (-10, 10),
         Speed = (10, 30),
@@ -63,7 +63,7 @@ public static class GiftScene
     private static Particles Rain() => Emitter(new ParticleStyle
     {
         Pictures = ["BeiKunDeXiaoMao/effects#drop"],
-        Rate = 18,
+        Rate = 40,
         Lifetime = (1.1f, 1.3f),
         Direction = (-95, -85),
         Speed = (700, 800),
