@@ -105,6 +105,20 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData("Vornwise", "十八个益智小游戏", "数一数，拼一拼，记一记，想一想")]
+    [InlineData("ShuZiPaoDan", "数字炮弹", "一个数感运算的益智小游戏")]
+    public void The_carousel_begins_with_what_the_app_holds(string name, string title, string line)
+    {
+        using var app = TestApp.Started(new TestAppOptions { App = name });
+        app.Tap("同意");
+
+        Assert.Equal((title, line), (app.TextOf("center/page/title"), app.TextOf("center/page/line")));
+        app.TurnPage();
+        app.Advance(0.5f);
+        Assert.Equal("一关一关摘星星", app.TextOf("center/page/title"));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void A_carousel_with_nothing_to_turn_offers_to_go_on_at_once(int pages)

@@ -24,7 +24,7 @@ public sealed class DisPlayUIView : ShellView<DisPlayUIViewBinder>, IDragHandler
     {
         var isLandscape = appConfig.screenModel == (int)PemriOrientation.Landscape;
         foreach (var sprite in isLandscape ? curBinder.sprites0 : curBinder.sprites1)
-            AddPage(sprite);
+            AddPage(sprite, CaptionOf(images.Count, appConfig));
         foreach (var data in isLandscape ? curBinder.dataAssets0 : curBinder.dataAssets1)
             AddFigure(data);
 
@@ -54,11 +54,27 @@ public sealed class DisPlayUIView : ShellView<DisPlayUIViewBinder>, IDragHandler
         curBinder.goButton.Clicked += OnClickGoBtn;
     }
 
-    private void AddPage(Sprite sprite)
+    private (string Title, string Line) CaptionOf(int page, AppConfig appConfig)
+    {
+        if (page == 0 && appConfig.type == AppConst.GameAppType)
+        {
+            var (title, line) = curBinder.singleGameCaption;
+            return (NameIn(title, appConfig), NameIn(line, appConfig));
+        }
+
+        return page < curBinder.captions.Count ? curBinder.captions[page] : ("", "");
+    }
+
+    private static string NameIn(string text, AppConfig appConfig) =>
+        text.Replace("#appName", appConfig.name).Replace("#gameType", appConfig.gameType);
+
+    private void AddPage(Sprite sprite, (string Title, string Line) caption)
     {
         var isFirst = images.Count == 0;
         images.Add((isFirst ? curBinder.center : curBinder.right).Add(curBinder.imageTemplate()));
         images[^1].Show(sprite);
+        images[^1].Child("title")?.Get<Text>()?.Value = caption.Title;
+        images[^1].Child("line")?.Get<Text>()?.Value = caption.Line;
         disPlayProgressItems.Add(curBinder.DisPlayProgressItemParent.Add(curBinder.disPlayProgressItemTemplate()));
         disPlayProgressItems[^1].Show(isFirst);
     }

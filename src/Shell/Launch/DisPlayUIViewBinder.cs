@@ -17,8 +17,19 @@ public sealed class DisPlayUIViewBinder : BaseUIBinder
     /// <summary>The slots of the page before, the page shown and the page after.</summary>
     public SceneObject left = null!, center = null!, right = null!;
 
+    /// <summary>A page: a picture with a headline, "title", and a line beneath it, "line".</summary>
     public Func<Image> imageTemplate = null!;
+
     public List<Sprite> sprites0 = [], sprites1 = [];
+
+    /// <summary>What each page says, in the order of the pages.</summary>
+    public List<(string Title, string Line)> captions = [];
+
+    /// <summary>
+    /// What the first page says instead in the app of a single game, which holds no collection. "#appName" and
+    /// "#gameType" become the game's name and its group.
+    /// </summary>
+    public (string Title, string Line) singleGameCaption;
 
     public Func<DisPlayItem> disPlayItemTemplate = null!;
     public List<FigureData> dataAssets0 = [], dataAssets1 = [];

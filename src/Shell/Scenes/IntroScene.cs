@@ -14,7 +14,14 @@ internal static class IntroScene
         binder.sprites0 = binder.sprites1 = ["Shell/intro#play", "Shell/intro#grow", "Shell/intro#rest"];
         binder.dataAssets0 = binder.dataAssets1 = [Mascot.Waving, Mascot.Cheering, Mascot.Caring];
         (binder.showAimation, binder.idleAnimation) = (Mascot.Entrance, Mascot.Idle);
-        binder.imageTemplate = () => Group("page").As<Image>();
+        binder.captions =
+        [
+            ("十八个益智小游戏", "数一数，拼一拼，记一记，想一想"),
+            ("一关一关摘星星", "由易到难，每天进步一点点"),
+            ("玩一会儿，歇一歇", "家长可设时长，没有广告，不用联网"),
+        ];
+        binder.singleGameCaption = ("#appName", "一个#gameType的益智小游戏");
+        binder.imageTemplate = Page;
         binder.disPlayItemTemplate = Owl;
         binder.disPlayProgressItemTemplate = Dot;
         binder.poss = [new(270, -440), new(0, -160)];
@@ -34,6 +41,11 @@ internal static class IntroScene
                     Group("sweep", PointingHand(HandHolds).With(new SwipeHint())).At(0, 590))),
         ];
     });
+
+    /// <summary>A card of 980x760, whose words stand beneath its picture.</summary>
+    private static Image Page() => Group("page",
+        Label("", 76).Named("title").At(0, -196),
+        Label("", 44).Named("line").Tinted(Color.Hex(0x96683F)).At(0, -288)).As<Image>();
 
     private static DisPlayItem Owl() =>
         Group("owl", Actor(Mascot.Waving).Scaled(1.2f).AtEither(new(-830, -480), new(0, -1260))).As<DisPlayItem>();
