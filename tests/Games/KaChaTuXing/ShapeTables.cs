@@ -66,7 +66,7 @@ internal static class ShapeTables
     public static readonly (int X, int Y)[] TutorialGaps = [(0, 0), (1, 0), (2, 0), (4, 0), (5, 0), (4, 1)];
 
     public const int TutorialSide = 6;
-    public const string TutorialSkin = "C9A27EFF";
+    public const string TutorialSkin = "A98BF0FF";
 
     public static int Bits(params int[] triangles) => triangles.Aggregate(0, (mask, i) => mask | 1 << i);
 

@@ -23,6 +23,9 @@ public sealed partial class KaChaTuXingGameView
     public Func<SceneObject> trail_pre = null!;
     public SceneObject trailParent = null!;
 
+    /// <summary>The beaver beside the board, who cheers the clears.</summary>
+    public Figure mascot = null!;
+
     [NotCopied]
     public SceneObject? trail;
 
@@ -82,6 +85,7 @@ public sealed partial class KaChaTuXingGameView
         }
 
         showPingjia(n);
+        Cheer();
         PlayAudio(xiaochuAudio, xiaoShiAudios[Math.Min(n, xiaoShiAudios.Length) - 1], loop: false);
         return true;
     }
@@ -268,6 +272,7 @@ public sealed partial class KaChaTuXingGameView
     private IEnumerable<Wait> EndQuestion()
     {
         tips_end.SetActive(true);
+        mascot.Play("sad");
         yield return Wait.Seconds(EndNoticeSeconds);
         tips_end.SetActive(false);
         ShowGameLevelResult();
@@ -278,6 +283,9 @@ public sealed partial class KaChaTuXingGameView
 
     /// <summary>The panel shows the coins as stars, of which it has three, and the new coins as they are.</summary>
     protected override (int Star, int AddCoin) RewardOf(GameLevelResultData result) => (Math.Clamp(result.jinbi, 1, 3), result.curJinbi);
+
+    /// <summary>The beaver jumps for joy, then goes back to his work.</summary>
+    private void Cheer() => mascot.PlayThenLoop("happy", "idle");
 
     public void DouDong(SceneObject target, string state)
     {

@@ -6,6 +6,12 @@ namespace Vornwise.Games.KaChaTuXing.Play;
 public sealed partial class KaChaTuXingGameView
 {
     private const float PreviewAlpha = 0.6f;
+
+    /// <summary>The most cells across that a preview shows at its full scale.</summary>
+    private const float PreviewCells = 2.4f;
+
+    /// <summary>How long a preview takes to come down into its slot.</summary>
+    private const float ComingDownSeconds = 0.25f;
     private const int NoFlag = -1;
 
     /// <summary>The id in each candidate slot, -1 where it is empty.</summary>
@@ -109,6 +115,10 @@ public sealed partial class KaChaTuXingGameView
             }
 
             var shape = NewShape(id, yulanParents[i], beixuanParents[i], yulanSize, PreviewAlpha);
+
+            // A long shape is drawn smaller, so that it keeps to its place in the strip.
+            var kind = shape.compoundShapeInfo;
+            shape.Object.Scale *= Math.Min(1, PreviewCells / Math.Max(kind.w, kind.h));
             shape.canDragImage.SetActive(false);
             yulanTuXing.Add(shape);
         }
@@ -130,9 +140,9 @@ public sealed partial class KaChaTuXingGameView
             if (yulanTuXing[i].Live() is not { } shape)
                 continue;
 
-            shape.Object.SetParent(beixuanParents[i], keepPlace: false);
-            shape.Object.Scale = new Vector2(xuanxiangScale);
-            shape.Object.AnchoredPosition = Vector2.Zero;
+            shape.Object.SetParent(beixuanParents[i]);
+            shape.Object.ScaleTo(xuanxiangScale, ComingDownSeconds);
+            shape.Object.MoveAnchoredTo(Vector2.Zero, ComingDownSeconds).Eased(Ease.OutBack);
             shape.image.Color = shape.image.Color.WithAlpha(1);
             shape.canDragImage.SetActive(true);
             beixuanTuXing.Add(shape);

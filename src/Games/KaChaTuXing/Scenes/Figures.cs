@@ -1,11 +1,42 @@
 namespace Vornwise.Games.KaChaTuXing.Scenes;
 
-/// <summary>The shape game's animations: the clear's burst, the praise ribbon, the gift box, and the feedback of its controls.</summary>
+/// <summary>The shape game's animations: the beaver who builds beside the board, the clear's burst, the praise ribbon,
+/// the gift box, and the feedback of its controls.</summary>
 public static class Figures
 {
+    /// <summary>The carpenter beaver: breathes and taps his mallet at rest, jumps for joy at a clear, droops at the end.</summary>
+    public static readonly FigureData Beaver = new("KaChaTuXing/beaver",
+        new Clip("idle", 3.2f,
+            Part("body").Squash(1, 1.02f, 1, 1.02f, 1),
+            Part("head").Turn(0, 3, 0, -2, 0),
+            Part("tail").Turn(0, -8, 0, -8, 0),
+            Part("armRight").Turn((0, 0), (2, 0), (2.25f, 14), (2.4f, -4), (2.55f, 10), (2.7f, 0), (3.2f, 0)),
+            Part("eyes").ScaleY((0, 1), (1.4f, 1), (1.48f, 0.1f), (1.56f, 1), (3.2f, 1)))
+        { Loops = true },
+        new Clip("happy", 0.9f,
+        [
+            Part("body").Y((0, 0), (0.12f, -6), (0.4f, 70), (0.66f, 0), (0.76f, -4), (0.9f, 0))
+                .ScaleY((0, 1), (0.12f, 0.86f), (0.3f, 1.1f), (0.66f, 1), (0.74f, 0.9f), (0.9f, 1))
+                .ScaleX((0, 1), (0.12f, 1.1f), (0.3f, 0.94f), (0.66f, 1), (0.74f, 1.08f), (0.9f, 1)),
+            Part("armLeft").Turn((0, 0), (0.2f, -120), (0.6f, -100), (0.9f, 0)),
+            Part("armRight").Turn((0, 0), (0.2f, 110), (0.6f, 90), (0.9f, 0)),
+            Part("hat").Y((0, 0), (0.3f, 0), (0.45f, 26), (0.66f, 0)),
+            Part("tail").Turn(0, 18, -10, 0),
+            Part("sparkles").Alpha((0, 0), (0.3f, 1), (0.7f, 1), (0.9f, 0)).Scale((0, 0.6f), (0.4f, 1.1f), (0.9f, 1.2f)),
+            .. Mood("happyEyes", "laugh"),
+        ]),
+        new Clip("sad", 1.2f,
+        [
+            Part("head").Turn(0, 0, -6).Y(0, -6, -10),
+            Part("body").ScaleY(1, 0.96f, 0.97f),
+            Part("armRight").Turn(0, -20, -24),
+            Part("tail").Turn(0, 10, 12),
+            .. Mood("sadEyes", "pout"),
+        ]));
+
     public static readonly FigureData Clear = new("KaChaTuXing/clear",
         new Clip("animation", 0.45f,
-            Part("flash").Alpha(0.9f, 0.5f, 0).Scale(0.8f, 1.1f, 1.2f),
+            Part("flash").Alpha(0.75f, 0.4f, 0).Scale(1, 1.05f, 0.5f),
             Part("sparks").Alpha(1, 1, 0).Scale(0.5f, 1.2f, 1.5f).Turn(0, 30, 45)));
 
     public static readonly FigureData Praise = new("KaChaTuXing/praise",
@@ -31,4 +62,8 @@ public static class Figures
     /// <summary>The gift box grows in with an overshoot (suofang cuxian, scaling into view).</summary>
     public static readonly AnimatorController GiftIn = new(
         new Clip("suofangcuxian", 0.5f, Whole.Scale((0, 0), (0.3f, 1.15f), (0.42f, 0.95f), (0.5f, 1))));
+
+    /// <summary>Shows these eyes and this mouth in place of the usual ones.</summary>
+    private static Motion[] Mood(string eyes, string mouth) =>
+        [Part("eyes").Alpha(0), Part("smile").Alpha(0), Part(eyes).Alpha(1), Part(mouth).Alpha(1)];
 }

@@ -3,14 +3,22 @@ using Vornwise.Games.KaChaTuXing.Play;
 
 namespace Vornwise.Games.KaChaTuXing.Scenes;
 
-/// <summary>The play screen: the board on the left, the three candidates to its right under the previews, the aids at the left edge.</summary>
+/// <summary>
+/// The play screen, on a beaver's river bank: the board on the left of centre, the three candidates to its right under the
+/// strip of previews, the points, the next shape and the aids at the left edge, and the beaver at the lower right.
+/// </summary>
 public static class PlayScene
 {
-    private static readonly Vector2 BoardPlace = new(-150, -48);
-    private static readonly float[] SlotYs = [250, -20, -290];
-    private const float SlotX = 620;
-    private const float PreviewY = 432;
-    private static readonly float[] PreviewXs = [470, 620, 770];
+    private static readonly Vector2 BoardPlace = new(-150, -36);
+
+    /// <summary>The board is drawn a little smaller than its units, to leave room for the beaver.</summary>
+    private const float BoardScale = 0.9f;
+
+    private static readonly float[] SlotYs = [215, -50, -315];
+    private const float SlotX = 500;
+    private const float StripX = 500;
+    private const float PreviewY = 446;
+    private static readonly float[] PreviewXs = [466, 584, 702];
     private const float SideX = -790;
 
     public static KaChaTuXingGameView Build() => Layer<KaChaTuXingGameView>("KaChaTuXingGameView", view =>
@@ -22,26 +30,27 @@ public static class PlayScene
                 view.geziParent = Picture("KaChaTuXing/play#board1").Holding(
                     view.gridLayoutGroup = Grid(6, new Vector2(150), new Vector2(2)).Set(grid => grid.StartsAtBottom = true),
                     view.tuxingParent = Group("shapes").Stretched(),
-                    view.newguideMask = Fill(Palette.Paper.WithAlpha(0.55f)).Named("mask").Hidden().Object)).At(BoardPlace),
+                    view.newguideMask = TutorialMask())).At(BoardPlace).Scaled(BoardScale),
+            view.mascot = Actor(Figures.Beaver, "idle").Named("beaver").At(790, -524).Scaled(0.84f),
             Group("slots", [.. SlotYs.Select(y => Picture("KaChaTuXing/play#slot").At(SlotX, y))]),
             Group("candidates", view.beixuanParents = [.. SlotYs.Select((y, i) => Group($"slot{i}").At(SlotX, y)
                 .With(new Animator { Controller = Figures.Shake, Enabled = false }))]),
             Group("covers", view.jinyongs = [.. SlotYs.Select((y, i) => Picture("KaChaTuXing/play#cover").Named($"cover{i}").At(SlotX, y).Hidden().Object)]),
-            Pill(Tone.Paper, 480, Label("后面的", 40).At(-180, 4)).At(PreviewXs[1] - 40, PreviewY),
-            Group("previews", view.yulanParents = [.. PreviewXs.Select((x, i) => Group($"preview{i}").At(x + 40, PreviewY))]),
+            Picture("KaChaTuXing/play#strip", Label("后面的", 40).At(-175, 2)).At(StripX, PreviewY),
+            Group("previews", view.yulanParents = [.. PreviewXs.Select((x, i) => Group($"preview{i}").At(x, PreviewY))]),
             Picture("KaChaTuXing/play#scoreCard",
-                Label("得分", 40).At(0, 40),
-                view.scoreText = Title("0", 72).Named("score").At(0, -22).With(view.scoreAnimator = new Animator { Controller = Figures.ScorePulse })).At(SideX, 300),
+                Label("得分", 40).At(0, 50),
+                view.scoreText = Title("0", 72).Named("score").At(0, -30).With(view.scoreAnimator = new Animator { Controller = Figures.ScorePulse })).At(SideX, 290),
             Picture("KaChaTuXing/play#panel",
-                Label("下一个", 44).At(0, 118),
+                Label("下一个", 44).At(0, 130),
                 view.unlockShapeImage = Picture("KaChaTuXing/shapes#s11").At(0, 24),
                 view.unlockObj = Group("target", Label("", 44).Named("need").At(0, -122)).Object)
-                .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, 20),
-            Aid(view.chexiaoButton = Picture("KaChaTuXing/play#undoOn").Named("undo").AsButton().Clicking(), out view.chexiaoText).At(SideX - 72, -260),
+                .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, 10),
+            Aid(view.chexiaoButton = Picture("KaChaTuXing/play#undoOn").Named("undo").AsButton().Clicking(), out view.chexiaoText).At(SideX - 76, -250),
             Aid(view.shuaxinButton = Picture("KaChaTuXing/play#refresh").Named("refresh").AsButton().Clicking()
-                .With(new Animator { Controller = Figures.Shake, Enabled = false }), out view.shuaxinText).At(SideX + 84, -260),
+                .With(new Animator { Controller = Figures.Shake, Enabled = false }), out view.shuaxinText).At(SideX + 76, -250),
             view.liwuButton = Picture("KaChaTuXing/play#giftOff").Named("giftInfo").AsButton().Clicking()
-                .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, -420),
+                .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, -418),
             view.pingjiaParent = Group("praise").At(BoardPlace + new Vector2(0, 80)),
             view.trailParent = Group("trails").At(BoardPlace),
             view.tips_end = Picture("KaChaTuXing/play#endNotice", Title("没有地方放啦！", 76).Outlined(6)).Named("end").Hidden().Object,
@@ -81,7 +90,7 @@ public static class PlayScene
     private static Image Aid(Button button, out Text count)
     {
         var image = button.Get<Image>()!;
-        image.Holding(Pill(Tone.Paper, 84, count = Label("0", 40).At(0, 4)).At(44, -52));
+        image.Holding(Pill(Tone.Paper, 72, count = Label("0", 40).At(0, 4)).At(0, -76));
         return image;
     }
 
@@ -125,6 +134,19 @@ public static class PlayScene
             gift.chehui = Picture("KaChaTuXing/play#tokenUndo").At(0, 40).Hidden()).With(gift.animator = new Animator { Controller = Figures.GiftIn }).Object,
     ]).Set(gift => gift.button = gift.box.AsButton());
 
+    /// <summary>Dims the tutorial board's upper rows, which no shape may use, so the two rows that matter stand out.</summary>
+    private static SceneObject TutorialMask()
+    {
+        var rowsAbove = KaChaTuXingGameView.TutorialRowsAbove * KaChaTuXingGameView.TutorialPitch;
+        var mask = Fill(Palette.Paper.WithAlpha(0.6f)).Named("mask").Hidden();
+        var place = mask.Object;
+        place.AnchorMin = new Vector2(0, 1);
+        place.AnchorMax = Vector2.One;
+        place.Pivot = new Vector2(0.5f, 1);
+        place.SizeDelta = new Vector2(0, rowsAbove);
+        return place;
+    }
+
     private static SceneObject Tutorial(KaChaTuXingGameView view)
     {
         var guide = new NewGuide();
@@ -133,11 +155,19 @@ public static class PlayScene
         return Layer("tutorial",
             guide.gameObjects =
             [
-                Step("drag", HandMove(fromSlot, BoardPlace + new Vector2(-304, -380))),
+                Step("drag", HandMove(fromSlot, PointerOver(left: 0, bottom: 0, width: 3, height: 1))),
                 Step("turn", PointingHand().At(fromSlot)),
-                Step("dragTurned", HandMove(fromSlot, BoardPlace + new Vector2(380, -304))),
+                Step("dragTurned", HandMove(fromSlot, PointerOver(left: 4, bottom: 0, width: 2, height: 2))),
                 Step("start", guide.startBtn = TextButton("开始", Tone.Green, 360).Named("startGame").At(0, -60)),
             ]).As(guide).Object;
+    }
+
+    /// <summary>Where the finger goes to drop a shape of this size on these tutorial cells: the shape is held left of it.</summary>
+    private static Vector2 PointerOver(int left, int bottom, int width, int height)
+    {
+        var pitch = KaChaTuXingGameView.TutorialPitch;
+        var centre = new Vector2((left + width * 0.5f) * pitch, (bottom + height * 0.5f) * pitch) - new Vector2(KaChaTuXingGameView.TutorialSide / 2);
+        return BoardPlace + centre * BoardScale - TuXing.HeldOffset;
     }
 
     private static SceneObject Step(string name, Node content) => Group(name, content).Hidden();
