@@ -58,7 +58,7 @@ public static class GiftScene
         Direction = (-10, 10),
         Speed = (10, 30),
         Scale = (0.8f, 1.2f),
-    }, playsOnActivation: false).Set(clouds => clouds.Radius = 420).At(-40, 420);
+    }, playsOnActivation: false).Sized(900, 80).At(-40, 420);
 
     private static Particles Rain() => Emitter(new ParticleStyle
     {
@@ -68,7 +68,7 @@ public static class GiftScene
         Direction = (-95, -85),
         Speed = (700, 800),
         Scale = (0.7f, 1),
-    }, playsOnActivation: false).Set(rain => rain.Radius = 420).At(-40, 380);
+    }, playsOnActivation: false).Sized(900, 20).At(-40, 380);
 
     private static Particles Dragonflies(bool flying) => Emitter(flying
         ? new ParticleStyle
@@ -88,5 +88,5 @@ public static class GiftScene
             Lifetime = (600, 600),
             Speed = (0, 0),
             Scale = (0.7f, 0.8f),
-        }, playsOnActivation: false).Set(flies => flies.Radius = flying ? 0 : 360).At(-800, 200);
+        }, playsOnActivation: false).Sized(flying ? 40 : 160, flying ? 40 : 500).At(-800, 200);
 }
