@@ -148,6 +148,10 @@ internal sealed class Renderer : IDisposable
             now.Bounds = Measure(stage, toPixels, entries[i], whole, out now.IsShaped);
             AddRegion(now.Bounds, whole);
             was = now;
+
+            // A new screen need not be measured to the end.
+            if (IsMostOf(whole))
+                return false;
         }
 
         // What was drawn last time and is not there now leaves a hole.
@@ -172,10 +176,15 @@ internal sealed class Renderer : IDisposable
             }
         }
 
+        return !IsMostOf(whole);
+    }
+
+    private bool IsMostOf(SKRectI whole)
+    {
         long area = 0;
         foreach (var region in regions)
             area += (long)region.Width * region.Height;
-        return area <= MostPartialShare * whole.Width * whole.Height;
+        return area > MostPartialShare * whole.Width * whole.Height;
     }
 
     /// <summary>Where a graphic will draw, found by letting it draw on a canvas that keeps nothing.</summary>
