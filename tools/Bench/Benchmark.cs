@@ -77,7 +77,8 @@ internal sealed class Benchmark(string program)
             * Timed in a host that runs the program's own window and frames, published in the same way, while the
               game's bot plays; the bot's time and allocation are left out. In the host too, the processor time of all
               threads in percent of a core, over 8 s of each screen at 1280x720: the game's home screen as an app of its
-              own, the select screen, its first question left alone and then played by the bot, and the pause panel.
+              own, the select screen, the first question of the last level left alone, its pause panel, and the
+              question played by the bot.
               All else is read off the executable itself.
             """);
     }

@@ -65,17 +65,11 @@ internal sealed class HostedStay(TestApp app, FrameMeter meter, string game)
         app.WaitForLoad();
         var select = Stay();
 
-        app.StartLevel(1);
+        // The last level, as in the timing, which no guide covers.
+        app.StartLevel(app.FindAll<LevelItem>().Count);
         app.Advance(SettlingSeconds);
         app.CloseFinding();
         var untouched = Stay();
-
-        var bot = GameBots.For(game);
-        var played = PercentOfCore(() =>
-        {
-            var end = Time.UnscaledNow + StaySeconds;
-            app.Play(bot, until: () => Time.UnscaledNow > end || app.Question.HasResult);
-        });
 
         // Not every game can be paused.
         var paused = double.NaN;
@@ -83,8 +77,15 @@ internal sealed class HostedStay(TestApp app, FrameMeter meter, string game)
         {
             app.Tap("pause");
             paused = Stay();
+            app.TapWhenReady("resume");
         }
 
+        var bot = GameBots.For(game);
+        var played = PercentOfCore(() =>
+        {
+            var end = Time.UnscaledNow + StaySeconds;
+            app.Play(bot, until: () => Time.UnscaledNow > end || app.Question.HasResult);
+        });
         return new StayFigures(double.NaN, select, untouched, played, paused);
     }
 
