@@ -45,6 +45,10 @@ public sealed class ResultPanelTests
         Assert.All(reachable, button => Assert.True(button.Object.IsWithin(app.Find(panel))));
         Assert.All(app.Find(panel).AllInChildren<Image>(includeInactive: false),
             image => Assert.Equal(app.Stage.Root.Rect, app.Stage.Root.Rect.Union(image.Object.WorldRect)));
+
+        // Off the card, the owl would stand over the game's own characters.
+        var card = app.Find($"{panel}/card").WorldRect;
+        Assert.Equal(card, card.Union(app.Find<Figure>().Object.WorldRect));
     }
 
     [Theory]

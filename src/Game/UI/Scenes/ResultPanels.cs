@@ -7,7 +7,8 @@ namespace Vornwise.Game.UI.Scenes;
 /// <summary>The three result panels. Any button removes a panel, so only one with a next question offers Next.</summary>
 internal static class ResultPanels
 {
-    private const float CardWidth = 880;
+    /// <summary>Wide enough for the owl in a corner beside the buttons.</summary>
+    private const float CardWidth = 1000;
     private const float RibbonY = 170;
     private const float ButtonsY = -340;
     private const float MainButtonSize = 200;
@@ -32,10 +33,10 @@ internal static class ResultPanels
     public static FailedUIPaenl Failed() => Layer<FailedUIPaenlBinder>(nameof(FailedUIPaenl), panel =>
     [
         Body(Group("sheet",
-            Mascot.Idling(Mascot.Encouraging, Mascot.Headband).Scaled(0.75f).At(0, RibbonY - 8),
             Card(CardWidth, 470).At(0, -105),
+            Owl(Mascot.Encouraging, Mascot.Headband),
             Ribbon(Tone.Sky, panel.titleText = Title("差一点点！", 80).Named("title")).At(0, RibbonY - 60),
-            Well(760, 210, panel.failedTipText = Label("别着急，再试一次吧！", 56).Named("tip").Fitted(700, 190)).At(0, -95),
+            Well(600, 210, panel.failedTipText = Label("别着急，再试一次吧！", 56).Named("tip").Fitted(560, 190)).At(20, -95),
             Group("buttons",
                 HomeButton().At(-130, 0),
                 Hud.Command(CommonButtonType.Again, Icons.Again, Tone.Green, MainButtonSize).At(110, 0)).At(0, ButtonsY))
@@ -50,15 +51,17 @@ internal static class ResultPanels
                 Ribbon(ribbon, panel.titleText = Title("", 80).Named("title")).At(0, RibbonY),
                 Lines(),
                 Group("stars", [.. panel.starParents = Sockets()]),
-                Group("aside",
-                    panel.decoration = Mascot.Idling(Mascot.Cheering, skin).Scaled(0.9f).At(-20, -170).Object,
-                    panel.otherLandscapeParent = Group("extra object"))
+                panel.decoration = Owl(Mascot.Cheering, skin).Object,
+                Group("aside", panel.otherLandscapeParent = Group("extra object"))
                     .With(Placed(landscape: new(-680, -170), portrait: new(0, 650)), Scaled(landscape: 1, portrait: 0.8f)),
                 panel.otherPortraitParent = TextBox(panel).Hidden().Object
                     .With(Placed(landscape: new(700, -75), portrait: new(0, -665)), Scaled(landscape: 0.78f, portrait: 1.3f)),
                 Group("buttons", buttons).At(0, ButtonsY))
                 .PoppingIn()),
         ]).Set(panel => panel.starTemplate = Star).As<T>();
+
+    /// <summary>The owl stands in the card's lower left corner: off the card it would stand over a game's own characters.</summary>
+    private static Figure Owl(FigureData pose, string skin) => Mascot.Idling(pose, skin).Scaled(0.4f).At(-390, -300);
 
     private static StandardResultData Lines() => Group<StandardResultDataBinder>("lines", lines =>
     [
@@ -84,7 +87,7 @@ internal static class ResultPanels
             .At(0, 7);
         var sign = Picture(Art.Disc(Tone.Orange), Picture(Icons.More).Scaled(0.6f)).Named("more below").Sized(68, 68)
             .At(0, -TextHeight / 2 - 36).Hidden();
-        return Card(TextWidth + 90, TextHeight + 80, box, sign).With(new MoreBelowSign { box = box, sign = sign.Object });
+        return Card(TextWidth + 90, TextHeight + 80, box, sign).Named("text box").With(new MoreBelowSign { box = box, sign = sign.Object });
     }
 
     private static SceneObject[] Sockets() =>
