@@ -20,6 +20,9 @@ public sealed partial class XingQiuBall : Component
 
     private const string ChainSkin = "default";
 
+    /// <summary>How long a ball keeps still between two of its idle moves.</summary>
+    private const float RestSeconds = 2.4f;
+
     /// <summary>The grid's spacing, in canvas units.</summary>
     public static readonly int width = BallGrid.Width;
     public static readonly int height = BallGrid.Height;
@@ -47,7 +50,11 @@ public sealed partial class XingQiuBall : Component
     /// <summary>A tap on the ball is being judged, or was right.</summary>
     public bool hasAnswered;
 
+    private IdleLoop? idle;
+
     public string Name => Object.Name;
+
+    private IdleLoop Idler => idle ??= new IdleLoop(this, skeletonGraphic, RestSeconds);
 
     private FigureData LevelLook => skeletonDataAssets[xingQiuXuanWuGameView.level < 3 ? 0 : 1];
 
@@ -73,7 +80,15 @@ public sealed partial class XingQiuBall : Component
     public void PlayAnim(string skin, string animName, bool isloop)
     {
         Wear(LevelLook, skin);
-        skeletonGraphic.Play(animName, loop: isloop);
+        if (isloop)
+        {
+            Idler.Play(animName);
+        }
+        else
+        {
+            Idler.Cancel();
+            skeletonGraphic.Play(animName);
+        }
     }
 
     public void Hide() => parent.SetActive(false);
@@ -86,7 +101,7 @@ public sealed partial class XingQiuBall : Component
     public void SetLianTiaoQiu()
     {
         Wear(liantiaoqiuData, ChainSkin);
-        skeletonGraphic.Play(Idle, loop: true);
+        Idler.Play(Idle);
     }
 
     /// <summary>Every tap pulses the ball; one on an offered ball, between hops, is judged.</summary>

@@ -5,7 +5,7 @@ namespace Vornwise.Games.XingQiuXuanWu.Play;
 /// <summary>The little astronaut that hops from planet to planet, dances in a streak and says the tutorial's tips.</summary>
 public sealed class XingQiuHero : Component
 {
-    public const string Idle = "idle1";
+    public const string IdleClip = "idle1";
     public const string Hop = "jump";
     public const string Sad = "sad";
     public const string Finished = "idle3";
@@ -14,6 +14,9 @@ public sealed class XingQiuHero : Component
     private const string BigStreakSkin = "4";
     private const int SlowAfterSad = 0;
     private const int Normal = 1;
+
+    /// <summary>How long the hero keeps still between two breaths.</summary>
+    private const float RestSeconds = 2.2f;
 
     public SceneObject rectTransform = null!;
 
@@ -41,10 +44,24 @@ public sealed class XingQiuHero : Component
     /// <summary>Slow after a sad moment, then normal; the third speed is not used.</summary>
     public readonly float[] animationSpeed = [0.6f, 1.0f, 1.3f];
 
+    private IdleLoop? idle;
+
+    private IdleLoop Idler => idle ??= new IdleLoop(this, skeletonGraphic, RestSeconds);
+
+    /// <summary>Idles, with pauses between its breaths.</summary>
+    public void Idle() => Idler.Play(IdleClip);
+
+    /// <summary>Plays an animation once, in place of the idle.</summary>
+    public void PlayOnce(string animation, Action? onComplete = null)
+    {
+        Idler.Cancel();
+        skeletonGraphic.Play(animation, onComplete: onComplete);
+    }
+
     public void DefaultAnim()
     {
         skeletonGraphic.SetSkin(PlainSkin);
-        skeletonGraphic.Play(Idle, loop: true);
+        Idle();
     }
 
     /// <summary>A streak of three: one of two dance costumes, at random.</summary>
@@ -71,7 +88,7 @@ public sealed class XingQiuHero : Component
         skeletonGraphic.Speed = 1;
         playableDirector.Stop();
         skeletonGraphic.SetSkin(PlainSkin);
-        skeletonGraphic.Play(Sad, onComplete: XingQiuHero_Complete);
+        PlayOnce(Sad, XingQiuHero_Complete);
     }
 
     /// <summary>After a sad moment the hero idles slowly, until the next right tap.</summary>
@@ -86,6 +103,7 @@ public sealed class XingQiuHero : Component
     public void Finish()
     {
         skeletonGraphic.SetSkin(BigStreakSkin);
+        Idler.Cancel();
         skeletonGraphic.Play(Finished, loop: true);
     }
 

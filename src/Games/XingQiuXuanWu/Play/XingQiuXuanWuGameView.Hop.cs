@@ -95,7 +95,7 @@ public sealed partial class XingQiuXuanWuGameView
 
         xingQiuHero.xingQiuBall = ball;
         LianDui(isLianTiao);
-        xingQiuHero.skeletonGraphic.Play(XingQiuHero.Hop);
+        xingQiuHero.PlayOnce(XingQiuHero.Hop);
         xingQiuHero.tuowei.SetActive(true);
         xingQiuHero.rectTransform.SetParent(ball.Object);
         xingQiuHero.rectTransform.JumpTo(xingQiuHero.defaultPos, HopHeight, HopSeconds).OnComplete(() => Land(from, ball, step));
@@ -173,7 +173,7 @@ public sealed partial class XingQiuXuanWuGameView
             SetAllBall(false);
 
         xingQiuHero.tuowei.SetActive(false);
-        xingQiuHero.skeletonGraphic.Play(XingQiuHero.Idle, loop: true);
+        xingQiuHero.Idle();
 
         // The hero keeps its height on screen throughout, and its place sideways until the scroll stop.
         var place = thisBg.AnchoredPosition;
@@ -185,7 +185,7 @@ public sealed partial class XingQiuXuanWuGameView
     {
         var hero = xingQiuHero.rectTransform;
         hero.MoveXTo(hero.Position.X + EndRun, EndRunSeconds);
-        xingQiuHero.skeletonGraphic.Play(XingQiuHero.Hop);
+        xingQiuHero.PlayOnce(XingQiuHero.Hop);
         var end = curBall!;
         end.Show(XingQiuBall.Walked, XingQiuBall.Idle);
         if (!oldTarges.Contains(end.Name))

@@ -170,6 +170,7 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
 
         xingQiuHero = curBall!.Object.Add(hero_pre());
         (xingQiuHero.xingQiuXuanWuGameView, xingQiuHero.xingQiuBall) = (this, curBall);
+        xingQiuHero.Idle();
         curBall.Object.BringToFront();
 
         ShowTiphand();

@@ -11,7 +11,7 @@ public static class BallScene
     [
         ball.parent = Group("parent",
             Group("look",
-                ball.skeletonGraphic = Actor(Figures.Planet, XingQiuBall.Idle, XingQiuBall.Preview).Named("planet"),
+                ball.skeletonGraphic = Actor(Figures.Planet, animation: null, XingQiuBall.Preview).Named("planet"),
                 ball.text = Label("", 76).Tinted(Palette.Ink).Outlined(8, Palette.Paper).Fitted(150, 96).At(0, 4)).As<PemriAnimator>(),
             ball.addNumberText = Group("tag",
                 ball.L3start = Sparkle(),

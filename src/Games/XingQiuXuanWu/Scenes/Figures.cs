@@ -46,9 +46,9 @@ public static class Figures
             Part("sparkles").Alpha(1).Scale(0.8f, 1.1f, 0.8f).Turn(0, 20)));
 
     private static FigureData Ball(string picture) => new(picture,
-        new Clip("idle1", 2.4f,
-            Part("body").Y(0, 6, 0, -6, 0).Scale(1, 1.02f, 1, 1.02f, 1),
-            Part("orbit").Turn(0, 8, 0, -8, 0)),
+        new Clip("idle1", 1.2f,
+            Part("body").Y(0, 8, -3, 0).Scale(1, 1.04f, 0.99f, 1),
+            Part("orbit").Turn(0, 10, -4, 0)),
         new Clip("idle2", 0.9f,
             Part("body").ScaleY((0, 0.88f), (0.18f, 1.06f), (0.36f, 0.98f), (0.9f, 1)).ScaleX((0, 1.08f), (0.18f, 0.96f), (0.36f, 1.01f), (0.9f, 1)),
             Part("orbit").Turn(0, 12, 0)));

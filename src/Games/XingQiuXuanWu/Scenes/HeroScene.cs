@@ -11,7 +11,7 @@ public static class HeroScene
     public static XingQiuHero Build() => Group<XingQiuHero>("hero", hero =>
     [
         hero.tuowei = Picture("XingQiuXuanWu/space#trail").Named("trail").At(-90, 70).Hidden().Object,
-        Group(Timelines.Dancer, hero.skeletonGraphic = Actor(Figures.Hero, XingQiuHero.Idle, "1").Scaled(0.9f)),
+        Group(Timelines.Dancer, hero.skeletonGraphic = Actor(Figures.Hero, animation: null, "1").Scaled(0.9f)),
         hero.tishi = Group("tip",
             Picture("XingQiuXuanWu/space#bubble"),
             hero.tishiText = Label("", 40).Tinted(Palette.Ink).Fitted(590, 150).At(0, -16)).At(640, 200).Hidden(),

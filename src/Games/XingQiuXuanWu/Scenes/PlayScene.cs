@@ -31,16 +31,15 @@ public static class PlayScene
                 Picture("XingQiuXuanWu/space#sign"),
                 view.paiziStartText = Label("", 64).Tinted(Palette.Ink).Fitted(150, 70).At(0, 2)).Hidden(),
             view.tipL3L4Parent = Group("presented").At(0, 80).Scaled(2).Ordered(Depths.Presented),
-            view.yinfu = Emitter(new ParticleStyle
-            {
-                Pictures = ["XingQiuXuanWu/space#notes"],
-                Rate = 0.7f, Lifetime = (3, 4), Direction = (70, 110), Speed = (40, 70), Flutter = (20, 40),
-                Scale = (0.5f, 0.8f), FadeIn = 0.4f, FadeOut = 1,
-            }).At(-840, -480).Object,
             Layer("bars",
                 view.top = Group("top").At(-420, BarY),
                 Group("score", Pill(Tone.Paper, 220), Picture("XingQiuXuanWu/space#dust").At(-80, 6).Scaled(0.8f),
                     view.defenText = Label("0", 56).Fitted(130, 80).At(20, 6).Named("score")).At(290, BarY),
+
+                // Still, since a screen that waits for the child should not be drawn again and again.
+                view.yinfu = Group("notes",
+                    Picture("XingQiuXuanWu/space#notes").Scaled(0.7f).Turned(-8),
+                    Picture("XingQiuXuanWu/space#notes").At(56, 26).Scaled(0.5f).Turned(14)).At(450, BarY).Object,
                 Group("topsign",
                     Picture("XingQiuXuanWu/space#sign"),
                     view.shuzipai_top = Label("", 64).Tinted(Palette.Ink).Fitted(150, 70).At(0, 2)).At(0, BarY).Hidden(),

@@ -1,0 +1,26 @@
+namespace Vornwise.Games.XingQiuXuanWu.Play;
+
+/// <summary>Plays a figure's idle clip again and again with a still pause between.</summary>
+/// <remarks>
+/// A looping clip redraws the whole screen in every frame. Balls that are shown together start together, so their
+/// pauses fall together, and a question that waits for the child is mostly still.
+/// </remarks>
+public sealed class IdleLoop(Component owner, Figure figure, float restSeconds)
+{
+    private string clip = "";
+    private Routine? rest;
+    private Action? rested;
+    private Action? replay;
+
+    public void Play(string name)
+    {
+        rest?.Stop();
+        clip = name;
+        figure.Play(clip, onComplete: rested ??= Rest);
+    }
+
+    /// <summary>Ends the loop, before the figure plays something else.</summary>
+    public void Cancel() => rest?.Stop();
+
+    private void Rest() => rest = owner.After(restSeconds, replay ??= () => Play(clip));
+}
