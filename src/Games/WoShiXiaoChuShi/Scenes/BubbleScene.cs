@@ -10,12 +10,13 @@ internal static class BubbleScene
     private static readonly string[] Ready = ["hanbao", "jiroujuan", "kaoji", "regou", "sanmingzhi", "jitui"];
     private static readonly string[] Sizes = ["s", "m", "l"];
 
-    public static QiPao Grill() => Bubble(new QiPaoL1
+    public static QiPao Grill() => Bubble(level: 1, bubble: new QiPaoL1
     {
-        ingredientTemplates = [.. Skewers.Select(kind => (Func<IngredientIcon>)(() => Icon($"done-{kind}", [.. Marks.Select(mark => $"mark-{mark}")])))],
+        ingredientTemplates = [.. Skewers.Select(kind => (Func<IngredientIcon>)(() => Icon($"done-{kind}", [.. Marks.Select(mark => $"mark-{mark}")], 1.3f)))],
+        cell = new(200, 210),
     });
 
-    public static QiPao Counter() => Bubble(new QiPaoL2
+    public static QiPao Counter() => Bubble(level: 2, bubble: new QiPaoL2
     {
         ingredientTemplates =
         [
@@ -25,24 +26,24 @@ internal static class BubbleScene
         ],
     });
 
-    public static QiPao Pizza() => Bubble(new QiPaoL3 { pisaTemplate = PizzaIcon, cell = new(230, 250), columns = 2 });
+    public static QiPao Pizza() => Bubble(new QiPaoL3 { pisaTemplate = PizzaIcon, cell = new(230, 250), columns = 2 }, level: 3);
 
-    public static QiPao Wok() => Bubble(new QiPaoL4
+    public static QiPao Wok() => Bubble(level: 4, bubble: new QiPaoL4
     {
         ingredientTemplates = [.. Enumerable.Range(0, 4).Select(_ => (Func<IngredientL4>)DishIcon)],
         cell = new(250, 220),
         columns = 2,
     });
 
-    private static T Bubble<T>(T bubble) where T : QiPao =>
+    private static T Bubble<T>(T bubble, int level) where T : QiPao =>
         Group("qipao",
                 bubble.bg = Sliced("WoShiXiaoChuShi/tools#bubble", border: 70, width: 400, height: 300).Named("bg").Object,
                 bubble.foodParent = Group("foods"))
-            .At(PlayScene.BubblePlace - PlayScene.CustomerPlace).Hidden().As(bubble);
+            .At(PlayScene.BubblePlace - PlayScene.CustomerParentPlace(level)).Hidden().As(bubble);
 
-    private static IngredientIcon Icon(string? picture, string[] variants)
+    private static IngredientIcon Icon(string? picture, string[] variants, float scale = 1)
     {
-        Node root = picture == null ? Group("icon").Sized(150, 150) : Picture(Shelf.Food(picture)).Named("icon");
+        Node root = picture == null ? Group("icon").Sized(150, 150) : Picture(Shelf.Food(picture)).Named("icon").Scaled(scale);
         return root.Holding([.. variants.Select(variant => Picture(Shelf.Food(variant)).Named(variant))]).As<IngredientIcon>();
     }
 

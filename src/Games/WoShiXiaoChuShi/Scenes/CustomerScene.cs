@@ -5,11 +5,14 @@ namespace Vornwise.Games.WoShiXiaoChuShi.Scenes;
 /// <summary>The customer at the counter, who is also the zone that takes served food.</summary>
 internal static class CustomerScene
 {
+    /// <summary>How far above its parent a customer stands.</summary>
+    public const float Height = 250;
+
     public static WoShiXiaoChuShiPlayer Customer()
     {
         var customer = new WoShiXiaoChuShiPlayer { quYuEnum = QuYuEnum.Player };
-        return Fill(Color.Clear, 320, 500).Named("customer").At(0, 250).TakingHits().Holding(
-                customer.skele = Actor(Figures.Customer, "3wait for", skin: "1ren").At(0, -250),
+        return Fill(Color.Clear, 320, 500).Named("customer").At(0, Height).TakingHits().Holding(
+                customer.skele = Actor(Figures.Customer, "3wait for", skin: "1ren").At(0, -Height),
                 customer.jinbiParent = Group("coins").At(140, 40).Object,
                 Group("chiAudioObj").WithEffect().Set(o => customer.chi_audio = o.Get<AudioSource>()!),
                 Group("payAudioObj").WithEffect().Set(o => customer.payAudioSource = o.Get<AudioSource>()!))

@@ -38,7 +38,8 @@ internal static class GrillScene
         (food.foodsEnum, food.foodInfoId) = ((FoodsEnum)id, id + 1);
         food.starTemplate = () => Picture("WoShiXiaoChuShi/tools#star").At(60, 90).Object;
         var raw = Picture(Food($"raw-{kind}"));
-        var grilled = Actor(Figures.Skewer, skin: kind).Hidden();
+        // The figure stands on its origin; lowered by half its height, it takes the raw picture's place, inside the slot.
+        var grilled = Actor(Figures.Skewer, skin: kind).At(0, -115).Hidden();
         food.l1Image = raw;
         food.food_skele = grilled;
         view.L1AllFoods.Add(food);

@@ -9,6 +9,12 @@ public static class PlayScene
     public static readonly Vector2 CustomerPlace = new(-620, -150);
     public static readonly Vector2 BubblePlace = new(-250, 250);
 
+    /// <summary>
+    /// Where a level's customer and bubble are put. The pizza kitchen sets its customer at its parent's origin, not at
+    /// the height the others stand at, so its parent stands that much higher.
+    /// </summary>
+    public static Vector2 CustomerParentPlace(int level) => level == 3 ? CustomerPlace + new Vector2(0, CustomerScene.Height) : CustomerPlace;
+
     /// <summary>Where served food goes: the customer's mouth.</summary>
     public static readonly Vector2 MouthPlace = new(-620, 170);
 
@@ -16,7 +22,7 @@ public static class PlayScene
     [
         Body(
             Layer("backdrops", view.bgs = [.. Enumerable.Range(1, 4).Select(i => Picture($"WoShiXiaoChuShi/kitchen#bg{i}").Hidden().Object)]),
-            Layer("customers", view.playerQipaoParents = [.. Enumerable.Range(0, 4).Select(i => Group($"customer{i + 1}").At(CustomerPlace).Object)]),
+            Layer("customers", view.playerQipaoParents = [.. Enumerable.Range(0, 4).Select(i => Group($"customer{i + 1}").At(CustomerParentPlace(i + 1)).Object)]),
             Picture("WoShiXiaoChuShi/kitchen#counter").At(0, -330),
             Layer("stations", view.stations =
             [
