@@ -50,7 +50,7 @@ public static class PlayScene
             Aid(view.shuaxinButton = Picture("KaChaTuXing/play#refresh").Named("refresh").AsButton().Clicking()
                 .With(new Animator { Controller = Figures.Shake, Enabled = false }), out view.shuaxinText).At(SideX + 76, -250),
             view.liwuButton = Picture("KaChaTuXing/play#giftOff").Named("giftInfo").AsButton().Clicking()
-                .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, -418),
+                .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, -436),
             view.pingjiaParent = Group("praise").At(BoardPlace + new Vector2(0, 80)),
             view.trailParent = Group("trails").At(BoardPlace),
             view.tips_end = Picture("KaChaTuXing/play#endNotice", Title("没有地方放啦！", 76).Outlined(6)).Named("end").Hidden().Object,
@@ -90,7 +90,7 @@ public static class PlayScene
     private static Image Aid(Button button, out Text count)
     {
         var image = button.Get<Image>()!;
-        image.Holding(Pill(Tone.Paper, 72, count = Label("0", 40).At(0, 4)).At(0, -76));
+        image.Holding(Pill(Tone.Paper, 72, count = Label("0", 40).At(0, 4)).At(50, -54));
         return image;
     }
 
