@@ -86,6 +86,12 @@ public sealed class KaChaTuXingBot : Bot
             return;
         }
 
+        Drop(app, view, move);
+    }
+
+    /// <summary>Drags a candidate, already turned as the move needs, to the move's place.</summary>
+    public static void Drop(TestApp app, KaChaTuXingGameView view, Move move)
+    {
         var side = view.tuxingParent.Size.X;
         var target = view.tuxingParent.ToWorld(move.Centre - new Vector2(side / 2));
         app.Drag(app.PointOn(move.Shape.canDragImage), target - TuXing.HeldOffset, DragSeconds);
@@ -96,6 +102,19 @@ public sealed class KaChaTuXingBot : Bot
     {
         Move? best = null;
         var bestLines = int.MinValue;
+        foreach (var move in Moves(view))
+        {
+            var value = wantsLines ? move.Lines : -move.Lines;
+            if (value > bestLines)
+                (best, bestLines) = (move, value);
+        }
+
+        return best;
+    }
+
+    /// <summary>Every drop that the candidates allow, in every turn, slot by slot.</summary>
+    public static IEnumerable<Move> Moves(KaChaTuXingGameView view)
+    {
         for (var slot = 0; slot < view.beixuanParents.Length; slot++)
         {
             if (view.CandidateIn(slot) is not { } shape)
@@ -106,15 +125,9 @@ public sealed class KaChaTuXingBot : Bot
             {
                 info.d = d;
                 foreach (var (centre, lines) in Places(view, shape, info))
-                {
-                    var value = wantsLines ? lines : -lines;
-                    if (value > bestLines)
-                        (best, bestLines) = (new Move(shape, d, centre), value);
-                }
+                    yield return new Move(shape, d, centre, lines);
             }
         }
-
-        return best;
     }
 
     /// <summary>Every centre, in board units, where the shape turned so fits and the shadow would show, with the lines it fills.</summary>
@@ -179,7 +192,8 @@ public sealed class KaChaTuXingBot : Bot
     {
         if (piece.id == SingShapeInfo.FullCell)
             return true;
-        if (cell.singShapeInfo is not { } baseKind)
+        // An undone cell keeps its old base kind, which the next piece replaces.
+        if (cell.geZiType == GeZiType.empty || cell.singShapeInfo is not { } baseKind)
             return false;
 
         var copy = baseKind.Copy();
@@ -191,6 +205,26 @@ public sealed class KaChaTuXingBot : Bot
         return GeZiRule.Add(cell.geZiType, copy, key) == GeZiType.full && view.model.singleShapeDic.ContainsKey(piece.id);
     }
 
-    /// <summary>A candidate, the turn it needs and the centre to drop it at, in board units.</summary>
-    public sealed record Move(TuXing Shape, int D, Vector2 Centre);
+    /// <summary>A candidate, the turn it needs, the centre to drop it at, in board units, and the lines it fills.</summary>
+    public sealed record Move(TuXing Shape, int D, Vector2 Centre, int Lines)
+    {
+        /// <summary>The cells that the shape so turned covers there, holes left out.</summary>
+        public List<(int X, int Y)> Cells(float pitch)
+        {
+            var info = Shape.compoundShapeInfo.Copy();
+            info.d = D;
+            var (left, bottom) = ((int)MathF.Round(Centre.X / pitch - info.w * 0.5f), (int)MathF.Round(Centre.Y / pitch - info.h * 0.5f));
+            var cells = new List<(int, int)>();
+            for (var i = 0; i < info.rows.Count; i++)
+            {
+                for (var j = 0; j < info.rows[i].Count; j++)
+                {
+                    if (!info.rows[i][j].IsHole)
+                        cells.Add((left + j, bottom + i));
+                }
+            }
+
+            return cells;
+        }
+    }
 }

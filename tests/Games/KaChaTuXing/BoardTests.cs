@@ -1,0 +1,149 @@
+using System.Text;
+using Vornwise.Games.KaChaTuXing.Data;
+using Vornwise.Games.KaChaTuXing.Play;
+using static Vornwise.Autoplay.Bots.KaChaTuXingBot;
+
+namespace Vornwise.Tests.Games.KaChaTuXing;
+
+/// <summary>Boards played through the pointer: the tutorial's only drops, and random play that undoes and leaves.</summary>
+public sealed class BoardTests
+{
+    private const int Drops = 30;
+
+    [Fact]
+    public void The_tutorial_takes_the_bar_in_its_gap_and_the_step_only_turned_once_and_clears_both_rows()
+    {
+        using var app = TestApp.Selecting(Game.Name);
+        app.StartLevel(1);
+        var view = Board(app);
+        Assert.True(view.isNewguide);
+
+        var bars = Moves(view).ToList();
+        Assert.NotEmpty(bars);
+        Assert.All(bars, move => Assert.Equal([(0, 0), (1, 0), (2, 0)], Covered(move)));
+        Make(app, view, bars[0]);
+
+        var steps = Moves(view).ToList();
+        Assert.NotEmpty(steps);
+        Assert.All(steps, move =>
+        {
+            Assert.Equal(view.guideD, move.D);
+            Assert.Equal([(4, 0), (4, 1), (5, 0)], Covered(move));
+        });
+        Make(app, view, steps[0]);
+
+        Assert.Equal(54, view.Defen);
+        Assert.All(view.Cells, cell => Assert.False(cell.IsFull));
+        Assert.True(app.CanTap("startGame"));
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>Random drops, some undone at once and some left for the select screen and taken up again.</summary>
+    [Theory]
+    [InlineData(1, 11)]
+    [InlineData(2, 12)]
+    [InlineData(3, 13)]
+    public void An_undone_drop_and_a_board_left_and_taken_up_again_give_back_the_same_board(int level, int seed)
+    {
+        using var app = TestApp.Selecting(Game.Name);
+        app.ShapeModel.userData.hasGuide = true;
+        app.StartLevel(level);
+        var view = Board(app);
+        var random = new Random(seed);
+        var (undone, resumed) = (0, 0);
+
+        for (var drop = 0; drop < Drops && !view.isGameover; drop++)
+        {
+            var moves = Moves(view).ToList();
+            if (moves.Count == 0)
+                break;
+
+            var before = Snapshot(view);
+            Make(app, view, moves[random.Next(moves.Count)]);
+            if (view.isGameover)
+                break;
+
+            if (view.revokeCount > 0 && random.Next(3) == 0)
+            {
+                app.Tap(view.chexiaoButton);
+                Settle(app, view);
+                Assert.Equal(before, Snapshot(view));
+                undone++;
+            }
+            else if (random.Next(4) == 0)
+            {
+                var left = Snapshot(view);
+                app.Tap("home");
+                app.StartLevel(level);
+                view = Board(app);
+                Assert.False(view.isNewguide);
+                Assert.Equal(left, Snapshot(view));
+                resumed++;
+            }
+        }
+
+        Assert.True(undone > 0 && resumed > 0, $"{undone} undone, {resumed} resumed");
+        Assert.Empty(app.Errors);
+    }
+
+    private static KaChaTuXingGameView Board(TestApp app)
+    {
+        app.AdvanceUntil(() => app.Host.gameView is KaChaTuXingGameView && KaChaTuXingGameView.canDrag, 10);
+        app.Advance(0.5f);
+        return (KaChaTuXingGameView)app.Question;
+    }
+
+    /// <summary>Turns the candidate as the move needs, drops it, and waits until the board takes the next.</summary>
+    private static void Make(TestApp app, KaChaTuXingGameView view, Move move)
+    {
+        while (move.Shape.compoundShapeInfo.d != move.D)
+        {
+            app.Tap(move.Shape.canDragImage);
+            app.Advance(0.1f);
+        }
+
+        Drop(app, view, move);
+        Settle(app, view);
+    }
+
+    /// <summary>Lets the clear, a gift and a new finding run their course.</summary>
+    private static void Settle(TestApp app, KaChaTuXingGameView view)
+    {
+        app.AdvanceUntil(() =>
+        {
+            app.CloseFinding();
+            if (app.FindAll<KaChaLiWu>().Find(gift => app.CanTap(gift.box)) is { } gift)
+                app.Tap(gift.box);
+            return KaChaTuXingGameView.canDrag || view.isGameover;
+        }, 10);
+
+        // The previews come down into their slots.
+        app.Advance(0.5f);
+    }
+
+    private static List<(int X, int Y)> Covered(Move move) => [.. move.Cells(move.Shape.geziSize).Order()];
+
+    /// <summary>What the child sees of a board: each cell's pieces and what they leave open, the shapes waiting, the points.</summary>
+    private static string Snapshot(KaChaTuXingGameView view)
+    {
+        var text = new StringBuilder();
+        foreach (var cell in view.Cells)
+        {
+            var data = cell.RecordLastData();
+
+            // An undo that empties a cell leaves its base kind behind; the next piece starts the cell afresh.
+            if (cell.geZiType == GeZiType.empty && data.chips.Count == 0)
+            {
+                text.Append(cell.firstName).AppendLine(" empty");
+                continue;
+            }
+
+            var chips = string.Join(";", data.chips.Select(chip => $"{chip.id},{chip.d},{chip.skin}"));
+            text.Append(cell.firstName).Append($" {data.id},{data.d} {data.geZiType} {data.thisKey} {data.skin} [{chips}] ")
+                .AppendLine(Json.Write(data.saveInfos));
+        }
+
+        return text.Append($"candidates {string.Join(",", view.CandidateIds())}, previews {string.Join(",", view.PreviewIds())}, points {view.Defen}")
+            .ToString();
+    }
+}
