@@ -8,6 +8,11 @@ public sealed partial class BeiKunDeXiaoMaoGameView
     /// <summary>How far the gate overlaps the board's rim on level 1, and stands off it on levels 2 and 3.</summary>
     private const float GateOffset = 2;
 
+    /// <summary>Behind the background, which on levels 2 and 3 is only the ground: the sky's colour by level.</summary>
+    public Image sky = null!;
+
+    public Color[] skyColors = [];
+
     /// <summary>Under the pieces: one for each cell, in the board's two shades.</summary>
     public SceneObject cellParent = null!;
 
@@ -26,6 +31,11 @@ public sealed partial class BeiKunDeXiaoMaoGameView
     private void SetBgGameObject()
     {
         bg.Sprite = sprites_bg[Math.Min(level, sprites_bg.Length) - 1];
+        sky.Color = skyColors[Math.Min(level, skyColors.Length) - 1];
+
+        // A picture of the ground alone stands on the canvas's lower edge.
+        bg.SetNativeSize();
+        bg.Object.AnchoredPosition = new Vector2(0, (bg.Object.Size.Y - Screen.Size.Y) / 2);
         if (level == 3)
             bg.Object.Children[0].SetActive(true);
 
@@ -37,6 +47,7 @@ public sealed partial class BeiKunDeXiaoMaoGameView
         LayCells();
         playableDirector = bg.Object.Add(playableDirector_pre[level - 1]());
         playableDirector.Object.SiblingIndex = 0;
+        playableDirector.Object.AnchoredPosition = -bg.Object.AnchoredPosition;
         playableDirector.Play();
     }
 

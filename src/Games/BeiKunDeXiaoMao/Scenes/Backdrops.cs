@@ -16,6 +16,7 @@ public static class Backdrops
         new Clip("flutter", Seconds,
             Part("butterflyA").X(-900, -600, -750, -500, -860).Y(-300, -150, -250, -80, -260).Turn(0, 10, -10, 10, 0),
             Part("butterflyB").X(880, 700, 820, 640, 860).Y(-100, -220, 40, -160, -60).Turn(0, -10, 10, -10, 0)),
+        Picture("BeiKunDeXiaoMao/backgrounds#dusk").Named("sun").At(-700, 300),
         Picture("BeiKunDeXiaoMao/effects#butterfly").Named("butterflyA").At(-900, -300),
         Picture("BeiKunDeXiaoMao/effects#butterfly").Named("butterflyB").At(880, -100).Scaled(0.8f));
 
@@ -24,6 +25,7 @@ public static class Backdrops
             Part("fireflyA").Alpha(0, 1, 0.2f, 1, 0.3f, 1, 0).Y(-200, -150, -220, -160, -200, -170, -200),
             Part("fireflyB").Alpha(1, 0.2f, 1, 0.3f, 1, 0.2f, 1).Y(-40, -90, -20, -80, -40, -100, -40),
             Part("fireflyC").Alpha(0.3f, 1, 0.2f, 1, 0.2f, 1, 0.3f).X(-820, -780, -840, -790, -820, -800, -820)),
+        Picture("BeiKunDeXiaoMao/backgrounds#moon").Named("moon").At(640, 430),
         Picture("BeiKunDeXiaoMao/effects#firefly").Named("fireflyA").At(-850, -200),
         Picture("BeiKunDeXiaoMao/effects#firefly").Named("fireflyB").At(830, -40),
         Picture("BeiKunDeXiaoMao/effects#firefly").Named("fireflyC").At(-820, 120).Scaled(0.8f));

@@ -28,14 +28,16 @@ public static class PlayScene
         [Color.Hex(0xF7E2A8), Color.Hex(0xEFD58E)], [Color.Hex(0x5B6FB0), Color.Hex(0x52649F)],
     ];
 
+    /// <summary>From the middle of level 3's ground, which stands on the lower edge.</summary>
     private static readonly Vector2[] StarPlaces =
     [
-        new(-840, 420), new(-660, 480), new(-500, 360), new(520, 450), new(660, 320), new(840, 460), new(740, 140), new(-740, 180),
+        new(-840, 680), new(-660, 740), new(-500, 620), new(520, 710), new(660, 580), new(840, 720), new(740, 400), new(-740, 440),
     ];
 
     public static BeiKunDeXiaoMaoGameView Build() => Layer<BeiKunDeXiaoMaoGameView>("BeiKunDeXiaoMaoGameView", view =>
     [
         Body(
+            view.sky = Fill(Color.White).Named("sky").Stretched(),
             view.bg = Picture("BeiKunDeXiaoMao/backgrounds#l1", Stars()),
             Group("boardPlace",
                 view.gezi = Sliced(Frames[0], FrameBorder, BoardSize, BoardSize,
@@ -68,6 +70,7 @@ public static class PlayScene
         view.sprites_geziMove = ["BeiKunDeXiaoMao/boards#gate1", "BeiKunDeXiaoMao/boards#gate2", "BeiKunDeXiaoMao/boards#gate3", "BeiKunDeXiaoMao/boards#gate4"];
         view.pre_cell = Cell;
         view.playableDirector_pre = [Backdrops.Garden, Backdrops.Meadow, Backdrops.Night];
+        view.skyColors = [Color.Hex(0xD6F1FD), Color.Hex(0xFFE6C4), Color.Hex(0x3E4B80)];
         view.cat_pre = PieceScene.Kitten;
         view.banzi_pre = PieceScene.Planks;
         view.pre_jinDuTiao = Hud.ProgressBar;
