@@ -87,6 +87,23 @@ public sealed class DragTests
     }
 
     [Fact]
+    public void A_dessert_placed_just_after_a_refused_one_lies_in_front_of_it_in_the_window_too()
+    {
+        using var app = Sudoku.Puzzle(Start);
+        using var kept = new KeptPicture(app, 640, 360);
+        app.FrameEnded += kept.Update;
+
+        var refused = app.Drop(1, cell: 1);
+        var placed = app.Drop(2, cell: 1);
+        app.AdvanceUntil(() => kept.IsFinal);
+
+        var cell = placed.Object.Parent!.Children.ToList();
+        Assert.NotNull(refused.Live());
+        Assert.True(cell.IndexOf(refused.Object) < cell.IndexOf(placed.Object));
+        Assert.Null(kept.DifferenceFromWhole());
+    }
+
+    [Fact]
     public void Plain_pictures_also_flash_and_vanish()
     {
         using var app = Sudoku.Puzzle(Start);
