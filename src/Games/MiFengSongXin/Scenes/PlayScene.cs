@@ -19,7 +19,7 @@ public static class PlayScene
                         Group("far",
                             Picture("MiFengSongXin/scenery#reef").At(-700, -380),
                             Picture("MiFengSongXin/scenery#reef").Flipped().At(720, -400).Scaled(0.8f)),
-                        Picture("MiFengSongXin/scenery#seabed").At(0, -1585)).As<TimelinePlayer>().Set(film => film.Timeline = Timelines.Rising),
+                        Picture("MiFengSongXin/scenery#seabed").Scaled(1.44f).At(0, -1585)).As<TimelinePlayer>().Set(film => film.Timeline = Timelines.Rising),
                     view.shuimu = Actor(Figures.Jellyfish, "idle1").Named("shuimu").At(760, 250).Scaled(0.8f),
                     view.loufang = Group(Timelines.Building,
                         Picture("MiFengSongXin/scenery#kelp").At(-790, 0),
@@ -30,7 +30,7 @@ public static class PlayScene
                                     Picture("MiFengSongXin/houses#roof").At(0, -470))
                                 .At(150, 0)).At(0, MiFengSongXinGameView.HeightOf(3))).At(Timelines.TowerAway, 0))),
                 view.bgqian = Group("bgqian", Bubbles()).At(0, 12),
-                Picture("MiFengSongXin/props#rays").Named("rays").At(0, 180).Scaled(1.4f).Faded(0),
+                Rays(),
                 view.mifeng = Actor(Figures.Bee, "idle").Named(Timelines.Bee).At(-1250, 300),
                 view.xin = Picture("MiFengSongXin/props#letter",
                         view.xinText_Parent = Row(6).At(0, -20).Object)
@@ -73,6 +73,12 @@ public static class PlayScene
     private static Text Character() => Label("", 140).Tinted(Palette.Ink).Sized(84, 160)
         .With(new SizeFitter { FitsWidth = true, FitsHeight = false })
         .Holding(Picture("MiFengSongXin/props#cover").Named("cover").Hidden());
+
+    /// <summary>Light from above, which the dance sweeps over the roof. Plain colour, since a picture this large is dear.</summary>
+    private static SceneObject Rays() => Group("rays",
+        Fill(Palette.Paper.WithAlpha(0.3f), 180, 1300).Turned(-14).At(-420, 0),
+        Fill(Palette.Paper.WithAlpha(0.3f), 320, 1300).Turned(4).At(40, 0),
+        Fill(Palette.Paper.WithAlpha(0.3f), 140, 1300).Turned(18).At(520, 0)).At(0, 180).Faded(0);
 
     private static Particles Bubbles() => Emitter(new()
     {
