@@ -74,7 +74,7 @@ public static class PlayScene
         var far = $"ChaoJiTanTiao/far{level}";
         var near = $"ChaoJiTanTiao/near{level}";
         var scenery = Layer($"level{level}",
-            Picture($"ChaoJiTanTiao/sky{level}").Named("sky"),
+            Sky(level),
             Layer("far", Tile(far, ChaoJiTanTiaoGameView.FarTileWidth, 3, "Move_gameobject1", -180)),
             Layer("clouds").Faded(level == Levels ? 0.35f : 1),
             Layer("near", Tile(near, ChaoJiTanTiaoGameView.NearTileWidth, 2, "Move_gameobject2", -300)),
@@ -88,6 +88,22 @@ public static class PlayScene
             (scenery.Child("clouds")!, pillarLayer.Child("trees")!, pillarLayer.Child("zhuzis")!);
         return scenery;
     }
+
+    /// <summary>
+    /// The first level's sky fills the canvas, as the select screen's backdrop does. The others are drawn small and
+    /// shown larger above the colour where the hills meet them, which keeps less in memory.
+    /// </summary>
+    private static SceneObject Sky(int level) => level == 1
+        ? Picture("ChaoJiTanTiao/sky1").Named("sky").Object
+        : Layer("sky",
+            Fill(SkyFoot[level - 1]).Stretched(),
+            Picture($"ChaoJiTanTiao/sky{level}").Scaled(SmallSkyScale).Anchored(Anchor.Top).Pivoted(Anchor.Top));
+
+    /// <summary>The most that a picture may be enlarged without being drawn again.</summary>
+    private const float SmallSkyScale = 1.45f;
+
+    /// <summary>The colour of each sky where its picture ends.</summary>
+    private static readonly Color[] SkyFoot = [Color.Hex(0xCDF0FD), Color.Hex(0xB9CDCB), Color.Hex(0x664FA1)];
 
     /// <summary>A tile of the far or near hills: one picture drawn side by side, so that it is held once.</summary>
     private static SceneObject Tile(string picture, float width, int pieces, string name, float y)
