@@ -37,9 +37,12 @@ internal sealed class HostedPlay(TestApp app, FrameMeter meter, Bot bot)
         var loading = Load();
         var openings = new List<Frame>(meter.Record(StartQuestion));
         var play = meter.Record(() => Play(withPanels ? PlaySeconds : PlaySeconds / 2));
-        var far = bot.FarIntoTheRun is { } run && withPanels ? GoFarIntoTheRun(run) : [];
         if (withPanels)
             openings.AddRange(meter.Record(OpenPanels));
+        var resident = Environment.WorkingSet / WatchedProgram.MiB;
+
+        // In the question that the panel's button has started, after the memory, which a long run would swell.
+        var far = bot.FarIntoTheRun is { } run && withPanels ? GoFarIntoTheRun(run) : [];
 
         // A frame without a picture costs next to nothing, and would flatter a quiet game.
         var drawn = play.Where(frame => frame.WasDrawn).Select(frame => frame.Whole).ToArray();
@@ -51,7 +54,7 @@ internal sealed class HostedPlay(TestApp app, FrameMeter meter, Bot bot)
             MedianLogic: play.Select(frame => frame.Logic).Median(),
             SteadyBytes: play.Where(frame => frame.WasDrawn).Select(frame => (double)frame.Bytes).Percentile(90),
             LongestOpening: openings.Max(frame => frame.Whole),
-            ResidentMiB: Environment.WorkingSet / WatchedProgram.MiB);
+            ResidentMiB: resident);
     }
 
     /// <summary>Answers the seconds for which the overlay showed.</summary>
