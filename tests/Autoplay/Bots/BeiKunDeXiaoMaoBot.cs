@@ -5,8 +5,8 @@ using Vornwise.Games.BeiKunDeXiaoMao.Play;
 namespace Vornwise.Autoplay.Bots;
 
 /// <summary>
-/// Frees the kitten by the shortest way from wherever the pieces stand, found afresh before each move. It opens
-/// the gifts first, follows a tutorial's hand, and gives the board back after a demo.
+/// Frees the kitten by the shortest way: the stored one while the board is as it expects, else one found afresh from
+/// wherever the pieces stand. It opens the gifts first, follows a tutorial's hand, and gives the board back after a demo.
 /// </summary>
 public sealed class BeiKunDeXiaoMaoBot : Bot
 {
@@ -15,6 +15,14 @@ public sealed class BeiKunDeXiaoMaoBot : Bot
 
     /// <summary>Held still before letting go, so that the release is no flick.</summary>
     private const float StillSeconds = 0.2f;
+
+    /// <summary>The question that <see cref="plan"/> belongs to.</summary>
+    private BeiKunDeXiaoMaoGameView? question;
+
+    /// <summary>The moves still to make, by the solver's numbering of the pieces, and the board they expect.</summary>
+    private List<(int Piece, int Shift)> plan = [];
+
+    private ulong expected;
 
     public override string Game => "BeiKunDeXiaoMao";
 
@@ -67,7 +75,20 @@ public sealed class BeiKunDeXiaoMaoBot : Bot
         app.Release();
     }
 
-    private static (PlankPiece Piece, int Shift)? NextMove(BeiKunDeXiaoMaoGameView view)
+    /// <summary>The stored solution and the walk out, while every plank is there; else nothing.</summary>
+    private static List<(int Piece, int Shift)> StoredPlan(BeiKunDeXiaoMaoGameView view, int[] places, int[] keys)
+    {
+        var round = view.round;
+        if (keys.Length != round.obstacles.Count)
+            return [];
+
+        var plan = round.moves.ConvertAll(move => (move.index + 1, move.x + move.y));
+        var walked = places[0] + plan.Where(move => move.Item1 == 0).Sum(move => move.Item2);
+        plan.Add((0, (round.d == 0 ? round.w - 2 : 0) - walked));
+        return plan;
+    }
+
+    private (PlankPiece Piece, int Shift)? NextMove(BeiKunDeXiaoMaoGameView view)
     {
         if (view.isNewGuide && view.curGuide?.Get<PlankPiece>() is { } guided)
         {
@@ -79,10 +100,19 @@ public sealed class BeiKunDeXiaoMaoBot : Bot
             return (guided, (int)Math.Round(along));
         }
 
+        // The solver's search is left for a board that something else has changed: it costs memory on a large one.
         var (puzzle, places, keys) = Board(view);
-        if (PlankSolver.Solve(puzzle, places) is not [var (index, shift), ..])
+        var state = PlankSolver.Encode(places);
+        if (question != view)
+            (question, plan, expected) = (view, StoredPlan(view, places, keys), state);
+        if (state != expected || plan.Count == 0)
+            plan = PlankSolver.Solve(puzzle, places) ?? [];
+        if (plan is not [var (index, shift), ..])
             return null;
 
+        plan.RemoveAt(0);
+        places[index] += shift;
+        expected = PlankSolver.Encode(places);
         return (index == 0 ? view.cat : view.banzis[keys[index - 1]], shift);
     }
 }
