@@ -45,6 +45,9 @@ public sealed class Stage : IDisposable
     /// <summary>The colour beside the canvas where the window has another shape.</summary>
     public Color SideBars { get; set; } = Color.Hex(0xF6E7C8);
 
+    /// <summary>A picture that fills the window softly beneath the side bars, which veil it in their colour.</summary>
+    public Sprite? SideScenery { get; set; }
+
     public bool NeedsDrawing { get; private set; } = true;
     public bool QuitRequested { get; private set; }
     public string? SceneName => Loader.Current?.Name;

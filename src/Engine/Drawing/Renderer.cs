@@ -17,6 +17,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>Smoothing and whole-pixel text may reach this far beyond what a graphic says it covers.</summary>
     private const int Bleed = 2;
 
+    /// <summary>How much of the side bars' colour lies over the side scenery, so that it does not vie with the canvas.</summary>
+    private const float SceneryVeil = 0.55f;
+
     private readonly Painter painter = new();
     private readonly List<SKRectI> regions = [];
     private List<Graphic> drawn = [], drawing = [];
@@ -27,6 +30,7 @@ internal sealed class Renderer : IDisposable
     // What the kept picture shows.
     private Vector2 keptSize;
     private Color keptSideBars;
+    private Sprite? keptSideScenery;
     private Vector2 keptCanvas;
     private bool isKeptWhole;
     private int keptRenewals;
@@ -61,10 +65,10 @@ internal sealed class Renderer : IDisposable
         picture++;
         regions.Clear();
 
-        var isWhole = !isKeptWhole || size != keptSize || stage.SideBars != keptSideBars || stage.Root.Size != keptCanvas
-            || keptRenewals != Sprite.Renewals || !FindChanges(stage, toPixels, entries, first, whole);
+        var isWhole = !isKeptWhole || size != keptSize || stage.SideBars != keptSideBars || stage.SideScenery != keptSideScenery
+            || stage.Root.Size != keptCanvas || keptRenewals != Sprite.Renewals || !FindChanges(stage, toPixels, entries, first, whole);
         keptRenewals = Sprite.Renewals;
-        (keptSize, keptSideBars, keptCanvas, isKeptWhole) = (size, stage.SideBars, stage.Root.Size, true);
+        (keptSize, keptSideBars, keptSideScenery, keptCanvas, isKeptWhole) = (size, stage.SideBars, stage.SideScenery, stage.Root.Size, true);
         if (isWhole)
         {
             regions.Clear();
@@ -225,6 +229,7 @@ internal sealed class Renderer : IDisposable
         canvas.ClipRect(region);
         canvas.Clear(stage.SideBars.ToSkia());
         painter.Begin(canvas, toPixels, isMeasuring: false);
+        DrawSideScenery(stage, canvas, toPixels, region);
         painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
 
         var keeps = coverage == Coverage.WholeKept;
@@ -282,6 +287,27 @@ internal sealed class Renderer : IDisposable
 
         canvas.RestoreToCount(outside);
         return isProvisional;
+    }
+
+    /// <summary>
+    /// Covers the window with the side scenery, where the region reaches beyond the canvas. It is drawn from the raster
+    /// that the canvas would use, and so is soft when enlarged, which suits scenery at the edge of sight.
+    /// </summary>
+    private void DrawSideScenery(Stage stage, SKCanvas canvas, Matrix3x2 toPixels, SKRectI region)
+    {
+        var onCanvas = toPixels.M11;
+        var canvasPixels = SKRectI.Round(SKRect.Create(
+            toPixels.M31 - stage.Root.Size.X * onCanvas / 2, toPixels.M32 - stage.Root.Size.Y * onCanvas / 2,
+            stage.Root.Size.X * onCanvas, stage.Root.Size.Y * onCanvas));
+        if (stage.SideScenery is not { } scenery || canvasPixels.Contains(region) || scenery.ImageFor(onCanvas, canvas.Context as GRContext) is not { } image)
+            return;
+
+        var window = new Vector2(toPixels.M31, toPixels.M32) * 2 / onCanvas;
+        var cover = Math.Max(window.X / scenery.Size.X, window.Y / scenery.Size.Y);
+        painter.Opacity = 1;
+        painter.Transform(Matrix3x2.Identity);
+        painter.DrawImage(image, new Rect(-scenery.Size * cover / 2, scenery.Size * cover), Color.White);
+        painter.Fill(new Rect(-window / 2, window), stage.SideBars.WithAlpha(SceneryVeil));
     }
 
     private bool CutsInto(SKRectI bounds)

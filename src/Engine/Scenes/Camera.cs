@@ -6,5 +6,12 @@ public sealed class Camera : Component
     /// <summary>Null leaves the side bars as they are.</summary>
     public Color? SideBars { get; init; }
 
-    protected internal override void OnEnable() => Stage.Current.SideBars = SideBars ?? Stage.Current.SideBars;
+    /// <summary>A picture that shows, quietly, through the side bars. It comes and goes with <see cref="SideBars"/>.</summary>
+    public Sprite? SideScenery { get; init; }
+
+    protected internal override void OnEnable()
+    {
+        if (SideBars is { } bars)
+            (Stage.Current.SideBars, Stage.Current.SideScenery) = (bars, SideScenery);
+    }
 }

@@ -25,6 +25,30 @@ public sealed class SelectScreenTests
         }
     }
 
+    [Fact]
+    public void A_game_turned_otherwise_than_the_window_shows_its_scenery_quietly_beside_it()
+    {
+        using var app = TestApp.AtMenu();
+        app.OpenGame("ShuZiPaoDan");
+        app.Advance(1);
+        var sides = Pixels(app, 1280, 720, Enumerable.Range(0, 720).Select(y => (40, y)));
+
+        app.Tap("exit");
+        app.WaitForLoad();
+        app.Advance(1);
+
+        Assert.True(sides.Distinct().Count() > 10, "the game's side bars are plain");
+        Assert.DoesNotContain(sides, pixel => pixel.Red + pixel.Green + pixel.Blue < 3 * 128);
+        Assert.Single(Pixels(app, 720, 1280, Enumerable.Range(0, 720).Select(x => (x, 40))).Distinct());
+    }
+
+    /// <summary>Some pixels of a window of that size.</summary>
+    private static SkiaSharp.SKColor[] Pixels(TestApp app, int width, int height, IEnumerable<(int X, int Y)> points)
+    {
+        using var picture = app.Render(width, height);
+        return [.. points.Select(point => picture.GetPixel(point.X, point.Y))];
+    }
+
     [Theory]
     [InlineData(null, "settings", PemriEventType.OnClickSettingBtn)]
     [InlineData(AppConst.GameAppType, "settings", PemriEventType.OnClickSettingBtn)]

@@ -17,7 +17,7 @@ internal static class GameScene
 
         return Group(game.Name)
             .With(new Canvas { ReferenceResolution = look.Orientation.Pick([Screen.Landscape, Screen.Portrait]) })
-            .With(new CanvasAdapter(), new Camera { SideBars = look.SideBars })
+            .With(new CanvasAdapter(), new Camera { SideBars = look.SideBars, SideScenery = look.Backdrop })
             .As(host)
             .With(new CommonButtonHandler(), new DeveloperHandler { tipTemplate = SelectScreen.ResetTip })
             .Holding(Layer("parent",
