@@ -277,6 +277,9 @@ public sealed partial class KaChaTuXingGameView
         tips_end.SetActive(false);
         ShowGameLevelResult();
 
+        // Whatever the points, the board was built: he cheers the result.
+        Cheer();
+
         // The coins, the best and the cleared board must outlive a killed process.
         model.UpdateUserData();
     }
