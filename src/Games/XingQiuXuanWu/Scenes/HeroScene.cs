@@ -24,5 +24,7 @@ public static class HeroScene
         hero.dance = Timelines.Dance;
     });
 
-    public static TipHand Hand() => Group<TipHand>("tiphand", tip => [tip.hand = PointingHand(animation: null).At(40, -40)]);
+    /// <summary>It keeps still in a pause with the rest of the question, so that a paused screen is not drawn again.</summary>
+    public static TipHand Hand() => Group<TipHand>("tiphand", tip =>
+        [tip.hand = PointingHand(animation: null).At(40, -40).Set(hand => hand.Unscaled = false)]);
 }
