@@ -68,4 +68,29 @@ public sealed class HintTests
         Assert.True(taps > 0 && drags > 0, $"{taps} frames with a tapping hand, {drags} with a dragging one");
         Assert.Equal(0, crowded);
     }
+
+    [Fact]
+    public void The_first_hint_lasts_its_time_in_a_picture_kept_between_frames()
+    {
+        using var app = Pit(level: 1, [1], Monster(8, options: "4"));
+        using var kept = new KeptPicture(app, 640, 360);
+        var (shown, wrong) = (0f, new List<string>());
+        app.FrameEnded += () =>
+        {
+            kept.Update();
+            if (!app.Shows("hint"))
+                return;
+
+            shown += TestApp.FrameSeconds;
+            if (kept.IsFinal && kept.DifferenceFromWhole() is { } difference)
+                wrong.Add($"{shown:0.00} s: {difference}");
+        };
+
+        app.AdvanceUntil(() => app.Shows("hint"), withinSeconds: 7);
+        app.AdvanceUntil(() => !app.Shows("hint"), withinSeconds: 4);
+
+        // A pair is shown for the hand's two stays, of 1.4 and 1.2 s.
+        Assert.True(shown > 2, $"the hint showed for {shown} s");
+        Assert.Empty(wrong);
+    }
 }
