@@ -49,8 +49,9 @@ public static class Figures
             Part("axe").Turn((0, 0), (0.25f, 50), (0.45f, -40), (0.6f, -30), (0.9f, -30)),
             Part("chips").Alpha((0.4f, 0), (0.5f, 1), (0.9f, 0)).Y((0.45f, 0), (0.9f, 40)).Scale((0.45f, 0.6f), (0.9f, 1.3f))));
 
+    // A plank at rest keeps still, so that a board left alone is not drawn again and again.
     private static FigureData Plank(string name) => new($"BeiKunDeXiaoMao/{name}",
-        new Clip(BanZi.Idle, 4, Part("body").Scale(1, 1)),
+        new Clip(BanZi.Idle, 4),
         new Clip(BanZi.Boom, 0.6f,
             Part("body").Scale((0, 1), (0.12f, 1.08f), (0.45f, 0.4f)).Alpha((0.2f, 1), (0.45f, 0)),
             Part("bits").Alpha((0, 0), (0.1f, 1), (0.6f, 0)).Scale((0, 0.5f), (0.6f, 1.5f))));
