@@ -3,6 +3,7 @@ using Vornwise.Games.BeiKunDeXiaoMao;
 using Vornwise.Games.ChaoJiTanTiao;
 using Vornwise.Games.ChaoRenLaiLe;
 using Vornwise.Games.DaDiShu;
+using Vornwise.Games.GuaiShouYiBiHua;
 using Vornwise.Games.HaiDiXiaoDui;
 using Vornwise.Games.KaChaTuXing;
 using Vornwise.Games.ShuZiPaoDan;
@@ -43,5 +44,6 @@ public static class Modules
         new BeiKunDeXiaoMaoModule(),
         new KaChaTuXingModule(),
         new HaiDiXiaoDuiModule(),
+        new GuaiShouYiBiHuaModule(),
     ];
 }

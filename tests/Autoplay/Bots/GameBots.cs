@@ -20,6 +20,7 @@ public static class GameBots
         new BeiKunDeXiaoMaoBot(),
         new KaChaTuXingBot(),
         new HaiDiXiaoDuiBot(),
+        new GuaiShouYiBiHuaBot(),
     ];
 
     public static Bot For(string game) =>

@@ -1,0 +1,7 @@
+namespace Vornwise.Games.GuaiShouYiBiHua.Data;
+
+/// <summary>One row of a question.</summary>
+public sealed class GuaiShouYiBiHuaRoundData
+{
+    public int guide = -1;
+}

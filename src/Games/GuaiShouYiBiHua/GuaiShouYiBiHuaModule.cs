@@ -1,0 +1,31 @@
+using Vornwise.Games.GuaiShouYiBiHua.Data;
+using Vornwise.Games.GuaiShouYiBiHua.Scenes;
+
+namespace Vornwise.Games.GuaiShouYiBiHua;
+
+/// <summary>The monster's one stroke (guaishou yi bi hua): lead a hungry monster through every block in one go.</summary>
+public sealed class GuaiShouYiBiHuaModule : GameModule
+{
+    public override string Name => "GuaiShouYiBiHua";
+
+    public override int Index => 16;
+
+    public override GameLook Look => new()
+    {
+        Title = "怪兽一笔画",
+        Backdrop = "GuaiShouYiBiHua/backdrops#1",
+        SideBars = Color.Hex(0x7CC84E),
+        LevelPictures = NumberedLevelPictures,
+        LevelColors = [Color.Hex(0x2599D4), Color.Hex(0x30AECA), Color.Hex(0x0074A3), Color.Hex(0x029696)],
+        Findings =
+        [
+            () => Picture("GuaiShouYiBiHua/findings#flag"),
+            () => Picture("GuaiShouYiBiHua/findings#wall"),
+            () => Picture("GuaiShouYiBiHua/findings#trace"),
+        ],
+    };
+
+    public override TemplateModel NewModel(GameModel entry) => new GuaiShouYiBiHuaModel(entry);
+
+    public override PlayView NewPlayView() => PlayScene.Build();
+}

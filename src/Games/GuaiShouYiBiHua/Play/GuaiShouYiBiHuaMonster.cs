@@ -1,0 +1,84 @@
+namespace Vornwise.Games.GuaiShouYiBiHua.Play;
+
+/// <summary>The monster's head (guaishou): pressed and dragged, it follows the blocks that the finger enters.</summary>
+public sealed class GuaiShouYiBiHuaMonster : Component, IPressHandler, IDragHandler
+{
+    public const string Idle = "ide", Happy = "kaixin", Chomp = "chi";
+
+    /// <summary>Three bites, at these times after a chomp begins.</summary>
+    private static readonly float[] BiteSeconds = [0, 0.4f, 0.4f];
+
+    public bool isDown;
+    public GuaiShouYiBiHuaFangKuai? target;
+    public GuaiShouYiBiHuaFangKuai thisFangKuai = null!;
+    public GuaiShouYiBiHuaGameView guaiShouYiBiHuaGameView = null!;
+    public Figure monster_skele = null!;
+
+    private Routine? biting;
+
+    public void InitData(GuaiShouYiBiHuaGameView view, GuaiShouYiBiHuaFangKuai block, FigureData skeletonDataAsset)
+    {
+        (guaiShouYiBiHuaGameView, thisFangKuai) = (view, block);
+        monster_skele.Data = skeletonDataAsset;
+        monster_skele.SetSkin(FigureData.DefaultSkin);
+        monster_skele.Play(Idle, loop: true);
+        view.PlayAudio(view.chi, Sound.Idle, isLoop: true);
+    }
+
+    public void SetHeadParent(GuaiShouYiBiHuaFangKuai block)
+    {
+        Object.SetParent(block, keepPlace: false);
+        Object.AnchoredPosition = Vector2.Zero;
+        thisFangKuai = block;
+    }
+
+    public void PlayAnim(string animName, bool isLoop) => monster_skele.Play(animName, isLoop);
+
+    /// <summary>Chomps, beams, then idles again; a new chomp replaces one that is still going.</summary>
+    public void Eat(string animName)
+    {
+        monster_skele.Play(animName, onComplete: () => monster_skele.Play(Happy, onComplete: () =>
+        {
+            guaiShouYiBiHuaGameView.PlayAudio(guaiShouYiBiHuaGameView.chi, Sound.Idle, isLoop: true);
+            monster_skele.Play(Idle, loop: true);
+        }));
+        if (biting != null)
+            StopRoutines(nameof(Bites));
+        biting = Run(Bites(), nameof(Bites));
+    }
+
+    public void OnPress(PointerEvent e) => isDown = true;
+
+    public void OnRelease(PointerEvent e) => isDown = false;
+
+    protected override void OnCreate()
+    {
+        GuaiShouYiBiHuaFangKuai.OnTargetEnter += OnTargetEnter;
+        GuaiShouYiBiHuaFangKuai.OnTargetExit += OnTargetExit;
+    }
+
+    protected override void OnDestroy()
+    {
+        GuaiShouYiBiHuaFangKuai.OnTargetEnter -= OnTargetEnter;
+        GuaiShouYiBiHuaFangKuai.OnTargetExit -= OnTargetExit;
+    }
+
+    private IEnumerable<Wait> Bites()
+    {
+        foreach (var wait in BiteSeconds)
+        {
+            if (wait > 0)
+                yield return Wait.Seconds(wait);
+            guaiShouYiBiHuaGameView.PlayAudio(guaiShouYiBiHuaGameView.baji, Sound.Chomp);
+        }
+    }
+
+    private void OnTargetEnter(GuaiShouYiBiHuaFangKuai block)
+    {
+        target = block;
+        if (guaiShouYiBiHuaGameView.isDianJi && isDown)
+            guaiShouYiBiHuaGameView.FanKui(thisFangKuai, block);
+    }
+
+    private void OnTargetExit(GuaiShouYiBiHuaFangKuai block) => target = null;
+}

@@ -1,0 +1,105 @@
+using Vornwise.Game.Widgets;
+using Vornwise.Games.GuaiShouYiBiHua.Play;
+
+namespace Vornwise.Games.GuaiShouYiBiHua.Scenes;
+
+/// <summary>The play screen: the board of six by six in the middle, the clock and the tip on the right.</summary>
+public static class PlayScene
+{
+    private const float Pitch = 140, BlockSide = 124, BarY = 432, SideX = 700;
+    private static readonly Vector2 BoardCentre = new(-60, -50);
+
+    /// <summary>Above the blocks, so that a piece of body reaches over the next block; the head above the body.</summary>
+    private const int BodyLayer = 1, HeadLayer = 2;
+
+    public static GuaiShouYiBiHuaGameView Build() => Layer<GuaiShouYiBiHuaGameView>("GuaiShouYiBiHuaGameView", view =>
+    [
+        Body(
+            view.bgParent = Layer("backdrop"),
+            Fill(Color.Hex(0xFFF6E0, 0.55f), 6 * Pitch + 40, 6 * Pitch + 40, cornerRadius: 40).At(BoardCentre),
+            view.dianParent = Slots("dots").At(BoardCentre),
+            view.fangkuaiParent = Slots("board").At(BoardCentre),
+            Card(300, 130,
+                Picture("GuaiShouYiBiHua/board#clock").Sized(64, 64).At(-86, 0),
+                view.time_text = Label("00:00", 60).Named("time").At(30, 0)).At(SideX, 180),
+            view.tipButton = RoundButton(Icons.Help, Tone.Violet, size: 150).Named("tip").At(SideX, -60)
+                .Holding(Title("提示", 40).At(0, -110)),
+            Card(260, 90, view.jindu_text = Label("", 52).Named("progress")).At(0, BarY),
+            view.texiaoParent = Layer("cheers"),
+            Hud.HomeAndPause(),
+            view.bgm = Music(),
+            view.chi = Effect(),
+            view.dainji = Effect(),
+            view.baji = Effect(),
+            view.manping = Effect(),
+            view.houtui = Effect()),
+    ]).Set(view =>
+    {
+        view.bg_pre = [.. Enumerable.Range(1, 4).Select(level => (Func<SceneObject>)(() => Picture($"GuaiShouYiBiHua/backdrops#{level}").Stretched().Object))];
+        view.dian_pre = () => Group("slot").Holding(Picture("GuaiShouYiBiHua/board#dot").Sized(28, 28));
+        view.kuangParent_pre = () => Group("slot");
+        view.kuang_pre = [Block, Block, Block, Block];
+        view.monster_pre = Monster;
+        view.bodys_pre = [() => Segment(MoveType.Up), () => Segment(MoveType.Down), () => Segment(MoveType.Left), () => Segment(MoveType.Right)];
+        view.lock_pres = [() => Wall(MoveType.Up), () => Wall(MoveType.Down), () => Wall(MoveType.Left), () => Wall(MoveType.Right)];
+        view.qizi_pre = () => Picture("GuaiShouYiBiHua/board#flag").Sized(90, 110).At(30, 30).Named("flag").Object;
+        view.hand_pre = () => PointingHand().Named("guideHand").Ordered(HeadLayer + 1).Object;
+        view.guaishou_skeles1 = Figures.FirstSet;
+        view.guaishou_skeles2 = Figures.SecondSet;
+        view.bodyColor1 = [Color.Hex(0x9BE070), Color.Hex(0xFFF1DC), Color.Hex(0xC3AEFF), Color.Hex(0xB5E55C)];
+        view.bodyColor2 = [Color.Hex(0xFFB0C8), Color.Hex(0xFFC77A), Color.Hex(0xFF9A9A), Color.Hex(0xFFE37A)];
+        view.texiaos = [Effects.Cheer, Effects.Fireworks];
+        view.audioClips = new()
+        {
+            [Sound.Music] = "GuaiShouYiBiHua/music",
+            [Sound.Step] = "GuaiShouYiBiHua/step",
+            [Sound.Chomp] = "GuaiShouYiBiHua/chomp",
+            [Sound.Idle] = "GuaiShouYiBiHua/idle",
+            [Sound.Fanfare] = "GuaiShouYiBiHua/fanfare",
+            [Sound.StepBack] = "GuaiShouYiBiHua/back",
+        };
+    });
+
+    /// <summary>Thirty-six places, the first at the lower left, so that a higher row is higher on the screen.</summary>
+    private static SceneObject Slots(string name) =>
+        Grid(columns: 6, new Vector2(Pitch), Vector2.Zero).Set(grid => grid.StartsAtBottom = true).Named(name).Sized(6 * Pitch, 6 * Pitch).Object;
+
+    private static GuaiShouYiBiHuaFangKuai Block() => Group<GuaiShouYiBiHuaFangKuai>("fangkuai", block =>
+    [
+        block.image = Picture("GuaiShouYiBiHua/board#block").Sized(BlockSide, BlockSide).TakingHits(),
+        Group("foods", block.shiwus = [.. Enumerable.Range(1, 4).Select(food => Picture($"GuaiShouYiBiHua/board#food{food}").Sized(80, 80).Hidden().Object)]),
+        block.handParent = Group("handPlace"),
+    ]).Sized(BlockSide, BlockSide);
+
+    private static GuaiShouYiBiHuaMonster Monster() => Group<GuaiShouYiBiHuaMonster>("monster", monster =>
+    [
+        monster.monster_skele = Actor(Figures.FirstSet[0]).Scaled(0.82f).At(0, -58).TakingHits(),
+    ]).Ordered(HeadLayer);
+
+    /// <summary>A piece of body lies on the block the head left, and reaches to the next one.</summary>
+    private static SceneObject Segment(MoveType way)
+    {
+        var reach = way switch
+        {
+            MoveType.Up => new Vector2(0, 1),
+            MoveType.Down => new Vector2(0, -1),
+            MoveType.Left => new Vector2(-1, 0),
+            _ => new Vector2(1, 0),
+        };
+        var size = reach.X == 0 ? new Vector2(104, Pitch + 104) : new Vector2(Pitch + 104, 104);
+        return Fill(Color.White, size.X, size.Y, cornerRadius: 52).At(reach * Pitch / 2).Named("body")
+            .Holding(Actor(Figures.Segment).Sized(80, 80).At(-reach * Pitch / 2)).Ordered(BodyLayer).Object;
+    }
+
+    private static SceneObject Wall(MoveType side)
+    {
+        var (place, turn) = side switch
+        {
+            MoveType.Up => (new Vector2(0, Pitch / 2), 0f),
+            MoveType.Down => (new Vector2(0, -Pitch / 2), 0f),
+            MoveType.Left => (new Vector2(-Pitch / 2, 0), 90f),
+            _ => (new Vector2(Pitch / 2, 0), 90f),
+        };
+        return Picture("GuaiShouYiBiHua/board#wall").Sized(160, 32).At(place).Turned(turn).Named("wall").Ordered(HeadLayer + 1).Object;
+    }
+}
