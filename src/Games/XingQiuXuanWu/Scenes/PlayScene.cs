@@ -11,13 +11,16 @@ public static class PlayScene
 
     private const float BarY = 440;
 
+    /// <summary>The sky of levels 3 and 4 is the night sky at dusk: one full-screen picture less to prepare and hold.</summary>
+    private static readonly Color DuskTint = Color.Hex(0xFFB4A0);
+
     public static XingQiuXuanWuGameView Build() => Layer<XingQiuXuanWuGameView>("XingQiuXuanWuGameView", view =>
     [
         Body(
             Layer("skies", view.skies =
             [
-                Sky("XingQiuXuanWu/space#sky1", view.light1 = Light()),
-                Sky("XingQiuXuanWu/space#sky2", view.light2 = Light()),
+                Sky(Color.White, view.light1 = Light()),
+                Sky(DuskTint, view.light2 = Light()),
             ]),
             Layer("places", view.bgs = [Place(1, out view.diQiu_right1), Place(2, out view.diQiu_right2)]),
             view.ballParent = Group("balls",
@@ -69,7 +72,8 @@ public static class PlayScene
         };
     });
 
-    private static SceneObject Sky(string picture, TimelinePlayer light) => Group("sky", Picture(picture), light).Hidden();
+    private static SceneObject Sky(Color tint, TimelinePlayer light) =>
+        Group("sky", Picture("XingQiuXuanWu/space#sky1").Tinted(tint), light).Hidden();
 
     private static TimelinePlayer Light() => Group("light",
         Picture("XingQiuXuanWu/space#light").Named(Timelines.Beams).At(StartBall.X, 0).Faded(0)).Hidden().As<TimelinePlayer>();
