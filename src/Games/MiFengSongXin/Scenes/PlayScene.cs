@@ -83,7 +83,7 @@ public static class PlayScene
     private static Particles Bubbles() => Emitter(new()
     {
         Pictures = ["MiFengSongXin/props#bubble"],
-        Rate = 3,
+        Rate = 1.5f,
         Direction = (80, 100),
         Speed = (60, 140),
         Gravity = -20,
