@@ -24,7 +24,7 @@ public abstract class Graphic : Component
     internal int TurnedIn { get; set; }
 
     /// <summary>Where and how it was last drawn on the window's kept picture.</summary>
-    internal DrawnState Drawn;
+    [NotCopied] internal DrawnState Drawn;
 
     /// <summary>Whether the hit area contains a point of the canvas.</summary>
     public bool Covers(Vector2 point)

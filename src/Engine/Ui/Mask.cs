@@ -8,7 +8,7 @@ public sealed class Mask : Component
     internal Mask? Outer { get; set; }
 
     /// <summary>How a renderer last saw it.</summary>
-    internal MaskState Seen;
+    [NotCopied] internal MaskState Seen;
 
     internal bool Shows(Vector2 point) =>
         Object.TryToLocal(point, out var local) && Object.Rect.Contains(local) && (Outer?.Shows(point) ?? true);
