@@ -8,7 +8,10 @@ public sealed class DesktopApp : IDisposable
 {
     private const int IconSide = 128;
 
-    /// <summary>After this long without input, animations that nobody watches closely run at half the rate.</summary>
+    /// <summary>
+    /// After this long without input, animations that nobody watches closely run at half the rate, unless a routine
+    /// waits for less than such a frame.
+    /// </summary>
     private const float IdleAfterSeconds = 1;
 
     private readonly Housekeeping housekeeping = new();
@@ -71,8 +74,10 @@ public sealed class DesktopApp : IDisposable
     }
 
     /// <summary>Sleeps until the next frame is due, and answers the seconds since the last.</summary>
-    public float WaitForFrame() =>
-        pacer.WaitForFrame(Stage.Input.SecondsUntouched > IdleAfterSeconds ? FramePacer.Idle : FramePacer.Busy);
+    public float WaitForFrame() => pacer.WaitForFrame(
+        Stage.Input.SecondsUntouched > IdleAfterSeconds && !Stage.HasWaitShorterThan((float)FramePacer.Idle.TotalSeconds)
+            ? FramePacer.Idle
+            : FramePacer.Busy);
 
     /// <summary>Takes the window's input and runs the logic of one frame.</summary>
     public void Step(float realSeconds)

@@ -52,6 +52,12 @@ public sealed class Stage : IDisposable
     public bool QuitRequested { get; private set; }
     public string? SceneName => Loader.Current?.Name;
 
+    /// <summary>
+    /// Whether a routine or delayed call waits for less than this many seconds, as one that counts a bar up by the
+    /// hundredth does. Frames further apart would slow it down.
+    /// </summary>
+    public bool HasWaitShorterThan(float seconds) => Scheduler.HasWaitShorterThan(seconds);
+
     /// <summary>How many routines, delayed calls and tweens are under way.</summary>
     public int PendingWork => Scheduler.Count + Tweener.Count;
 

@@ -175,6 +175,39 @@ public sealed class FrameTests : IDisposable
         Assert.True(app.Stage.NeedsDrawing);
     }
 
+    public static TheoryData<string, bool> Waits => new()
+    {
+        { "a frame", true },
+        { "a real hundredth", true },
+        { "a hundredth of game time", true },
+        { "a hundredth of paused game time", false },
+        { "a second", false },
+        { "a condition", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Waits))]
+    public void A_routine_that_waits_less_than_a_slow_frame_asks_for_quick_ones(string wait, bool isShort)
+    {
+        var spy = app.Show(NewSpy("spy"));
+        Time.Scale = wait.Contains("paused") ? 0 : 1;
+        spy.Run(Steps(wait switch
+        {
+            "a frame" => Wait.Frame,
+            "a real hundredth" => Wait.RealSeconds(0.01f),
+            "a second" => Wait.RealSeconds(1),
+            "a condition" => Wait.Until(() => false),
+            _ => Wait.Seconds(0.01f),
+        }));
+
+        Assert.Equal(isShort, app.Stage.HasWaitShorterThan(1 / 30f));
+
+        static IEnumerable<Wait> Steps(Wait first)
+        {
+            yield return first;
+        }
+    }
+
     private Spy NewSpy(string name) => Group(name).As(new Spy(notes));
 
     private sealed class Phases(List<string> notes) : Component

@@ -45,6 +45,8 @@ public sealed class Routine
         waitingSinceFrame = clock.Frame;
     }
 
+    internal bool WaitsLessThan(double seconds) => IsRunning && wait.IsShorterThan(seconds);
+
     internal void StepIfDue(bool endOfFrame)
     {
         if (!IsRunning || Owner.Object.IsDying || wait.IsEndOfFrame != endOfFrame)

@@ -21,6 +21,17 @@ internal sealed class Scheduler
         return routine;
     }
 
+    public bool HasWaitShorterThan(double seconds)
+    {
+        foreach (var routine in routines)
+        {
+            if (routine.WaitsLessThan(seconds))
+                return true;
+        }
+
+        return false;
+    }
+
     public void Stop(Component owner, string? name, bool delayedCalls)
     {
         foreach (var routine in routines)

@@ -34,6 +34,10 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
+    /// <summary>Whether it ends sooner than this, on a clock that runs: a frame, or a short time.</summary>
+    internal bool IsShorterThan(double seconds) => condition == null && !IsEndOfFrame && this.seconds < seconds
+        && (unscaled || Time.Scale > 0);
+
     internal double TimeOn(Clock clock) => unscaled ? clock.UnscaledNow : clock.Now;
 
     internal bool IsOver(Clock clock, double since) =>
