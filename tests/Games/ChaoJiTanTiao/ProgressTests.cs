@@ -53,6 +53,22 @@ public sealed class ProgressTests
         Assert.Null(app.Record.recordData);
     }
 
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("[{\"name\": \"nothing\", \"gap\": 240}]")]
+    public void A_record_that_cannot_be_laid_out_is_played_afresh(string pillars)
+    {
+        using var app = TestApp.Selecting(JumpGame.Name);
+        var record = Json.Read<RecordData>("{\"zzCount\": 9, \"life\": 2, \"data\": {\"datas\": [{\"pillars\": " + pillars + "}]}}")!;
+        app.Model.RecordLastData(1, 0, 500, record);
+
+        app.StartLevel(1);
+        app.Advance(1);
+
+        Assert.Equal((0, 0, ChaoJiTanTiaoGameView.Hearts), (app.Run.defen, app.Run.zzCount, app.Run.lifeCount));
+        Assert.StartsWith("恢复记录无效", Assert.Single(app.Errors));
+    }
+
     /// <summary>With the example of the rules: 100 points, then a portion of 2 coins for every 200, at most 10.</summary>
     [Theory]
     [InlineData(0, 2)]

@@ -69,11 +69,12 @@ public sealed partial class ChaoJiTanTiaoGameView : PlayView<ChaoJiTanTiaoModel,
         // A run is paid against the best from before it, which its own landings raise.
         model.bestBeforeRun = model.GetHighestScore();
         userTimuData = model.userTimuData;
-        if (userTimuData is { score: > 0, recordData: { data: { } recorded } record })
+        if (userTimuData is { score: > 0, recordData: { data: { } recorded } record } && CanLayOut(recorded))
         {
             isHuiFu = true;
             defen = userTimuData.score;
-            (this.data, zzCount, lifeCount, centerScore) = (recorded, record.zzCount, record.life, record.centerScore);
+            (this.data, zzCount, centerScore) = (recorded, record.zzCount, record.centerScore);
+            lifeCount = Math.Clamp(record.life, 1, Hearts);
             ShowHearts();
             lastFenshu = defen;
         }
@@ -120,6 +121,16 @@ public sealed partial class ChaoJiTanTiaoGameView : PlayView<ChaoJiTanTiaoModel,
         }
 
         model.RecordLastData(level, timuIndex, defen, new RecordData(zzCount, lifeCount, centerScore, newData));
+    }
+
+    /// <summary>A record that a damaged file has left without pillars, or with pictures unknown, is played afresh.</summary>
+    private bool CanLayOut(ChaoJiTanTiaoLevelData recorded)
+    {
+        var known = recorded.datas is [{ pillars.Count: > 0 } round, ..]
+            && round.pillars.TrueForAll(pillar => spriteManager.spriteDic.ContainsKey(pillar.name));
+        if (!known)
+            ConsoleLog.Error("恢复记录无效 " + Json.Write(recorded));
+        return known;
     }
 
     private void ShowHearts()
