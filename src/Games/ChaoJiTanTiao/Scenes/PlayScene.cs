@@ -97,19 +97,24 @@ public static class PlayScene
         ? Picture("ChaoJiTanTiao/sky1").Named("sky").Object
         : Layer("sky",
             Fill(SkyFoot[level - 1]).Stretched(),
-            Picture($"ChaoJiTanTiao/sky{level}").Scaled(SmallSkyScale).Anchored(Anchor.Top).Pivoted(Anchor.Top));
+            Picture($"ChaoJiTanTiao/sky{level}").Scaled(SmallScale).Anchored(Anchor.Top).Pivoted(Anchor.Top));
 
-    /// <summary>The most that a picture may be enlarged without being drawn again.</summary>
-    private const float SmallSkyScale = 1.45f;
+    /// <summary>The most that a picture may be enlarged without being drawn again. Pale scenery is drawn so.</summary>
+    private const float SmallScale = 1.45f;
+
+    private const float HillScale = 1.43f, Overlap = 12;
 
     /// <summary>The colour of each sky where its picture ends.</summary>
     private static readonly Color[] SkyFoot = [Color.Hex(0xCDF0FD), Color.Hex(0xB9CDCB), Color.Hex(0x664FA1)];
 
-    /// <summary>A tile of the far or near hills: one picture drawn side by side, so that it is held once.</summary>
+    /// <summary>A tile of the far or near hills: one small picture shown larger side by side, so that it is held once.</summary>
     private static SceneObject Tile(string picture, float width, int pieces, string name, float y)
     {
         var piece = width / pieces;
-        return Group(name, [.. Enumerable.Range(0, pieces).Select(i => Picture(picture).At(-width / 2 + piece * (i + 0.5f), 0))])
+
+        // Drawn small at a little less than the most, and a little wider where pieces meet, so that no seam shows.
+        var scale = HillScale * (piece + Overlap) / piece;
+        return Group(name, [.. Enumerable.Range(0, pieces).Select(i => Picture(picture).Scaled(scale).At(-width / 2 + piece * (i + 0.5f), 0))])
             .Sized(width, 0).At(width / 2 - 960, y);
     }
 
