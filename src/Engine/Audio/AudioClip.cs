@@ -78,8 +78,13 @@ public sealed class AudioClip
     /// <summary>The last page of an Ogg file states the length, which spares setting up a decoder.</summary>
     private long CountSamples()
     {
-        const int PositionOffset = 6;
-        var file = File.ReadAllBytes(path).AsSpan();
-        return BinaryPrimitives.ReadInt64LittleEndian(file[(file.LastIndexOf("OggS\0"u8) + PositionOffset)..]);
+        // A page holds at most 255 segments of 255 bytes after its header; only the file's tail is read.
+        const int PositionOffset = 6, LongestPage = 27 + 255 + 255 * 255;
+        using var file = File.OpenRead(path);
+        var tail = new byte[Math.Min(file.Length, LongestPage)];
+        file.Seek(-tail.Length, SeekOrigin.End);
+        file.ReadExactly(tail);
+        var page = tail.AsSpan();
+        return BinaryPrimitives.ReadInt64LittleEndian(page[(page.LastIndexOf("OggS\0"u8) + PositionOffset)..]);
     }
 }
