@@ -13,7 +13,7 @@ public sealed class WoShiXiaoChuShiModule : GameModule
     public override GameLook Look => new()
     {
         Title = "我是小厨师",
-        Backdrop = "WoShiXiaoChuShi/kitchen#bg1",
+        Backdrop = "WoShiXiaoChuShi/kitchen#bg",
         SideBars = Color.Hex(0xF6D9A8),
         LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0xC8551B), Color.Hex(0x2F8FCB), Color.Hex(0x4E9A3C), Color.Hex(0x8257DB)],

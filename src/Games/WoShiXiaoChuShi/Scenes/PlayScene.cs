@@ -9,6 +9,13 @@ public static class PlayScene
     public static readonly Vector2 CustomerPlace = new(-620, -150);
     public static readonly Vector2 BubblePlace = new(-250, 250);
 
+    /// <summary>One wall picture for all stations, tinted, over the floor: four full-screen pictures would cost their memory.</summary>
+    private static SceneObject Backdrop(int level) => Group($"bg{level}",
+            Fill(Color.Hex(0xC98A4B), 1920, 520).At(0, -280),
+            Picture("WoShiXiaoChuShi/kitchen#wall").Tinted(Color.Hex(Walls[level - 1].Wall)).At(0, 260),
+            Picture($"WoShiXiaoChuShi/kitchen#deco{level}").At(Walls[level - 1].Decoration))
+        .Hidden().Object;
+
     /// <summary>
     /// Where a level's customer and bubble are put. The pizza kitchen sets its customer at its parent's origin, not at
     /// the height the others stand at, so its parent stands that much higher.
@@ -18,10 +25,14 @@ public static class PlayScene
     /// <summary>Where served food goes: the customer's mouth.</summary>
     public static readonly Vector2 MouthPlace = new(-620, 170);
 
+    /// <summary>The colour of each station's wall, and where the things that hang on it are.</summary>
+    private static readonly (uint Wall, Vector2 Decoration)[] Walls =
+        [(0xFFE1B0, new(460, 205)), (0xD8F0FF, new(430, 310)), (0xFFF0D0, new(-80, 285)), (0xFFE4E0, new(240, 295))];
+
     public static WoShiXiaoChuShiGameView Build() => Layer<WoShiXiaoChuShiGameView>("WoShiXiaoChuShiGameView", view =>
     [
         Body(
-            Layer("backdrops", view.bgs = [.. Enumerable.Range(1, 4).Select(i => Picture($"WoShiXiaoChuShi/kitchen#bg{i}").Hidden().Object)]),
+            Layer("backdrops", view.bgs = [.. Enumerable.Range(1, 4).Select(Backdrop)]),
             Layer("customers", view.playerQipaoParents = [.. Enumerable.Range(0, 4).Select(i => Group($"customer{i + 1}").At(CustomerParentPlace(i + 1)).Object)]),
             Picture("WoShiXiaoChuShi/kitchen#counter").At(0, -330),
             Layer("stations", view.stations =
