@@ -43,7 +43,8 @@ public static class PlayScene
         view.bodys_pre = [() => Segment(MoveType.Up), () => Segment(MoveType.Down), () => Segment(MoveType.Left), () => Segment(MoveType.Right)];
         view.lock_pres = [() => Wall(MoveType.Up), () => Wall(MoveType.Down), () => Wall(MoveType.Left), () => Wall(MoveType.Right)];
         view.qizi_pre = () => Picture("GuaiShouYiBiHua/board#flag").Sized(90, 110).At(30, 30).Named("flag").Object;
-        view.hand_pre = () => PointingHand().Named("guideHand").Ordered(HeadLayer + 1).Object;
+        // The guide waits during a pause, and so does its hand.
+        view.hand_pre = () => PointingHand().Set(hand => hand.Unscaled = false).Named("guideHand").Ordered(HeadLayer + 1).Object;
         view.guaishou_skeles1 = Figures.FirstSet;
         view.guaishou_skeles2 = Figures.SecondSet;
         view.bodyColor1 = [Color.Hex(0x9BE070), Color.Hex(0xFFF1DC), Color.Hex(0xC3AEFF), Color.Hex(0xB5E55C)];
