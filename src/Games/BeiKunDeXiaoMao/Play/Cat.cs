@@ -9,6 +9,13 @@ public sealed class Cat : PlankPiece
     public const string Happy = "happy";
     public const string Sad = "sad";
 
+    /// <summary>A breath, a flick of the tail and a blink, played over <see cref="Idle"/> every few seconds.</summary>
+    public const string Stir = "stir";
+
+    private const int StirTrack = 1;
+    private const float FewestStillSeconds = 2.5f;
+    private const float MostStillSeconds = 5;
+
     private const float DragSoundSeconds = 1;
     private const float CheerSeconds = 1;
     private const float WalkSeconds = 0.5f;
@@ -17,6 +24,8 @@ public sealed class Cat : PlankPiece
     public SceneObject scale = null!;
 
     public float thisScale = 1;
+
+    private Action? stopStirring;
 
     public float thisPosX => SnappedPos;
 
@@ -29,6 +38,7 @@ public sealed class Cat : PlankPiece
         UpdateBlocks();
         SetPosition((float)view.round.catX, (float)view.round.y);
         SetDragRange();
+        Run(Stirring());
     }
 
     public void SetPosition(float x, float y) => Object.AnchoredPosition = geziSize * new Vector2(x, y);
@@ -73,6 +83,17 @@ public sealed class Cat : PlankPiece
     }
 
     protected override void PlayDragSound() => routine = Run(DragSound());
+
+    private IEnumerable<Wait> Stirring()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Rng.Range(FewestStillSeconds, MostStillSeconds));
+            // Taken off when done, for a finished track would go on holding those parts still.
+            if (skeletonGraphic.Animation == Idle)
+                skeletonGraphic.Play(Stir, onComplete: stopStirring ??= () => skeletonGraphic.Stop(StirTrack), track: StirTrack);
+        }
+    }
 
     private void LeaveBy(Action<bool> moveOut)
     {

@@ -12,11 +12,13 @@ public static class Figures
     public static readonly FigureData[] WoodenPlanks = [Plank("wood-h3"), Plank("wood-v3")];
 
     public static readonly FigureData Kitten = new("BeiKunDeXiaoMao/kitten",
-        new Clip(Cat.Idle, 3,
-            Part("body").Squash(1, 1.03f, 1, 1.03f, 1),
-            Part("tail").Turn(0, 12, -6, 12, 0),
-            Part("head").Turn(0, 0, 3, 0, 0, 0),
-            Blink(at: 2.2f)),
+        // Still, so that a kitten left alone costs nothing to show; it stirs now and then by itself (Cat.Stir).
+        new Clip(Cat.Idle, 3),
+        new Clip(Cat.Stir, 0.9f,
+            Part("body").Squash(1, 1.04f, 1),
+            Part("tail").Turn(0, 16, -8, 0),
+            Part("head").Turn(0, 4, 0),
+            Blink(at: 0.5f)),
         new Clip(Cat.Happy, 0.6f,
             Part("body").Y(0, 26, 0).Squash(0.9f, 1.08f, 0.94f),
             Part("tail").Turn(0, 24, 0),
