@@ -2,6 +2,7 @@ using Vornwise.Games.BaoPoQiQiu;
 using Vornwise.Games.BeiKunDeXiaoMao;
 using Vornwise.Games.ChaoJiTanTiao;
 using Vornwise.Games.ChaoRenLaiLe;
+using Vornwise.Games.ChuanYueXianJing;
 using Vornwise.Games.DaDiShu;
 using Vornwise.Games.GuaiShouYiBiHua;
 using Vornwise.Games.HaiDiXiaoDui;
@@ -43,6 +44,7 @@ public static class Modules
         new WoShiXiaoChuShiModule(),
         new BeiKunDeXiaoMaoModule(),
         new KaChaTuXingModule(),
+        new ChuanYueXianJingModule(),
         new HaiDiXiaoDuiModule(),
         new GuaiShouYiBiHuaModule(),
     ];

@@ -19,6 +19,7 @@ public static class GameBots
         new WoShiXiaoChuShiBot(),
         new BeiKunDeXiaoMaoBot(),
         new KaChaTuXingBot(),
+        new ChuanYueXianJingBot(),
         new HaiDiXiaoDuiBot(),
         new GuaiShouYiBiHuaBot(),
     ];

@@ -1,0 +1,29 @@
+using Vornwise.Games.ChuanYueXianJing.Data;
+using Vornwise.Games.ChuanYueXianJing.Play;
+using Vornwise.Games.ChuanYueXianJing.Scenes;
+
+namespace Vornwise.Games.ChuanYueXianJing;
+
+/// <summary>Through the traps (chuanyue xianjing): remember where the pits were, and drive the car past them to the portal.</summary>
+public sealed class ChuanYueXianJingModule : GameModule
+{
+    public override string Name => "ChuanYueXianJing";
+
+    public override int Index => 14;
+
+    public override GameLook Look => new()
+    {
+        Title = "穿越陷阱",
+        Backdrop = "ChuanYueXianJing/park",
+        SideBars = Color.Hex(0x8FCB6A),
+        LevelPictures = NumberedLevelPictures,
+        LevelColors = [Color.Hex(0x4E9A3C), Color.Hex(0xC77A12), Color.Hex(0x2F8FCB), Color.Hex(0x8257DB)],
+        Findings = [() => Picture("ChuanYueXianJing/findings#drone"), () => Picture("ChuanYueXianJing/findings#radar")],
+    };
+
+    public override TemplateModel NewModel(GameModel entry) => new ChuanYueXianJingModel(entry);
+
+    public override PlayView NewPlayView() => PlayScene.Build();
+
+    public override HostView NewHostView() => new ChuanYueXianJingView();
+}

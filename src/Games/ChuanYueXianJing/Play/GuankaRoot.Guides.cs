@@ -1,0 +1,120 @@
+namespace Vornwise.Games.ChuanYueXianJing.Play;
+
+// The openings of a question, with the tutorials of levels 1 and 2 and of levels 3 and 4. All waits are game time.
+public sealed partial class GuankaRoot
+{
+    /// <summary>The tutorial flags: that of levels 1 and 2, and that of levels 3 and 4.</summary>
+    private const int EarlyGuide = 0, LateGuide = 1;
+
+    private const float PreviewDelay = 2;
+    private const float MarkSeconds = 0.4f;
+    private const float HandLapSeconds = 3;
+    private const int HandLaps = 50;
+
+    private bool IsFirstQuestion => gameView.timuIndex <= 0;
+
+    public void btnOkClick() => Run(btnOkIEnum());
+
+    /// <summary>Runs the hand along the route marks, lap after lap, until the car is pressed.</summary>
+    public void PlayHandAnim()
+    {
+        handPath = [.. luxianPos.Select(mark => mark.Object.WorldPosition)];
+        handAnim.SetActive(true);
+        handAnim.WorldPosition = handPath[0];
+        var lap = new Sequence(handAnim);
+        for (var i = 1; i < handPath.Count; i++)
+            lap.Then(handAnim.MoveWorldTo(handPath[i], HandLapSeconds / (handPath.Count - 1)).Eased(Ease.Linear));
+        pathTween = lap.Looped(HandLaps);
+        Run(HandOver());
+    }
+
+    private IEnumerable<Wait> HandOver()
+    {
+        while (!hideHand)
+            yield return Wait.EndOfFrame;
+
+        pathTween?.Kill();
+        handAnim.SetActive(false);
+    }
+
+    private IEnumerable<Wait> Guide1()
+    {
+        yield return Wait.Seconds(PreviewDelay);
+        FadePitsIn();
+        var userData = gameView.userData;
+        ConsoleLog.Info($"{gameView.timuIndex} {userData.hasShowGuide[EarlyGuide]}");
+        if (IsFirstQuestion && !userData.hasShowGuide[EarlyGuide])
+        {
+            userData.UpdateGuide(EarlyGuide);
+            yield return Wait.Seconds(1);
+            gameView.showFirstKuai = true;
+            tips.SetActive(true);
+            foreach (var mark in luxianPos)
+            {
+                mark.Object.SetActive(true);
+                yield return Wait.Seconds(MarkSeconds);
+            }
+
+            // The pits stay in sight until the child has seen the hand.
+            btnOk.Object.SetActive(true);
+            yield break;
+        }
+
+        yield return Wait.Seconds(PreviewDelay);
+        FadePitsOut();
+        gameView.guide = true;
+    }
+
+    private IEnumerable<Wait> btnOkIEnum()
+    {
+        btnOk.Object.SetActive(false);
+        blackImage.SetActive(true);
+        tips.SetActive(false);
+        PlayHandAnim();
+        yield return Wait.Seconds(2);
+
+        foreach (var keng in kengs)
+            keng.disableSelf();
+        foreach (var mark in luxianPos)
+            mark.Object.SetActive(false);
+        blackImage.SetActive(false);
+        carController.AllowDrag();
+    }
+
+    private IEnumerable<Wait> Guide3()
+    {
+        yield return Wait.Seconds(PreviewDelay);
+        FadePitsIn();
+        var userData = gameView.userData;
+        ConsoleLog.Info($"{gameView.timuIndex} {userData.hasShowGuide[EarlyGuide]}");
+        if (IsFirstQuestion && !userData.hasShowGuide[LateGuide])
+        {
+            userData.UpdateGuide(LateGuide);
+            gameView.showFirstKuai = true;
+            LightingArea();
+            tips.SetActive(true);
+            yield return Wait.Seconds(1);
+            FadePitsOut();
+            yield return Wait.Seconds(1);
+            ShowCarAndPortal();
+            PlayHandAnim();
+            yield return Wait.Seconds(2);
+            DisableArea();
+            tips.SetActive(false);
+            gameView.guide = true;
+            yield break;
+        }
+
+        yield return Wait.Seconds(PreviewDelay);
+        FadePitsOut();
+        yield return Wait.Seconds(1);
+        ShowCarAndPortal();
+        gameView.guide = true;
+    }
+
+    private void ShowCarAndPortal()
+    {
+        carController.Showelf();
+        cuansongmen.Showelf();
+    }
+}

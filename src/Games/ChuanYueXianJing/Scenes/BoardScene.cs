@@ -1,0 +1,76 @@
+using Vornwise.Games.ChuanYueXianJing.Data;
+using Vornwise.Games.ChuanYueXianJing.Play;
+
+namespace Vornwise.Games.ChuanYueXianJing.Scenes;
+
+/// <summary>The board of a level: its tiles and cells, the pits' parent, car and portal, and the tutorial's pieces.</summary>
+public static class BoardScene
+{
+    /// <summary>The pits and the portal fill this share of a cell, the car less than their half-sum, so that only its own cell holds it.</summary>
+    public const float PitShare = 0.86f, CarShare = 0.56f;
+
+    /// <summary>The cells' triggers stop short of each other, so that the car is only ever in one.</summary>
+    private const float CellGap = 8;
+
+    private const float MarkShare = 0.44f;
+
+    public static GuankaRoot Build(int level)
+    {
+        var (width, height) = BoardShape.SizeOf(level);
+        var size = BoardShape.CellSizeOf(level);
+        var offset = BoardShape.OffsetOf(level);
+        var route = BoardShape.TutorialRoutes[level - 1];
+        Vector2 Centre(Cell cell) => BoardShape.CentreOf(level, cell.X, cell.Y, offset);
+
+        var cells = new List<Cell>();
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+                cells.Add(new Cell(x, y));
+        }
+
+        return Group<GuankaRoot>($"lv{level}", root =>
+        [
+            Picture($"ChuanYueXianJing/boards#frame{level}").Named("frame"),
+            Group("tiles", [.. cells.Select(cell => Picture($"ChuanYueXianJing/boards#tile{level}").Sized(size, size).At(Centre(cell)))]),
+            Group("baikuangGrid", [.. cells.Select(cell => Cell(cell, size).At(Centre(cell)))]),
+            Group("kengzu"),
+            root.blackImage = Fill(Palette.Dusk.WithAlpha(0.55f), width * size, height * size, cornerRadius: 24).Named("dark").Hidden().Object,
+            Group("route", root.luxianPos = [.. route.Select(cell => Picture("ChuanYueXianJing/pieces#step").Sized(size * MarkShare, size * MarkShare).At(Centre(cell)).Hidden())]),
+            root.cuansongmen = Portal(size),
+            root.carController = Car(size),
+            root.handAnim = PointingHand(Widgets.HandHolds).Named("hand").Hidden().Object,
+            root.tips = Tip(level).Hidden().Object,
+            root.btnOk = TextButton("知道了", Tone.Green, width: 300).Named("ok").At(-770, -290).Hidden(),
+        ]).Set(root => (root.carController.baikuaiGrid, root.cuansongmen.car) = (root.Child("baikuangGrid")!, root.carController));
+    }
+
+    private static BaiKuangController Cell(Cell cell, float size) =>
+        Picture("ChuanYueXianJing/pieces#trail").Named($"baikuang{cell.X}_{cell.Y}").Sized(size, size)
+            .Set(image => image.Enabled = false)
+            .With(new BoxCollider { IsTrigger = true, Size = new Vector2(size - CellGap) })
+            .As(new BaiKuangController { row = cell.X, col = cell.Y })
+            .Set(controller => controller.image = controller.Get<Image>()!);
+
+    private static Cuansongmen Portal(float size) => Group<Cuansongmen>("portal", portal =>
+    [
+        Actor(Figures.Portal, "idle").Scaled(size / Figures.PortalSize),
+    ]).Sized(size * PitShare, size * PitShare);
+
+    private static CarController Car(float size) => Group<CarController>("car", car =>
+    [
+        car.chezaileida = Actor(Figures.Ring, "idle").Named("leida").Scaled(size / Figures.PortalSize).Hidden().Object,
+        car.image = Picture("ChuanYueXianJing/car").Sized(size * CarShare, size * CarShare).Named("body"),
+        car.audioSource = Effect("ChuanYueXianJing/step"),
+    ]).Sized(size * CarShare, size * CarShare).Set(car =>
+    {
+        car.Object.Tag = CarController.PlayerTag;
+        car.image.TakesHits = true;
+        car.image.HitMargin = size * 0.2f;
+    }).With(new BoxCollider());
+
+    private static Image Tip(int level) => Card(340, 330,
+        Label(level <= 2 ? "记住陷阱，" : "亮的格子", 48).At(0, 70),
+        Label(level <= 2 ? "沿着脚印" : "都很安全，", 48).At(0, 0),
+        Label(level <= 2 ? "开到传送门！" : "快开过去！", 48).At(0, -70)).Named("tips").At(-770, 40);
+}

@@ -1,0 +1,66 @@
+using Vornwise.Game.Widgets;
+using Vornwise.Games.ChuanYueXianJing.Data;
+using Vornwise.Games.ChuanYueXianJing.Play;
+
+namespace Vornwise.Games.ChuanYueXianJing.Scenes;
+
+/// <summary>The play screen: the park, one board at a time in the middle, the progress bar above and the clock beside.</summary>
+public static class PlayScene
+{
+    /// <summary>The boards fill the middle; the progress bar and the clock stand in the margins beside them.</summary>
+    private static readonly Vector2 BoardPlace = Vector2.Zero;
+
+    private static readonly Vector2 BarPlace = new(-780, 330), ClockPlace = new(780, 330);
+
+    /// <summary>The bar is made for the top of a screen; here it fits the margin beside the widest board.</summary>
+    private const float BarScale = 0.62f;
+
+    /// <summary>The beam crosses from beyond the left of the widest board to beyond its right, in under the pits' preview.</summary>
+    private const float SweepSeconds = 1.8f, SweepFrom = -760, SweepTo = 760;
+
+    private const float BeamWidth = 90, BeamHeight = 1000;
+
+    private static readonly int[] Levels = [1, 2, 3, 4];
+
+    private static readonly AnimatorController Shaking = new(
+        new Clip("rest", 0),
+        new Clip(ChuanYueXianJingGameView.Shake, 0.5f, Whole.X(0, -18, 15, -10, 6, -2, 0).Y(0, 6, -5, 3, 0)));
+
+    public static ChuanYueXianJingGameView Build() => Layer<ChuanYueXianJingGameView>("ChuanYueXianJingGameView", view =>
+    [
+        Body(
+            Picture("ChuanYueXianJing/park"),
+            view.huangdong = Group("boards", view.lvParents = [.. Levels.Select(level => Group($"level{level}").At(BoardPlace).Hidden())])
+                .As(new Animator { Controller = Shaking }),
+            view.shenli = PieceScene.Arrival(),
+            view.radar = Radar().At(BoardPlace),
+            view.jinDuTiao = Hud.ProgressBar().Scaled(BarScale).At(BarPlace),
+            Clock(view).At(ClockPlace),
+            Hud.HomeAndPause(),
+            Music("ChuanYueXianJing/music")),
+    ]).Set(view =>
+    {
+        view.lvs = [.. Levels.Select(level => (Func<GuankaRoot>)(() => BoardScene.Build(level)))];
+        view.kengs = [.. Levels.Select(level => (Func<KengController>)(() => PieceScene.Pit(level)))];
+        view.baozhaVfx = [.. Levels.Select(level => (Func<SceneObject>)(() => PieceScene.Explosion(level)))];
+        view.lvsOffset = [.. Levels.Select(BoardShape.OffsetOf)];
+        view.wrj = () => PieceScene.Drone(view.level);
+    });
+
+    private static SceneObject Clock(ChuanYueXianJingGameView view) => Group("clock",
+        Pill(Tone.Paper, 240, view.timeText = Label("00:00", 56).Fitted(200, 80).At(0, 6)).Named("time"));
+
+    /// <summary>Starts switched on, so that the length of its sweep is known when the first one starts.</summary>
+    private static RadarController Radar()
+    {
+        var sweep = new Timeline(new Clip("sweep", SweepSeconds, Part("beam").X(SweepFrom, SweepTo).Eased(Ease.InOutSine)));
+        return Group<RadarController>("radar", radar =>
+        [
+            radar.radarTrigger = Picture("ChuanYueXianJing/pieces#beam").Named("beam").Sized(BeamWidth, BeamHeight).At(SweepFrom, 0)
+                .With(new BoxCollider { IsTrigger = true })
+                .As(new RadarTrigger())
+                .Set(beam => beam.animator = beam.As(new Animator { Controller = FeedbackAnimations.Blink })),
+            radar.audioSource = Effect("ChuanYueXianJing/radar"),
+        ]).With(new TimelinePlayer { Timeline = sweep });
+    }
+}
