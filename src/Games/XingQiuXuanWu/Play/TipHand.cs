@@ -5,7 +5,12 @@ public sealed class TipHand : Component
 {
     public Figure hand = null!;
 
-    public void HandTip_XingQiuXuanWu() => hand.Play(HandHolds, loop: true);
+    /// <summary>How long the hand rests between two of its presses.</summary>
+    private const float RestSeconds = 0.8f;
+
+    private IdleLoop? pressing;
+
+    public void HandTip_XingQiuXuanWu() => (pressing ??= new IdleLoop(this, hand, RestSeconds)).Play(HandHolds);
 
     public void DesThis() => Destroy();
 }

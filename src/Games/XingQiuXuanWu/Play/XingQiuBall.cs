@@ -20,8 +20,8 @@ public sealed partial class XingQiuBall : Component
 
     private const string ChainSkin = "default";
 
-    /// <summary>How long a ball keeps still between two of its idle moves.</summary>
-    private const float RestSeconds = 2.4f;
+    /// <summary>How long a ball keeps still between two of its idle moves: with its move, as long as the hero's round.</summary>
+    private const float RestSeconds = 3;
 
     /// <summary>The grid's spacing, in canvas units.</summary>
     public static readonly int width = BallGrid.Width;

@@ -15,8 +15,8 @@ public sealed class XingQiuHero : Component
     private const int SlowAfterSad = 0;
     private const int Normal = 1;
 
-    /// <summary>How long the hero keeps still between two breaths.</summary>
-    private const float RestSeconds = 2.2f;
+    /// <summary>How long the hero keeps still between two breaths: with its breath, as long as a ball's round.</summary>
+    private const float RestSeconds = 2.6f;
 
     public SceneObject rectTransform = null!;
 

@@ -114,6 +114,9 @@ public sealed partial class XingQiuXuanWuGameView
         showliandui?.Stop();
         showliandui = Run(ShowLianDui());
         ShowBalls();
+
+        // Starting together, the hero and the balls also keep still together.
+        xingQiuHero.Idle();
         if (curRightBall is { ballInfo.canJump: true })
         {
             ShowNewFinding();

@@ -89,8 +89,7 @@ public static class PlayScene
                 Picture("XingQiuXuanWu/space#far3").At(-1500, -700).Scaled(1.3f), Picture("XingQiuXuanWu/space#far2").At(-300, -850),
                 Picture("XingQiuXuanWu/space#far1").At(-1400, 700).Scaled(0.8f), Picture("XingQiuXuanWu/space#far3").At(1600, 300).Scaled(0.7f),
                 Picture("XingQiuXuanWu/space#dust").At(-400, 100), Picture("XingQiuXuanWu/space#dust").At(500, 250),
-                Picture("XingQiuXuanWu/space#dust").At(1100, -600), Picture("XingQiuXuanWu/space#dust").At(-1100, -300),
-                Picture("XingQiuXuanWu/space#dust").At(-800, 900), Picture("XingQiuXuanWu/space#dust").At(300, -400)).As<Scenery>().Object,
+                Picture("XingQiuXuanWu/space#dust").At(-1100, -300), Picture("XingQiuXuanWu/space#dust").At(300, -400)).As<Scenery>().Object,
             destination).Hidden();
     }
 }
