@@ -49,6 +49,12 @@ public sealed class StationRuleTests
         // F5: a missed drop of the tutorials' dough or fries brings the hint back.
         { 3, 0, true, "bing0>nowhere ?hand", 0 },
         { 2, 2, true, "shutiao2>nowhere ?hand", 0 },
+
+        // A tutorial dims the kitchen but does not lock it: an ordered item taken out of turn counts as it would
+        // without the tutorial, and the order can still be finished.
+        { 2, 0, true, "hanbao>customer", 0 },
+        { 3, 0, true, "bing0>board shucai>pizza", 0 },
+        { 4, 0, true, "huluobo>wok", 0 },
     };
 
     [Theory]
