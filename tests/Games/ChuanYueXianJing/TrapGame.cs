@@ -20,14 +20,16 @@ internal static class TrapGame
         stepCount = 2,
     };
 
-    /// <summary>A question of a level with a row of our own, started from the level's card, its preview not yet over.</summary>
+    /// <summary>
+    /// A question with a row of our own, started from its level's card, its preview not yet over. Unless a progress
+    /// file is given, the question is the level's furthest and no finding has been shown yet.
+    /// </summary>
     public static TestApp Started(ChuanYueXianJingLevelTypeConfig row, string? progress = null)
     {
         var app = new TestApp();
-        if (progress != null)
-            File.WriteAllText(app.ProgressPath(Name), progress);
-        else
-            app.StoreProgress(Name, row.level, row.timuIndex);
+        progress ??= "{\"userLevelDatas\":[{\"level\":" + row.level + ",\"unlockTimuCount\":" + (row.timuIndex + 1) + "}],"
+            + "\"hasShowGuide\":[false,false],\"hasShowNewFindings\":[false,false]}";
+        File.WriteAllText(app.ProgressPath(Name), progress);
         app.LoadGame(Name);
         app.Model.levelTypeConfigDic[row.level][row.timuIndex] = [row];
         app.StartLevel(row.level);

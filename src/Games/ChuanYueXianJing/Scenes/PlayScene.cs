@@ -10,10 +10,10 @@ public static class PlayScene
     /// <summary>The boards fill the middle; the progress bar and the clock stand in the margins beside them.</summary>
     private static readonly Vector2 BoardPlace = Vector2.Zero;
 
-    private static readonly Vector2 BarPlace = new(-780, 330), ClockPlace = new(780, 330);
+    private static readonly Vector2 BarPlace = new(-790, 280), ClockPlace = new(790, 280);
 
     /// <summary>The bar is made for the top of a screen; here it fits the margin beside the widest board.</summary>
-    private const float BarScale = 0.62f;
+    private const float BarScale = 0.6f;
 
     /// <summary>The beam crosses from beyond the left of the widest board to beyond its right, in under the pits' preview.</summary>
     private const float SweepSeconds = 1.8f, SweepFrom = -760, SweepTo = 760;

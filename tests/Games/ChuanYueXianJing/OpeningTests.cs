@@ -1,0 +1,118 @@
+using Vornwise.Games.ChuanYueXianJing.Data;
+using Vornwise.Games.ChuanYueXianJing.Play;
+
+namespace Vornwise.Tests.Games.ChuanYueXianJing;
+
+/// <summary>The start of a question: the radar's sweep, the pits' preview, the tutorials and the aids with their findings.</summary>
+public sealed class OpeningTests
+{
+    [Fact]
+    public void The_sweep_shows_each_pit_in_passing_and_is_over_clear_of_the_board_before_the_preview()
+    {
+        var row = TrapGame.Row();
+        row.kengPosArray = "[1,1,0]&[4,3,0]";
+        using var app = TrapGame.Started(row);
+        var seen = new HashSet<KengController>();
+
+        app.AdvanceUntil(() =>
+        {
+            seen.UnionWith(app.View.kengDic.Values.Where(keng => keng.image.Color.A > 0));
+            return !app.View.radar.Object.IsActive;
+        }, 2);
+
+        Assert.Equal(app.View.kengDic.Values.ToHashSet(), seen);
+        Assert.All(app.View.kengDic.Values, keng => Assert.Equal(0, keng.image.Color.A));
+        Assert.False(app.View.guide);
+    }
+
+    [Fact]
+    public void The_first_tutorial_keeps_the_pits_in_sight_until_its_ok_then_lets_the_car_go_and_starts_the_clock()
+    {
+        using var app = TrapGame.Started(Shipped(level: 1), progress: "{}");
+
+        app.TapWhenReady("ok");
+        Assert.All(app.View.kengDic.Values, keng => Assert.True(keng.image.Color.A > 0));
+        Assert.True(app.Shows("hand"));
+
+        app.AdvanceUntil(() => app.Car.canDrag, 3, "the car");
+        Assert.All(app.View.kengDic.Values, keng => Assert.Equal(0, keng.image.Color.A));
+        Assert.True(app.View.countTime);
+        Assert.Equal([true, false], app.Model.userData.hasShowGuide);
+    }
+
+    [Fact]
+    public void A_progress_file_without_tutorial_flags_still_opens_the_first_question()
+    {
+        var bot = GameBots.For(TrapGame.Name);
+        using var app = TrapGame.Started(Shipped(level: 3), progress: """{"userLevelDatas":[{"level":3,"unlockTimuCount":1}]}""");
+
+        app.Play(bot);
+
+        Assert.Equal(100, app.View.score);
+        Assert.Equal([false, true], app.Model.userData.hasShowGuide);
+    }
+
+    [Fact]
+    public void A_drone_shows_its_finding_once_then_lights_the_safe_cells_that_it_flies_over()
+    {
+        using var app = TrapGame.Started(Drone());
+
+        app.AdvanceUntil(() => app.Shows<NewFindingView>(), 3, "the finding");
+        Assert.Equal(0, Time.Scale);
+        app.CloseFinding();
+        app.AdvanceUntil(() => app.Shows<Wurenji>(), 1, "the drone");
+        app.AdvanceUntil(() => app.View.grid[2, 0]!.image.Enabled, 4, "the lit cells");
+        Assert.True(app.View.grid[0, 1]!.image.Enabled);
+        Assert.False(app.View.grid[4, 3]!.image.Enabled);
+        Assert.True(app.Model.userData.hasShowNewFindings[AidKind.Drone]);
+    }
+
+    [Fact]
+    public void Going_home_before_an_aid_is_due_leaves_its_finding_for_another_time()
+    {
+        using var app = TrapGame.Started(Drone());
+        app.Advance(1);
+
+        app.Tap("home");
+        app.Advance(3);
+
+        Assert.False(app.Shows<NewFindingView>());
+        Assert.NotEqual(0, Time.Scale);
+        Assert.False(app.Model.userData.hasShowNewFindings[AidKind.Drone]);
+    }
+
+    [Fact]
+    public void With_the_car_radar_only_the_pit_straight_ahead_flashes()
+    {
+        var row = TrapGame.Row();
+        (row.kengPosArray, row.targetPosArray, row.newFindType) = ("[2,0,0]&[0,2,0]", "[2,1,0]", AidKind.CarRadar);
+        using var app = TrapGame.Started(row);
+        app.AdvanceUntil(() => app.Shows<NewFindingView>(), 3, "the finding");
+        app.CloseFinding();
+        app.AwaitCar();
+        var (right, up) = (app.View.kengDic["2_0"], app.View.kengDic["0_2"]);
+
+        app.DriveThrough((1, 0));
+        Assert.True(right.flash);
+        Assert.False(up.flash);
+
+        app.DriveThrough((0, 0), (0, 1));
+        Assert.True(up.flash);
+        Assert.False(right.flash);
+    }
+
+    /// <summary>A level's first shipped question, which carries its tutorial.</summary>
+    private static ChuanYueXianJingLevelTypeConfig Shipped(int level)
+    {
+        using var app = TestApp.Selecting(TrapGame.Name);
+        return app.Model.levelTypeConfigDic[level][0][0];
+    }
+
+    /// <summary>A drone's question: it flies up the left side and along the top row to the portal.</summary>
+    private static ChuanYueXianJingLevelTypeConfig Drone()
+    {
+        var row = TrapGame.Row();
+        (row.newFindType, row.path) = (AidKind.Drone, "[0,0,0]&[0,1,0]&[0,2,0]&[1,2,0]&[2,2,0]&[2,1,0]&[2,0,0]");
+        return row;
+    }
+}
