@@ -7,15 +7,20 @@ public static class Figures
     public static readonly FigureData[] FirstSet = [Monster(1), Monster(3), Monster(5), Monster(7)];
     public static readonly FigureData[] SecondSet = [Monster(2), Monster(4), Monster(6), Monster(8)];
 
-    /// <summary>A pattern that breathes with the monster; one skin a level and set.</summary>
+    /// <summary>
+    /// A pattern that breathes now and then; one skin a level and set. Still between breaths, so that a waiting board
+    /// is seldom drawn again.
+    /// </summary>
     public static readonly FigureData Segment = new("GuaiShouYiBiHua/segment",
-        new Clip("animation", 1.2f, Part("pattern").Scale(1, 1.12f, 1).Turn(0, 6, 0, -6, 0)));
+        new Clip("animation", 4f,
+            Part("pattern").Scale((0, 1), (0.6f, 1.12f), (1.2f, 1), (4, 1)).Turn((0, 0), (0.3f, 6), (0.9f, -6), (1.2f, 0), (4, 0))));
 
     private static FigureData Monster(int look) => new($"GuaiShouYiBiHua/monster{look}",
-        new Clip("ide", 1.6f,
-            Part("body").Squash(1, 1.04f, 0.98f, 1.03f, 1),
-            Part("top").Turn(0, 4, 0, -4, 0),
-            Part("eyes").ScaleY((0, 1), (1.1f, 1), (1.18f, 0.1f), (1.26f, 1))),
+        // A breath and a blink, then a still moment.
+        new Clip("ide", 4f,
+            Part("body").ScaleY((0, 1), (0.4f, 1.04f), (0.8f, 0.98f), (1.2f, 1.03f), (1.6f, 1), (4, 1)),
+            Part("top").Turn((0, 0), (0.4f, 4), (1.2f, -4), (1.6f, 0), (4, 0)),
+            Part("eyes").ScaleY((0, 1), (1.1f, 1), (1.18f, 0.1f), (1.26f, 1), (4, 1))),
         new Clip("kaixin", 0.5f,
             Part("body").Y(0, 26, 0).Squash(1, 0.9f, 1.08f, 1),
             Part("eyes").ScaleY(1, 0.4f, 1)),
