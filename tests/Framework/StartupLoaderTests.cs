@@ -70,7 +70,7 @@ public sealed class StartupLoaderTests : StageTest
     private static byte[] Library() => Module("HotFix", "Patch", typeof(Component), code =>
     {
         code.Emit(OpCodes.Ldstr, "hello");
-        code.Emit(OpCodes.Call, typeof(ConsoleLog).GetMethod(nameof(ConsoleLog.Info))!);
+        code.Emit(OpCodes.Call, typeof(ConsoleLog).GetMethod(nameof(ConsoleLog.Info), [typeof(string)])!);
     });
 
     /// <summary>The module of <c>class App { static void Main() => Patch.Main(); }</c>.</summary>
