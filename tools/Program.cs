@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Vornwise.Autoplay.Bots;
 using Vornwise.DevTests.Scenes;
+using Vornwise.Tools.Pictures;
 using Vornwise.Tools.Puzzles;
 using Vornwise.Tools.Scratch;
 using Vornwise.Tools.Shots;
@@ -8,7 +9,7 @@ using Vornwise.Tools.Soak;
 using Vornwise.Tools.Videos;
 
 // The commands of ./dev that are written in C#.
-return new RootCommand { Shots(), Videos(), Soak(), Puzzles(), Scratch() }.Parse(args).Invoke();
+return new RootCommand { Shots(), Videos(), Soak(), Puzzles(), LanePictures(), Scratch() }.Parse(args).Invoke();
 
 static Command Shots()
 {
@@ -48,6 +49,14 @@ static Command Soak()
         var bots = line.GetValue(only) is { } game ? [GameBots.For(game)] : GameBots.All;
         return SoakTest.Run(bots, line.GetValue(seed)) ? 0 : 1;
     });
+    return command;
+}
+
+static Command LanePictures()
+{
+    var resources = new Argument<DirectoryInfo>("RESOURCES");
+    var command = new Command("lanepictures", "Writes the lane runner's picture sets from their drawn parts.") { resources };
+    command.SetAction(line => Vornwise.Tools.Pictures.LanePictures.Write(line.GetRequiredValue(resources).FullName));
     return command;
 }
 

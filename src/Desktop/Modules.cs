@@ -14,6 +14,7 @@ using Vornwise.Games.WoShiXiaoChuShi;
 using Vornwise.Games.XiaoTuZaiNa;
 using Vornwise.Games.MiFengSongXin;
 using Vornwise.Games.XingQiuXuanWu;
+using Vornwise.Games.YongChuangJiGuanDao;
 using Vornwise.Shell;
 using Vornwise.Shell.Config;
 
@@ -47,5 +48,6 @@ public static class Modules
         new ChuanYueXianJingModule(),
         new HaiDiXiaoDuiModule(),
         new GuaiShouYiBiHuaModule(),
+        new YongChuangJiGuanDaoModule(),
     ];
 }

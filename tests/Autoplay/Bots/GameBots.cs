@@ -22,6 +22,7 @@ public static class GameBots
         new ChuanYueXianJingBot(),
         new HaiDiXiaoDuiBot(),
         new GuaiShouYiBiHuaBot(),
+        new YongChuangJiGuanDaoBot(),
     ];
 
     public static Bot For(string game) =>

@@ -1,0 +1,27 @@
+using Vornwise.Games.YongChuangJiGuanDao.Data;
+using Vornwise.Games.YongChuangJiGuanDao.Scenes;
+
+namespace Vornwise.Games.YongChuangJiGuanDao;
+
+/// <summary>Brave the island of traps (yong chuang jiguan dao): tap the picture that does not belong, and the runner takes its lane.</summary>
+public sealed class YongChuangJiGuanDaoModule : GameModule
+{
+    public override string Name => "YongChuangJiGuanDao";
+
+    public override int Index => 13;
+
+    public override GameLook Look => new()
+    {
+        Title = "勇闯机关岛",
+        Backdrop = "YongChuangJiGuanDao/backdrops#1",
+        SideBars = Color.Hex(0x7CC84E),
+        LevelPictures = NumberedLevelPictures,
+        LevelColors = [Color.Hex(0x4E9A3C), Color.Hex(0x2F8FCB), Color.Hex(0xE07B22), Color.Hex(0x8257DB)],
+        Card = LevelCardKind.BestScore,
+        HasQuestionGrid = false,
+    };
+
+    public override TemplateModel NewModel(GameModel entry) => new YongChuangJiGuanDaoModel(entry);
+
+    public override PlayView NewPlayView() => PlayScene.Build();
+}

@@ -1,0 +1,119 @@
+using Vornwise.Games.YongChuangJiGuanDao.Play;
+
+namespace Vornwise.Tests.Games.YongChuangJiGuanDao;
+
+/// <summary>A run as a child meets it: boards, hearts, props, the hand of the first board, and the score at the end.</summary>
+public sealed class RunTests
+{
+    private const string Game = "YongChuangJiGuanDao";
+
+    [Fact]
+    public void Every_board_right_at_level_1_scores_1500_with_the_bonus_and_raises_the_card()
+    {
+        using var app = TestApp.Playing(Game, level: 1);
+        var view = View(app);
+        app.Play(new Autoplay.Bots.YongChuangJiGuanDaoBot());
+
+        Assert.Equal(1500, view.score);
+        Assert.Equal((10, 3), (view.tiIndex + 1, view.lifeCount));
+        Assert.Equal(1500, view.userData.GetHighestScore(1));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void Three_wrong_boards_end_the_run_with_2_points_one_star_and_the_card_unchanged()
+    {
+        using var app = TestApp.Playing(Game, level: 2);
+        var view = View(app);
+        for (var wrong = 0; wrong < 3; wrong++)
+        {
+            var board = AwaitBoard(app);
+            app.Tap(board.options.First(option => !option.isRight));
+        }
+
+        app.AwaitScore();
+        Assert.Equal((2, 0, 0), (view.score, view.lifeCount, view.userData.GetHighestScore(2)));
+        Assert.Equal(1, view.userData.GetCoin(2, 0));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void Only_the_first_tap_on_a_board_counts_and_the_frame_stays_on_it()
+    {
+        using var app = TestApp.Playing(Game, level: 3);
+        var view = View(app);
+        var board = AwaitBoard(app);
+        var wrong = board.options.First(option => !option.isRight);
+        var right = board.options.First(option => option.isRight);
+
+        app.Tap(wrong);
+        app.Advance(0.1f);
+        app.Tap(right);
+        var framed = board.kuang;
+        Assert.Same(wrong.Object, framed.Parent);
+
+        var next = AwaitBoard(app);
+        Assert.Equal((1, 2), (view.tiIndex, view.lifeCount));
+        app.Tap(next.options.First(option => option.isRight));
+        AwaitBoard(app);
+        Assert.Equal(2, view.tiIndex);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_hand_shows_on_the_first_board_until_a_run_is_finished_and_any_tap_takes_it_away()
+    {
+        using var app = TestApp.Playing(Game, level: 1);
+        var view = View(app);
+        var board = AwaitBoard(app);
+        var hand = Assert.IsType<YCJGDXinShouZhiYin>(view.xszy);
+        Assert.Equal(YongChuangJiGuanDaoGameView.xinshouText1, hand.text.Value);
+        Assert.Same(board.optionParents[view.rightPaoDao], hand.hand!.Object.Parent);
+
+        app.Tap(board.options.First(option => !option.isRight));
+        Assert.Null(view.xszy.Live());
+        Assert.Same(view.tibanParent, board.Object.Parent);
+        AwaitBoard(app);
+        Assert.Null(view.xszy.Live());
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(4, 5)]
+    public void An_obstacle_comes_only_onto_the_runner_s_lane_and_never_a_banana_on_an_edge(int level, int lanes)
+    {
+        using var app = TestApp.Playing(Game, level: level);
+        var view = View(app);
+        AwaitBoard(app);
+        var seen = new HashSet<(int Lane, DaoJuType Type)>();
+        for (var draw = 0; draw < 60; draw++)
+        {
+            view.runner_inPaoDao = draw % lanes;
+            view.rightPaoDao = (draw + 1) % lanes;
+            view.InsDaoju(false);
+            var prop = Assert.Single(view.thisDaojuParents.AllInChildren<YongChuangJiGuanDaoDaoJu>());
+            seen.Add((view.runner_inPaoDao, prop.daoJuType));
+            prop.Object.DestroyNow();
+        }
+
+        Assert.DoesNotContain(seen, draw => draw.Type == DaoJuType.XiangJiao && (draw.Lane == 0 || draw.Lane == lanes - 1));
+        Assert.Contains(seen, draw => draw.Type == DaoJuType.XiangJiao);
+    }
+
+    private static YongChuangJiGuanDaoGameView View(TestApp app) => (YongChuangJiGuanDaoGameView)app.Question;
+
+    /// <summary>Waits for the next board to come to rest, with its pictures in place.</summary>
+    private static TiBanController AwaitBoard(TestApp app)
+    {
+        var view = View(app);
+        for (var waited = 0f; waited < 30; waited += 0.1f)
+        {
+            if (view.tiBanController is { isAnswered: false } board && board.options.Count > 0
+                && MathF.Abs(board.Object.Position.Y) < 1 && board.options.TrueForAll(option => option.Live() != null))
+                return board;
+            app.Advance(0.1f);
+        }
+
+        throw new TimeoutException("No board came.");
+    }
+}
