@@ -13,10 +13,11 @@ public static class Figures
             Part("armR").Turn(0, 70, 60, 70, 0),
             Part("head").Turn(0, 5, -3, 0),
             Part("mouth").ScaleY(1, 1.6f, 0.8f, 1.6f, 1)),
-        new Clip("3wait for", 2.6f,
-            Part("body").Squash(1, 1.02f, 1),
-            Part("head").Turn(0, 3, 0, -3, 0),
-            Part("eyes").ScaleY((0, 1), (1.8f, 1), (1.9f, 0.1f), (2f, 1))),
+        // A breath, a tilt of the head and a blink, with stillness between, which costs no drawing.
+        new Clip("3wait for", 4f,
+            Part("body").ScaleY((0, 1), (0.4f, 1.02f), (0.8f, 1), (4, 1)),
+            Part("head").Turn((0, 0), (0.8f, 0), (1.1f, 4), (1.6f, 4), (1.9f, 0), (4, 0)),
+            Part("eyes").ScaleY((0, 1), (2.8f, 1), (2.9f, 0.1f), (3f, 1), (4, 1))),
         new Clip("4eat", 0.7f,
             Part("armR").Turn(0, 40, 0),
             Part("mouth").ScaleY(1, 1.8f, 0.5f, 1.8f, 1),
@@ -82,7 +83,14 @@ public static class Figures
         Box("s_zhanghe", 0.6f), Box("m_zhanghe", 0.8f), Box("l_zhanghe", 1f));
 
     public static readonly FigureData Fire = new("WoShiXiaoChuShi/fire",
-        new Clip("1", 0.9f, Part("flame").ScaleY(1, 1.5f, 0.9f, 1.3f, 1), Part("glow").Alpha(0.4f, 1, 0.6f, 0.4f)));
+        new Clip("1", 0.9f, Part("flame").ScaleY(Flicker(1, 1.4f, 0.95f, 1.25f, 1.1f, 1.3f)), Part("glow").Alpha(Flicker(0.5f, 1, 0.6f, 0.9f, 0.7f, 0.8f))));
+
+    /// <summary>A flame that jumps between heights, held a sixth of its clip each, so that it is redrawn only as it jumps.</summary>
+    private static (float, float)[] Flicker(params float[] heights) =>
+    [
+        .. heights.SelectMany((height, i) => new[] { (i * 0.15f, height), (i * 0.15f + 0.14f, height) }),
+        (0.9f, heights[0]),
+    ];
 
     public static readonly FigureData Egg = new("WoShiXiaoChuShi/egg",
         new Clip("1egg", 1.8f,
