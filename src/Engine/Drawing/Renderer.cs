@@ -31,6 +31,10 @@ internal sealed class Renderer : IDisposable
     private Vector2 keptSize;
     private Color keptSideBars;
     private Sprite? keptSideScenery;
+
+    // The side scenery with its veil on, made once from the raster it was made from.
+    private SKImage? veiledScenery, veiledFrom;
+    private Color veiledIn;
     private Vector2 keptCanvas;
     private bool isKeptWhole;
     private int keptRenewals;
@@ -91,6 +95,7 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        veiledScenery?.Dispose();
         painter.Dispose();
         measuring?.Dispose();
     }
@@ -290,24 +295,49 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Covers the window with the side scenery, where the region reaches beyond the canvas. It is drawn from the raster
+    /// Fills the side bars with the side scenery, where the region reaches beyond the canvas. It is drawn from the raster
     /// that the canvas would use, and so is soft when enlarged, which suits scenery at the edge of sight.
     /// </summary>
     private void DrawSideScenery(Stage stage, SKCanvas canvas, Matrix3x2 toPixels, SKRectI region)
     {
         var onCanvas = toPixels.M11;
-        var canvasPixels = SKRectI.Round(SKRect.Create(
-            toPixels.M31 - stage.Root.Size.X * onCanvas / 2, toPixels.M32 - stage.Root.Size.Y * onCanvas / 2,
-            stage.Root.Size.X * onCanvas, stage.Root.Size.Y * onCanvas));
-        if (stage.SideScenery is not { } scenery || canvasPixels.Contains(region) || scenery.ImageFor(onCanvas, canvas.Context as GRContext) is not { } image)
+        var canvasSize = stage.Root.Size * onCanvas;
+        var canvasPixels = SKRect.Create(toPixels.M31 - canvasSize.X / 2, toPixels.M32 - canvasSize.Y / 2, canvasSize.X, canvasSize.Y);
+        if (stage.SideScenery is not { } scenery || canvasPixels.Contains(region)
+            || scenery.ImageFor(onCanvas, canvas.Context as GRContext) is not { } image)
+        {
             return;
+        }
 
+        // Beneath the canvas it would only be drawn over.
+        var outside = canvas.Save();
+        canvas.ClipRect(canvasPixels, SKClipOperation.Difference);
         var window = new Vector2(toPixels.M31, toPixels.M32) * 2 / onCanvas;
         var cover = Math.Max(window.X / scenery.Size.X, window.Y / scenery.Size.Y);
         painter.Opacity = 1;
         painter.Transform(Matrix3x2.Identity);
-        painter.DrawImage(image, new Rect(-scenery.Size * cover / 2, scenery.Size * cover), Color.White);
-        painter.Fill(new Rect(-window / 2, window), stage.SideBars.WithAlpha(SceneryVeil));
+        painter.DrawImage(Veiled(image, stage.SideBars, canvas.Context as GRContext), new Rect(-scenery.Size * cover / 2, scenery.Size * cover), Color.White);
+        canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>A copy of the scenery's raster under its veil, so that each picture draws it in one pass.</summary>
+    private SKImage Veiled(SKImage raster, Color bars, GRContext? openGl)
+    {
+        if (raster == veiledFrom && bars == veiledIn && veiledScenery != null)
+            return veiledScenery;
+
+        veiledScenery?.Dispose();
+        var info = new SKImageInfo(raster.Width, raster.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var surface = (openGl != null ? SKSurface.Create(openGl, budgeted: true, info) : null) ?? SKSurface.Create(info))
+        {
+            using var veil = new SKPaint { Color = bars.WithAlpha(SceneryVeil).ToSkia() };
+            surface.Canvas.DrawImage(raster, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+            surface.Canvas.DrawPaint(veil);
+            veiledScenery = surface.Snapshot();
+        }
+
+        (veiledFrom, veiledIn) = (raster, bars);
+        return veiledScenery;
     }
 
     private bool CutsInto(SKRectI bounds)
