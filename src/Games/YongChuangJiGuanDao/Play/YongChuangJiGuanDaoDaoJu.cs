@@ -115,7 +115,6 @@ public sealed class YongChuangJiGuanDaoDaoJu : PemriMono
             view.UpdataJieShu();
         else
             view.InsNextTiMu();
-        daojuSprite.Live()?.Destroy();
         effect.Destroy();
         Destroy();
     }

@@ -319,6 +319,9 @@ public sealed partial class YongChuangJiGuanDaoGameView : PlayView<YongChuangJiG
         var c = Rng.Range(0, 2);
         PlayAudio(xiaoguoAudio, c == 1 ? Clips.Sparkle1 : Clips.Sparkle0);
         xiaoguo_right = xiaoguoParent.Add(rightXiaoGuo_pres[c]());
+
+        // Over the lane that the runner takes.
+        xiaoguo_right.Position = xiaoguo_right.Position with { X = thispaodaos[runner_inPaoDao].Position.X };
     }
 
     public void DesXiaoguo() => xiaoguo_right.Live()?.Destroy();

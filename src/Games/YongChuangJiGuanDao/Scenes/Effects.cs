@@ -37,7 +37,12 @@ public static class Effects
         return new Timeline(new Clip("lamps", LampsSeconds, [.. motions]));
     }
 
-    public static SceneObject Wind() => Picture($"{Pack}/track#wind").Named("wind").Stretched().Object;
+    /// <summary>Streaks of wind beside the track, from the run-up on.</summary>
+    public static SceneObject Wind() => Layer("wind",
+    [
+        .. new (float X, float Y, float Scale)[] { (-900, 300, 1), (-840, -40, 0.8f), (-910, -330, 1), (900, 260, 1), (840, -80, 0.8f), (910, -360, 1) }
+            .Select(streak => Picture($"{Pack}/track#streak").At(streak.X, streak.Y).Scaled(streak.Scale)),
+    ]).Object;
 
     public static TimelinePlayer CountIn() => Film(Layer("countIn",
             Count("n3", "3"), Count("n2", "2"), Count("n1", "1"), Count("go", "跑！")),

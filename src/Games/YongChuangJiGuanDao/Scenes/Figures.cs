@@ -33,5 +33,5 @@ public static class Figures
     /// <summary>A band of light that runs down the track.</summary>
     public static readonly FigureData TrackLight = new("YongChuangJiGuanDao/trackLight",
         new Clip("glow", 2f,
-            Part("band").Y(0, -900).Alpha(0, 0.8f, 0.8f, 0)));
+            Part("band").Y(450, -450).Alpha(0, 0.8f, 0.8f, 0)));
 }
