@@ -78,8 +78,7 @@ internal sealed class Benchmark(string program)
               game's bot plays; the bot's time and allocation are left out. In the host too, the processor time of all
               threads in percent of a core, over 8 s of each screen at 1280x720: the game's home screen as an app of its
               own, the select screen, the first question of the last level left alone, its pause panel, and the
-              question played by the bot.
-              All else is read off the executable itself.
+              question played by the bot. All else is read off the executable itself.
             """);
     }
 
