@@ -11,6 +11,8 @@ public sealed partial class CarController : Component
     /// <summary>The tag by which the cells tell the car from the drone and the radar.</summary>
     public const string PlayerTag = "Player";
 
+    private const float StepHop = 1.14f, HopSeconds = 0.08f;
+
     /// <summary>The car's world corners: bottom left, top left, top right, bottom right.</summary>
     public readonly Vector2[] rtCorners = new Vector2[4];
 
@@ -57,8 +59,13 @@ public sealed partial class CarController : Component
     /// <summary>Records the car's present world corners, and answers them.</summary>
     public Vector2[] GetCorners() => WorldCorners.Record(Object, rtCorners);
 
-    /// <summary>The sound of a step onto a new cell.</summary>
-    public void PlayStep() => audioSource.Play();
+    /// <summary>A step onto a new cell: a tick, and a little hop of the car's body.</summary>
+    public void PlayStep()
+    {
+        audioSource.Play();
+        image.Object.Scale = Vector2.One;
+        new Sequence(image).Then(image.Object.ScaleTo(StepHop, HopSeconds)).Then(image.Object.ScaleTo(1, HopSeconds).Eased(Ease.OutBack));
+    }
 
     /// <summary>Brings the car back to its start after a fall, blocked until it is pressed again.</summary>
     public void ResetPos()

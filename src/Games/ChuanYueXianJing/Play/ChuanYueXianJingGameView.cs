@@ -138,12 +138,15 @@ public sealed partial class ChuanYueXianJingGameView : PlayView<ChuanYueXianJing
                 timeText.Value = CalTime(shownSeconds = (int)sumTime);
         }
 
+        // The start cell carries no mark until the child has touched the car or a tutorial allows it. A mark is
+        // switched only when it must change, since each switch rebuilds the list of what is drawn.
         for (var i = 0; i < kuaiList.Count; i++)
-            kuaiList[i].image.Enabled = true;
-
-        // The start cell carries no mark until the child has touched the car or a tutorial allows it.
-        if (kuaiList.Count > 0 && !showFirstKuai)
-            kuaiList[0].image.Enabled = false;
+        {
+            var image = kuaiList[i].image;
+            var shows = i > 0 || showFirstKuai;
+            if (image.Enabled != shows)
+                image.Enabled = shows;
+        }
     }
 
     /// <summary>Minutes and seconds, two digits each.</summary>

@@ -43,7 +43,10 @@ public sealed class Wurenji : Component, IContactHandler
     protected override void OnFrame()
     {
         for (var i = 0; i < LightArray.Count; i++)
-            LightArray[i].Enabled = true;
+        {
+            if (!LightArray[i].Enabled)
+                LightArray[i].Enabled = true;
+        }
     }
 
     private void Fly()

@@ -14,6 +14,9 @@ public static class BoardScene
 
     private const float MarkShare = 0.44f;
 
+    /// <summary>The frame reaches this far beyond the cells, and keeps this much of its drawn edge unstretched.</summary>
+    private const float FrameMargin = 28, FrameBorder = 80;
+
     public static GuankaRoot Build(int level)
     {
         var (width, height) = BoardShape.SizeOf(level);
@@ -31,7 +34,7 @@ public static class BoardScene
 
         return Group<GuankaRoot>($"lv{level}", root =>
         [
-            Picture($"ChuanYueXianJing/boards#frame{level}").Named("frame"),
+            Sliced($"ChuanYueXianJing/boards#frame{level}", FrameBorder, width * size + 2 * FrameMargin, height * size + 2 * FrameMargin).Named("frame"),
             Group("tiles", [.. cells.Select(cell => Picture($"ChuanYueXianJing/boards#tile{level}").Sized(size, size).At(Centre(cell)))]),
             Group("baikuangGrid", [.. cells.Select(cell => Cell(cell, size).At(Centre(cell)))]),
             Group("kengzu"),
