@@ -9,7 +9,10 @@ namespace Vornwise.Tools.Pictures;
 /// </summary>
 internal static class LanePictures
 {
-    private const string Square = "-100 -100 200 200", Wide = "-110 -75 220 150", Tall = "-75 -110 150 220";
+    /// <summary>The parts are drawn 200 across; the pictures hold them at this scale, as small as they read well, since each is a raster of its own.</summary>
+    private const float Shrink = 0.85f;
+
+    private static readonly string Square = Box(200, 200), Wide = Box(220, 150), Tall = Box(150, 220);
 
     /// <summary>Level 1: two parts of clearly different kinds for each pair, "1" and "2".</summary>
     private static readonly (string One, string Two)[] Pairs =
@@ -98,7 +101,10 @@ internal static class LanePictures
     }
 
     private static string Symbol(string picture, string box, string content) =>
-        $"<symbol id=\"{PictureSets.BareName(picture)}\" viewBox=\"{box}\">{content}</symbol>";
+        FormattableString.Invariant($"<symbol id=\"{PictureSets.BareName(picture)}\" viewBox=\"{box}\"><g transform=\"scale({Shrink})\">{content}</g></symbol>");
+
+    private static string Box(float width, float height) =>
+        FormattableString.Invariant($"{-width * Shrink / 2} {-height * Shrink / 2} {width * Shrink} {height * Shrink}");
 
     private static string Use(string part) => $"<use href=\"parts.svg#{part}\"/>";
 

@@ -38,6 +38,23 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void A_heart_won_back_after_a_wrong_board_still_earns_the_bonus_at_the_end()
+    {
+        using var app = TestApp.Playing(Game, level: 2);
+        var view = View(app);
+        view.lifeIndex = [.. view.lifeIndex.Select(_ => 1)];
+        app.Tap(AwaitBoard(app).options.First(option => !option.isRight));
+        app.Tap(AwaitBoard(app).options.First(option => option.isRight));
+        app.Advance(1.5f);
+
+        Assert.Equal(3, view.lifeCount);
+        Assert.Single(view.thisDaojuParents.AllInChildren<YongChuangJiGuanDaoDaoJu>(), prop => prop.daoJuType == DaoJuType.Xue);
+        app.Play(new Autoplay.Bots.YongChuangJiGuanDaoBot());
+        Assert.Equal(14 * YongChuangJiGuanDaoGameView.tiSocre + YongChuangJiGuanDaoGameView.rewardScore, view.score);
+        Assert.Equal(view.score, view.userData.GetHighestScore(2));
+    }
+
+    [Fact]
     public void Only_the_first_tap_on_a_board_counts_and_the_frame_stays_on_it()
     {
         using var app = TestApp.Playing(Game, level: 3);

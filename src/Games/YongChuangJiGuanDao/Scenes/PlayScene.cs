@@ -90,17 +90,45 @@ public static class PlayScene
 
     private static SceneObject Heart() => Picture($"{Pack}/props#heart").Sized(84, 78).Object;
 
-    private static BgController Backdrop(int level) => Layer<BgController>($"track{level}", bg =>
+    /// <summary>The colours of each level's island: grass and its stripes, the track and every other lane, and the lines.</summary>
+    private static readonly (uint Grass, uint Stripe, uint Track, uint Lane, uint Line, string Piece)[] Islands =
     [
-        Picture($"{Pack}/backdrops#{level}").Stretched(),
-        bg.paodao_guang = Actor(Figures.TrackLight, "glow").At(0, 0),
-        Group("arrows", bg.jiantous = [.. (level == 4 ? FiveLanes : FourLanes).Select(x => Actor(Figures.Arrows, "flow").At(x, -40))]),
-        Group("lights", [.. Enumerable.Range(0, 6).SelectMany(i => new Node[]
+        (0x8BD35E, 0x74C24A, 0xF2A35E, 0xE38F48, 0xFFF6E0, "bush"),
+        (0xF7DC9A, 0xEFCB7E, 0x6FC3E8, 0x58AFD8, 0xFFF6E0, "palm"),
+        (0xEAF4FF, 0xD6E8FA, 0xA98BF0, 0x9276E0, 0xFFFFFF, "pine"),
+        (0x6E5A9E, 0x5E4C8C, 0xFF8E5E, 0xEE7A4A, 0xFFE7A8, "rock"),
+    ];
+
+    private static readonly Vector2[] PiecePlaces = [new(-810, 360), new(-730, 20), new(-840, -320), new(820, 290), new(740, -60), new(840, -360)];
+
+    /// <summary>A level's track, laid out of plain fills and a few small pieces, so that it keeps no full-screen picture.</summary>
+    private static BgController Backdrop(int level) => Layer<BgController>($"track{level}", bg =>
+    {
+        var island = Islands[level - 1];
+        var lanes = level == 4 ? FiveLanes : FourLanes;
+        var pitch = lanes[1] - lanes[0];
+        var half = lanes[^1] + pitch / 2;
+        var parts = new List<Node> { Fill(Color.Hex(island.Grass)).Stretched() };
+        for (var y = 495; y > -540; y -= 180)
+            parts.Add(Fill(Color.Hex(island.Stripe, 0.5f), 1920, 90).At(0, y));
+        parts.Add(Fill(Color.Hex(0x5B3A29, 0.18f), 2 * half + 48, 1080));
+        parts.Add(Fill(Color.Hex(island.Track), 2 * half, 1080));
+        for (var i = 1; i < lanes.Length; i += 2)
+            parts.Add(Fill(Color.Hex(island.Lane, 0.6f), pitch, 1080).At(lanes[i], 0));
+        for (var i = 1; i < lanes.Length; i++)
+            parts.Add(Picture($"{Pack}/backdrops#dashes{level}").At(lanes[i] - pitch / 2, 0));
+        parts.Add(Fill(Color.Hex(island.Line), 16, 1080).At(-half, 0));
+        parts.Add(Fill(Color.Hex(island.Line), 16, 1080).At(half, 0));
+        parts.AddRange(PiecePlaces.Select(place => Picture($"{Pack}/backdrops#{island.Piece}Piece").At(place)));
+        parts.Add(bg.paodao_guang = Actor(Figures.TrackLight, "glow"));
+        parts.Add(Group("arrows", bg.jiantous = [.. lanes.Select(x => Actor(Figures.Arrows, "flow").At(x, -40))]));
+        parts.Add(Group("lights", [.. Enumerable.Range(0, 6).SelectMany(i => new Node[]
         {
-            Picture($"{Pack}/track#lamp").Named($"lampL{i}").At(-720, 380 - i * 150),
-            Picture($"{Pack}/track#lamp").Named($"lampR{i}").At(720, 380 - i * 150),
-        })]),
-    ]).Set(bg =>
+            Picture($"{Pack}/track#lamp").Named($"lampL{i}").At(-half - 140, 380 - i * 150),
+            Picture($"{Pack}/track#lamp").Named($"lampR{i}").At(half + 140, 380 - i * 150),
+        })]));
+        return [.. parts];
+    }).Set(bg =>
     {
         bg.kuang = bg.Object.As<TimelinePlayer>();
         bg.kuang_zhengchang = Effects.Lamps(1.2f);
