@@ -42,7 +42,8 @@ public static class BoardScene
             Group("route", root.luxianPos = [.. route.Select(cell => Picture("ChuanYueXianJing/pieces#step").Sized(size * MarkShare, size * MarkShare).At(Centre(cell)).Hidden())]),
             root.cuansongmen = Portal(size),
             root.carController = Car(size),
-            root.handAnim = PointingHand(Widgets.HandHolds).Named("hand").Hidden().Object,
+            // The hand keeps still in a pause, as its way along the route does.
+            root.handAnim = PointingHand(Widgets.HandHolds).Set(hand => hand.Unscaled = false).Named("hand").Hidden().Object,
             root.tips = Tip(level).Hidden().Object,
             root.btnOk = TextButton("知道了", Tone.Green, width: 300).Named("ok").At(-770, -290).Hidden(),
         ]).Set(root => (root.carController.baikuaiGrid, root.cuansongmen.car) = (root.Child("baikuangGrid")!, root.carController));
