@@ -30,6 +30,9 @@ public class GameView : VwBaseView
 
     public SelectViewVideo? selectViewVideo => mSelectViewVideo = mSelectViewVideo.Live() ?? InChildren<SelectViewVideo>();
 
+    /// <summary>The rest screen shows.</summary>
+    protected bool IsResting => Outermost.isResting;
+
     /// <summary>The view that pauses and resumes for a rest: the host, also for the play view below it.</summary>
     private GameView Outermost => Object.Parent?.InParents<GameView>() ?? this;
 
