@@ -7,6 +7,7 @@ using Vornwise.Games.DaDiShu;
 using Vornwise.Games.GuaiShouYiBiHua;
 using Vornwise.Games.HaiDiXiaoDui;
 using Vornwise.Games.KaChaTuXing;
+using Vornwise.Games.KaoGuZhuanJia;
 using Vornwise.Games.ShuZiPaoDan;
 using Vornwise.Games.TianPinShuDu;
 using Vornwise.Games.ZuoBingJiLing;
@@ -49,5 +50,6 @@ public static class Modules
         new HaiDiXiaoDuiModule(),
         new GuaiShouYiBiHuaModule(),
         new YongChuangJiGuanDaoModule(),
+        new KaoGuZhuanJiaModule(),
     ];
 }

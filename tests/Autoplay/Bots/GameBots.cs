@@ -23,6 +23,7 @@ public static class GameBots
         new HaiDiXiaoDuiBot(),
         new GuaiShouYiBiHuaBot(),
         new YongChuangJiGuanDaoBot(),
+        new KaoGuZhuanJiaBot(),
     ];
 
     public static Bot For(string game) =>

@@ -1,0 +1,9 @@
+namespace Vornwise.Games.KaoGuZhuanJia.Data;
+
+/// <summary>A row of "CellInfo": where a fragment's image lies within its picture, from the picture's centre.</summary>
+public sealed class CellInfo
+{
+    public int level;
+    public string option = "";
+    public int x, y;
+}

@@ -1,0 +1,74 @@
+using Vornwise.Framework.UI;
+
+namespace Vornwise.Games.KaoGuZhuanJia.Play;
+
+/// <summary>A fragment in the ground: a tap sends the claw for it.</summary>
+public sealed class PieceItem : PemriMono
+{
+    public Image image = null!;
+    public Button button = null!;
+
+    /// <summary>Where a bomb explodes.</summary>
+    public SceneObject boomParent = null!;
+
+    public PemriAnimator animator = null!;
+    public AudioSource effectAudio = null!;
+    public AudioClip rightAudio = null!, errorAudio = null!;
+
+    public KaoGuZhuanJiaGameView gameView = null!;
+    public int level;
+
+    /// <summary>The fragment's full name.</summary>
+    public string option = "";
+
+    /// <summary>Its slot in the ground.</summary>
+    public SceneObject originalParent = null!;
+
+    /// <summary>A doomed fragment takes no more taps.</summary>
+    public bool isDoomed;
+
+    /// <summary>The picture of a fragment, a whole picture or a shadow, by its name within its level.</summary>
+    public static string SpriteName(int level, string name) => $"KaoGuZhuanJia/relics#l{level}_{name}";
+
+    public static Sprite SpriteOf(int level, string name) => SpriteName(level, name);
+
+    public void InitData(KaoGuZhuanJiaGameView gameView, int level, string option, float scale)
+    {
+        Object.Scale = new Vector2(scale);
+        originalParent = Object.Parent!;
+        (this.gameView, this.level, this.option) = (gameView, level, option);
+        image.Sprite = SpriteOf(level, option);
+        image.SetNativeSize();
+    }
+
+    public void PlayBlinkAnimation() => animator.PlayBlinkAnimation();
+
+    public void Right()
+    {
+        effectAudio.Play(rightAudio);
+        animator.PlayScaleAnimation();
+    }
+
+    public void Error()
+    {
+        effectAudio.Play(errorAudio);
+        animator.PlayErrorAnimation();
+    }
+
+    public void Opaque() => animator.Opaque2();
+
+    /// <summary>Where the claw holds it.</summary>
+    public void SetPos()
+    {
+        var piece = gameView.model.pieceDic[level][option];
+        Object.Position = new Vector2(piece.x, piece.y);
+    }
+
+    public void ShowGuide() => gameView.ShowGuide(Object, 0);
+
+    protected override void OnAwake() => button.Clicked += () =>
+    {
+        if (!isDoomed)
+            gameView.Take(this);
+    };
+}

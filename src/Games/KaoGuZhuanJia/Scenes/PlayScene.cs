@@ -1,0 +1,63 @@
+using Vornwise.Framework.UI;
+using Vornwise.Game.UI;
+using Vornwise.Game.UI.Scenes;
+using Vornwise.Game.Widgets;
+using Vornwise.Games.KaoGuZhuanJia.Play;
+
+namespace Vornwise.Games.KaoGuZhuanJia.Scenes;
+
+/// <summary>The dig site: the ground with its fragments below, the miner at its winch above, the scroll in the corner.</summary>
+public static class PlayScene
+{
+    /// <summary>The rope's root: the middle of the top of the ground.</summary>
+    private static readonly Vector2 MinerPlace = new(0, 250);
+
+    private static readonly Vector2 CornerPlace = new(600, 300), CentrePlace = new(0, 40);
+
+    /// <summary>The ground's edges, as the claw meets them, from the rope's root.</summary>
+    public static readonly Rect Walls = Rect.Between(new(-950, -780), new(950, 0));
+
+    private static readonly int[] Levels = [1, 2, 3, 4];
+
+    public static KaoGuZhuanJiaGameView Build() => Layer<KaoGuZhuanJiaGameView>("KaoGuZhuanJiaGameView", view =>
+    [
+        Body(
+            Layer("backdrops", view.bgs = [.. Levels.Select(level => Picture($"KaoGuZhuanJia/site{level}").Named($"site{level}").Object.Hidden())]),
+            Layer("field",
+                view.jzRoot = Layer("scroll",
+                    view.jzMask = Fill(Palette.Dusk).Named("mask").Stretched().TakingHits().AsButton(),
+                    view.jzrootRight = Group("corner", Group("anchor")).At(CornerPlace),
+                    view.jzrootCenter = Group("centre", Group("anchor")).At(CentrePlace)),
+                view.pieceRoot = Group("ground"),
+                view.kuanggongParent = Group("miner").At(MinerPlace)),
+            view.black = Fill(Color.Hex(0x140C20, alpha: 0.72f)).Named("black").Stretched().Object.Hidden(),
+            view.jinDuTiao = Hud.ProgressBar().Scaled(0.6f).At(-420, 478),
+            view.daojishi = Pill(Tone.Paper, 230,
+                Row(0,
+                    view.minuteText = Label("00", 56).Named("minutes"),
+                    view.daojishiText = Label(":", 56),
+                    view.secondText = Label("00", 56).Named("seconds"))).Named("countdown").At(-130, 478).Object.Hidden(),
+            Completion(view),
+            Hud.HomeAndPause(),
+            view.guideView = Panels.Guide(),
+            Music("KaoGuZhuanJia/music")),
+    ]).Set(view =>
+    {
+        view.kgTemplates = [MinerScene.Miner];
+        view.pieceTemplate = MinerScene.Piece;
+        view.jzTemplate = ScrollScene.Scroll;
+        view.jzCountPoss = [.. Levels.Select(_ => new Vector2(0, -205))];
+        view.completeAudio = "KaoGuZhuanJia/complete";
+    });
+
+    private static SceneObject Completion(KaoGuZhuanJiaGameView view) => view.wancheng = Layer("wancheng",
+        Fill(Palette.Dusk).Stretched().TakingHits(),
+        Group("show",
+            Picture("KaoGuZhuanJia/scroll#shine").Scaled(1.4f),
+            view.yingzi = Picture("KaoGuZhuanJia/relics#l1_vase_yingzi").Named("yingzi").Scaled(1.6f).At(0, -10),
+            view.mainChipImage = Picture("KaoGuZhuanJia/relics#l1_vase").Named("picture").Scaled(1.6f),
+            Picture("KaoGuZhuanJia/scroll#stars").At(0, 20))
+            .Set(show => view.wanchengAnimator = show.As(new PemriAnimator()))
+            .Set(_ => view.wanchengAnimator.animator.Unscaled = true),
+        view.completeAudioSource = Effect()).Hidden();
+}

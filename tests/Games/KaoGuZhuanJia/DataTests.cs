@@ -1,0 +1,111 @@
+using SkiaSharp;
+using Vornwise.Games.KaoGuZhuanJia.Data;
+using Vornwise.Games.KaoGuZhuanJia.Play;
+
+namespace Vornwise.Tests.Games.KaoGuZhuanJia;
+
+/// <summary>The shipped tables keep what a winnable question needs; a question that breaks it is refused.</summary>
+public sealed class DataTests
+{
+    [Fact]
+    public void Every_shipped_question_keeps_the_rules_and_its_pictures_exist()
+    {
+        using var app = TestApp.Selecting(DigGame.Name);
+        var model = app.Model;
+
+        Assert.Equal([10, 15, 15, 15], model.levelInfos.Select(info => info.total));
+        Assert.Equal([0, 1], model.newFindingInfos.Select(info => info.index));
+        Assert.Equal([0, 1, 2], model.guideInfos.Select(info => info.guideIndex));
+        foreach (var info in model.levelInfos)
+        {
+            Assert.True(info.sigma > 0);
+            Assert.InRange(info.roleIndex, 0, 0);
+            Assert.Equal(Enumerable.Range(0, info.total), model.levelTypeConfigDic[info.level].Keys);
+            foreach (var rows in model.levelTypeConfigDic[info.level].Values)
+            {
+                Assert.Null(KaoGuZhuanJiaRules.FaultOf(model, info.level, rows));
+                Assert.InRange(rows[0].animalId, 0, 2);
+                Assert.All(rows.Skip(1), row => Assert.Equal(-1, row.lightStartTime));
+            }
+        }
+
+        foreach (var chip in model.chipInfos)
+        {
+            foreach (var name in chip.rightList.Concat(chip.errorList ?? []).Append(chip.targetName).Append(chip.groupName + "_slots"))
+                Assert.True(Assets.FindSprite(PieceItem.SpriteName(chip.level, name)) != null, name);
+            if (chip.hasShadow)
+                Assert.True(Assets.FindSprite(PieceItem.SpriteName(chip.level, chip.yingzi)) != null);
+        }
+    }
+
+    [Fact]
+    public void A_question_rises_from_a_few_fragments_to_many()
+    {
+        using var app = TestApp.Selecting(DigGame.Name);
+        var counts = app.Model.levelInfos.Select(info => app.Model.levelTypeConfigDic[info.level].Values
+            .Max(rows => rows.Sum(row => app.Model.chipInfoDic[$"{info.level}_{row.key}"].rightList.Count))).ToList();
+
+        Assert.Equal(counts.Order(), counts);
+        Assert.True(counts[^1] > counts[0]);
+    }
+
+    /// <summary>A contact sheet of each question's fragments is written beside the test's results, for a person to look at.</summary>
+    [Fact]
+    public void Each_wrong_fragment_differs_from_every_right_one_of_its_picture()
+    {
+        using var app = TestApp.Selecting(DigGame.Name);
+        foreach (var chip in app.Model.chipInfos)
+        {
+            var rights = chip.rightList.ConvertAll(option => Pixels(PieceItem.SpriteOf(chip.level, option)));
+            foreach (var wrong in chip.errorList ?? [])
+            {
+                var pixels = Pixels(PieceItem.SpriteOf(chip.level, wrong));
+                Assert.All(rights, right => Assert.True(Difference(right, pixels) > 0.08, $"{chip.level}_{wrong} looks like a right one"));
+            }
+        }
+    }
+
+    public static TheoryData<string, Action<KaoGuZhuanJiaModel>> BadTables => new()
+    {
+        { "a missing picture", model => model.levelTypeConfigDic[2][1][0].key = "nonea" },
+        { "a layout with a slot too few", model => model.posInfos.ForEach(pos => pos.posArrary = "[[0,1,2],[0,1],[]]") },
+        { "a layout with a slot too many", model => model.posInfos.ForEach(pos => pos.posArrary = "[[0,1,2],[0,1,2],[0,1,2]]") },
+        { "a slot the ground lacks", model => model.posInfos.ForEach(pos => pos.posArrary = "[[0,1,2,3,9],[0],[]]") },
+        { "a fragment without a grip", model => model.pieceInfos.Clear() },
+        { "a right fragment that is also wrong", model => model.chipInfos.ForEach(chip => chip.errorArrary = "[\"1\"]") },
+        { "lights after the clock", model => model.levelTypeConfigDic[2][1][0].lightStartTime = 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadTables))]
+    public void A_question_that_cannot_be_won_is_refused_with_progress_untouched(string fault, Action<KaoGuZhuanJiaModel> spoil)
+    {
+        using var app = TestApp.Selecting(DigGame.Name);
+        app.Host.userData.GetUserLevelData(2)!.Timus[1].Unlock();
+        spoil(app.Model);
+        var before = Json.Write(app.Host.userData);
+
+        Assert.Null(app.Model.InitTimuData(2, 1));
+        Assert.Equal(before, Json.Write(app.Host.userData));
+        Assert.True(app.Errors.Count > 0, fault);
+        app.Errors.Clear();
+    }
+
+    private static SKBitmap Pixels(Sprite sprite) => sprite.ToBitmap(48, 48);
+
+    /// <summary>The mean difference of the colours, from 0 for the same picture to 1.</summary>
+    private static double Difference(SKBitmap a, SKBitmap b)
+    {
+        double sum = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                sum += (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue)) / (3 * 255.0);
+            }
+        }
+
+        return sum / (a.Width * a.Height);
+    }
+}

@@ -1,0 +1,177 @@
+#!/usr/bin/env python3
+"""Draws the dig game's relics and cuts them into fragments, and writes the tables that name them.
+
+Each relic is a simple drawing of 300 by 300 units. A level cuts it along its own seams into the right fragments;
+the wrong fragments are the same cells of a relic that the level never shows, so they differ in outline and pattern.
+Run it from the repository's root: python3 tools/KaoGu/relics.py
+"""
+import json
+import random
+
+INK = "#5B3A29"
+OUT = "Resources/Games/KaoGuZhuanJia"
+HALF = 150
+
+# The drawings, centred on the origin, y down as in any SVG.
+RELICS = {
+    "vase": f'''<path d="M-40-130h80v30q60 40 60 110t-60 100h-80q-60-30-60-100t60-110z" fill="#FFA53E" stroke="{INK}" stroke-width="7"/>
+<path d="M-95-10h190M-100 40h200" stroke="{INK}" stroke-width="7" fill="none"/>
+<path d="M-70 12l20-18 20 18 20-18 20 18 20-18 20 18 20-18 20 18" stroke="#FFF6E0" stroke-width="8" fill="none"/>
+<path d="M-60-90q-40 30-50 80" stroke="#FFF6E0" stroke-width="10" fill="none" opacity=".6"/>''',
+    "mask": f'''<path d="M-110-110q110-50 220 0v90q0 120-110 150q-110-30-110-150z" fill="#FFC93C" stroke="{INK}" stroke-width="7"/>
+<ellipse cx="-48" cy="-30" rx="30" ry="18" fill="{INK}"/><ellipse cx="48" cy="-30" rx="30" ry="18" fill="{INK}"/>
+<path d="M-10-10v50h20" stroke="{INK}" stroke-width="7" fill="none"/>
+<path d="M-50 80q50 25 100 0" stroke="#FF6B6B" stroke-width="12" fill="none"/>
+<path d="M-95-80q95-35 190 0" stroke="#FFF6E0" stroke-width="9" fill="none" opacity=".7"/>''',
+    "bowl": f'''<path d="M-135-40h270q0 130-135 150q-135-20-135-150z" fill="#7FD3F7" stroke="{INK}" stroke-width="7"/>
+<path d="M-60 110h120v25h-120z" fill="#4A90C2" stroke="{INK}" stroke-width="7"/>
+<path d="M-110 0q18-18 36 0t36 0 36 0 36 0 36 0 36 0M-90 45q18-18 36 0t36 0 36 0 36 0 36 0" stroke="#FFF6E0" stroke-width="9" fill="none"/>
+<ellipse cy="-40" rx="135" ry="22" fill="#4A90C2" stroke="{INK}" stroke-width="7"/>''',
+    "bell": f'''<path d="M-20-135h40v30h-40z" fill="#3E8E6E" stroke="{INK}" stroke-width="7"/>
+<path d="M-80-105h160q20 110 40 220h-240q20-110 40-220z" fill="#5FB58A" stroke="{INK}" stroke-width="7"/>
+<circle cx="-45" cy="-40" r="14" fill="#FFC93C" stroke="{INK}" stroke-width="5"/><circle cx="45" cy="-40" r="14" fill="#FFC93C" stroke="{INK}" stroke-width="5"/>
+<circle cx="-55" cy="30" r="14" fill="#FFC93C" stroke="{INK}" stroke-width="5"/><circle cx="55" cy="30" r="14" fill="#FFC93C" stroke="{INK}" stroke-width="5"/>
+<path d="M-100 80h200" stroke="{INK}" stroke-width="7"/><path d="M-60-80q-15 80-30 170" stroke="#FFF6E0" stroke-width="9" fill="none" opacity=".6"/>''',
+    "coin": f'''<circle r="135" fill="#E8B04A" stroke="{INK}" stroke-width="7"/><circle r="105" fill="none" stroke="{INK}" stroke-width="5"/>
+<rect x="-32" y="-32" width="64" height="64" fill="#FFF6E0" stroke="{INK}" stroke-width="7"/>
+<path d="M-10-85h20M-10 85h20M-85-10v20M85-10v20" stroke="{INK}" stroke-width="14"/>
+<path d="M-90-60q20-40 60-55" stroke="#FFF6E0" stroke-width="10" fill="none" opacity=".7"/>''',
+    "lamp": f'''<path d="M-130 40q0-70 90-70h110l60-40v30q-20 60-60 80h-90q-110 0-110 0z" fill="#C77A4E" stroke="{INK}" stroke-width="7"/>
+<path d="M-60 40v50h120v-50" fill="#A9603A" stroke="{INK}" stroke-width="7"/>
+<path d="M-90 110h180v25h-180z" fill="#8A5A3B" stroke="{INK}" stroke-width="7"/>
+<path d="M120-60q-20-40 0-80q25 40 0 80z" fill="#FF6B6B" stroke="{INK}" stroke-width="6"/>
+<circle cx="-20" cy="15" r="18" fill="#FFC93C" stroke="{INK}" stroke-width="5"/>''',
+    "helmet": f'''<path d="M-120 60q0-190 120-190t120 190z" fill="#A98BF0" stroke="{INK}" stroke-width="7"/>
+<path d="M-135 60h270v40h-270z" fill="#7E62C9" stroke="{INK}" stroke-width="7"/>
+<path d="M-15-128q15-25 30 0v160h-30z" fill="#FFC93C" stroke="{INK}" stroke-width="6"/>
+<path d="M-80-20l20 20M-80 20l20-20M60-20l20 20M60 20l20-20" stroke="#FFF6E0" stroke-width="8"/>
+<path d="M-120 100v35h60v-35M60 100v35h60v-35" fill="#7E62C9" stroke="{INK}" stroke-width="7"/>''',
+    "drum": f'''<path d="M-120-90v170q120 60 240 0v-170z" fill="#FF6B6B" stroke="{INK}" stroke-width="7"/>
+<ellipse cy="-90" rx="120" ry="38" fill="#FFF6E0" stroke="{INK}" stroke-width="7"/>
+<path d="M-120-40l40 110M-60-30l40 120M0-25l40 120M60-30l40 110" stroke="#FFC93C" stroke-width="8" fill="none"/>
+<path d="M-130-140l70 40M130-140l-70 40" stroke="#8A5A3B" stroke-width="14"/>''',
+}
+
+# How a level cuts a relic: cells as (x, y, width, height) within the 300 square, top left at (-150, -150).
+CUTS = {
+    3: [(-150, -150, 300, 150), (-150, 0, 150, 150), (0, 0, 150, 150)],
+    4: [(-150, -150, 150, 150), (0, -150, 150, 150), (-150, 0, 150, 150), (0, 0, 150, 150)],
+    5: [(-150, -150, 150, 150), (0, -150, 150, 150), (-150, 0, 100, 150), (-50, 0, 100, 150), (50, 0, 100, 150)],
+}
+
+# Per level: the relics shown, the decoy that lends each its wrong cells, how it is cut, how many wrong cells.
+LEVELS = {
+    1: dict(relics=["vase", "mask", "bowl", "coin"], decoys=["drum", "helmet", "lamp", "bell"], cut=3, wrong=2, shadow=[]),
+    2: dict(relics=["bell", "lamp", "helmet", "drum", "vase"], decoys=["coin", "mask", "bowl", "mask", "coin"], cut=4, wrong=2, shadow=["bell", "drum"]),
+    3: dict(relics=["mask", "coin", "bowl", "helmet", "lamp"], decoys=["vase", "drum", "bell", "drum", "vase"], cut=5, wrong=3, shadow=["mask", "helmet"]),
+    4: dict(relics=["vase", "bell", "drum", "coin", "mask", "lamp"], decoys=["bowl", "helmet", "helmet", "bowl", "helmet", "bowl"], cut=3, wrong=2, shadow=["coin"]),
+}
+
+SPLIT = "a"
+
+
+def cell_symbol(sid, relic, cell):
+    x, y, w, h = cell
+    return (f'<symbol id="{sid}" viewBox="{x} {y} {w} {h}"><clipPath id="c_{sid}"><rect x="{x}" y="{y}" width="{w}" height="{h}"/></clipPath>'
+            f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#E9D2A6"/>'
+            f'<g clip-path="url(#c_{sid})"><use href="#{relic}"/></g>'
+            f'<rect x="{x + 3}" y="{y + 3}" width="{w - 6}" height="{h - 6}" rx="10" fill="none" stroke="{INK}" stroke-width="6"/></symbol>')
+
+
+def write_pictures():
+    out = ['<svg xmlns="http://www.w3.org/2000/svg" stroke-linecap="round" stroke-linejoin="round">', "<defs>"]
+    out += [f'<g id="{name}">{body}</g>' for name, body in RELICS.items()]
+    out.append("</defs>")
+    for level, spec in LEVELS.items():
+        cells = CUTS[spec["cut"]]
+        for relic, decoy in zip(spec["relics"], spec["decoys"]):
+            base = f"l{level}_{relic}"
+            out.append(f'<symbol id="{base}" viewBox="-150 -150 300 300"><rect x="-150" y="-150" width="300" height="300" rx="14" fill="#E9D2A6"/><use href="#{relic}"/></symbol>')
+            out.append(f'<symbol id="{base}_yingzi" viewBox="-150 -150 300 300"><g opacity=".35" transform="translate(8 10)"><use href="#{relic}" style="fill:#3A2A20"/></g></symbol>')
+            # The empty slots that show once the whole picture has faded.
+            slots = "".join(f'<rect x="{x + 6}" y="{y + 6}" width="{w - 12}" height="{h - 12}" rx="10" fill="#D8BD8A" stroke="#A7835A" stroke-width="5" stroke-dasharray="14 10"/>' for x, y, w, h in cells)
+            out.append(f'<symbol id="{base}_slots" viewBox="-150 -150 300 300">{slots}</symbol>')
+            for i, cell in enumerate(cells):
+                out.append(cell_symbol(f"{base}{SPLIT}{i + 1}", relic, cell))
+            for j in range(spec["wrong"]):
+                out.append(cell_symbol(f"{base}{SPLIT}x{j + 1}", decoy, cells[(j * 2 + 1) % len(cells)]))
+    out.append("</svg>")
+    with open(f"{OUT}/pictures/relics.svg", "w") as f:
+        f.write("\n".join(out) + "\n")
+
+
+# The ground: three rows of five slots; each level nudges them a little.
+ROWS, COLUMNS = [10, -185, -380], [-760, -380, 0, 380, 760]
+
+
+def slot_place(level, row, column):
+    nudge = [(0, 0), (30, 10), (-30, 5), (15, -8)][level - 1]
+    return COLUMNS[column] + nudge[0], ROWS[row] + nudge[1]
+
+
+def layouts(count, rng, how_many=4):
+    """Layouts of exactly count distinct slots, as slot numbers per row."""
+    result = []
+    for _ in range(how_many):
+        chosen = sorted(rng.sample(range(15), count))
+        result.append([[n % 5 for n in chosen if n // 5 == row] for row in range(3)])
+    return result
+
+
+def write_tables():
+    rng = random.Random(25)
+    chips, pieces, poss, types, places = [], [], [], [], []
+    families = {}
+    for level, spec in LEVELS.items():
+        cells = CUTS[spec["cut"]]
+        scroll = 2 if level == 4 else 1
+        total = (spec["cut"] + spec["wrong"]) * scroll
+        families.setdefault(total, None)
+        for relic in spec["relics"]:
+            right = [str(i + 1) for i in range(len(cells))]
+            wrong = [f"x{j + 1}" for j in range(spec["wrong"])]
+            chips.append(dict(level=level, groupName=relic, split=SPLIT, isJoin=False, rightArrary=json.dumps(right),
+                              errorArrary=json.dumps(wrong), hasShadow=relic in spec["shadow"], posTypeIndex=total))
+            for i, (x, y, w, h) in enumerate(cells):
+                places.append(dict(level=level, option=relic + SPLIT + right[i], x=x + w // 2, y=-(y + h // 2)))
+                pieces.append(dict(level=level, groupName=relic, split=SPLIT, pieceName=right[i], x=0, y=-int(h / 2)))
+            for j in range(spec["wrong"]):
+                x, y, w, h = cells[(j * 2 + 1) % len(cells)]
+                places.append(dict(level=level, option=relic + SPLIT + wrong[j], x=x + w // 2, y=-(y + h // 2)))
+                pieces.append(dict(level=level, groupName=relic, split=SPLIT, pieceName=wrong[j], x=0, y=-int(h / 2)))
+    for total in families:
+        for i, layout in enumerate(layouts(total, rng)):
+            poss.append(dict(typeIndex=total, posIndex=i, posArrary=json.dumps(layout)))
+    counts = {1: 10, 2: 15, 3: 15, 4: 15}
+    for level, count in counts.items():
+        relics = LEVELS[level]["relics"]
+        for t in range(count):
+            if level == 4:
+                first, second = relics[t % 6], relics[(t + 1 + t // 6) % 6]
+                if second == first:
+                    second = relics[(t + 2) % 6]
+                rows = [first, second]
+            else:
+                rows = [relics[t % len(relics)]]
+            animals = [] if level == 1 and t < 3 else ([1, 0] if level < 3 else [0, 1, 0])
+            light = -1 if level < 3 else (-1 if t % 3 else 20 + t % 4 * 5)
+            for r, relic in enumerate(rows):
+                types.append(dict(level=level, timuIndex=t, key=relic + SPLIT, animalId=(level - 1) % 2 + 1 if r == 0 else 0,
+                                  animalArrary=json.dumps(animals) if r == 0 else "", lightStartTime=light if r == 0 else -1))
+
+    def dump(name, rows):
+        with open(f"{OUT}/config/{name}.json", "w") as f:
+            f.write("[\n" + ",\n".join("  " + json.dumps(row, ensure_ascii=False) for row in rows) + "\n]\n")
+
+    dump("ChipInfo", chips)
+    dump("CellInfo", places)
+    dump("PieceInfo", pieces)
+    dump("PosInfo", poss)
+    dump("KaoGuZhuanJiaLevelTypeConfig", types)
+    with open(f"{OUT}/config/Ground.json", "w") as f:
+        ground = [[[list(slot_place(level, row, column)) for column in range(5)] for row in range(3)] for level in LEVELS]
+        f.write(json.dumps(ground) + "\n")
+
+
+write_pictures()
+write_tables()
