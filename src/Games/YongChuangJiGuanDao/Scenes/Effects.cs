@@ -38,6 +38,12 @@ public static class Effects
     }
 
     /// <summary>Streaks of wind beside the track, from the run-up on.</summary>
+    /// <summary>At the normal speed the lamps burn steadily, and the screen keeps still while the child looks.</summary>
+    public static Timeline SteadyLamps() => new(new Clip("steady", 0.1f,
+    [
+        .. new[] { "L", "R" }.SelectMany(side => Enumerable.Range(0, 6).Select(i => Part($"lamp{side}{i}").Alpha(1, 1))),
+    ]));
+
     public static SceneObject Wind() => Layer("wind",
     [
         .. new (float X, float Y, float Scale)[] { (-900, 300, 1), (-840, -40, 0.8f), (-910, -330, 1), (900, 260, 1), (840, -80, 0.8f), (910, -360, 1) }

@@ -23,15 +23,15 @@ public static class Figures
             Part("armR").Turn(0, -20, 0),
             Part("eyes").ScaleY((0, 1), (0.6f, 1), (0.66f, 0.1f), (0.72f, 1))));
 
-    /// <summary>Chevrons flow down a lane; at speed 0 they stand.</summary>
+    /// <summary>Three chevrons light up one after another down a lane; at speed 0 they stand.</summary>
     public static readonly FigureData Arrows = new("YongChuangJiGuanDao/arrows",
         new Clip("flow", 1.2f,
-            Part("a1").Y(0, -120).Alpha(0, 1, 1, 0),
-            Part("a2").Y(0, -120).Alpha(1, 1, 0.5f, 1),
-            Part("a3").Y(0, -120).Alpha(1, 0.5f, 0, 0)));
+            Part("a1").Alpha(1, 0.2f, 0.2f, 1),
+            Part("a2").Alpha(0.2f, 1, 0.2f, 0.2f),
+            Part("a3").Alpha(0.2f, 0.2f, 1, 0.2f)));
 
-    /// <summary>A band of light that runs down the track.</summary>
+    /// <summary>The band of light across the track at the runner's feet breathes with the run.</summary>
     public static readonly FigureData TrackLight = new("YongChuangJiGuanDao/trackLight",
         new Clip("glow", 2f,
-            Part("band").Y(450, -450).Alpha(0, 0.8f, 0.8f, 0)));
+            Part("band").Alpha(0.5f, 1, 0.5f).ScaleY(1, 1.3f, 1)));
 }

@@ -120,7 +120,7 @@ public static class PlayScene
         parts.Add(Fill(Color.Hex(island.Line), 16, 1080).At(-half, 0));
         parts.Add(Fill(Color.Hex(island.Line), 16, 1080).At(half, 0));
         parts.AddRange(PiecePlaces.Select(place => Picture($"{Pack}/backdrops#{island.Piece}Piece").At(place)));
-        parts.Add(bg.paodao_guang = Actor(Figures.TrackLight, "glow"));
+        parts.Add(bg.paodao_guang = Actor(Figures.TrackLight, "glow").At(0, RunnerY));
         parts.Add(Group("arrows", bg.jiantous = [.. lanes.Select(x => Actor(Figures.Arrows, "flow").At(x, -40))]));
         parts.Add(Group("lights", [.. Enumerable.Range(0, 6).SelectMany(i => new Node[]
         {
@@ -133,7 +133,7 @@ public static class PlayScene
         bg.kuang = bg.Object.As<TimelinePlayer>();
         bg.kuang_zhengchang = Effects.Lamps(1.2f);
         bg.kuang_jiasu = Effects.Lamps(0.6f);
-        bg.kuangs_sudu = [Effects.Lamps(1.2f), Effects.Lamps(0.9f), Effects.Lamps(0.5f)];
+        bg.kuangs_sudu = [Effects.SteadyLamps(), Effects.Lamps(0.9f), Effects.Lamps(0.5f)];
     });
 
     private static TiBanController Board(float[] xs, float slot, int level) => Group<TiBanController>($"board{level}", board =>
@@ -191,5 +191,5 @@ public static class PlayScene
         Widgets.Dimmer().Faded(0.75f),
         Card(900, 120, guide.text = Label("", 56).Named("tip")).At(0, -110),
         guide.boardPlace = Group("boardPlace").At(BoardOrigin),
-    ]).Set(guide => guide.hand_pre = () => Widgets.PointingHand(Widgets.HandHolds).Named("hand"));
+    ]).Set(guide => guide.hand_pre = () => Widgets.PointingHand(Widgets.HandHolds).Named("hand").Set(hand => hand.Unscaled = false));
 }
