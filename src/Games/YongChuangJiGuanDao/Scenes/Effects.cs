@@ -28,8 +28,9 @@ public static class Effects
             for (var i = 0; i < 6; i++)
             {
                 var keys = new List<(float, float)>();
+                // Each lamp switches on and off rather than fading, so that it is drawn again only as it switches.
                 for (var t = i * period / 6; t < LampsSeconds; t += period)
-                    keys.AddRange([(t, 1f), (t + period * 0.3f, 0.35f)]);
+                    keys.AddRange([(t, 0.35f), (t + 0.01f, 1f), (t + period * 0.3f, 1f), (t + period * 0.3f + 0.01f, 0.35f)]);
                 motions.Add(Part($"lamp{side}{i}").Alpha([.. keys]));
             }
         }
