@@ -5,7 +5,8 @@ public sealed class MotionTests : IDisposable
 {
     private static readonly FigureData Hand = new("Common/hand",
         new Clip("right", 0.5f, Whole.X(0, 100)),
-        new Clip("up", 0.5f, Whole.Y(0, 100)));
+        new Clip("up", 0.5f, Whole.Y(0, 100)),
+        new Clip("nudge", 2, Whole.X((0, 0), (0.5f, 100), (1, 0), (2, 0))));
 
     private readonly TestApp app = new();
     private readonly List<string> notes = [];
@@ -86,6 +87,20 @@ public sealed class MotionTests : IDisposable
 
         Assert.Equal(["up"], notes);
         Assert.Equal(new Vector2(0, 100), Vector2.Round(figure.Bounds.Center - rest));
+    }
+
+    [Fact]
+    public void A_looping_clip_asks_for_drawing_only_while_its_pose_changes()
+    {
+        var figure = app.Show(Actor(Hand));
+        figure.Play("nudge", loop: true);
+        app.Advance(1.2f);
+        app.Render(longSide: 320).Dispose();
+
+        app.Advance(0.6f);
+        Assert.False(app.Stage.NeedsDrawing);
+        app.Advance(0.4f);
+        Assert.True(app.Stage.NeedsDrawing);
     }
 
     [Fact]

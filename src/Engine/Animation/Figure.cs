@@ -11,6 +11,7 @@ public sealed class Figure : Graphic
     private string[] skins = [FigureData.DefaultSkin];
     private FigureData? data;
     private float[] pose = [];
+    private float[] lastPose = [];
     private Matrix3x2[] matrices = [];
     private bool[] sliceShows = [];
     private bool isPosed;
@@ -23,6 +24,7 @@ public sealed class Figure : Graphic
         {
             data = value;
             pose = new float[value.Rig.Parts.Count * Channels];
+            lastPose = new float[pose.Length];
             matrices = new Matrix3x2[value.Rig.Parts.Count];
             SetSkin(FigureData.DefaultSkin);
             Stop();
@@ -103,14 +105,14 @@ public sealed class Figure : Graphic
     protected internal override void OnAnimate()
     {
         var delta = Stage.Current.Clock.DeltaOf(Unscaled) * Speed;
+        var isMoving = false;
         for (var i = 0; delta > 0 && i < tracks.Count; i++)
         {
             ref var track = ref CollectionsMarshal.AsSpan(tracks)[i];
             if (track.Clip is not { } clip || track.IsFinished)
                 continue;
 
-            if (clip.Curves.Length > 0)
-                Changed();
+            isMoving |= clip.Curves.Length > 0;
             track.Time += delta;
             if (track.Time < clip.Duration)
                 continue;
@@ -119,6 +121,9 @@ public sealed class Figure : Graphic
             track.Time = track.Loops && clip.Duration > 0 ? track.Time % clip.Duration : clip.Duration;
             track.Completed?.Invoke();
         }
+
+        if (isMoving)
+            Moved();
     }
 
     protected internal override void Draw(Painter painter)
@@ -159,6 +164,22 @@ public sealed class Figure : Graphic
     {
         isPosed = false;
         Object.Invalidate();
+    }
+
+    /// <summary>Draws again only if the pose differs, so that a clip's still moments cost nothing.</summary>
+    private void Moved()
+    {
+        if (!isPosed)
+        {
+            Changed();
+            return;
+        }
+
+        pose.CopyTo(lastPose, 0);
+        isPosed = false;
+        Pose();
+        if (!pose.AsSpan().SequenceEqual(lastPose))
+            Object.Invalidate();
     }
 
     /// <summary>Works the pose out only when somebody looks at it.</summary>
