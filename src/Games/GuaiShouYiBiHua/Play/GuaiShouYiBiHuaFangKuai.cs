@@ -90,7 +90,7 @@ public sealed class GuaiShouYiBiHuaFangKuai : Component, IPressHandler, IDragHan
         body.Get<Image>()!.Color = color;
         var pattern = body.Children[0].Get<Figure>()!;
         pattern.SetSkin(guaiShouYiBiHuaGameView.thisPifu);
-        pattern.Play(GuaiShouYiBiHuaGameView.SegmentAnimation, loop: true);
+        GuaiShouYiBiHuaGameView.BreatheWithTheRest(pattern, GuaiShouYiBiHuaGameView.SegmentAnimation);
     }
 
     public void ClearBody()

@@ -3,7 +3,7 @@ namespace Vornwise.Games.GuaiShouYiBiHua.Play;
 // The helps: the blue cells the head can reach, the green trace back from the end, the tip and the guiding hand.
 public sealed partial class GuaiShouYiBiHuaGameView
 {
-    private const float TipStepSeconds = 0.15f, TipEndSeconds = 1.2f, HandSeconds = 0.3f;
+    private const float TipStepSeconds = 0.15f, TipEndSeconds = 1.2f, HandSeconds = 0.3f, HandRestSeconds = 1.5f;
 
     public Func<SceneObject> hand_pre = null!;
     public SceneObject? hand;
@@ -124,6 +124,9 @@ public sealed partial class GuaiShouYiBiHuaGameView
             yield return Wait.Seconds(HandSeconds);
             hand.Destroy();
             hand = null;
+
+            // A still moment before the hand shows the way again.
+            yield return Wait.Seconds(HandRestSeconds);
         }
 
         Progress.UpdateGuide();

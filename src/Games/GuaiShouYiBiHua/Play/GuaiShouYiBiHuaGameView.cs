@@ -7,6 +7,20 @@ public sealed partial class GuaiShouYiBiHuaGameView : PlayView<GuaiShouYiBiHuaMo
 {
     public const string SegmentAnimation = "animation";
 
+    /// <summary>How often the monster and its body breathe: the length of their idle clips.</summary>
+    private const float BreathSeconds = 4;
+
+    /// <summary>
+    /// Loops an idle clip from the next breath on, so that the monster and every piece of its body move in the same
+    /// frames and keep still together between; until then the figure rests.
+    /// </summary>
+    public static Routine BreatheWithTheRest(Figure figure, string clip)
+    {
+        figure.Stop();
+        var untilBeat = BreathSeconds - (float)(Time.Now % BreathSeconds);
+        return figure.After(untilBeat, () => figure.Play(clip, loop: true));
+    }
+
     private const int Foods = 4;
     private const float WinPause = 2, QuietFanfare = 0.3f;
     private const int FastScore = 100, SlowScore = 61, SlowestScore = 2;

@@ -16,6 +16,9 @@ public sealed class GuaiShouYiBiHuaMonster : Component, IPressHandler, IDragHand
 
     private Routine? biting;
 
+    /// <summary>The wait for the next breath, after a chomp.</summary>
+    private Routine? breathing;
+
     public void InitData(GuaiShouYiBiHuaGameView view, GuaiShouYiBiHuaFangKuai block, FigureData skeletonDataAsset)
     {
         (guaiShouYiBiHuaGameView, thisFangKuai) = (view, block);
@@ -32,15 +35,20 @@ public sealed class GuaiShouYiBiHuaMonster : Component, IPressHandler, IDragHand
         thisFangKuai = block;
     }
 
-    public void PlayAnim(string animName, bool isLoop) => monster_skele.Play(animName, isLoop);
+    public void PlayAnim(string animName, bool isLoop)
+    {
+        breathing?.Stop();
+        monster_skele.Play(animName, isLoop);
+    }
 
     /// <summary>Chomps, beams, then idles again; a new chomp replaces one that is still going.</summary>
     public void Eat(string animName)
     {
+        breathing?.Stop();
         monster_skele.Play(animName, onComplete: () => monster_skele.Play(Happy, onComplete: () =>
         {
             guaiShouYiBiHuaGameView.PlayAudio(guaiShouYiBiHuaGameView.chi, Sound.Idle, isLoop: true);
-            monster_skele.Play(Idle, loop: true);
+            breathing = GuaiShouYiBiHuaGameView.BreatheWithTheRest(monster_skele, Idle);
         }));
         if (biting != null)
             StopRoutines(nameof(Bites));
