@@ -4,14 +4,17 @@ namespace Vornwise.Games.KaChaTuXing.Scenes;
 /// the gift box, and the feedback of its controls.</summary>
 public static class Figures
 {
-    /// <summary>The carpenter beaver: breathes and taps his mallet at rest, jumps for joy at a clear, droops at the end.</summary>
+    /// <summary>
+    /// The carpenter beaver: breathes, blinks and taps his mallet at rest, then keeps still for a while, so that a board
+    /// left alone is seldom drawn again; jumps for joy at a clear, droops at the end.
+    /// </summary>
     public static readonly FigureData Beaver = new("KaChaTuXing/beaver",
-        new Clip("idle", 3.2f,
-            Part("body").Squash(1, 1.02f, 1, 1.02f, 1),
-            Part("head").Turn(0, 3, 0, -2, 0),
-            Part("tail").Turn(0, -8, 0, -8, 0),
-            Part("armRight").Turn((0, 0), (2, 0), (2.25f, 14), (2.4f, -4), (2.55f, 10), (2.7f, 0), (3.2f, 0)),
-            Part("eyes").ScaleY((0, 1), (1.4f, 1), (1.48f, 0.1f), (1.56f, 1), (3.2f, 1)))
+        new Clip("idle", 5f,
+            Part("body").ScaleY((0, 1), (0.5f, 1.02f), (1, 1), (5, 1)).ScaleX((0, 1), (0.5f, 0.986f), (1, 1), (5, 1)),
+            Part("head").Turn((0, 0), (0.3f, 3), (0.6f, 0), (0.9f, -2), (1.2f, 0), (5, 0)),
+            Part("tail").Turn((0, 0), (0.3f, -8), (0.6f, 0), (0.9f, -8), (1.2f, 0), (5, 0)),
+            Part("armRight").Turn((0, 0), (1.3f, 0), (1.55f, 14), (1.7f, -4), (1.85f, 10), (2, 0), (5, 0)),
+            Part("eyes").ScaleY((0, 1), (0.8f, 1), (0.88f, 0.1f), (0.96f, 1), (5, 1)))
         { Loops = true },
         new Clip("happy", 0.9f,
         [
@@ -45,7 +48,11 @@ public static class Figures
             Part("stars").Alpha((0, 0), (0.2f, 1), (1, 1), (1.2f, 0)).Scale((0.2f, 0.6f), (0.5f, 1.2f), (1.2f, 1.3f))));
 
     public static readonly FigureData GiftBox = new("KaChaTuXing/giftbox",
-        new Clip("idle", 1, Part("box").Squash(1, 1.04f, 1), Part("lid").Y(0, 6, 0)) { Loops = true },
+        // A bounce of the lid, then a still moment, in step with the beaver's rest.
+        new Clip("idle", 2.5f,
+            Part("box").ScaleY((0, 1), (0.5f, 1.04f), (1, 1), (2.5f, 1)).ScaleX((0, 1), (0.5f, 0.972f), (1, 1), (2.5f, 1)),
+            Part("lid").Y((0, 0), (0.5f, 6), (1, 0), (2.5f, 0)))
+        { Loops = true },
         new Clip("open", 0.8f,
             Part("box").Squash(1, 0.85f, 1.08f, 1),
             Part("lid").Y(0, -20, 120, 160).Turn(0, 0, 40, 70).Alpha(1, 1, 1, 0),
