@@ -2,7 +2,7 @@ using Vornwise.Games.KaoGuZhuanJia.Play;
 
 namespace Vornwise.Autoplay.Bots;
 
-/// <summary>Digs like a child who remembered the picture: once the claw is home, it taps a right fragment of the scroll.</summary>
+/// <summary>Digs like a child who remembered the picture: once the claw is home, it taps a right fragment of the scroll. It sends for an animal only when a guide asks it to, and opens its box.</summary>
 public sealed class KaoGuZhuanJiaBot : Bot
 {
     private const float ThinkingSeconds = 0.5f;
@@ -19,8 +19,20 @@ public sealed class KaoGuZhuanJiaBot : Bot
         // The scroll's guide asks for a look at the picture: open it, then roll it back.
         if (view.curJuanZhou.Live() is { canClick: true } scroll && (view.curGuide == 1 || !scroll.isNormal) && app.CanTap(scroll.button))
         {
-            app.Advance(ThinkingSeconds);
-            app.Tap(scroll.button);
+            TapAfterThinking(app, scroll.button);
+            return;
+        }
+
+        // The first boxed animal stands under its guide until it is sent for, and its box opens at a tap.
+        if (view.curGuide == 2 && view.animals.LastOrDefault() is { } guided && app.CanTap(guided.button))
+        {
+            TapAfterThinking(app, guided.button);
+            return;
+        }
+
+        if (app.CanTap(view.giftView.button))
+        {
+            TapAfterThinking(app, view.giftView.button);
             return;
         }
 
@@ -34,6 +46,14 @@ public sealed class KaoGuZhuanJiaBot : Bot
         app.Advance(ThinkingSeconds);
         if (IsReady(view) && target.Live() != null && app.CanTap(target.image))
             app.Tap(target.image);
+    }
+
+    /// <summary>Whatever it meant to tap may have gone while it thought.</summary>
+    private static void TapAfterThinking(TestApp app, Node node)
+    {
+        app.Advance(ThinkingSeconds);
+        if (node.Live() != null && app.CanTap(node))
+            app.Tap(node);
     }
 
     private static bool IsReady(KaoGuZhuanJiaGameView view) =>

@@ -31,6 +31,14 @@ public sealed class Claw : PemriMono
 
     public string clawTag = "";
     public PieceItem? pieceItem;
+    public Animal? animal;
+
+    /// <summary>The aim marker that follows a walking animal.</summary>
+    public SceneObject? target;
+
+    public bool lookAt;
+    public Func<SceneObject> daoju_zhadanTemplate = null!;
+    public Func<Boom> boomTemplate = null!;
 
     public float defaultHeight = 65, defaultMaxHeight = 1300, singleTime = 2, speed = 1;
 
@@ -41,8 +49,6 @@ public sealed class Claw : PemriMono
 
     /// <summary>The rope is at rest and upright: a new take may start.</summary>
     public bool isHome = true;
-
-    private float reach;
 
     private KaoGuZhuanJiaGameView gameView => field ??= InParents<KaoGuZhuanJiaGameView>()!;
     private KuangGong kuangGong => field ??= InParents<KuangGong>()!;
@@ -65,10 +71,18 @@ public sealed class Claw : PemriMono
         shengzi.TurnTo(AimAngle(clickPos), TurnSeconds).Eased(Ease.Linear).OnComplete(Lengthen);
     }
 
+    public void Take(Animal animal, SceneObject target, string clawTag)
+    {
+        Clear();
+        isHome = false;
+        PlayAudio(shengziAudio, true);
+        (this.clawTag, this.animal, this.target, lookAt) = (clawTag, animal, target, true);
+        Lengthen();
+    }
+
     public void Lengthen()
     {
-        reach = pieceItem.Live() is { } piece ? clickParent.ToLocal(piece.Object.WorldPosition).Length() - Grip : float.MaxValue;
-        var to = WallDistance(Direction());
+        var to = defaultMaxHeight;
         sequenceOut = Tween.Value(this, height, to, (to - height) / (defaultMaxHeight - defaultHeight) * singleTime / speed, SetHeight)
             .Eased(Ease.Linear).OnComplete(ShortenWall);
     }
@@ -87,7 +101,60 @@ public sealed class Claw : PemriMono
         Shorten();
     }
 
-    public void Clear() => pieceItem = null;
+    public void Clear()
+    {
+        target.Live()?.Destroy();
+        (target, pieceItem, animal, lookAt) = (null, null, null, false);
+    }
+
+    public void CatchAnimal(Animal animal)
+    {
+        sequenceOut?.Kill();
+        sequenceOut = null;
+        lookAt = false;
+        target.Live()?.Destroy();
+        target = null;
+        animal.GetCaught();
+        animal.Object.SetParent(animalParent);
+        animal.Object.Position = Vector2.Zero;
+        RotateClaw();
+    }
+
+    /// <summary>Throws a stick of dynamite at what the claw brings back.</summary>
+    public void Boom(DaoJu daoJu)
+    {
+        var held = pieceItem.Live() is { } piece ? piece.boomParent : animal.Live()?.boomParent;
+        if (held == null || sequenceBack == null)
+            return;
+        gameView.UseBoom();
+        var dynamite = daoJu.daojuParent.Add(daoju_zhadanTemplate());
+        held.SetParent(boomParent);
+        dynamite.SetParent(held);
+        dynamite.MoveTo(Vector2.Zero, 0.5f).Eased(Ease.Linear).OnComplete(() =>
+        {
+            dynamite.Destroy();
+            var boom = held.Add(boomTemplate());
+            if (pieceItem.Live() is { } fragment)
+            {
+                if (gameView.IsNeeded(fragment))
+                    KaoGuZhuanJiaGameView.ReturnToSlot(fragment);
+                else
+                {
+                    // It goes with the explosion, which always goes too, and takes no more taps meanwhile.
+                    fragment.isDoomed = true;
+                    fragment.Object.FadeTo(0, 0.3f);
+                    boom.InitData(fragment.Object);
+                }
+            }
+            else if (animal.Live() is { } caught)
+            {
+                caught.FreeToNormal();
+            }
+
+            Clear();
+            gameView.ClearBoom();
+        });
+    }
 
     public void CatchPieceItem()
     {
@@ -120,9 +187,21 @@ public sealed class Claw : PemriMono
 
     protected override void OnFrame()
     {
+        if (lookAt && target.Live() is { } aim && animal.Live() is { } walking)
+        {
+            aim.WorldPosition = walking.Object.WorldPosition;
+            shengzi.Rotation = AimAngle(aim.Position);
+        }
+
         // The first touch ends the extension, so that a second can never start another pull.
-        if (sequenceOut != null && height >= reach && pieceItem.Live() != null)
+        if (sequenceOut == null)
+            return;
+        if (pieceItem.Live() is { } piece && height >= piece.Object.Position.Length() - Grip)
             CatchPieceItem();
+        else if (animal.Live() is { } prey && lookAt && height >= clickParent.ToLocal(prey.Object.WorldPosition).Length() - Grip)
+            CatchAnimal(prey);
+        else if (height >= WallDistance(Direction()))
+            ShortenWall();
     }
 
     private void SetHeight(float value)
@@ -145,6 +224,12 @@ public sealed class Claw : PemriMono
         if (pieceItem.Live() is { } piece)
         {
             gameView.CheckPieceItem(piece);
+            return;
+        }
+
+        if (animal.Live() is { } caught)
+        {
+            Run(gameView.CaughtAnimal(caught));
             return;
         }
 

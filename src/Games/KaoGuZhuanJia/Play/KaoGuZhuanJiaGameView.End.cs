@@ -133,7 +133,7 @@ public sealed partial class KaoGuZhuanJiaGameView
     public void ShowNewFinding(int index) => ShowNewFindingOnce(index, userData.hasShowNewFindings);
 
     /// <summary>The bomb button works only while the claw pulls back what it gripped.</summary>
-    public void EnableBoomDaoju() => boomDaoju.Live()?.SetActive(true);
+    public void EnableBoomDaoju() => boomDaojuButton.Live()?.EnableDaoju();
 
-    public void DisableBoomDaoju() => boomDaoju.Live()?.SetActive(false);
+    public void DisableBoomDaoju() => boomDaojuButton.Live()?.DisableDaoju();
 }

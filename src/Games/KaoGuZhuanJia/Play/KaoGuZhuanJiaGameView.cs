@@ -44,9 +44,6 @@ public sealed partial class KaoGuZhuanJiaGameView : PlayView<KaoGuZhuanJiaModel,
     public JinDuTiao jinDuTiao = null!;
     public GuideView guideView = null!;
 
-    /// <summary>The bomb button; none until the first bomb.</summary>
-    public SceneObject? boomDaoju;
-
     public readonly List<SceneObject> pieceParents = [];
 
     /// <summary>The fragments, in the order of their slots.</summary>
@@ -115,6 +112,8 @@ public sealed partial class KaoGuZhuanJiaGameView : PlayView<KaoGuZhuanJiaModel,
         var first = Pieces().FirstOrDefault(piece => curChip.rightList.Contains(piece.option));
         first?.ShowGuide();
         defen = 100;
+        PlaceTurningPoints();
+        Run(ShowAnimals());
     }
 
     /// <summary>The fragments not yet fitted into a picture, slot by slot, wherever they are.</summary>

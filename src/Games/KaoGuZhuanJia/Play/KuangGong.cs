@@ -53,6 +53,12 @@ public sealed class KuangGong : PemriMono
         claw.Take(clickPos, clawTag, pieceItem);
     }
 
+    public void Take(Animal animal, SceneObject target)
+    {
+        Work();
+        claw.Take(animal, target, Claw.AnimalTag);
+    }
+
     public void ChangeSpeed(float times)
     {
         speed *= times;

@@ -23,4 +23,25 @@ public static class Figures
             Whole.Y(0, 30, 0),
             Part("arm").Turn(0, 120, 100, 0),
             Part("smile").Scale(1, 1.3f, 1)));
+
+    public static readonly FigureData Rabbit = Walker("KaoGuZhuanJia/rabbit");
+
+    public static readonly FigureData Turtle = Walker("KaoGuZhuanJia/turtle");
+
+    public static readonly FigureData Explosion = new("KaoGuZhuanJia/boom",
+        new Clip("animation", 0.6f,
+            Part("burst").Alpha((0, 0), (0.05f, 1), (0.4f, 1), (0.6f, 0)).Scale((0, 0.3f), (0.25f, 1.15f), (0.6f, 1.3f)),
+            Part("smoke").Alpha((0.1f, 0), (0.25f, 0.9f), (0.6f, 0)).Scale((0.1f, 0.6f), (0.6f, 1.4f))));
+
+    private static FigureData Walker(string picture) => new(picture,
+        new Clip("walk", 0.6f,
+            Part("body").Y(0, 6, 0, 6, 0),
+            Part("legs").Turn(0, 8, 0, -8, 0),
+            Part("box").Turn(0, 2, 0, -2, 0),
+            Blink(at: 0.3f)),
+        new Clip("happy", 0.5f,
+            Whole.Y(0, 24, 0),
+            Part("box").Scale(1, 1.12f, 1)),
+        new Clip("shake", 0.5f,
+            Whole.Turn(0, -8, 8, -6, 0)));
 }

@@ -22,14 +22,16 @@ public static class MinerScene
                     claw.leftClaw = Picture("KaoGuZhuanJia/claw#jawLeft").Pivoted(Anchor.TopRight).At(0, -6).Object,
                     claw.rightClaw = Picture("KaoGuZhuanJia/claw#jawRight").Pivoted(Anchor.TopLeft).At(0, -6).Object,
                     claw.pieceParent = Group("held"),
-                    claw.animalParent = Group("caught")).At(0, -65)),
-            claw.boomParent = Group("boom"),
+                    claw.animalParent = Group("caught").At(0, -60),
+                    claw.boomParent = Group("boom")).At(0, -65)),
             claw.jzAudioSource = Effect(),
         ]).At(0, -40).WithEffect().Set(claw =>
         {
             claw.walls = PlayScene.Walls;
             claw.shengziAudio = "KaoGuZhuanJia/rope";
             claw.jzAudio = "KaoGuZhuanJia/grip";
+            claw.daoju_zhadanTemplate = () => Picture("KaoGuZhuanJia/claw#dynamite").Named("dynamite").Object;
+            claw.boomTemplate = Explosion;
         }),
         kg.workAudioSource = Effect(),
     ]).WithEffect().Set(kg =>
@@ -39,6 +41,11 @@ public static class MinerScene
         kg.cheerAudio = "KaoGuZhuanJia/cheer";
         kg.workAudio = "KaoGuZhuanJia/crank";
     });
+
+    public static Boom Explosion() => Group<Boom>("boom", boom =>
+    [
+        boom.skeleton = Actor(Figures.Explosion).WithEffect("KaoGuZhuanJia/boom").Set(figure => figure.Get<AudioSource>()!.PlaysOnActivation = true),
+    ]);
 
     public static PieceItem Piece() => Group<PieceItem>("piece", piece =>
     [

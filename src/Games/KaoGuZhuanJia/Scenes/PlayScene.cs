@@ -12,6 +12,9 @@ public static class PlayScene
     /// <summary>The rope's root: the middle of the top of the ground.</summary>
     private static readonly Vector2 MinerPlace = new(0, 250);
 
+    /// <summary>The animals' heights are measured from here.</summary>
+    private static readonly Vector2 AnimalsPlace = new(0, -110);
+
     private static readonly Vector2 CornerPlace = new(600, 300), CentrePlace = new(0, 40);
 
     /// <summary>The ground's edges, as the claw meets them, from the rope's root.</summary>
@@ -29,17 +32,25 @@ public static class PlayScene
                     view.jzrootRight = Group("corner", Group("anchor")).At(CornerPlace),
                     view.jzrootCenter = Group("centre", Group("anchor")).At(CentrePlace)),
                 view.pieceRoot = Group("ground"),
+                Group("animals",
+                    [
+                        .. view.withBoxAnimalParents = [Group("boxedLeft"), Group("boxedRight")],
+                        .. view.withoutBoxAnimalParents = [Group("left"), Group("right")],
+                        view.animalGuideParent = Group("guided animal").At(0, 90),
+                    ]).At(AnimalsPlace),
                 view.kuanggongParent = Group("miner").At(MinerPlace)),
             view.black = Fill(Color.Hex(0x140C20, alpha: 0.72f)).Named("black").Stretched().Object.Hidden(),
             view.jinDuTiao = Hud.ProgressBar().Scaled(0.6f).At(-420, 478),
             view.daojishi = Pill(Tone.Paper, 230,
-                Row(0,
-                    view.minuteText = Label("00", 56).Named("minutes"),
-                    view.daojishiText = Label(":", 56),
-                    view.secondText = Label("00", 56).Named("seconds"))).Named("countdown").At(-130, 478).Object.Hidden(),
+                view.minuteText = Label("00", 56).Named("minutes").Sized(80, 70).At(-48, 4),
+                view.daojishiText = Label(":", 56).Sized(30, 70).At(0, 8),
+                view.secondText = Label("00", 56).Named("seconds").Sized(80, 70).At(48, 4)).Named("countdown").At(-130, 478).Object.Hidden(),
+            view.daojuParent = Row(24).Named("props").At(-700, 330).Object,
+            view.daojuAudioSource = Effect(),
             Completion(view),
             Hud.HomeAndPause(),
             view.guideView = Panels.Guide(),
+            view.giftView = Panels.GiftBox(),
             Music("KaoGuZhuanJia/music")),
     ]).Set(view =>
     {
@@ -48,6 +59,10 @@ public static class PlayScene
         view.jzTemplate = ScrollScene.Scroll;
         view.jzCountPoss = [.. Levels.Select(_ => new Vector2(0, -205))];
         view.completeAudio = "KaoGuZhuanJia/complete";
+        view.animalTemplates = [AnimalScene.Rabbit, AnimalScene.Turtle];
+        view.daojuTemplate = AnimalScene.BombButton;
+        view.daojuAudios = ["KaoGuZhuanJia/speedup"];
+        view.gifts = ["KaoGuZhuanJia/scroll#speed", "KaoGuZhuanJia/scroll#bomb"];
     });
 
     private static SceneObject Completion(KaoGuZhuanJiaGameView view) => view.wancheng = Layer("wancheng",
