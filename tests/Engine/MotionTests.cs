@@ -6,7 +6,8 @@ public sealed class MotionTests : IDisposable
     private static readonly FigureData Hand = new("Common/hand",
         new Clip("right", 0.5f, Whole.X(0, 100)),
         new Clip("up", 0.5f, Whole.Y(0, 100)),
-        new Clip("nudge", 2, Whole.X((0, 0), (0.5f, 100), (1, 0), (2, 0))));
+        new Clip("nudge", 2, Whole.X((0, 0), (0.5f, 100), (1, 0), (2, 0))),
+        new Clip("nudgeThenRest", 1, Whole.X(0, 100, 0)) { Rest = 1 });
 
     private readonly TestApp app = new();
     private readonly List<string> notes = [];
@@ -89,12 +90,17 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(new Vector2(0, 100), Vector2.Round(figure.Bounds.Center - rest));
     }
 
-    [Fact]
-    public void A_looping_clip_asks_for_drawing_only_while_its_pose_changes()
+    [Theory]
+    [InlineData("nudge")]
+    [InlineData("nudgeThenRest")]
+    public void A_looping_clip_asks_for_drawing_only_while_its_pose_changes(string clip)
     {
         var figure = app.Show(Actor(Hand));
-        figure.Play("nudge", loop: true);
-        app.Advance(1.2f);
+        var rest = figure.Bounds.Center;
+        figure.Play(clip, loop: true);
+        app.Advance(0.5f);
+        Assert.Equal(100, MathF.Round(figure.Bounds.Center.X - rest.X));
+        app.Advance(0.7f);
         app.Render(longSide: 320).Dispose();
 
         app.Advance(0.6f);
