@@ -13,6 +13,8 @@ internal static class BalloonScene
     /// <summary>The effect is played at about three times its size; this brings it back to the balloon's.</summary>
     private const float EffectScale = 0.6f;
 
+    private const float SwaySeconds = 3, CalmSeconds = 14;
+
     public static readonly Func<Ballon>[] Templates =
         [.. Enumerable.Range(1, Pictures).Select(skin => (Func<Ballon>)(() => Balloon(skin.ToString())))];
 
@@ -41,13 +43,22 @@ internal static class BalloonScene
         balloon.audioSource = Effect(),
     ]);
 
+    /// <summary>A gust: one sway and two bobs, then a long calm, so that the round is mostly still.</summary>
     private static AnimatorController Sway(float degrees, float bob) => new(
         new Clip("idle", 1),
-        new Clip("rotate", 3,
-            Part("sway").Turn(Wave(degrees, cycles: 1)).Eased(Ease.Linear),
-            Part("sway").Y(Wave(-bob, cycles: 2)).Eased(Ease.Linear))
+        new Clip("rotate", SwaySeconds + CalmSeconds,
+            Part("sway").Turn(Gust(degrees, cycles: 1)).Eased(Ease.Linear),
+            Part("sway").Y(Gust(-bob, cycles: 2)).Eased(Ease.Linear))
         { Loops = true },
         new Clip("error", 0.22f, Part("sway").X(Wave(22, cycles: 1)).Turn(Wave(-7, cycles: 1))) { Loops = true });
+
+    /// <summary>Sine waves over <see cref="SwaySeconds"/>, and then rest until the lap is over.</summary>
+    private static (float, float)[] Gust(float height, int cycles)
+    {
+        var wave = Wave(height, cycles);
+        var step = SwaySeconds / (wave.Length - 1);
+        return [.. wave.Select((value, i) => (i * step, value)), (SwaySeconds + CalmSeconds, 0)];
+    }
 
     /// <summary>A sine wave, which starts at rest and passes the middle without slowing down.</summary>
     private static float[] Wave(float height, int cycles)

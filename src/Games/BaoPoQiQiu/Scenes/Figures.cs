@@ -4,13 +4,19 @@ namespace Vornwise.Games.BaoPoQiQiu.Scenes;
 internal static class Figures
 {
     private const int ConfettiBits = 10;
-    private const float ConfettiSeconds = 14;
+
+    /// <summary>The confetti falls in a shower at the start of each lap, and the rest of the lap is clear.</summary>
+    private const float ConfettiSeconds = 24, ConfettiStarts = 1.5f, ConfettiFallSeconds = 4.5f;
+
     private const float ConfettiFall = -760;
 
+    /// <summary>Idles swing and blink, then keep still for the rest of the lap, so that a waiting round is seldom drawn.</summary>
+    private const float IdleSeconds = 8;
+
     public static readonly FigureData Balloon = new("BaoPoQiQiu/balloon",
-        new Clip("idle", 3.4f,
-            Part("string").Turn(-9, 9, -9),
-            Blink(at: 2.6f, shut: 0.1f, open: 0.22f)),
+        new Clip("idle", IdleSeconds,
+            Part("string").Turn((0, -9), (0.8f, 9), (1.6f, -9), (IdleSeconds, -9)),
+            Blink(at: 1.2f, shut: 0.1f, open: 0.22f)),
         new Clip("wince", 1,
             Part("eyes").Alpha(0),
             Part("wince").Alpha(1),
@@ -29,10 +35,10 @@ internal static class Figures
         new Clip("idle", ConfettiSeconds, [.. Enumerable.Range(0, ConfettiBits).Select(Drift)]));
 
     public static readonly FigureData Hedgehog = new("BaoPoQiQiu/hedgehog",
-        new Clip("idle", 3,
-            Part("body").Squash(1, 1.03f, 1, 1.03f, 1),
-            Part("hat").Turn(0, -5, 0),
-            Blink(at: 1.9f, shut: 0.1f, open: 0.22f)),
+        new Clip("idle", IdleSeconds,
+            Part("body").ScaleY((0, 1), (0.4f, 1.03f), (0.8f, 1), (1.2f, 1.03f), (1.6f, 1), (IdleSeconds, 1)),
+            Part("hat").Turn((0, 0), (0.8f, -5), (1.6f, 0), (IdleSeconds, 0)),
+            Blink(at: 1.2f, shut: 0.1f, open: 0.22f)),
         new Clip("clap", 0.7f,
         [
             .. Laughing(),
@@ -67,16 +73,17 @@ internal static class Figures
         Part("confetti").Scale(0.5f, 1.8f).Eased(Ease.OutQuad).Turn(0, -18).Alpha((0, 1), (seconds * 0.7f, 1), (seconds, 0)),
     ];
 
-    /// <summary>Each bit falls for half the loop, starting at a time of its own, and is invisible for the rest.</summary>
+    /// <summary>Each bit falls once early in the lap, starting at a time of its own, and is invisible for the rest.</summary>
     private static Motion Drift(int bit)
     {
-        var start = bit * 7 % ConfettiBits * ConfettiSeconds / 2 / (ConfettiBits - 1);
-        var end = start + ConfettiSeconds / 2;
+        var start = bit * 7 % ConfettiBits * ConfettiStarts / (ConfettiBits - 1);
+        var end = start + ConfettiFallSeconds;
         var side = bit % 2 * 2 - 1;
         return Part($"bit{bit}")
-            .Y((start, 0), (end, ConfettiFall)).Eased(Ease.Linear)
-            .Turn(0, 1440 * side).Eased(Ease.Linear)
-            .X(0, 50 * side, 0, 50 * side, 0, 50 * side, 0)
-            .Alpha((start, 0), (start + 0.5f, 1), (end - 1, 1), (end, 0));
+            .Y((start, 0), (end, ConfettiFall), (ConfettiSeconds, ConfettiFall)).Eased(Ease.Linear)
+            .Turn((start, 0), (end, 480 * side), (ConfettiSeconds, 480 * side)).Eased(Ease.Linear)
+            .X((start, 0), (start + ConfettiFallSeconds / 3, 50 * side), (end - ConfettiFallSeconds / 3, 0), (end, 50 * side),
+                (ConfettiSeconds, 50 * side))
+            .Alpha((start, 0), (start + 0.5f, 1), (end - 1, 1), (end, 0), (ConfettiSeconds, 0));
     }
 }
