@@ -3,16 +3,23 @@ namespace Vornwise.Games.TianPinShuDu.Scenes;
 /// <summary>The animations of the desserts and of the cat who baked them.</summary>
 public static class Figures
 {
+    /// <summary>
+    /// Every idle lasts this long: a little motion, then stillness. Pieces that start together stay in step, so a
+    /// waiting board is mostly still.
+    /// </summary>
+    private const float IdleSeconds = 7;
+
     public static readonly FigureData Dessert = new("TianPinShuDu/dessert",
         new Clip("idle0", 1.2f, Part("body").Squash(1, 1.03f, 1), Blink(at: 0.7f)),
-        new Clip("breathe", 2.2f, Part("body").Squash(1, 1.05f, 1, 1.05f, 1), Blink(at: 1.3f)),
-        new Clip("peek", 2.6f,
-            Part("face").X(0, -9, -9, 0, 0),
-            Part("body").Turn(0, 5, 5, 0, 0),
+        new Clip("breathe", IdleSeconds, Squash(Part("body"), 2.2f, 1, 1.05f, 1, 1.05f, 1), Blink(at: 1.3f)),
+        new Clip("peek", IdleSeconds,
+            Part("face").X(Then(1.95f, 0, -9, -9, 0)),
+            Part("body").Turn(Then(1.95f, 0, 5, 5, 0)),
             Blink(at: 2)),
-        new Clip("wave", 1.9f,
-            Part("body").Squash(1, 0.93f, 1.06f, 1, 1, 1),
-            Part("armRight").Alpha((0.2f, 0), (0.35f, 1), (1.4f, 1), (1.55f, 0)).Turn(0, 0, 34, 4, 34, 4, 0, 0)),
+        new Clip("wave", IdleSeconds,
+            Squash(Part("body"), 1.14f, 1, 0.93f, 1.06f, 1),
+            Part("armRight").Alpha((0.2f, 0), (0.35f, 1), (1.4f, 1), (1.55f, 0), (IdleSeconds, 0))
+                .Turn(Then(1.63f, 0, 0, 34, 4, 34, 4, 0))),
         new Clip("dangle", 0.6f,
         [
             Part("body").Turn(-5, 5, -5).ScaleY(1.05f),
@@ -42,12 +49,12 @@ public static class Figures
         ]));
 
     public static readonly FigureData Baker = new("TianPinShuDu/baker",
-        new Clip("idle", 4,
-            Part("body").Squash(1, 1.015f, 1, 1.015f, 1),
-            Part("head").Turn(0, -3, 0, 2, 0),
-            Part("tail").Turn(0, -10, 2, -10, 0),
-            Part("armRight").Turn(0, 8, 0, 8, 0, 0, 0, 0, 0),
-            Blink(at: 2.8f)),
+        new Clip("idle", IdleSeconds,
+            Squash(Part("body"), 3, 1, 1.015f, 1, 1.015f, 1),
+            Part("head").Turn(Then(3, 0, -3, 0, 2, 0)),
+            Part("tail").Turn(Then(3, 0, -10, 2, -10, 0)),
+            Part("armRight").Turn(Then(2, 0, 8, 0, 8, 0)),
+            Blink(at: 2.4f)),
         new Clip("cheer", 0.6f,
             Part("body").Y(0, 44, 0).Squash(0.93f, 1.05f, 0.93f),
             Part("hat").Y(0, 8, 26, 0).Turn(0, 5, 0),
@@ -57,6 +64,14 @@ public static class Figures
             Part("eyes").Alpha(0),
             Part("happyEyes").Alpha(1),
             Part("laugh").Alpha(1)));
+
+    /// <summary>Values spread evenly over the first seconds of an idle, the last held until the idle ends.</summary>
+    private static (float, float)[] Then(float seconds, params float[] values) =>
+        [.. values.Select((value, i) => (i * seconds / (values.Length - 1), value)), (IdleSeconds, values[^1])];
+
+    /// <summary>As <see cref="Motion.Squash"/>, over the first seconds of an idle.</summary>
+    private static Motion Squash(Motion part, float seconds, params float[] heights) =>
+        part.ScaleY(Then(seconds, heights)).ScaleX(Then(seconds, Array.ConvertAll(heights, h => 1 + (1 - h) * 0.7f)));
 
     /// <summary>Brings out both arms and raises them by these angles.</summary>
     private static Motion[] Arms(params float[] degrees) =>
