@@ -3,18 +3,24 @@ namespace Vornwise.Games.ShuZiPaoDan.Scenes;
 /// <summary>The balloons' figures and the effects.</summary>
 internal static class Figures
 {
+    /// <summary>
+    /// The seconds of a waiting figure's lap: a little motion, then stillness. Balloons and monsters that start
+    /// together keep still in the same frames, so a board that waits for the child is seldom drawn again.
+    /// </summary>
+    public const float IdleSeconds = 6;
+
     /// <summary>Has a skin for each numbered template, as <see cref="Halo"/> has.</summary>
     public static readonly FigureData Balloon = new("ShuZiPaoDan/balloon",
-        new Clip("idle1", 2, Part("body").Squash(1, 1.025f, 1)));
+        new Clip("idle1", 2, Part("body").Squash(1, 1.025f, 1)) { Rest = IdleSeconds - 2 });
 
     public static readonly FigureData Face = new("ShuZiPaoDan/balloon-face",
-        new Clip("idle1", 4, Blink(at: 3.6f, shut: 0.1f, open: 0.2f).X(0, 6, 6, -6, -6, 0)));
+        new Clip("idle1", 2.4f, Blink(at: 1.8f, shut: 0.1f, open: 0.2f).X(0, 6, 6, -6, -6, 0)) { Rest = IdleSeconds - 2.4f });
 
     public static readonly FigureData Halo = new("ShuZiPaoDan/press",
         new Clip("animation", 0.6f, Part("halo").Scale(1, 1.08f, 1).Turn(0, -30).Eased(Ease.Linear)));
 
     public static readonly FigureData Rainbow = new("ShuZiPaoDan/rainbow",
-        new Clip("caihongqiu1", 4, Part("glints").Scale(1, 1.08f, 1, 1.08f, 1).Turn(0, -360).Eased(Ease.Linear)));
+        new Clip("caihongqiu1", 3, Part("glints").Scale(1, 1.08f, 1, 1.08f, 1).Turn(0, -360).Eased(Ease.Linear)) { Rest = IdleSeconds - 3 });
 
     public static readonly FigureData Fairy = new("ShuZiPaoDan/fairy",
         new Clip("idle1", 1.2f,
@@ -25,7 +31,8 @@ internal static class Figures
         new Clip("idle1", 3,
             Part("body").Squash(1, 1.04f, 1),
             Part("mouth").Scale(0.7f, 1.2f, 0.7f),
-            Part("snore").Y(-20, 24).Scale(0.5f, 1.1f).Alpha(0, 1, 1, 0)));
+            Part("snore").Y(-20, 24).Scale(0.5f, 1.1f).Alpha(0, 1, 1, 0))
+        { Rest = IdleSeconds - 3 });
 
     public static readonly FigureData Fire = new("ShuZiPaoDan/fire",
         new Clip("idle1", 0.6f,

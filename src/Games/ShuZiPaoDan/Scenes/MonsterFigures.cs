@@ -38,7 +38,7 @@ internal static class MonsterFigures
             Blink(at: 2.2f, shut: 0.1f, open: 0.2f),
             .. Arms(0, 6, 0, 6, 0),
             .. habit,
-        ]),
+        ]) { Rest = Figures.IdleSeconds - 2.8f },
         new Clip("idle2", 0.7f,
         [
             Part("body").Squash(1, 0.88f, 1.12f, 0.97f, 1).Y(0, 0, 26, 0, 0),
