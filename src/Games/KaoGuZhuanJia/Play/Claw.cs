@@ -197,9 +197,15 @@ public sealed class Claw : PemriMono
         if (sequenceOut == null)
             return;
         if (pieceItem.Live() is { } piece && height >= piece.Object.Position.Length() - Grip)
+        {
+            gameView.EnableBoomDaoju();
             CatchPieceItem();
+        }
         else if (animal.Live() is { } prey && lookAt && height >= clickParent.ToLocal(prey.Object.WorldPosition).Length() - Grip)
+        {
+            gameView.EnableBoomDaoju();
             CatchAnimal(prey);
+        }
         else if (height >= WallDistance(Direction()))
             ShortenWall();
     }

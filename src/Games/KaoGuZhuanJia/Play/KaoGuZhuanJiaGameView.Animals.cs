@@ -55,7 +55,7 @@ public sealed partial class KaoGuZhuanJiaGameView
             if (prop != -1 && !userData.hasGuides[2])
             {
                 // Held until nothing else is going on, so that the paused claw is never left out.
-                yield return Wait.Until(() => canTake && !isTaking && curGuide < 0 && !isGameover && kg.claw.isHome);
+                yield return Wait.Until(() => canTake && !isTaking && curGuide < 0 && !isGameover && kg.claw.isHome && curJuanZhou.Live()?.isNormal != false);
                 var animal = animalGuideParent.Add(template());
                 animal.InitData(prop, data.animalYList[i], points, isMoveRight, showGuide: true);
                 animals.Add(animal);

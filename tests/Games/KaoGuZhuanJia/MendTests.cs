@@ -1,0 +1,85 @@
+using Vornwise.Games.KaoGuZhuanJia.Play;
+
+namespace Vornwise.Tests.Games.KaoGuZhuanJia;
+
+/// <summary>Faults of the rules as first written, each of which could leave a child stuck or wrongly scored.</summary>
+public sealed class MendTests
+{
+    [Fact]
+    public void A_tap_while_the_claw_is_still_on_its_way_back_is_ignored()
+    {
+        using var app = TestApp.Playing(DigGame.Name, level: 1, question: 1);
+        app.AwaitTaking();
+        app.Dig(app.Fragment(right: true));
+        var first = app.Fragment(right: false);
+        app.Tap(first.image);
+        app.AdvanceUntil(() => app.View.kg.claw.sequenceBack != null, 5);
+        app.View.isTaking = false;
+        var second = app.Fragment(right: true);
+
+        app.Tap(second.image);
+
+        Assert.Same(second.originalParent, second.Object.Parent);
+        Assert.Same(first, app.View.kg.claw.pieceItem);
+    }
+
+    [Fact]
+    public void Ending_the_first_guide_puts_its_fragment_back_in_its_slot()
+    {
+        using var app = TestApp.Playing(DigGame.Name, level: 1, question: 1);
+        app.AwaitTaking();
+        var guided = app.Fragment(right: true);
+        Assert.Equal(0, app.View.curGuide);
+        Assert.NotSame(guided.originalParent, guided.Object.Parent);
+
+        app.View.EndGuide(0);
+
+        Assert.Same(guided.originalParent, guided.Object.Parent);
+        Assert.Equal(-1, app.View.curGuide);
+        Assert.True(app.View.userData.hasGuides[0]);
+        Assert.False(app.View.ShowGuide(app.Fragment(right: true).Object, 0));
+    }
+
+    [Fact]
+    public void A_finished_last_picture_stops_the_clock()
+    {
+        using var app = TestApp.Playing(DigGame.Name, level: 3, question: 1);
+        var bot = Vornwise.Autoplay.Bots.GameBots.For(DigGame.Name);
+        app.Play(bot, until: () => app.View.curJuanZhou?.chipItem?.IsComplete() == true);
+        var left = app.View.leftSeconds;
+        app.View.leftSeconds = 1;
+
+        Assert.Equal(100, app.AwaitScore());
+        Assert.True(left > 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bomb_spares_a_fragment_that_a_later_picture_needs_and_destroys_a_useless_one_for_free(bool laterNeedsIt)
+    {
+        using var app = TestApp.Playing(DigGame.Name, level: 4, question: 1);
+        app.View.userData.hasGuides[2] = true;
+        app.AwaitTaking();
+        app.Dig(app.Fragment(right: true));
+        var view = app.View;
+        var later = view.model.chipInfoDic[view.data.datas[1].key].rightList;
+        var piece = view.Pieces().First(p => later.Contains(p.option) == laterNeedsIt && !view.curChip.rightList.Contains(p.option));
+        var bomb = view.boomDaojuButton = view.daojuParent.Add(view.daojuTemplate());
+        bomb.InitData(1, view.gifts[1], 1);
+        bomb.DisableDaoju();
+
+        app.Tap(piece.image);
+        app.AdvanceUntil(() => view.kg.claw.sequenceBack != null, 5);
+        app.Tap(bomb.button);
+        app.AwaitTaking();
+        app.Advance(2);
+
+        Assert.Equal(laterNeedsIt, piece.Live() != null);
+        if (laterNeedsIt)
+            Assert.Same(piece.originalParent, piece.Object.Parent);
+        Assert.Equal(100, view.defen);
+        Assert.Equal(0, bomb.count);
+        Assert.Empty(app.FindAll<Boom>());
+    }
+}
