@@ -8,6 +8,9 @@ public sealed class XiaoChuShiTipHand : Component
     public Figure hand = null!;
     public bool isLoop = true;
 
+    /// <summary>How long the hand keeps still where it let go, before it shows the step again.</summary>
+    private const float RestSeconds = 1.5f;
+
     public IEnumerable<Wait> PlayAnim(Func<SceneObject?> from, Func<SceneObject?> to)
     {
         while (isLoop)
@@ -19,7 +22,7 @@ public sealed class XiaoChuShiTipHand : Component
             hand.Play("idle02");
             yield return Wait.Seconds(hand.DurationOf("idle02"));
             Object.MoveWorldTo(end, 1).Eased(Ease.Linear);
-            yield return Wait.Seconds(1.3f);
+            yield return Wait.Seconds(1.3f + RestSeconds);
         }
     }
 }
