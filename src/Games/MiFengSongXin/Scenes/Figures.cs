@@ -6,11 +6,14 @@ public static class Figures
     public const float DanceSeconds = 9;
 
     public static readonly FigureData Bee = new("MiFengSongXin/bee",
-        new Clip("idle", 0.8f,
+        // A hover of wings and body, then a short rest in the water, so that a waiting bee is seldom drawn again.
+        new Clip("idle", 2.4f,
         [
-            .. Buzz(),
-            Part("body").Y(0, 10, 0),
-            Part("bag").Turn(0, 3, 0),
+            Part("wingL").Turn(Burst(Flaps(8, 24))),
+            Part("wingR").Turn(Burst(Flaps(8, -24))),
+            Part("legs").Turn(Burst(0, 5, 0)),
+            Part("body").Y(Burst(0, 10, 0)),
+            Part("bag").Turn(Burst(0, 3, 0)),
             Blink(at: 0.5f),
         ]),
         new Clip("happy", 1.2f,
@@ -41,10 +44,11 @@ public static class Figures
         ]));
 
     public static readonly FigureData Jellyfish = new("MiFengSongXin/jellyfish",
-        new Clip("idle1", 2.4f,
-            Part("bell").Squash(1, 0.9f, 1.04f, 1).Y(0, 14, -8, 0),
-            Part("tentacles").Y(0, 20, -6, 0).ScaleY(1, 0.9f, 1.1f, 1),
-            Part("glow").Alpha(0.5f, 1, 0.5f)));
+        // A pulse, then a drift as still as the water.
+        new Clip("idle1", 4.8f,
+            Part("bell").ScaleY(Pulse(1, 0.9f, 1.04f, 1)).ScaleX(Pulse(1, 1.07f, 0.972f, 1)).Y(Pulse(0, 14, -8, 0)),
+            Part("tentacles").Y(Pulse(0, 20, -6, 0)).ScaleY(Pulse(1, 0.9f, 1.1f, 1)),
+            Part("glow").Alpha(Pulse(0.5f, 1, 0.5f))));
 
     public static readonly FigureData Cuttlefish = new("MiFengSongXin/cuttlefish",
         new Clip("idle1", 1.6f,
@@ -65,6 +69,15 @@ public static class Figures
         Part("wingR").Turn(Flaps(fast, -24)),
         Part("legs").Turn(0, 5, 0),
     ];
+
+    /// <summary>Values spread evenly over the bee's hover, the first 0.8 s of its idle, held after.</summary>
+    private static (float, float)[] Burst(params float[] values) => Spread(0.8f, values);
+
+    /// <summary>Values spread evenly over the jellyfish's pulse, the first 2.4 s of its idle, held after.</summary>
+    private static (float, float)[] Pulse(params float[] values) => Spread(2.4f, values);
+
+    private static (float, float)[] Spread(float seconds, float[] values) =>
+        [.. values.Select((value, i) => (seconds * i / (values.Length - 1), value))];
 
     private static float[] Flaps(int count, float angle) =>
         [.. Enumerable.Range(0, 2 * count + 1).Select(i => i % 2 == 0 ? 0 : angle)];
