@@ -17,6 +17,10 @@ public sealed partial class FangZi : Component
     /// <summary>Hops have a track of their own, so that all houses sway in step and none gives itself away.</summary>
     private const int HopTrack = 1;
 
+    /// <summary>A pose moves once in each such stretch of game time and keeps still for the rest of it. The
+    /// stretches begin at the same moments for every house, so that houses that wait move in the same frames.</summary>
+    private const float IdlePeriodSeconds = 3.5f;
+
     /// <summary>The opening's end is awaited. All houses share it, so only the first to get there reports.</summary>
     private static bool isBoFangEnd1;
 
@@ -39,6 +43,9 @@ public sealed partial class FangZi : Component
     private Timeline[] playableAssets = [];
     private AudioSource yidong = null!;
     private float moveTime;
+    private string idlePose = ClosedPose;
+    private Routine? idle;
+    private Action? idleAgain;
 
     /// <summary>The end of the found feedback is awaited.</summary>
     private bool isBoFangEnd2;
@@ -62,7 +69,7 @@ public sealed partial class FangZi : Component
         {
             button.Interactable = value;
             if (value)
-                fangzi.Play("beckon", loop: true, track: HopTrack);
+                fangzi.Play("beckon", track: HopTrack);
             else
                 fangzi.Stop(HopTrack);
         }
@@ -80,7 +87,13 @@ public sealed partial class FangZi : Component
 
     public void PlayPlayableDirector(Timeline timeline) => playableDirector.Play(timeline);
 
-    public void Hold(string pose) => fangzi.Play(pose, loop: true);
+    /// <summary>Shows a pose at once, and then again at each stretch of <see cref="IdlePeriodSeconds"/>.</summary>
+    public void Hold(string pose)
+    {
+        idlePose = pose;
+        fangzi.Play(pose);
+        WaitForNextStretch();
+    }
 
     /// <summary>Moves to another place. Of two houses that cross, one leaps and the other ducks under it.</summary>
     public void MovePosition(SceneObject parent)
@@ -124,4 +137,22 @@ public sealed partial class FangZi : Component
     }
 
     private void PlayAudio(Sound sound) => xiaoTuZaiNaGameView.PlayAudio(yidong, sound);
+
+    private void WaitForNextStretch()
+    {
+        idle?.Stop();
+        idle = After(IdlePeriodSeconds - (float)(Time.Now % IdlePeriodSeconds), idleAgain ??= IdleAgain);
+    }
+
+    // A timeline that has taken the figure over ends the idle; it holds a pose again when it is done.
+    private void IdleAgain()
+    {
+        if (fangzi.Animation != idlePose)
+            return;
+
+        fangzi.Play(idlePose);
+        if (TakesTaps)
+            fangzi.Play("beckon", track: HopTrack);
+        WaitForNextStretch();
+    }
 }

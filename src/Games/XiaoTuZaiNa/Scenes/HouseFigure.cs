@@ -16,7 +16,8 @@ public static class HouseFigure
     private const float OutsideY = -30;
 
     public static readonly FigureData Data = new("XiaoTuZaiNa/house",
-        new Clip(FangZi.ClosedPose, 2.4f, Part("top").Turn(0, 4, -4, 0)),
+        // Waiting poses play once in each idle stretch of the house, and keep still between.
+        new Clip(FangZi.ClosedPose, 1.2f, Part("top").Turn(0, 4, -4, 0)),
         new Clip(FangZi.FoundPose, 2.4f,
         [
             .. Outside(),
@@ -69,7 +70,7 @@ public static class HouseFigure
             Part("hop").Y((0.05f, 0), (0.48f, 195), (0.9f, 0)).Turn(0, -7, 5, 0).Squash(1, 1.08f, 1, 1, 1.05f, 0.88f, 1)),
         new Clip("scurry", 1,
             Part("hop").Y(0, 14, -30, -20, -44, -20, -24, 10, 0).Turn(0, 6, -3, 6, -3, 0).Squash(1, 0.86f, 0.86f, 1)),
-        new Clip("beckon", 1.5f,
+        new Clip("beckon", 0.7f,
             Part("hop").Y((0.1f, 0), (0.28f, 20), (0.46f, 0))
                 .ScaleY((0, 1), (0.1f, 0.95f), (0.28f, 1.03f), (0.5f, 0.96f), (0.65f, 1))));
 
