@@ -15,6 +15,6 @@ public sealed class DaDiShuGuide : PemriMono
         didongParent.Object.WorldPosition = home.Object.WorldPosition;
         mole.Object.SetParent(didongParent.seat);
         daDiShuTipHand = mole.Add(tipHand_pre());
-        daDiShuTipHand.PlayAnim();
+        daDiShuTipHand.PlayAnim(withEachTap: mole.Idle);
     }
 }

@@ -1,11 +1,19 @@
 namespace Vornwise.Games.DaDiShu.Play;
 
-/// <summary>The hand that shows which mole to tap.</summary>
+/// <summary>The hand that shows which mole to tap: it taps, and rests a moment between taps.</summary>
 public sealed class DaDiShuTipHand : PemriMono
 {
+    private const float RestSeconds = 0.8f;
+
     public Figure hand = null!;
 
-    public void PlayAnim() => hand.Play(HandTaps, loop: true);
+    /// <summary>Taps again and again; <paramref name="withEachTap"/> lets the mole under it stir along.</summary>
+    public void PlayAnim(Action? withEachTap = null) =>
+        Every(delay: 0, period: hand.DurationOf(HandTaps) + RestSeconds, () =>
+        {
+            hand.Play(HandTaps);
+            withEachTap?.Invoke();
+        });
 
     public void DesThis() => Destroy();
 }

@@ -44,7 +44,7 @@ public partial class Gopher
         else
         {
             // The helmet took the blow, and the mole keeps what time it has left.
-            dishu_skele.PlayThenLoop("attacked", "idle");
+            dishu_skele.Play("attacked", onComplete: Idle);
         }
 
         yield return Wait.Seconds(VerdictDelaySeconds);

@@ -77,6 +77,9 @@ public partial class Gopher : PemriMono
         Run(RightFanKui(isLastHit));
     }
 
+    /// <summary>Looks about once, and then keeps still, so that a field of waiting moles is seldom drawn again.</summary>
+    public void Idle() => dishu_skele.Play("idle");
+
     /// <summary>Keeps the mole from leaving by itself.</summary>
     public void StopRoutine() => routine?.Stop();
 
@@ -107,7 +110,7 @@ public partial class Gopher : PemriMono
     {
         dishu_Rect.MoveYTo(upY, strikeHamster.Pace.Rise);
         yield return Wait.Seconds(GreetingDelaySeconds);
-        dishu_skele.PlayThenLoop("up", "idle");
+        dishu_skele.Play("up", onComplete: Idle);
         yield return Wait.Seconds(GreetingSeconds + strikeHamster.Pace.StayUp);
         Sink();
         yield return Wait.Seconds(LeaveSeconds);

@@ -24,8 +24,9 @@ public static class MoleScene
 
     public static HeChengTeXiao Praise() => Hud.Praise(Figures.Praise).Scaled(0.8f).At(0, 330);
 
-    public static DaDiShuTipHand TipHand() =>
-        Group<DaDiShuTipHand>("tip", tip => [tip.hand = PointingHand(animation: null)]).At(76, 200);
+    /// <summary>The guide never pauses the game, so the hand goes on game time and keeps still under the pause panel.</summary>
+    public static DaDiShuTipHand TipHand() => Group<DaDiShuTipHand>("tip", tip =>
+        [tip.hand = PointingHand(animation: null).Set(hand => hand.Unscaled = false)]).At(76, 200);
 
     private static T PopUp<T>(string name, FigureData figure) where T : Gopher, new() => Group<T>(name, mole =>
     [
