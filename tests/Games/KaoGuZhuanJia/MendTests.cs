@@ -82,4 +82,20 @@ public sealed class MendTests
         Assert.Equal(0, bomb.count);
         Assert.Empty(app.FindAll<Boom>());
     }
+
+    [Fact]
+    public void A_time_out_scores_nothing_fails_and_takes_no_more_taps()
+    {
+        using var app = TestApp.Playing(DigGame.Name, level: 3, question: 1);
+        app.View.userData.hasGuides[2] = true;
+        app.AwaitTaking();
+        app.View.EndGuide(0);
+        app.View.leftSeconds = 0;
+
+        Assert.Equal(0, app.AwaitScore());
+        var piece = app.View.Pieces().First();
+        app.View.Take(piece);
+        Assert.False(app.View.isTaking);
+        Assert.False(app.View.model.userData.GetUserLevelData(3)!.Timus[2].unlocked);
+    }
 }

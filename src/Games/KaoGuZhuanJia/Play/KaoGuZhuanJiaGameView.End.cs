@@ -5,6 +5,7 @@ namespace Vornwise.Games.KaoGuZhuanJia.Play;
 /// <summary>The completion panel, the countdown with its lights, the end of the question and its guides.</summary>
 public sealed partial class KaoGuZhuanJiaGameView
 {
+    private const float GuideLetterWidth = 56, ScreenMargin = 24, HalfCanvas = 960;
     private const float CompleteSoundAt = 0.5f, CompleteHideAt = 2.0f, CompleteEndAt = 2.2f;
 
     public void ShowComplete()
@@ -112,7 +113,18 @@ public sealed partial class KaoGuZhuanJiaGameView
         if (!guideView.ShowGuide(obj, guideIndex))
             return false;
         (curGuide, guidedParent) = (guideIndex, parent);
+        KeepOnScreen(guideView.curGuideNode?.guideText);
         return true;
+    }
+
+    /// <summary>A guide's words beside a fragment at the edge of the ground would run off the screen.</summary>
+    private static void KeepOnScreen(Text? text)
+    {
+        if (text == null)
+            return;
+        var half = text.Value.Length * GuideLetterWidth / 2 + ScreenMargin;
+        var world = text.Object.WorldPosition;
+        text.Object.WorldPosition = world with { X = Math.Clamp(world.X, -HalfCanvas + half, HalfCanvas - half) };
     }
 
     /// <summary>Resumes the game; ends the guide if it is the one on show, and puts its object back where it was.</summary>

@@ -17,7 +17,10 @@ public sealed partial class KaoGuZhuanJiaGameView : PlayView<KaoGuZhuanJiaModel,
     public const int LowestScore = 20;
     private const float FeedbackSeconds = 0.5f, FlySeconds = 0.3f;
 
-    public SceneObject[] bgs = [];
+    /// <summary>Where the level's backdrop goes, and each level's backdrop: only the running one is made.</summary>
+    public SceneObject bgParent = null!;
+
+    public Func<SceneObject>[] bgs = [];
     public SceneObject kuanggongParent = null!;
     public Func<KuangGong>[] kgTemplates = [];
 
@@ -81,7 +84,7 @@ public sealed partial class KaoGuZhuanJiaGameView : PlayView<KaoGuZhuanJiaModel,
     private IEnumerable<Wait> ShowData()
     {
         FillProgress(jinDuTiao.IceCreamInitData);
-        bgs[level - 1].SetActive(true);
+        bgParent.Add(bgs[level - 1]());
         kg = kuanggongParent.Add(kgTemplates[levelInfo.roleIndex]());
         var ground = model.ground[level - 1];
         foreach (var (group, g) in data.posList.Select((group, g) => (group, g)))

@@ -25,7 +25,7 @@ public static class PlayScene
     public static KaoGuZhuanJiaGameView Build() => Layer<KaoGuZhuanJiaGameView>("KaoGuZhuanJiaGameView", view =>
     [
         Body(
-            Layer("backdrops", view.bgs = [.. Levels.Select(level => Picture($"KaoGuZhuanJia/site{level}").Named($"site{level}").Object.Hidden())]),
+            view.bgParent = Layer("backdrops"),
             Layer("field",
                 view.jzRoot = Layer("scroll",
                     view.jzMask = Fill(Palette.Dusk).Named("mask").Stretched().TakingHits().AsButton(),
@@ -54,6 +54,7 @@ public static class PlayScene
             Music("KaoGuZhuanJia/music")),
     ]).Set(view =>
     {
+        view.bgs = [.. Levels.Select(level => (Func<SceneObject>)(() => Picture($"KaoGuZhuanJia/site{level}").Named($"site{level}").Object))];
         view.kgTemplates = [MinerScene.Miner];
         view.pieceTemplate = MinerScene.Piece;
         view.jzTemplate = ScrollScene.Scroll;
