@@ -3,7 +3,7 @@ namespace Vornwise.Games.GuaiShouYiBiHua.Play;
 // The helps: the blue cells the head can reach, the green trace back from the end, the tip and the guiding hand.
 public sealed partial class GuaiShouYiBiHuaGameView
 {
-    private const float TipStepSeconds = 0.15f, TipEndSeconds = 1.2f, HandSeconds = 0.3f, HandRestSeconds = 1.5f;
+    private const float TipStepSeconds = 0.15f, TipEndSeconds = 1.2f, HandSeconds = 0.3f;
 
     public Func<SceneObject> hand_pre = null!;
     public SceneObject? hand;
@@ -110,6 +110,7 @@ public sealed partial class GuaiShouYiBiHuaGameView
     {
         while (tipEnd)
         {
+            var shown = Time.Now;
             hand = fangKuais[0].handParent.Add(hand_pre());
             hand.AnchoredPosition = Vector2.Zero;
             yield return Wait.Seconds(HandSeconds);
@@ -125,8 +126,9 @@ public sealed partial class GuaiShouYiBiHuaGameView
             hand.Destroy();
             hand = null;
 
-            // A still moment before the hand shows the way again.
-            yield return Wait.Seconds(HandRestSeconds);
+            // Each round lasts a breath of the waiting monster, which began with the first, so that the hand moves
+            // while the monster breathes and both keep still together.
+            yield return Wait.Seconds(MathF.Max(0, BreathSeconds - (float)(Time.Now - shown)));
         }
 
         Progress.UpdateGuide();
