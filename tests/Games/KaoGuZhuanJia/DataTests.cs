@@ -65,6 +65,18 @@ public sealed class DataTests
         }
     }
 
+    [Fact]
+    public void A_level_row_that_gives_its_lists_replaces_the_defaults()
+    {
+        var given = Json.Read<KaoGuZhuanJiaLevelInfo>("{\"propList\":[1],\"yList\":[5,6]}")!;
+        var left = Json.Read<KaoGuZhuanJiaLevelInfo>("{}")!;
+
+        Assert.Equal([1], given.propList);
+        Assert.Equal([5, 6], given.yList);
+        Assert.Equal([0, 0, 1], left.propList);
+        Assert.Equal([240, 30, -180], left.yList);
+    }
+
     public static TheoryData<string, Action<KaoGuZhuanJiaModel>> BadTables => new()
     {
         { "a missing picture", model => model.levelTypeConfigDic[2][1][0].key = "nonea" },

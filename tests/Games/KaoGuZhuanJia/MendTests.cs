@@ -98,4 +98,28 @@ public sealed class MendTests
         Assert.False(app.View.isTaking);
         Assert.False(app.View.model.userData.GetUserLevelData(3)!.Timus[2].unlocked);
     }
+
+    [Fact]
+    public void The_first_boxed_animal_waits_for_a_free_claw_and_its_tap_brings_it_back()
+    {
+        using var app = TestApp.Playing(DigGame.Name, level: 2, question: 1);
+        app.AwaitTaking();
+        app.Tap(app.Fragment(right: true).image);
+        while (app.View.isTaking)
+        {
+            Assert.NotEqual(2, app.View.curGuide);
+            app.Advance(0.1f);
+        }
+
+        app.AwaitTaking();
+        app.AdvanceUntil(() => app.View.curGuide == 2, 15);
+        Assert.True(app.View.kg.claw.isHome);
+        var animal = app.View.animals.Single(a => a.prop != -1);
+
+        app.Tap(animal.button);
+        app.AdvanceUntil(() => app.View.giftView.parent.IsActiveInScene, 15);
+
+        Assert.Same(app.View.kg.claw.animalParent, animal.Object.Parent);
+        Assert.True(app.View.userData.hasGuides[2]);
+    }
 }
