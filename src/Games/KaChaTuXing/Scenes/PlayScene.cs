@@ -156,7 +156,7 @@ public static class PlayScene
             guide.gameObjects =
             [
                 Step("drag", HandMove(fromSlot, PointerOver(left: 0, bottom: 0, width: 3, height: 1))),
-                Step("turn", PointingHand().At(fromSlot)),
+                Step("turn", PointingHand().Set(hand => hand.Unscaled = false).At(fromSlot)),
                 Step("dragTurned", HandMove(fromSlot, PointerOver(left: 4, bottom: 0, width: 2, height: 2))),
                 Step("start", guide.startBtn = TextButton("开始", Tone.Green, 360).Named("startGame").At(0, -60)),
             ]).As(guide).Object;
@@ -172,11 +172,14 @@ public static class PlayScene
 
     private static SceneObject Step(string name, Node content) => Group(name, content).Hidden();
 
-    /// <summary>A hand that presses at one place, carries to another and lets go, over and over.</summary>
+    /// <summary>
+    /// A hand that presses at one place, carries to another and lets go, over and over. The tutorial runs on game
+    /// time, so its hands wait during a pause.
+    /// </summary>
     private static Figure HandMove(Vector2 from, Vector2 to)
     {
         var (dx, dy) = (to.X - from.X, to.Y - from.Y);
         var carry = new Clip("carry", 2, Whole.X((0, 0), (0.3f, 0), (1.4f, dx), (2, dx)).Y((0, 0), (0.3f, 0), (1.4f, dy), (2, dy))) { Loops = true };
-        return PointingHand(HandHolds).At(from).With(new Animator { Controller = new AnimatorController(carry), Unscaled = true });
+        return PointingHand(HandHolds).Set(hand => hand.Unscaled = false).At(from).With(new Animator { Controller = new AnimatorController(carry) });
     }
 }
