@@ -13,7 +13,7 @@ internal static class BalloonScene
     /// <summary>The effect is played at about three times its size; this brings it back to the balloon's.</summary>
     private const float EffectScale = 0.6f;
 
-    private const float SwaySeconds = 3, CalmSeconds = 14;
+    private const float SwaySeconds = 2, CalmSeconds = 14;
 
     public static readonly Func<Ballon>[] Templates =
         [.. Enumerable.Range(1, Pictures).Select(skin => (Func<Ballon>)(() => Balloon(skin.ToString())))];
@@ -43,12 +43,12 @@ internal static class BalloonScene
         balloon.audioSource = Effect(),
     ]);
 
-    /// <summary>A gust: one sway and two bobs, then a long calm, so that the round is mostly still.</summary>
+    /// <summary>A gust: one sway and one bob, then a long calm, so that the round is mostly still.</summary>
     private static AnimatorController Sway(float degrees, float bob) => new(
         new Clip("idle", 1),
         new Clip("rotate", SwaySeconds + CalmSeconds,
             Part("sway").Turn(Gust(degrees, cycles: 1)).Eased(Ease.Linear),
-            Part("sway").Y(Gust(-bob, cycles: 2)).Eased(Ease.Linear))
+            Part("sway").Y(Gust(-bob, cycles: 1)).Eased(Ease.Linear))
         { Loops = true },
         new Clip("error", 0.22f, Part("sway").X(Wave(22, cycles: 1)).Turn(Wave(-7, cycles: 1))) { Loops = true });
 

@@ -6,16 +6,19 @@ internal static class Figures
     private const int ConfettiBits = 10;
 
     /// <summary>The confetti falls in a shower at the start of each lap, and the rest of the lap is clear.</summary>
-    private const float ConfettiSeconds = 24, ConfettiStarts = 1.5f, ConfettiFallSeconds = 4.5f;
+    private const float ConfettiSeconds = 24, ConfettiStarts = 1, ConfettiFallSeconds = 3.5f;
 
     private const float ConfettiFall = -760;
 
     /// <summary>Idles swing and blink, then keep still for the rest of the lap, so that a waiting round is seldom drawn.</summary>
     private const float IdleSeconds = 8;
 
+    /// <summary>Longer for a balloon, which also sways in the breeze.</summary>
+    private const float BalloonIdleSeconds = 12;
+
     public static readonly FigureData Balloon = new("BaoPoQiQiu/balloon",
-        new Clip("idle", IdleSeconds,
-            Part("string").Turn((0, -9), (0.8f, 9), (1.6f, -9), (IdleSeconds, -9)),
+        new Clip("idle", BalloonIdleSeconds,
+            Part("string").Turn((0, -9), (0.8f, 9), (1.6f, -9), (BalloonIdleSeconds, -9)),
             Blink(at: 1.2f, shut: 0.1f, open: 0.22f)),
         new Clip("wince", 1,
             Part("eyes").Alpha(0),
