@@ -82,9 +82,9 @@ def write_pictures():
     out = ['<svg xmlns="http://www.w3.org/2000/svg" stroke-linecap="round" stroke-linejoin="round">', "<defs>"]
     out += [f'<g id="{name}">{body}</g>' for name, body in RELICS.items()]
     out.append("</defs>")
-    for level, spec in LEVELS.items():
-        cells = CUTS[spec["cut"]]
-        for relic, decoy in zip(spec["relics"], spec["decoys"]):
+    for level, setup in LEVELS.items():
+        cells = CUTS[setup["cut"]]
+        for relic, decoy in zip(setup["relics"], setup["decoys"]):
             base = f"l{level}_{relic}"
             out.append(f'<symbol id="{base}" viewBox="-150 -150 300 300"><rect x="-150" y="-150" width="300" height="300" rx="14" fill="#E9D2A6"/><use href="#{relic}"/></symbol>')
             out.append(f'<symbol id="{base}_yingzi" viewBox="-150 -150 300 300"><g opacity=".35" transform="translate(8 10)"><use href="#{relic}" style="fill:#3A2A20"/></g></symbol>')
@@ -93,7 +93,7 @@ def write_pictures():
             out.append(f'<symbol id="{base}_slots" viewBox="-150 -150 300 300">{slots}</symbol>')
             for i, cell in enumerate(cells):
                 out.append(cell_symbol(f"{base}{SPLIT}{i + 1}", relic, cell))
-            for j in range(spec["wrong"]):
+            for j in range(setup["wrong"]):
                 out.append(cell_symbol(f"{base}{SPLIT}x{j + 1}", decoy, cells[(j * 2 + 1) % len(cells)]))
     out.append("</svg>")
     with open(f"{OUT}/pictures/relics.svg", "w") as f:
@@ -122,20 +122,20 @@ def write_tables():
     rng = random.Random(25)
     chips, pieces, poss, types, places = [], [], [], [], []
     families = {}
-    for level, spec in LEVELS.items():
-        cells = CUTS[spec["cut"]]
+    for level, setup in LEVELS.items():
+        cells = CUTS[setup["cut"]]
         scroll = 2 if level == 4 else 1
-        total = (spec["cut"] + spec["wrong"]) * scroll
+        total = (setup["cut"] + setup["wrong"]) * scroll
         families.setdefault(total, None)
-        for relic in spec["relics"]:
+        for relic in setup["relics"]:
             right = [str(i + 1) for i in range(len(cells))]
-            wrong = [f"x{j + 1}" for j in range(spec["wrong"])]
+            wrong = [f"x{j + 1}" for j in range(setup["wrong"])]
             chips.append(dict(level=level, groupName=relic, split=SPLIT, isJoin=False, rightArrary=json.dumps(right),
-                              errorArrary=json.dumps(wrong), hasShadow=relic in spec["shadow"], posTypeIndex=total))
+                              errorArrary=json.dumps(wrong), hasShadow=relic in setup["shadow"], posTypeIndex=total))
             for i, (x, y, w, h) in enumerate(cells):
                 places.append(dict(level=level, option=relic + SPLIT + right[i], x=x + w // 2, y=-(y + h // 2)))
                 pieces.append(dict(level=level, groupName=relic, split=SPLIT, pieceName=right[i], x=0, y=-int(h / 2)))
-            for j in range(spec["wrong"]):
+            for j in range(setup["wrong"]):
                 x, y, w, h = cells[(j * 2 + 1) % len(cells)]
                 places.append(dict(level=level, option=relic + SPLIT + wrong[j], x=x + w // 2, y=-(y + h // 2)))
                 pieces.append(dict(level=level, groupName=relic, split=SPLIT, pieceName=wrong[j], x=0, y=-int(h / 2)))
