@@ -130,16 +130,7 @@ internal sealed class Renderer : IDisposable
         {
             var (graphic, mask, _, _) = entries[i];
             ref var was = ref graphic.Drawn;
-            var now = new DrawnState
-            {
-                Changes = graphic.Object.Changes,
-                Matrix = graphic.Object.WorldMatrix,
-                Opacity = graphic.Object.WorldOpacity,
-                Mask = mask,
-                MaskVersion = VersionOf(mask),
-                Picture = picture,
-                Index = drawing.Count,
-            };
+            var now = StateOf(graphic, mask);
             drawing.Add(graphic);
 
             var (wasShown, isInPlace) = (was.Picture == picture - 1, was.Index > highest);
@@ -250,16 +241,7 @@ internal sealed class Renderer : IDisposable
             ref var state = ref graphic.Drawn;
             if (keeps)
             {
-                state = new DrawnState
-                {
-                    Changes = graphic.Object.Changes,
-                    Matrix = graphic.Object.WorldMatrix,
-                    Opacity = graphic.Object.WorldOpacity,
-                    Mask = mask,
-                    MaskVersion = VersionOf(mask),
-                    Picture = picture,
-                    Index = drawing.Count,
-                };
+                state = StateOf(graphic, mask);
                 drawing.Add(graphic);
             }
             else if (coverage == Coverage.Region && !state.Bounds.IntersectsWith(region))
@@ -410,6 +392,18 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>A number that changes whenever a mask, or one that it lies in, moves or changes shape.</summary>
+    /// <summary>What the kept picture will hold of a graphic drawn now, as the next one in this picture.</summary>
+    private DrawnState StateOf(Graphic graphic, Mask? mask) => new()
+    {
+        Changes = graphic.Object.Changes,
+        Matrix = graphic.Object.WorldMatrix,
+        Opacity = graphic.Object.WorldOpacity,
+        Mask = mask,
+        MaskVersion = VersionOf(mask),
+        Picture = picture,
+        Index = drawing.Count,
+    };
+
     private int VersionOf(Mask? mask)
     {
         if (mask == null)

@@ -89,10 +89,16 @@ public sealed class IngredientIcon : Component
     }
 }
 
-/// <summary>The grill's bubble; an icon's variants are the seasonings.</summary>
-public sealed class QiPaoL1 : QiPao
+/// <summary>
+/// The bubble of the grill and of the counter: one icon an item, whose variant is the grill's seasoning or the
+/// counter's size.
+/// </summary>
+public sealed class IconQiPao : QiPao
 {
     public Func<IngredientIcon>[] ingredientTemplates = [];
+
+    /// <summary>Which of an icon's variants an item shows.</summary>
+    public Func<IngredientData, int> variantOf = _ => 0;
 
     public override void ShowIngredints(WoShiXiaoChuShiModel model, WoShiXiaoChuShiRoundData order)
     {
@@ -103,29 +109,7 @@ public sealed class QiPaoL1 : QiPao
             {
                 var icon = ingredientTemplates[info.templateIndex]();
                 AddIcon(item.name, icon.Object);
-                icon.InitData(item.seasoningId);
-            }
-        }
-
-        Arrange();
-    }
-}
-
-/// <summary>The counter's bubble; an icon's variants are the sizes.</summary>
-public sealed class QiPaoL2 : QiPao
-{
-    public Func<IngredientIcon>[] ingredientTemplates = [];
-
-    public override void ShowIngredints(WoShiXiaoChuShiModel model, WoShiXiaoChuShiRoundData order)
-    {
-        foreach (var item in order.ingredients)
-        {
-            var info = model.ingredientInfoDic[item.id];
-            for (var n = 0; n < item.count; n++)
-            {
-                var icon = ingredientTemplates[info.templateIndex]();
-                AddIcon(item.name, icon.Object);
-                icon.InitData(item.size);
+                icon.InitData(variantOf(item));
             }
         }
 

@@ -10,14 +10,16 @@ internal static class BubbleScene
     private static readonly string[] Ready = ["hanbao", "jiroujuan", "kaoji", "regou", "sanmingzhi", "jitui"];
     private static readonly string[] Sizes = ["s", "m", "l"];
 
-    public static QiPao Grill() => Bubble(level: 1, bubble: new QiPaoL1
+    public static QiPao Grill() => Bubble(level: 1, bubble: new IconQiPao
     {
+        variantOf = item => item.seasoningId,
         ingredientTemplates = [.. Skewers.Select(kind => (Func<IngredientIcon>)(() => Icon($"done-{kind}", [.. Marks.Select(mark => $"mark-{mark}")], 1.3f)))],
         cell = new(200, 210),
     });
 
-    public static QiPao Counter() => Bubble(level: 2, bubble: new QiPaoL2
+    public static QiPao Counter() => Bubble(level: 2, bubble: new IconQiPao
     {
+        variantOf = item => item.size,
         ingredientTemplates =
         [
             .. Ready.Select(item => (Func<IngredientIcon>)(() => Icon(item, []))),
