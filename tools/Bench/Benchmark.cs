@@ -13,7 +13,7 @@ internal sealed class Benchmark(string program)
 
     public void Run(string[] games)
     {
-        var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+        var (load, start) = (File.ReadAllText("/proc/loadavg").Split(' ')[0], Stopwatch.GetTimestamp());
         Console.WriteLine($"Xvfb with software OpenGL, {Environment.ProcessorCount} cores, load average {load} at the start.");
 
         var routes = Array.ConvertAll(games, game => new Route(game));
@@ -26,6 +26,8 @@ internal sealed class Benchmark(string program)
         {
             Array.ForEach(routes, route => route.Dispose());
         }
+
+        Console.WriteLine($"\nThe bench took {Stopwatch.GetElapsedTime(start).TotalMinutes:F0} minutes.");
     }
 
     private static void PrintRows(Route[] routes, (Target Target, double Figure)[][] rows) => Table.Print(
@@ -65,10 +67,18 @@ internal sealed class Benchmark(string program)
             Row(Target.Folder, bytes / 1e6));
     }
 
+    /// <summary>
+    /// Games side by side, each on displays of its own, three for every eight cores: a game keeps less than a core
+    /// busy, the processor rows count only its own threads, and a frame, which several threads fill, seldom meets
+    /// another game's frame.
+    /// </summary>
     private void MeasureGames(Route[] routes)
     {
-        PrintRows(routes, Array.ConvertAll(routes, Time));
-        PrintRows(routes, Array.ConvertAll(routes, Stay));
+        var sideBySide = Math.Max(1, Environment.ProcessorCount * 3 / 8);
+        var timed = routes.AsParallel().AsOrdered().WithDegreeOfParallelism(sideBySide)
+            .Select(route => (Time: Time(route), Stay: Stay(route))).ToArray();
+        PrintRows(routes, Array.ConvertAll(timed, game => game.Time));
+        PrintRows(routes, Array.ConvertAll(timed, game => game.Stay));
 
         Console.Error.WriteLine("Entering and leaving each game...");
         PrintRows(routes, [.. routes.AsParallel().AsOrdered().Select(Weigh)]);
