@@ -31,7 +31,7 @@ public sealed partial class TestApp : IDisposable
             Random = new Random(Options.Seed),
             OpenAddress = OpenedAddresses.Add,
             Modules = [.. Modules.All(Options.App, Options.Developer, log: true), .. Options.ExtraModules],
-            Preloads = false,
+            Preloads = Options.Preloads,
         });
         last = this;
         runFrame = Stage.Step;

@@ -20,6 +20,9 @@ public sealed record TestAppOptions
     /// <summary>Changes the app list before start-up reads it, as another build would have it.</summary>
     public Action<List<AppConfig>>? EditAppList { get; init; }
 
+    /// <summary>Whether a loading scene prepares its pictures and sounds, as the program does; off, tests run faster.</summary>
+    public bool Preloads { get; init; }
+
     /// <summary>Registered after the program's own, which they may replace.</summary>
     public IModule[] ExtraModules { get; init; } = [];
 }

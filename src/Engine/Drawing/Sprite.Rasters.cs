@@ -25,6 +25,16 @@ public sealed partial class Sprite
     /// </summary>
     internal static int Renewals => renewals;
 
+    /// <summary>Whether it holds pixels now, prepared ahead or drawn.</summary>
+    public bool HoldsPixels
+    {
+        get
+        {
+            lock (gate)
+                return raster != null;
+        }
+    }
+
     /// <summary>Whether nothing shows through it. False until it has been rasterised.</summary>
     internal bool IsOpaque { get; private set; }
 

@@ -67,13 +67,13 @@ public static class Assets
     /// <summary>Prepares, on a worker, the pictures and sounds of packs ("Common") or of folders in them ("Shell/menu").</summary>
     public static Task Preload(params string[] prefixes) => Preload(prefixes, Screen.Size);
 
-    /// <summary>The same for a canvas that will be turned otherwise by then.</summary>
-    public static Task Preload(IEnumerable<string> prefixes, Vector2 canvasSize)
+    /// <summary>The same for a canvas that will be turned otherwise by then, leaving out what is under some of them.</summary>
+    public static Task Preload(IEnumerable<string> prefixes, Vector2 canvasSize, IReadOnlyList<string>? except = null)
     {
         if (!Stage.Current.Options.Preloads)
             return Task.CompletedTask;
 
-        var entries = prefixes.SelectMany(Under).ToArray();
+        var entries = prefixes.SelectMany(Under).Where(entry => except?.Any(entry.IsUnder) != true).ToArray();
         var scale = Renderer.FitScale(canvasSize, WindowSize);
         return Task.Run(() => Array.ForEach(entries, entry => Prepare(entry, scale)));
     }
@@ -97,8 +97,7 @@ public static class Assets
     internal static Rig Rig(string name) =>
         Svg(folder.Find(Pictures, name) ?? throw new MissingResourceException("figure", name)).Rig;
 
-    private static IEnumerable<ResourceFolder.Entry> Under(string prefix) =>
-        folder.Entries.Where(entry => entry.Name == prefix || entry.Name.StartsWith(prefix + "/"));
+    private static IEnumerable<ResourceFolder.Entry> Under(string prefix) => folder.Entries.Where(entry => entry.IsUnder(prefix));
 
     private static SvgFile Svg(ResourceFolder.Entry entry) => SvgFiles.GetOrAdd(entry.File, path => new SvgFile(path));
 

@@ -33,5 +33,9 @@ internal sealed class ResourceFolder
     public Entry? Find(string kind, string name) => byName.GetValueOrDefault((kind, name));
 
     /// <summary>One file; its kind is its folder and extension, as in "pictures.svg".</summary>
-    public sealed record Entry(string Pack, string Kind, string Name, string File);
+    public sealed record Entry(string Pack, string Kind, string Name, string File)
+    {
+        /// <summary>Whether it is the resource of this name, or in the folder of this name ("Shell/menu").</summary>
+        public bool IsUnder(string prefix) => Name == prefix || Name.StartsWith(prefix + "/", StringComparison.Ordinal);
+    }
 }

@@ -5,4 +5,10 @@ public sealed record SceneDefinition(string Name, Func<Node> Build, IReadOnlyLis
 {
     /// <summary>The canvas that the scene will ask for, so that its pictures are prepared at the right size.</summary>
     public Func<Vector2> CanvasSize { get; init; } = () => Screen.Landscape;
+
+    /// <summary>
+    /// Pictures or folders of its packs ("DaDiShu/farm") that are not prepared while it loads, such as scenery that
+    /// only one level shows. They are drawn as they are when first used, unless someone prepares them first.
+    /// </summary>
+    public IReadOnlyList<string> PreparedLater { get; init; } = [];
 }

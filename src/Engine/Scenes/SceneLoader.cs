@@ -9,7 +9,7 @@ internal sealed class SceneLoader
 
     public SceneLoad Begin(SceneDefinition scene, bool allowActivation)
     {
-        var load = new SceneLoad(scene, Assets.Preload(scene.Packs, scene.CanvasSize())) { AllowActivation = allowActivation };
+        var load = new SceneLoad(scene, Assets.Preload(scene.Packs, scene.CanvasSize(), scene.PreparedLater)) { AllowActivation = allowActivation };
         loads.Enqueue(load);
         return load;
     }

@@ -27,6 +27,13 @@ public abstract class GameModule : IModule
     /// <summary>Builds the screen on which one question is played.</summary>
     public abstract PlayView NewPlayView();
 
+    /// <summary>
+    /// By level, the pictures or folders of the game's pack that only that level's questions show, such as its
+    /// scenery; never the select screen's. They are prepared as the level starts, and given back when another does,
+    /// so that the game holds one level's at a time.
+    /// </summary>
+    public virtual string[][] LevelScenery => [];
+
     /// <summary>A game whose host view departs from the template answers its own kind.</summary>
     public virtual HostView NewHostView() => new();
 
@@ -34,5 +41,6 @@ public abstract class GameModule : IModule
         new SceneDefinition(SceneOf(Name), () => GameScene.Build(this), Packs: ["Common", Name])
         {
             CanvasSize = () => Look.Orientation.Pick([Screen.Landscape, Screen.Portrait]),
+            PreparedLater = [.. LevelScenery.SelectMany(names => names)],
         });
 }

@@ -13,6 +13,7 @@ internal static class GameScene
         host.gameIndex = game.Index;
         host.newModel = game.NewModel;
         host.pre_GameView = game.NewPlayView;
+        host.levelScenery = game.LevelScenery;
         host.newFindingViewTemplate = () => FindingCard.Build(look);
 
         return Group(game.Name)

@@ -17,7 +17,11 @@ public class HostView : GameView
     public SceneObject newFindingParent = null!;
     public Func<NewFindingView> newFindingViewTemplate = null!;
 
+    /// <summary>See <see cref="GameModule.LevelScenery"/>.</summary>
+    public string[][] levelScenery = [];
+
     private SelectView? mSelectView;
+    private int preparedLevel;
 
     public TemplateController controller { get; } = new();
 
@@ -60,10 +64,25 @@ public class HostView : GameView
     /// <summary>Builds a question that was chosen on the select screen, unlike one reached by Again or Next.</summary>
     public virtual object? BuildChosenTimu(int level, int timuIndex) => model.InitTimuData(level, timuIndex);
 
+    /// <summary>Prepares a level's own scenery on a worker and gives back the last level's; the task ends when it is ready.</summary>
+    public Task PrepareLevel(int level)
+    {
+        if (level == preparedLevel || level < 1 || level > levelScenery.Length)
+            return Task.CompletedTask;
+
+        var names = levelScenery[level - 1];
+        if (preparedLevel > 0)
+            Array.ForEach([.. levelScenery[preparedLevel - 1].Except(names)], Assets.Release);
+        preparedLevel = level;
+        return Assets.Preload(names);
+    }
+
     public virtual void InitGameData(int level, int timuIndex, object data)
     {
         (this.level, this.timuIndex) = (level, timuIndex);
-        InsGameView().Begin(level, timuIndex, data);
+        var play = InsGameView();
+        PrepareLevel(level);
+        play.Begin(level, timuIndex, data);
     }
 
     public GameLevelResultData GetTimuResult(int level, int timuIndex, int score, int? coin = null) =>

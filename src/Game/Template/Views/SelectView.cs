@@ -14,6 +14,7 @@ public sealed class SelectView : VwBaseView
 
     private readonly List<LevelItem> levelItems = [];
     private DetailPanel? mDetailPanel;
+    private Routine? starting;
     private TemplateModel model = null!;
     private UserData userData = null!;
 
@@ -44,14 +45,17 @@ public sealed class SelectView : VwBaseView
     public void ShowDetailPanel(string subName, Sprite guanqiaSprite, UserLevelData userLevelData, int total) =>
         detailPanel?.Show(subName, guanqiaSprite, userLevelData, total);
 
+    /// <summary>Starts a question once its level's scenery is ready, which takes a few frames; taps wait till then.</summary>
     public void ShowTimu(int level, int timuIndex)
     {
+        if (starting?.IsRunning == true)
+            return;
+
         view.LogChosenTimu(level, timuIndex);
         if (view.BuildChosenTimu(level, timuIndex) is not { } data)
             return;
 
-        Hide();
-        view.InitGameData(level, timuIndex, data);
+        starting = Run(Start(view.PrepareLevel(level), level, timuIndex, data));
     }
 
     protected override void DestroyView() => TemplateModel.OnUpdateData -= UpdateData;
@@ -66,5 +70,14 @@ public sealed class SelectView : VwBaseView
                 info, imageSprites[i], levelNameColors[i], subButtonSprites[i], guanqiaSprites[i],
                 userData.GetUserLevelData(info.level)!);
         }
+    }
+
+    private IEnumerable<Wait> Start(Task scenery, int level, int timuIndex, object data)
+    {
+        if (!scenery.IsCompleted)
+            yield return Wait.Until(() => scenery.IsCompleted);
+
+        Hide();
+        view.InitGameData(level, timuIndex, data);
     }
 }
