@@ -16,9 +16,23 @@ static Command Shots()
     var folder = new Argument<DirectoryInfo>("DIR");
     var only = new Argument<string>("NAME") { Arity = ArgumentArity.ZeroOrOne };
     only.AcceptOnlyFromAmong([ShellShots.Name, .. GameBots.All.Select(bot => bot.Game)]);
+    var size = new Option<WindowSize>("--size")
+    {
+        Description = "the window's size, such as 1920x1080",
+        DefaultValueFactory = _ => WindowSize.Default,
+        CustomParser = result =>
+        {
+            var text = result.Tokens.Single().Value;
+            if (WindowSize.Parse(text) is { } parsed)
+                return parsed;
+            result.AddError($"A size is written as 1280x720, not as {text}.");
+            return default;
+        },
+    };
 
-    var command = new Command("shots", "Saves a PNG of every screen, or of those of the shell or one game.") { folder, only };
-    command.SetAction(line => Album.Make(line.GetRequiredValue(folder).FullName, line.GetValue(only)));
+    var command = new Command("shots", "Saves a PNG of every screen, or of those of the shell or one game.") { folder, only, size };
+    command.SetAction(line =>
+        Album.Make(line.GetRequiredValue(folder).FullName, line.GetValue(only), line.GetValue(size)));
     return command;
 }
 

@@ -137,9 +137,14 @@ public sealed partial class TestApp : IDisposable
         return bitmap;
     }
 
-    public void SavePng(string path, int longSide = 1280)
+    public void SavePng(string path, int longSide = 1280) => SavePng(path, Render(longSide));
+
+    /// <summary>Saves the present frame as a window of this size shows it.</summary>
+    public void SavePng(string path, int width, int height) => SavePng(path, Render(width, height));
+
+    private static void SavePng(string path, SKBitmap frame)
     {
-        using var bitmap = Render(longSide);
+        using var bitmap = frame;
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.ToArray());

@@ -1,5 +1,6 @@
 using Vornwise.Autoplay;
 using Vornwise.Shell.Config;
+using Vornwise.Shell.MainMenu;
 
 namespace Vornwise.Tools.Shots;
 
@@ -25,6 +26,7 @@ internal static class ShellShots
             void Add(string screen, float afterSeconds = 1) => album.Add(app, screen + suffix, afterSeconds);
             TakeFirstStart(app, Add);
             TakeParentsScreens(app, Add);
+            TakeMenuRows(app, Add);
             app.Tap(app.ScrollToGame(Game));
             Add("loading");
         }
@@ -48,6 +50,19 @@ internal static class ShellShots
         app.Tap("立即体验");
         add("welcome", 2.4f);
         add("menu", 1);
+    }
+
+    /// <summary>Each row of the menu at its start and at its end, so that every tile is seen whole.</summary>
+    private static void TakeMenuRows(TestApp app, Action<string, float> add)
+    {
+        foreach (var group in app.Find<GameGroupScroller>().datas)
+        {
+            foreach (var end in (GameData[])[group.gameDatas[0], group.gameDatas[^1]])
+            {
+                app.ScrollToGame(end.appConfig.resourceName);
+                add($"menu-{end.appConfig.resourceName}", 1);
+            }
+        }
     }
 
     private static void TakeParentsScreens(TestApp app, Action<string, float> add)
