@@ -49,6 +49,10 @@ public sealed class ResultPanelTests
         // Off the card, the owl would stand over the game's own characters.
         var card = app.Find($"{panel}/card").WorldRect;
         Assert.Equal(card, card.Union(app.Find<Figure>().Object.WorldRect));
+
+        // The extra text stands beside the card or under it, never over its edge.
+        if (app.Shows($"{panel}/text box"))
+            Assert.False(card.Overlaps(app.Find($"{panel}/text box").WorldRect));
     }
 
     [Theory]

@@ -16,6 +16,12 @@ internal static class ResultPanels
     /// <summary>Of the extra text: room for a sum of four numbers and a word about it.</summary>
     private const float TextWidth = 520;
 
+    /// <summary>Beside the card there is room only for a short line, but at full size.</summary>
+    private const float LandscapeTextWidth = 320;
+
+    /// <summary>What the text box adds round its text.</summary>
+    private const float TextMargin = 90;
+
     private const float TextSize = 40;
 
     /// <summary>Four lines of the extra text, at the text's own line spacing.</summary>
@@ -55,7 +61,7 @@ internal static class ResultPanels
                 Group("aside", panel.otherLandscapeParent = Group("extra object"))
                     .With(Placed(landscape: new(-680, -170), portrait: new(0, 650)), Scaled(landscape: 1, portrait: 0.8f)),
                 panel.otherPortraitParent = TextBox(panel).Hidden().Object
-                    .With(Placed(landscape: new(700, -75), portrait: new(0, -665)), Scaled(landscape: 0.78f, portrait: 1.3f)),
+                    .With(Placed(landscape: new(730, -75), portrait: new(0, -665)), Scaled(landscape: 1, portrait: 1.3f)),
                 Group("buttons", buttons).At(0, ButtonsY))
                 .PoppingIn()),
         ]).Set(panel => panel.starTemplate = Star).As<T>();
@@ -82,13 +88,20 @@ internal static class ResultPanels
         var box = Scrolling(TextWidth, TextHeight, vertical: true,
                 panel.otherPortraitContent = Column(0,
                         panel.otherPortraitText = Label("", TextSize).Named("extra text").Sized(TextWidth, 0).With(new SizeFitter())
-                            .Holding(panel.otherPortraitColumn = Label("", TextSize, TextAnchor.UpperRight).Named("column").Stretched()))
-                    .Sized(TextWidth, TextHeight).As(new SizeFitter { Enabled = false }))
-            .At(0, 7);
+                            .With(Wide(0)).Holding(panel.otherPortraitColumn = Label("", TextSize, TextAnchor.UpperRight).Named("column").Stretched()))
+                    .Sized(TextWidth, TextHeight).With(Wide(TextHeight)).As(new SizeFitter { Enabled = false }))
+            .With(Wide(TextHeight)).At(0, 7);
         var sign = Picture(Art.Disc(Tone.Orange), Picture(Icons.More).Scaled(0.6f)).Named("more below").Sized(68, 68)
             .At(0, -TextHeight / 2 - 36).Hidden();
-        return Card(TextWidth + 90, TextHeight + 80, box, sign).Named("text box").With(new MoreBelowSign { box = box, sign = sign.Object });
+        return Card(TextWidth + TextMargin, TextHeight + 80, box, sign).Named("text box")
+            .With(new MoreBelowSign { box = box, sign = sign.Object }, Wide(TextHeight + 80, TextMargin));
     }
+
+    /// <summary>A part of the text box as wide as the text is in each orientation, and of this height.</summary>
+    private static SizeDeltaOrientation Wide(float height, float margin = 0) => new()
+    {
+        deltas = [new(LandscapeTextWidth + margin, height), new(TextWidth + margin, height)],
+    };
 
     private static SceneObject[] Sockets() =>
     [
