@@ -86,6 +86,69 @@ public sealed class BoardTests
         Assert.Empty(app.Errors);
     }
 
+    /// <summary>
+    /// A saved board of the middle level, past the gift's points, whose three lowest rows lack only their first cell: the
+    /// bar stood upright there clears all three at once.
+    /// </summary>
+    [Fact]
+    public void Three_lines_at_once_past_the_gift_points_bring_a_box_whose_token_adds_one_aid()
+    {
+        const int level = 2;
+        const string skin = "7FD3F7FF";
+        using var app = TestApp.Selecting(Game.Name);
+        var user = app.ShapeModel.userData;
+        user.hasGuide = true;
+        var side = KaChaTuXingGameView.Boards[level - 1].Count;
+        var cells = new MapData();
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
+            {
+                cells.mapDic[PieceKey.OfCell(x, y)] = x == 0 || y >= KaChaTuXingGameView.GiftLines
+                    ? new GeziData()
+                    : new GeziData
+                    {
+                        id = SingShapeInfo.FullCell,
+                        d = 0,
+                        geZiType = (int)GeZiType.full,
+                        thisKey = PieceKey.Of(SingShapeInfo.FullCell, 0),
+                        skin = skin,
+                        chips = [new ShapeState { id = SingShapeInfo.FullCell, skin = skin }],
+                        lastPifu = skin,
+                    };
+            }
+        }
+
+        const int bar = 2;
+        var slots = new ShapeData { beixuanData = new() { ids = [bar, bar, bar] }, yulanData = new() { ids = [bar, bar, bar] } };
+        user.RecordLastData(level, 0, 250, cells, slots, removeCount: 0, revokeCount: 1, refreshCount: 1);
+        app.StartLevel(level);
+        var view = Board(app);
+        var move = BestMove(view, wantsLines: true)!;
+        Assert.Equal(KaChaTuXingGameView.GiftLines, move.Lines);
+        while (move.Shape.compoundShapeInfo.d != move.D)
+        {
+            app.Tap(move.Shape.canDragImage);
+            app.Advance(0.1f);
+        }
+
+        Drop(app, view, move);
+        app.AdvanceUntil(() => app.FindAll<KaChaLiWu>().Exists(gift => app.CanTap(gift.box)), 5);
+        app.Advance(0.6f);
+        Assert.True(view.yahei_liwu.IsActive);
+        Assert.False(KaChaTuXingGameView.canDrag);
+        var points = view.Defen;
+        Assert.True(points > 250 + KaChaTuXingGameView.PointsPerDrop);
+
+        app.Tap(app.Find<KaChaLiWu>().box);
+        app.AdvanceUntil(() => KaChaTuXingGameView.canDrag, 5);
+        Assert.Equal(3, view.revokeCount + view.refreshCount);
+        Assert.False(view.yahei_liwu.IsActive);
+        Assert.Equal(points, view.Defen);
+        Assert.All(view.Cells, cell => Assert.False(cell.IsFull));
+        Assert.Empty(app.Errors);
+    }
+
     private static KaChaTuXingGameView Board(TestApp app)
     {
         app.AdvanceUntil(() => app.Host.gameView is KaChaTuXingGameView && KaChaTuXingGameView.canDrag, 10);

@@ -147,7 +147,7 @@ public sealed partial class KaChaTuXingGameView
     /// <summary>Opens a gift for a drop of three lines or more, once the points have reached the level's gift score.</summary>
     public void ShowLihe(int n, TuXing shape)
     {
-        if (!levelInfo.HasGifts || defen < levelInfo.liheScore)
+        if (!GiftIsEarned)
         {
             ClearGeZiEnd(n, shape);
             return;
@@ -158,6 +158,8 @@ public sealed partial class KaChaTuXingGameView
         liWu = liwuParent.Add(liwu_pre());
         liWu.InitData(type, this, n, shape);
     }
+
+    private bool GiftIsEarned => levelInfo.HasGifts && defen >= levelInfo.liheScore;
 
     /// <summary>Called by the gift once it has shown itself: the drop goes on, then its aid is counted.</summary>
     public void GiftDone(LiWuType type, int n, TuXing shape)

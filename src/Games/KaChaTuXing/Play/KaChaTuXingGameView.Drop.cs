@@ -112,6 +112,9 @@ public sealed partial class KaChaTuXingGameView
         FenShuDongHua();
         if (n >= GiftLines)
         {
+            // The box grows where the praise is, so it waits for the ribbon to go.
+            if (GiftIsEarned)
+                yield return Wait.Until(() => !PraiseShows());
             ShowLihe(n, shape);
             yield break;
         }
@@ -119,6 +122,9 @@ public sealed partial class KaChaTuXingGameView
         yield return Wait.Seconds(AfterClearSeconds);
         ClearGeZiEnd(n, shape);
     }
+
+    private bool PraiseShows() =>
+        pingjiaParent.AllInChildren<XiaoChuPingJia>(includeInactive: false).Exists(praise => praise.skeletonGraphic.Object.IsActive);
 
     /// <summary>Adds the line score of n lines cleared at once.</summary>
     private void XiaoChuDeFen(int n)
