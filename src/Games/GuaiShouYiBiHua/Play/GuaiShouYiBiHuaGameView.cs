@@ -1,4 +1,5 @@
 using Vornwise.Games.GuaiShouYiBiHua.Data;
+using Vornwise.Game.Widgets;
 
 namespace Vornwise.Games.GuaiShouYiBiHua.Play;
 
@@ -41,7 +42,8 @@ public sealed partial class GuaiShouYiBiHuaGameView : PlayView<GuaiShouYiBiHuaMo
     public Func<GuaiShouYiBiHuaMonster> monster_pre = null!;
     public GuaiShouYiBiHuaMonster monster = null!;
     public Dictionary<string, GuaiShouYiBiHuaFangKuai> fangkuangDic = [];
-    public Text time_text = null!, jindu_text = null!;
+    public Text time_text = null!;
+    public JinDuTiao jinDuTiao = null!;
     public int timeIndex;
     public bool isJiShi;
     public Func<SceneObject> qizi_pre = null!;
@@ -105,7 +107,7 @@ public sealed partial class GuaiShouYiBiHuaGameView : PlayView<GuaiShouYiBiHuaMo
         BuildBoard();
         isJiShi = true;
         Run(StartJiShi());
-        jindu_text.Value = $"L{level}-{timuIndex + 1}";
+        FillProgress(jinDuTiao.GuaiShouYiBiHuaInit);
         StartGuide();
         PlayAudio(bgm, Sound.Music, isLoop: true);
 

@@ -6,7 +6,7 @@ namespace Vornwise.Games.GuaiShouYiBiHua.Scenes;
 /// <summary>The play screen: the board of six by six in the middle, the clock and the tip on the right.</summary>
 public static class PlayScene
 {
-    private const float Pitch = 140, BlockSide = 124, BarY = 432, SideX = 700;
+    private const float Pitch = 140, BlockSide = 124, BarY = 444, SideX = 700;
     private static readonly Vector2 BoardCentre = new(-60, -50);
 
     /// <summary>Above the blocks, so that a piece of body reaches over the next block; the head above the body.</summary>
@@ -16,7 +16,7 @@ public static class PlayScene
     [
         Body(
             view.bgParent = Layer("backdrop"),
-            Fill(Color.Hex(0xFFF6E0, 0.55f), 6 * Pitch + 40, 6 * Pitch + 40, cornerRadius: 40).At(BoardCentre),
+            Picture("GuaiShouYiBiHua/board#tray").Sized(6 * Pitch + 36, 6 * Pitch + 36).At(BoardCentre),
             view.dianParent = Slots("dots").At(BoardCentre),
             view.fangkuaiParent = Slots("board").At(BoardCentre),
             Card(300, 130,
@@ -24,7 +24,7 @@ public static class PlayScene
                 view.time_text = Label("00:00", 60).Named("time").At(30, 0)).At(SideX, 180),
             view.tipButton = RoundButton(Icons.Help, Tone.Violet, size: 150).Named("tip").At(SideX, -60)
                 .Holding(Title("提示", 40).At(0, -110)),
-            Card(260, 90, view.jindu_text = Label("", 52).Named("progress")).At(0, BarY),
+            view.jinDuTiao = Hud.ProgressBar().At(0, BarY),
             view.texiaoParent = Layer("cheers"),
             Hud.HomeAndPause(),
             view.bgm = Music(),
