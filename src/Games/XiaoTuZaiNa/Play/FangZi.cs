@@ -19,7 +19,7 @@ public sealed partial class FangZi : Component
 
     /// <summary>A pose moves once in each such stretch of game time and keeps still for the rest of it. The
     /// stretches begin at the same moments for every house, so that houses that wait move in the same frames.</summary>
-    private const float IdlePeriodSeconds = 3.5f;
+    private const float IdlePeriodSeconds = 6;
 
     /// <summary>The opening's end is awaited. All houses share it, so only the first to get there reports.</summary>
     private static bool isBoFangEnd1;
@@ -87,11 +87,15 @@ public sealed partial class FangZi : Component
 
     public void PlayPlayableDirector(Timeline timeline) => playableDirector.Play(timeline);
 
-    /// <summary>Shows a pose at once, and then again at each stretch of <see cref="IdlePeriodSeconds"/>.</summary>
+    /// <summary>Shows a pose at once, and then again at each stretch of <see cref="IdlePeriodSeconds"/>. While houses
+    /// swap, the closed pose stands still at its first moment, which is the figure's rest pose.</summary>
     public void Hold(string pose)
     {
         idlePose = pose;
-        fangzi.Play(pose);
+        if (pose == ClosedPose && xiaoTuZaiNaGameView.IsSwapping)
+            fangzi.Stop(0);
+        else
+            fangzi.Play(pose);
         WaitForNextStretch();
     }
 
@@ -144,15 +148,20 @@ public sealed partial class FangZi : Component
         idle = After(IdlePeriodSeconds - (float)(Time.Now % IdlePeriodSeconds), idleAgain ??= IdleAgain);
     }
 
-    // A timeline that has taken the figure over ends the idle; it holds a pose again when it is done.
+    // A timeline that has taken the figure over ends the idle; it holds a pose again when it is done. While houses
+    // swap, the child follows the two that move, and the rest of the row keeps still.
     private void IdleAgain()
     {
-        if (fangzi.Animation != idlePose)
+        if (fangzi.Animation is { } shown && shown != idlePose)
             return;
 
-        fangzi.Play(idlePose);
-        if (TakesTaps)
-            fangzi.Play("beckon", track: HopTrack);
+        if (!xiaoTuZaiNaGameView.IsSwapping)
+        {
+            fangzi.Play(idlePose);
+            if (TakesTaps)
+                fangzi.Play("beckon", track: HopTrack);
+        }
+
         WaitForNextStretch();
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class XiaoTuZaiNaGameView
     private readonly List<FangZi> roleItems = [];
     private readonly List<FangZi> emptyItems = [];
 
+    /// <summary>Houses are swapping places, and none of the others sways.</summary>
+    public bool IsSwapping { get; private set; }
+
     private (Func<FangZi> House, SceneObject[] Places, Timeline[] Timelines) Field => level switch
     {
         1 => (pre_luobofang, luobofangParents, LuoBo_playableAssets),
@@ -63,6 +66,7 @@ public sealed partial class XiaoTuZaiNaGameView
 
     private void BoFangEnd()
     {
+        IsSwapping = true;
         luoBoFangs.ForEach(house => house.Hold(FangZi.ClosedPose));
         Run(StartPingYiMove());
     }
@@ -74,6 +78,8 @@ public sealed partial class XiaoTuZaiNaGameView
             PingYiJiaoHuan(swap == XiaoTuZaiNaSwapInfo.RabbitSwap ? SwapRole() : SwapEmpty());
             yield return Wait.Seconds(moveTime + RestBetweenSwapsSeconds);
         }
+
+        IsSwapping = false;
 
         if (Round.hintWrongCount > 0)
             Run(EatEmptyHouse());

@@ -14,6 +14,10 @@ public static class Timelines
 
     private const float CheerSeconds = 2.3f;
 
+    /// <summary>How far the rays turn while they shine, and how long each of their steps holds.</summary>
+    private const float RayTurn = -50;
+    private const float RayStepSeconds = 0.125f;
+
     /// <summary>The flying dragon's spell brings the rabbit out.</summary>
     public static readonly Timeline Revealed = new(
         new Clip("revealed", 3,
@@ -66,7 +70,22 @@ public static class Timelines
         Cue.Show(0.1f, "lihua"),
         Cue.Play(HouseFigure.FoundSeconds, House, then));
 
+    /// <summary>The rays are large and turn slowly, so they turn in small steps a few times a second: each step
+    /// draws them whole, and so does each frame of their fades.</summary>
     private static Motion Shine(float from, float to) => Part(Rays)
         .Alpha((from, 0), (from + 0.3f, 1), (to - 0.4f, 1), (to, 0))
-        .Turn((from, 0), (to, -50)).Eased(Ease.Linear);
+        .Turn(RaySteps(from, to)).Eased(Ease.Step);
+
+    private static (float Time, float Value)[] RaySteps(float from, float to)
+    {
+        var steps = (int)MathF.Ceiling((to - from) / RayStepSeconds);
+        var keys = new (float Time, float Value)[steps + 1];
+        for (var i = 0; i <= steps; i++)
+        {
+            var time = Math.Min(from + i * RayStepSeconds, to);
+            keys[i] = (time, RayTurn * (time - from) / (to - from));
+        }
+
+        return keys;
+    }
 }
