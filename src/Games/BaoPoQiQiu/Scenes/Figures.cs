@@ -5,8 +5,9 @@ internal static class Figures
 {
     private const int ConfettiBits = 10;
 
-    /// <summary>The confetti falls in a shower at the start of each lap, and the rest of the lap is clear.</summary>
-    private const float ConfettiSeconds = 24, ConfettiStarts = 1, ConfettiFallSeconds = 3.5f;
+    /// <summary>The confetti falls in a brisk shower at the start of each lap, and the rest of the lap is clear: it spans
+    /// the screen, so each of its frames draws most of it.</summary>
+    private const float ConfettiSeconds = 24, ConfettiStarts = 0.6f, ConfettiFallSeconds = 2.4f;
 
     private const float ConfettiFall = -760;
 
