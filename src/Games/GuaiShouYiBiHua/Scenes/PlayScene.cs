@@ -67,7 +67,8 @@ public static class PlayScene
 
     private static GuaiShouYiBiHuaFangKuai Block() => Group<GuaiShouYiBiHuaFangKuai>("fangkuai", block =>
     [
-        block.image = Picture("GuaiShouYiBiHua/board#block").Sized(BlockSide, BlockSide).TakingHits(),
+        // The gaps between blocks take the touch too, so that a block is as large a target as a button.
+        block.image = Picture("GuaiShouYiBiHua/board#block").Sized(BlockSide, BlockSide).TakingHits(margin: (Pitch - BlockSide) / 2),
         Group("foods", block.shiwus = [.. Enumerable.Range(1, 4).Select(food => Picture($"GuaiShouYiBiHua/board#food{food}").Sized(80, 80).Hidden().Object)]),
         block.handParent = Group("handPlace"),
     ]).Sized(BlockSide, BlockSide);
