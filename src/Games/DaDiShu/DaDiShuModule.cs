@@ -21,6 +21,9 @@ public sealed class DaDiShuModule : GameModule
         Findings = [() => Picture("DaDiShu/levels#helmet"), () => Picture("DaDiShu/levels#sundries")],
     };
 
+    /// <summary>The last two levels are played on the farm; the garden is also behind the level cards.</summary>
+    public override string[][] LevelScenery => [[], [], ["DaDiShu/farm"], ["DaDiShu/farm"]];
+
     public override TemplateModel NewModel(GameModel entry) => new DaDiShuModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();

@@ -19,6 +19,15 @@ public sealed class WoShiXiaoChuShiModule : GameModule
         LevelColors = [Color.Hex(0xC8551B), Color.Hex(0x2F8FCB), Color.Hex(0x4E9A3C), Color.Hex(0x8257DB)],
     };
 
+    /// <summary>What only one station uses: the grill, the counter's machines, the pizza oven and the wok.</summary>
+    public override string[][] LevelScenery =>
+    [
+        ["WoShiXiaoChuShi/skewer"],
+        ["WoShiXiaoChuShi/fryer", "WoShiXiaoChuShi/friesbox", "WoShiXiaoChuShi/keleji", "WoShiXiaoChuShi/cup"],
+        ["WoShiXiaoChuShi/pizza"],
+        ["WoShiXiaoChuShi/wok", "WoShiXiaoChuShi/fire", "WoShiXiaoChuShi/egg"],
+    ];
+
     public override TemplateModel NewModel(GameModel entry) => new WoShiXiaoChuShiModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();

@@ -19,6 +19,9 @@ public sealed class XiaoTuZaiNaModule : GameModule
         LevelColors = [Color.Hex(0xE0642A), Color.Hex(0xC98A0E), Color.Hex(0x4E9A3C), Color.Hex(0xA04FB5)],
     };
 
+    /// <summary>The last two levels are played in the glade; the village is also behind the level cards.</summary>
+    public override string[][] LevelScenery => [[], [], ["XiaoTuZaiNa/glade"], ["XiaoTuZaiNa/glade"]];
+
     public override TemplateModel NewModel(GameModel entry) => new XiaoTuZaiNaModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();

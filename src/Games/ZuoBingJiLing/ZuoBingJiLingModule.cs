@@ -20,6 +20,9 @@ public sealed class ZuoBingJiLingModule : GameModule
         LevelColors = [Color.Hex(0x2B8FC6), Color.Hex(0x4C9A36), Color.Hex(0xD9731A), Color.Hex(0x8262D6)],
     };
 
+    /// <summary>Each level's stall stands elsewhere; the first one's beach is also behind the level cards.</summary>
+    public override string[][] LevelScenery => [[], ["ZuoBingJiLing/park"], ["ZuoBingJiLing/town"], ["ZuoBingJiLing/snow"]];
+
     public override TemplateModel NewModel(GameModel entry) => new ZuoBingJiLingModel(entry);
 
     public override HostView NewHostView() => new ZuoBingJiLingView();
