@@ -10,6 +10,9 @@ public sealed partial class KaChaTuXingGameView
     /// <summary>The most cells across that a preview shows at its full scale.</summary>
     private const float PreviewCells = 2.4f;
 
+    /// <summary>The most cells across that a candidate shows at its full scale.</summary>
+    private const float SlotCells = 3.4f;
+
     /// <summary>How long a preview takes to come down into its slot.</summary>
     private const float ComingDownSeconds = 0.25f;
     private const int NoFlag = -1;
@@ -95,7 +98,7 @@ public sealed partial class KaChaTuXingGameView
             DestroyShapes(beixuanParents[i]);
             var id = i < round.ids.Count ? round.ids[i] : -1;
             if (id >= 0)
-                beixuanTuXing.Add(NewShape(id, beixuanParents[i], beixuanParents[i], xuanxiangScale, alpha: 1));
+                beixuanTuXing.Add(NewShape(id, beixuanParents[i], beixuanParents[i], CandidateScale(id), alpha: 1));
         }
 
         CandidatesSet();
@@ -141,7 +144,7 @@ public sealed partial class KaChaTuXingGameView
                 continue;
 
             shape.Object.SetParent(beixuanParents[i]);
-            shape.Object.ScaleTo(xuanxiangScale, ComingDownSeconds);
+            shape.Object.ScaleTo(CandidateScale(shape.id), ComingDownSeconds);
             shape.Object.MoveAnchoredTo(Vector2.Zero, ComingDownSeconds).Eased(Ease.OutBack);
             shape.image.Color = shape.image.Color.WithAlpha(1);
             shape.canDragImage.SetActive(true);
@@ -211,6 +214,13 @@ public sealed partial class KaChaTuXingGameView
         shape.InitData(this, BoardScale, model.compoundShapeDic[id], slot, alpha);
         shape.Object.Name = $"{id}";
         return shape;
+    }
+
+    /// <summary>The scale of a shape in its slot: a long one is drawn smaller, so that it keeps within the slot.</summary>
+    public float CandidateScale(int id)
+    {
+        var kind = model.compoundShapeDic[id];
+        return xuanxiangScale * Math.Min(1, SlotCells / Math.Max(kind.w, kind.h));
     }
 
     private float BoardScale => tuxingScales[isNewguide ? 0 : level - 1];

@@ -84,7 +84,7 @@ public sealed partial class TuXing : IPressHandler, IDragHandler
         canDragImage.TakesHits = true;
         Object.SetParent(firstParent);
         AnchorAt(Anchor.Center);
-        Object.ScaleTo(view.xuanxiangScale, ReturnSeconds);
+        Object.ScaleTo(view.CandidateScale(id), ReturnSeconds);
         Object.MoveAnchoredTo(Vector2.Zero, ReturnSeconds).OnComplete(() =>
         {
             isFirstSetDownType = true;
