@@ -21,11 +21,24 @@ public sealed class KaChaTuXingModule : GameModule
         Card = LevelCardKind.BestScore,
         HasQuestionGrid = false,
         HasTutorial = true,
-        Findings = [.. FindingShapes.Select(id => (Func<Node>)(() => Picture($"KaChaTuXing/shapes#s{id}")))],
+        Findings = FindingPictures(),
     };
 
     /// <summary>The shape of each finding, in the order of their indexes.</summary>
     private static readonly int[] FindingShapes = [11, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23];
+
+    /// <summary>A loop: a query over numbers is compiled in the frame where it first runs.</summary>
+    private static Func<Node>[] FindingPictures()
+    {
+        var pictures = new Func<Node>[FindingShapes.Length];
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            var name = $"KaChaTuXing/shapes#s{FindingShapes[i]}";
+            pictures[i] = () => Picture(name);
+        }
+
+        return pictures;
+    }
 
     public override TemplateModel NewModel(GameModel entry) => new KaChaTuXingModel(entry);
 

@@ -12,7 +12,16 @@ public sealed class KaChaTuXingModel
         groupConfigs = ReadTable<GroupConfig>("GroupConfig");
         singShapeInfos = singShapeConfigs.ConvertAll(row => new SingShapeInfo(row));
         compoundShapeInfos = compoundShapeConfigs.ConvertAll(row => new CompoundShapeInfo(row));
+
+        // Read while the game loads: a first reading of cells would cost the tutorial's first frame.
+        guideBoard = Json.Read<Dictionary<string, GeziData>>(Assets.Text(GuideBoardName)) ?? [];
     }
+
+    /// <summary>The text of the tutorial's prepared board: cells by key, as a saved board is written.</summary>
+    public const string GuideBoardName = "KaChaTuXingNewGuide";
+
+    /// <summary>The tutorial's prepared board, which a board only reads.</summary>
+    public readonly Dictionary<string, GeziData> guideBoard;
 
     /// <summary>The question record that the select screen opened last; Again and restart reuse its unlock stage.</summary>
     public KaChaTuXingUserTimuData? userTimuData;

@@ -33,8 +33,8 @@ public sealed partial class KaChaTuXingGameView : PlayView<KaChaTuXingModel, KaC
     /// <summary>The board, whose lower-left corner is the origin of board units; shapes on it lie in <see cref="tuxingParent"/>.</summary>
     public Image geziParent = null!;
 
-    /// <summary>The board's picture for each level.</summary>
-    public Sprite[] geziDis = [];
+    /// <summary>The tint of the board's wood for each level.</summary>
+    public Color[] geziDis = [];
 
     public GridLayout gridLayoutGroup = null!;
     public SceneObject tuxingParent = null!;
@@ -152,7 +152,7 @@ public sealed partial class KaChaTuXingGameView : PlayView<KaChaTuXingModel, KaC
     {
         var board = Board;
         var index = isNewguide ? 0 : level - 1;
-        geziParent.Sprite = geziDis[index];
+        geziParent.Color = geziDis[index];
         geziParent.Object.AnchoredPosition = Vector2.Zero;
         (thisHang, thisLie, thisGeiziCount) = (board.Count, board.Count, board.Count * board.Count);
         // The shapes' layer is stretched over the board, so it follows the board's size.

@@ -5,13 +5,9 @@ namespace Vornwise.Games.KaChaTuXing.Play;
 /// <summary>The tutorial's four steps, shown one at a time, its prepared board and its start button.</summary>
 public sealed class NewGuide : Component
 {
-    /// <summary>The name of the prepared board's text: cells by key, as a saved board is written.</summary>
-    public string newguideAsset = "KaChaTuXingNewGuide";
-
     public SceneObject[] gameObjects = [];
     public Button startBtn = null!;
 
-    private Dictionary<string, GeziData>? mapDic;
     private KaChaTuXingView? mView;
 
     private KaChaTuXingView host => mView = mView.Live() ?? InParents<KaChaTuXingView>()!;
@@ -24,7 +20,7 @@ public sealed class NewGuide : Component
 
     public void HideGuide() => ShowGuide(-1);
 
-    public Dictionary<string, GeziData> GetMapDic() => mapDic ??= Json.Read<Dictionary<string, GeziData>>(Assets.Text(newguideAsset)) ?? [];
+    public Dictionary<string, GeziData> GetMapDic() => host.shapeModel.guideBoard;
 
     protected override void OnCreate() => startBtn.Clicked += OnClickStartBtn;
 

@@ -27,17 +27,17 @@ public static class PlayScene
             Layer("backgrounds", view.levelBgs = [Picture("KaChaTuXing/play#bg1").Object, Picture("KaChaTuXing/play#bg2").Hidden().Object, Picture("KaChaTuXing/play#bg3").Hidden().Object]),
             Group("board",
                 Picture("KaChaTuXing/play#frame").Sized(980, 980),
-                view.geziParent = Picture("KaChaTuXing/play#board1").Holding(
+                view.geziParent = Picture("KaChaTuXing/play#board").Holding(
                     view.gridLayoutGroup = Grid(6, new Vector2(150), new Vector2(2)).Set(grid => grid.StartsAtBottom = true),
                     view.tuxingParent = Group("shapes").Stretched(),
                     view.newguideMask = TutorialMask())).At(BoardPlace).Scaled(BoardScale),
             view.mascot = Actor(Figures.Beaver, "idle").Named("beaver").At(790, -524).Scaled(0.84f),
-            Group("slots", [.. SlotYs.Select(y => Picture("KaChaTuXing/play#slot").At(SlotX, y))]),
-            Group("candidates", view.beixuanParents = [.. SlotYs.Select((y, i) => Group($"slot{i}").At(SlotX, y)
-                .With(new Animator { Controller = Figures.Shake, Enabled = false }))]),
-            Group("covers", view.jinyongs = [.. SlotYs.Select((y, i) => Picture("KaChaTuXing/play#cover").Named($"cover{i}").At(SlotX, y).Hidden().Object)]),
+            Group("slots", [.. AtEach(SlotYs, (y, _) => Picture("KaChaTuXing/play#slot").At(SlotX, y))]),
+            Group("candidates", view.beixuanParents = AtEach<SceneObject>(SlotYs, (y, i) => Group($"slot{i}").At(SlotX, y)
+                .With(new Animator { Controller = Figures.Shake, Enabled = false }))),
+            Group("covers", view.jinyongs = AtEach<SceneObject>(SlotYs, (y, i) => Picture("KaChaTuXing/play#cover").Named($"cover{i}").At(SlotX, y).Hidden().Object)),
             Picture("KaChaTuXing/play#strip", Label("后面的", 40).At(-175, 2)).At(StripX, PreviewY),
-            Group("previews", view.yulanParents = [.. PreviewXs.Select((x, i) => Group($"preview{i}").At(x, PreviewY))]),
+            Group("previews", view.yulanParents = AtEach<SceneObject>(PreviewXs, (x, i) => Group($"preview{i}").At(x, PreviewY))),
             Picture("KaChaTuXing/play#scoreCard",
                 Label("得分", 40).At(0, 50),
                 view.scoreText = Title("0", 72).Named("score").At(0, -30).With(view.scoreAnimator = new Animator { Controller = Figures.ScorePulse })).At(SideX, 290),
@@ -72,7 +72,8 @@ public static class PlayScene
     ]).Set(view =>
     {
         view.unlockScoreText = view.unlockObj.InChildren<Text>()!;
-        view.geziDis = ["KaChaTuXing/play#board1", "KaChaTuXing/play#board2", "KaChaTuXing/play#board3"];
+        // One wood, darker on the larger boards: a picture a level would hold its pixels for nothing.
+        view.geziDis = [Color.White, Color.Hex(0xF3EEF8), Color.Hex(0xE8E2EA)];
         view.allUnlockSprite = "KaChaTuXing/play#allOpen";
         (view.chexiaoEnableSprite, view.chexiaoDisableSprite) = ("KaChaTuXing/play#undoOn", "KaChaTuXing/play#undoOff");
         (view.enableSprite, view.disableSprite) = ("KaChaTuXing/play#giftOn", "KaChaTuXing/play#giftOff");
@@ -81,11 +82,20 @@ public static class PlayScene
         view.jichutuxing_pre = Piece;
         view.trail_pre = Trail;
         view.liwu_pre = Gift;
-        view.pingjiaTemplates = [.. Enumerable.Range(1, 4).Select(n => (Func<XiaoChuPingJia>)(() => Praise(n)))];
+        view.pingjiaTemplates = [() => Praise(1), () => Praise(2), () => Praise(3), () => Praise(4)];
         view.audioClips = Sounds.AudioClips;
         view.xiaoShiAudios = [Sounds.Named("clear1"), Sounds.Named("clear2"), Sounds.Named("clear3"), Sounds.Named("clear4")];
         view.pingjiaAudios = [Sounds.Named("praise1"), Sounds.Named("praise2")];
     });
+
+    /// <summary>One thing at each of these places. A loop: a query over numbers is compiled in the frame where it first runs.</summary>
+    private static T[] AtEach<T>(float[] places, Func<float, int, T> make)
+    {
+        var made = new T[places.Length];
+        for (var i = 0; i < places.Length; i++)
+            made[i] = make(places[i], i);
+        return made;
+    }
 
     private static Image Aid(Button button, out Text count)
     {
