@@ -60,10 +60,11 @@ public sealed class Figure : Graphic
 
     /// <summary>Replaces the animation of a track; higher tracks win where two drive the same thing.</summary>
     /// <remarks>The action runs at each end of this play, and never once it has been replaced.</remarks>
-    public void Play(string animation, bool loop = false, Action? onComplete = null, int track = 0)
+    /// <param name="from">Seconds into the clip at which it starts, so that a figure can join others in step.</param>
+    public void Play(string animation, bool loop = false, Action? onComplete = null, int track = 0, float from = 0)
     {
         var clip = Data.Animation(animation);
-        SetTrack(track, new Track { Clip = clip, Parts = Data.PartsOf(clip), Loops = loop, Completed = onComplete });
+        SetTrack(track, new Track { Clip = clip, Parts = Data.PartsOf(clip), Loops = loop, Completed = onComplete, Time = from });
     }
 
     /// <summary>Plays an animation once and then loops another.</summary>

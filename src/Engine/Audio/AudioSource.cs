@@ -81,11 +81,7 @@ public sealed class AudioSource : Component
 
     public void Pause() => voice?.IsPaused = true;
 
-    public void Stop()
-    {
-        foreach (var playing in Mixer.Of(this))
-            playing.IsStopped = true;
-    }
+    public void Stop() => Mixer.Stop(this);
 
     /// <summary>True a moment before <see cref="Component.IsRunning"/>, so that a parent's creation hook can start a sound.</summary>
     private bool IsAble => Enabled && Object.IsActiveInScene;

@@ -70,7 +70,15 @@ public sealed class Mixer
         return voice;
     }
 
-    internal IEnumerable<Voice> Of(AudioSource source) => voices.Where(voice => voice.Source == source);
+    /// <summary>Stops every voice of a source; a loop, since a game may stop a sound at each step.</summary>
+    internal void Stop(AudioSource source)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Source == source)
+                voice.IsStopped = true;
+        }
+    }
 
     internal void Advance(float realSeconds)
     {
