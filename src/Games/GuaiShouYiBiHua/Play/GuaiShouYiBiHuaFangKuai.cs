@@ -20,6 +20,9 @@ public sealed class GuaiShouYiBiHuaFangKuai : Component, IPressHandler, IDragHan
     public string pos = "";
     public int posX, posY;
     public SceneObject? body;
+
+    /// <summary>The block's own piece of body, unseen while the block has no body.</summary>
+    public SceneObject piece = null!;
     public int bodyIndex = -1;
     public Image image = null!;
     public SceneObject[] shiwus = [];
@@ -51,7 +54,24 @@ public sealed class GuaiShouYiBiHuaFangKuai : Component, IPressHandler, IDragHan
     public string SetPos()
     {
         (posX, posY) = (index % YiBiHuaData.Side, index / YiBiHuaData.Side);
-        return $"{posX}_{posY}";
+        return PosOf(posX, posY);
+    }
+
+    /// <summary>The name of a place on the board, or one step beyond its edge, as "x_y"; made once for each place.</summary>
+    public static string PosOf(int x, int y) => PlaceNames[x + 1, y + 1];
+
+    private static readonly string[,] PlaceNames = NamePlaces();
+
+    private static string[,] NamePlaces()
+    {
+        var names = new string[YiBiHuaData.Side + 2, YiBiHuaData.Side + 2];
+        for (var x = -1; x <= YiBiHuaData.Side; x++)
+        {
+            for (var y = -1; y <= YiBiHuaData.Side; y++)
+                names[x + 1, y + 1] = $"{x}_{y}";
+        }
+
+        return names;
     }
 
     public void SetTeShuGuanQia()
@@ -83,19 +103,36 @@ public sealed class GuaiShouYiBiHuaFangKuai : Component, IPressHandler, IDragHan
             shiwus[i].SetActive(i == shiwuIndex);
     }
 
-    /// <summary>Takes the piece of body that the head has left here, in the question's colour and pattern.</summary>
+    /// <summary>Makes the block's piece of body, in the question's colour and pattern, to be shown when the head leaves.</summary>
+    public void PrepareBody(SceneObject piece, Color color, string pattern)
+    {
+        this.piece = piece;
+        piece.Get<Image>()!.Color = color;
+        var figure = piece.Children[0].Get<Figure>()!;
+        figure.SetSkin(pattern);
+
+        // Played once now, so that the step that shows the piece finds room for its clip.
+        figure.Play(GuaiShouYiBiHuaGameView.SegmentAnimation);
+        figure.Stop();
+    }
+
+    /// <summary>Shows the piece of body that the head has left here.</summary>
     public void InitBody(SceneObject body, int bodyIndex, Color color)
     {
         (this.body, this.bodyIndex) = (body, bodyIndex);
         body.Get<Image>()!.Color = color;
-        var pattern = body.Children[0].Get<Figure>()!;
-        pattern.SetSkin(guaiShouYiBiHuaGameView.thisPifu);
-        GuaiShouYiBiHuaGameView.BreatheWithTheRest(pattern, GuaiShouYiBiHuaGameView.SegmentAnimation);
+        body.Opacity = 1;
+        GuaiShouYiBiHuaGameView.BreatheInStep(body.Children[0].Get<Figure>()!, GuaiShouYiBiHuaGameView.SegmentAnimation);
     }
 
     public void ClearBody()
     {
-        body?.Destroy();
+        if (body != null)
+        {
+            body.Opacity = 0;
+            body.Children[0].Get<Figure>()!.Stop();
+        }
+
         (body, bodyIndex) = (null, -1);
     }
 

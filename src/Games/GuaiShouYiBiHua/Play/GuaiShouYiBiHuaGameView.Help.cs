@@ -17,8 +17,7 @@ public sealed partial class GuaiShouYiBiHuaGameView
     /// <summary>Colours the head's free neighbours that a step may reach, or gives them back their colour.</summary>
     public void SetTipFangKuai(bool isShow, GuaiShouYiBiHuaFangKuai fangkuai1)
     {
-        var (x, y) = (fangkuai1.posX, fangkuai1.posY);
-        foreach (var key in new[] { $"{x}_{y + 1}", $"{x}_{y - 1}", $"{x - 1}_{y}", $"{x + 1}_{y}" })
+        foreach (var key in (string[])NeighboursOf(fangkuai1).Clone())
         {
             if (fangkuangDic.TryGetValue(key, out var next) && next.body == null && IsCanDown(fangkuai1, next, isDrag: true))
                 next.SetImageColor(isShow ? 1 : 0);

@@ -5,8 +5,11 @@ public sealed partial class GuaiShouYiBiHuaGameView
 {
     private const float RetreatStepSeconds = 0.06f;
 
-    /// <summary>The pieces of body by the direction of the step that left them.</summary>
-    public Func<SceneObject>[] bodys_pre = [];
+    /// <summary>A piece of body, one for each block, made with the board so that a step builds nothing.</summary>
+    public Func<SceneObject> body_pre = null!;
+
+    /// <summary>Turns a piece of body the way of the step that leaves it.</summary>
+    public Action<SceneObject, MoveType> pointBody = null!;
 
     /// <summary>The walls by the side of the block they stand on.</summary>
     public Func<SceneObject>[] lock_pres = [];
@@ -16,11 +19,13 @@ public sealed partial class GuaiShouYiBiHuaGameView
     public List<GuaiShouYiBiHuaFangKuai> bodyInFangKaung = [];
     public MoveType moveType;
 
+    /// <summary>What <see cref="NeighboursOf"/> answers, kept, since the head asks at every step.</summary>
+    private readonly string[] neighbours = new string[4];
+
     /// <summary>Whether the head may go from one block to the other; with the wall test, the step's direction is noted.</summary>
     public bool IsCanDown(GuaiShouYiBiHuaFangKuai fangkuai1, GuaiShouYiBiHuaFangKuai fangkuai2, bool isDrag)
     {
-        var (x, y) = (fangkuai1.posX, fangkuai1.posY);
-        string[] neighbours = [$"{x}_{y + 1}", $"{x}_{y - 1}", $"{x - 1}_{y}", $"{x + 1}_{y}"];
+        var neighbours = NeighboursOf(fangkuai1);
         rightString.Clear();
         fkString.Clear();
         rightString.AddRange(neighbours);
@@ -45,6 +50,15 @@ public sealed partial class GuaiShouYiBiHuaGameView
         return !blocked;
     }
 
+    /// <summary>The places above, below, left and right of a block, in the order of <see cref="MoveType"/>.</summary>
+    public string[] NeighboursOf(GuaiShouYiBiHuaFangKuai block)
+    {
+        var (x, y) = (block.posX, block.posY);
+        (neighbours[0], neighbours[1]) = (GuaiShouYiBiHuaFangKuai.PosOf(x, y + 1), GuaiShouYiBiHuaFangKuai.PosOf(x, y - 1));
+        (neighbours[2], neighbours[3]) = (GuaiShouYiBiHuaFangKuai.PosOf(x - 1, y), GuaiShouYiBiHuaFangKuai.PosOf(x + 1, y));
+        return neighbours;
+    }
+
     public void RightMove(GuaiShouYiBiHuaFangKuai fangkuai1, GuaiShouYiBiHuaFangKuai fangkuai2, bool isTip, bool isDrag)
     {
         if (!IsCanDown(fangkuai1, fangkuai2, isDrag))
@@ -53,7 +67,7 @@ public sealed partial class GuaiShouYiBiHuaGameView
         PlayAudio(dainji, Sound.Step);
         InsBody(fangkuai1);
         monster.SetHeadParent(fangkuai2);
-        monster.Eat($"{GuaiShouYiBiHuaMonster.Chomp}{fangkuai2.shiwuIndex + 1}");
+        monster.Eat(GuaiShouYiBiHuaMonster.Chomps[fangkuai2.shiwuIndex]);
         if (!isTip && IsCheckAllFull())
             Run(RightFanKui());
     }
@@ -61,7 +75,8 @@ public sealed partial class GuaiShouYiBiHuaGameView
     /// <summary>Leaves a piece of body on the block that the head leaves, pointing the way it went.</summary>
     public void InsBody(GuaiShouYiBiHuaFangKuai block)
     {
-        body = block.Add(bodys_pre[(int)moveType]());
+        body = block.piece;
+        pointBody(body, moveType);
         bodyInFangKaung.Add(block);
         block.InitBody(body, bodyInFangKaung.Count - 1, bodyColor);
     }
@@ -120,7 +135,16 @@ public sealed partial class GuaiShouYiBiHuaGameView
     }
 
     /// <summary>Every block but the head's holds a piece of body, wherever the path has ended.</summary>
-    public bool IsCheckAllFull() => fangKuais.TrueForAll(block => block == monster.thisFangKuai || block.body != null);
+    public bool IsCheckAllFull()
+    {
+        foreach (var block in fangKuais)
+        {
+            if (block != monster.thisFangKuai && block.body == null)
+                return false;
+        }
+
+        return true;
+    }
 
     public void InsQiZi(GuaiShouYiBiHuaFangKuai block) => qizi ??= block.Add(qizi_pre());
 

@@ -22,6 +22,10 @@ public sealed partial class GuaiShouYiBiHuaGameView : PlayView<GuaiShouYiBiHuaMo
         return figure.After(untilBeat, () => figure.Play(clip, loop: true));
     }
 
+    /// <summary>Joins the breath of the rest where it has got to, as a new piece of body does, which has no pose to leave.</summary>
+    public static void BreatheInStep(Figure figure, string clip) =>
+        figure.Play(clip, loop: true, from: (float)(Time.Now % BreathSeconds));
+
     private const int Foods = 4;
     private const float WinPause = 2, QuietFanfare = 0.3f;
     private const int FastScore = 100, SlowScore = 61, SlowestScore = 2;
@@ -140,6 +144,10 @@ public sealed partial class GuaiShouYiBiHuaGameView : PlayView<GuaiShouYiBiHuaMo
                 block.SetShiWu(food);
             fangkuangDic[block.pos] = block;
         }
+
+        // Beside its block in the slot, where the head's arrival on the block does not crowd it.
+        foreach (var block in fangKuais)
+            block.PrepareBody(fangkuaiParents[block.index].Add(body_pre()), bodyColor, thisPifu);
     }
 
     private void CreateMonster(GuaiShouYiBiHuaFangKuai block)

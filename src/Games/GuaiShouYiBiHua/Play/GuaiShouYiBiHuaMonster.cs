@@ -5,6 +5,9 @@ public sealed class GuaiShouYiBiHuaMonster : Component, IPressHandler, IDragHand
 {
     public const string Idle = "ide", Happy = "kaixin", Chomp = "chi";
 
+    /// <summary>The chomp of each food.</summary>
+    public static readonly string[] Chomps = ["chi1", "chi2", "chi3", "chi4"];
+
     /// <summary>Three bites, at these times after a chomp begins.</summary>
     private static readonly float[] BiteSeconds = [0, 0.4f, 0.4f];
 
@@ -14,10 +17,14 @@ public sealed class GuaiShouYiBiHuaMonster : Component, IPressHandler, IDragHand
     public GuaiShouYiBiHuaGameView guaiShouYiBiHuaGameView = null!;
     public Figure monster_skele = null!;
 
-    private Routine? biting;
+    /// <summary>The next bite of the chomp that is going on, and the game time at which it is due.</summary>
+    private int bite = BiteSeconds.Length;
+    private double biteDue;
 
     /// <summary>The wait for the next breath, after a chomp.</summary>
     private Routine? breathing;
+
+    private Action? chewed, beamed;
 
     public void InitData(GuaiShouYiBiHuaGameView view, GuaiShouYiBiHuaFangKuai block, FigureData skeletonDataAsset)
     {
@@ -45,17 +52,21 @@ public sealed class GuaiShouYiBiHuaMonster : Component, IPressHandler, IDragHand
     public void Eat(string animName)
     {
         breathing?.Stop();
-        monster_skele.Play(animName, onComplete: () => monster_skele.Play(Happy, onComplete: () =>
-        {
-            guaiShouYiBiHuaGameView.PlayAudio(guaiShouYiBiHuaGameView.chi, Sound.Idle, isLoop: true);
-            breathing = GuaiShouYiBiHuaGameView.BreatheWithTheRest(monster_skele, Idle);
-        }));
-        if (biting != null)
-            StopRoutines(nameof(Bites));
-        biting = Run(Bites(), nameof(Bites));
+        monster_skele.Play(animName, onComplete: chewed ??= Chewed);
+        (bite, biteDue) = (0, Time.Now);
+        Bite();
     }
 
     public void OnPress(PointerEvent e) => isDown = true;
+
+    // Made once, since the head chomps at every step.
+    private void Chewed() => monster_skele.Play(Happy, onComplete: beamed ??= Beamed);
+
+    private void Beamed()
+    {
+        guaiShouYiBiHuaGameView.PlayAudio(guaiShouYiBiHuaGameView.chi, Sound.Idle, isLoop: true);
+        breathing = GuaiShouYiBiHuaGameView.BreatheWithTheRest(monster_skele, Idle);
+    }
 
     public void OnRelease(PointerEvent e) => isDown = false;
 
@@ -71,13 +82,16 @@ public sealed class GuaiShouYiBiHuaMonster : Component, IPressHandler, IDragHand
         GuaiShouYiBiHuaFangKuai.OnTargetExit -= OnTargetExit;
     }
 
-    private IEnumerable<Wait> Bites()
+    /// <summary>Counted in the frames rather than by a routine, since the head chomps at every step.</summary>
+    protected override void OnFrame() => Bite();
+
+    private void Bite()
     {
-        foreach (var wait in BiteSeconds)
+        for (; bite < BiteSeconds.Length && Time.Now >= biteDue; bite++)
         {
-            if (wait > 0)
-                yield return Wait.Seconds(wait);
             guaiShouYiBiHuaGameView.PlayAudio(guaiShouYiBiHuaGameView.baji, Sound.Chomp);
+            if (bite + 1 < BiteSeconds.Length)
+                biteDue += BiteSeconds[bite + 1];
         }
     }
 

@@ -6,7 +6,7 @@ namespace Vornwise.Games.GuaiShouYiBiHua.Scenes;
 /// <summary>The play screen: the board of six by six in the middle, the clock and the tip on the right.</summary>
 public static class PlayScene
 {
-    private const float Pitch = 140, BlockSide = 124, BarY = 444, SideX = 700;
+    private const float Pitch = 140, BlockSide = 124, PieceSide = 104, BarY = 444, SideX = 700;
     private static readonly Vector2 BoardCentre = new(-60, -50);
 
     /// <summary>Above the blocks, so that a piece of body reaches over the next block; the head above the body.</summary>
@@ -40,7 +40,8 @@ public static class PlayScene
         view.kuangParent_pre = () => Group("slot");
         view.kuang_pre = [Block, Block, Block, Block];
         view.monster_pre = Monster;
-        view.bodys_pre = [() => Segment(MoveType.Up), () => Segment(MoveType.Down), () => Segment(MoveType.Left), () => Segment(MoveType.Right)];
+        view.body_pre = Segment;
+        view.pointBody = PointSegment;
         view.lock_pres = [() => Wall(MoveType.Up), () => Wall(MoveType.Down), () => Wall(MoveType.Left), () => Wall(MoveType.Right)];
         view.qizi_pre = () => Picture("GuaiShouYiBiHua/board#flag").Sized(90, 110).At(30, 30).Named("flag").Object;
         // The guide waits during a pause, and so does its hand.
@@ -78,8 +79,15 @@ public static class PlayScene
         monster.monster_skele = Actor(Figures.FirstSet[0]).Scaled(0.82f).At(0, -58).TakingHits(),
     ]).Ordered(HeadLayer);
 
-    /// <summary>A piece of body lies on the block the head left, and reaches to the next one.</summary>
-    private static SceneObject Segment(MoveType way)
+    /// <summary>
+    /// A piece of body, which waits unseen on its block until the head leaves it. Faded rather than switched off, so
+    /// that a step changes nothing but its look.
+    /// </summary>
+    private static SceneObject Segment() => Fill(Color.White, PieceSide, PieceSide, cornerRadius: PieceSide / 2).Named("body")
+        .Holding(Actor(Figures.Segment).Sized(80, 80)).Ordered(BodyLayer).Faded(0).Object;
+
+    /// <summary>The piece lies on the block the head left, and reaches to the next one.</summary>
+    private static void PointSegment(SceneObject piece, MoveType way)
     {
         var reach = way switch
         {
@@ -88,9 +96,9 @@ public static class PlayScene
             MoveType.Left => new Vector2(-1, 0),
             _ => new Vector2(1, 0),
         };
-        var size = reach.X == 0 ? new Vector2(104, Pitch + 104) : new Vector2(Pitch + 104, 104);
-        return Fill(Color.White, size.X, size.Y, cornerRadius: 52).At(reach * Pitch / 2).Named("body")
-            .Holding(Actor(Figures.Segment).Sized(80, 80).At(-reach * Pitch / 2)).Ordered(BodyLayer).Object;
+        piece.SizeDelta = reach.X == 0 ? new Vector2(PieceSide, Pitch + PieceSide) : new Vector2(Pitch + PieceSide, PieceSide);
+        piece.AnchoredPosition = reach * Pitch / 2;
+        piece.Children[0].AnchoredPosition = -reach * Pitch / 2;
     }
 
     private static SceneObject Wall(MoveType side)
