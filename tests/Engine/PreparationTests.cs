@@ -4,31 +4,41 @@ public sealed class PreparationTests : IDisposable
 {
     private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 300 300"><rect width="300" height="300" fill="#4A90D9"/></svg>""";
 
+    private const string Family = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <symbol id="1" viewBox="0 0 300 300"><rect width="300" height="300" fill="#4A90D9"/></symbol>
+          <symbol id="2" viewBox="0 0 300 300"><circle cx="150" cy="150" r="150" fill="#F2B33D"/></symbol>
+        </svg>
+        """;
+
     private readonly DirectoryInfo resources = Directory.CreateTempSubdirectory("vornwise-resources-");
 
     [Fact]
-    public async Task A_pack_is_prepared_but_for_what_is_left_for_later_and_released_whole()
+    public async Task A_pack_is_prepared_but_for_what_is_left_for_later_and_each_part_is_released_by_its_name()
     {
-        foreach (var name in new[] { "scenery/town", "scenery/forest", "later/cave", "hero" })
+        foreach (var (name, svg) in new[] { ("scenery/town", Square), ("scenery/forest", Square), ("later/cave", Square), ("skies", Family) })
         {
             var file = new FileInfo(Path.Combine(resources.FullName, "Pack", "pictures", name + ".svg"));
             file.Directory!.Create();
-            File.WriteAllText(file.FullName, Square);
+            File.WriteAllText(file.FullName, svg);
         }
 
         using var app = new TestApp(new TestAppOptions { ResourceFolder = resources.FullName, Preloads = true });
         app.Render(320, 180).Dispose();
-        Sprite[] sprites = ["Pack/scenery/town", "Pack/scenery/forest", "Pack/later/cave", "Pack/hero"];
+        Sprite[] sprites = ["Pack/scenery/town", "Pack/scenery/forest", "Pack/later/cave", "Pack/skies#1", "Pack/skies#2"];
         bool[] Held() => Array.ConvertAll(sprites, sprite => sprite.HoldsPixels);
 
-        await Assets.Preload(["Pack"], Screen.Landscape, except: ["Pack/scenery/forest", "Pack/later"]);
-        Assert.Equal([true, false, false, true], Held());
+        await Assets.Preload(["Pack"], Screen.Landscape, except: ["Pack/scenery/forest", "Pack/later", "Pack/skies#2"]);
+        Assert.Equal([true, false, false, true, false], Held());
 
-        await Assets.Preload("Pack/later");
-        Assert.Equal([true, false, true, true], Held());
+        await Assets.Preload("Pack/later", "Pack/skies#2");
+        Assert.Equal([true, false, true, true, true], Held());
+
+        Assets.Release("Pack/skies#1");
+        Assert.Equal([true, false, true, false, true], Held());
 
         Assets.Release("Pack");
-        Assert.Equal([false, false, false, false], Held());
+        Assert.Equal([false, false, false, false, false], Held());
     }
 
     public void Dispose() => resources.Delete(recursive: true);

@@ -64,25 +64,35 @@ public static class Assets
     /// <summary>The path of any other resource, by its folder and extension: <c>FindFile("pages.html", "privacy")</c>.</summary>
     public static string? FindFile(string kind, string name) => folder.Find(kind, name)?.File;
 
-    /// <summary>Prepares, on a worker, the pictures and sounds of packs ("Common") or of folders in them ("Shell/menu").</summary>
-    public static Task Preload(params string[] prefixes) => Preload(prefixes, Screen.Size);
+    /// <summary>
+    /// Prepares, on a worker, the pictures and sounds of packs ("Common"), of folders or files in them ("Shell/menu"),
+    /// or single members of a family ("DaDiShu/shapes#aa1").
+    /// </summary>
+    public static Task Preload(params string[] names) => Preload(names, Screen.Size);
 
-    /// <summary>The same for a canvas that will be turned otherwise by then, leaving out what is under some of them.</summary>
-    public static Task Preload(IEnumerable<string> prefixes, Vector2 canvasSize, IReadOnlyList<string>? except = null)
+    /// <summary>The same for a canvas that will be turned otherwise by then, leaving out what some other names name.</summary>
+    public static Task Preload(IEnumerable<string> names, Vector2 canvasSize, IReadOnlyList<string>? except = null)
     {
         if (!Stage.Current.Options.Preloads)
             return Task.CompletedTask;
 
-        var entries = prefixes.SelectMany(Under).Where(entry => except?.Any(entry.IsUnder) != true).ToArray();
+        var wanted = names.SelectMany(Named).ToArray();
         var scale = Renderer.FitScale(canvasSize, WindowSize);
-        return Task.Run(() => Array.ForEach(entries, entry => Prepare(entry, scale)));
+        return Task.Run(() => Array.ForEach(wanted, one => Prepare(one.Entry, scale, sprite =>
+            (one.Member == null || sprite.Name == one.Member) && except?.Any(name => IsNamed(one.Entry, sprite, name)) != true)));
     }
 
-    /// <summary>Frees the rasters and samples of a pack or folder. What is used again is made again.</summary>
-    public static void Release(string prefix)
+    /// <summary>Frees the rasters and samples of what <see cref="Preload(string[])"/> names. What is used again is made again.</summary>
+    public static void Release(string name)
     {
-        foreach (var entry in Under(prefix))
+        foreach (var (entry, member) in Named(name))
         {
+            if (member != null)
+            {
+                FindSprite(name)?.Release();
+                continue;
+            }
+
             SvgFiles.GetValueOrDefault(entry.File)?.Release();
             Clips.GetValueOrDefault(entry.File)?.Release();
         }
@@ -97,14 +107,21 @@ public static class Assets
     internal static Rig Rig(string name) =>
         Svg(folder.Find(Pictures, name) ?? throw new MissingResourceException("figure", name)).Rig;
 
-    private static IEnumerable<ResourceFolder.Entry> Under(string prefix) => folder.Entries.Where(entry => entry.IsUnder(prefix));
+    /// <summary>The files that a name covers, each with the one member of a family that it names, if it names one.</summary>
+    private static IEnumerable<(ResourceFolder.Entry Entry, string? Member)> Named(string name) =>
+        name.Split('#', 2) is [var file, var member]
+            ? folder.Find(Pictures, file) is { } entry ? [(entry, member)] : []
+            : folder.Entries.Where(entry => entry.IsUnder(name)).Select(entry => (entry, (string?)null));
+
+    private static bool IsNamed(ResourceFolder.Entry entry, Sprite sprite, string name) =>
+        entry.IsUnder(name) || name == $"{entry.Name}#{sprite.Name}";
 
     private static SvgFile Svg(ResourceFolder.Entry entry) => SvgFiles.GetOrAdd(entry.File, path => new SvgFile(path));
 
     private static AudioClip Clip(ResourceFolder.Entry entry) =>
         Clips.GetOrAdd(entry.File, path => new AudioClip(entry.Name, path));
 
-    private static void Prepare(ResourceFolder.Entry entry, float scale)
+    private static void Prepare(ResourceFolder.Entry entry, float scale, Func<Sprite, bool> isWanted)
     {
         try
         {
@@ -113,7 +130,7 @@ public static class Assets
             if (entry.Kind != Pictures)
                 return;
 
-            foreach (var sprite in Svg(entry).Sprites)
+            foreach (var sprite in Svg(entry).Sprites.Where(isWanted))
             {
                 sprite.Prepare(scale);
                 Prepared.Enqueue(sprite);

@@ -20,6 +20,10 @@ public sealed class BeiKunDeXiaoMaoModule : GameModule
         Findings = [() => Picture("BeiKunDeXiaoMao/findings#bomb"), () => Picture("BeiKunDeXiaoMao/findings#axe")],
     };
 
+    /// <summary>The first three levels have backdrops of their own, which the last keeps; the first one is also behind the level cards.</summary>
+    public override string[][] LevelScenery =>
+        [[], ["BeiKunDeXiaoMao/backgrounds#l2"], ["BeiKunDeXiaoMao/backgrounds#l3"], ["BeiKunDeXiaoMao/backgrounds#l3"]];
+
     public override TemplateModel NewModel(GameModel entry) => new BeiKunDeXiaoMaoModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();

@@ -25,6 +25,10 @@ public sealed class GuaiShouYiBiHuaModule : GameModule
         ],
     };
 
+    /// <summary>Each level has a backdrop of its own; the first one's is also behind the level cards.</summary>
+    public override string[][] LevelScenery =>
+        [[], ["GuaiShouYiBiHua/backdrops#2"], ["GuaiShouYiBiHua/backdrops#3"], ["GuaiShouYiBiHua/backdrops#4"]];
+
     public override TemplateModel NewModel(GameModel entry) => new GuaiShouYiBiHuaModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();
