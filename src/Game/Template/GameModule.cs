@@ -29,9 +29,8 @@ public abstract class GameModule : IModule
 
     /// <summary>
     /// By level, the pictures, folders or family members ("DaDiShu/shapes#aa1") of the game's pack that only that
-    /// level's questions show, such as its
-    /// scenery; never the select screen's. They are prepared as the level starts, and given back when another does,
-    /// so that the game holds one level's at a time.
+    /// level's questions show, such as its scenery; never the select screen's. They are prepared as the level starts,
+    /// and given back when another does, so that the game holds one level's at a time.
     /// </summary>
     public virtual string[][] LevelScenery => [];
 
