@@ -8,6 +8,7 @@ public sealed class PreparationTests : IDisposable
         <svg xmlns="http://www.w3.org/2000/svg">
           <symbol id="1" viewBox="0 0 300 300"><rect width="300" height="300" fill="#4A90D9"/></symbol>
           <symbol id="2" viewBox="0 0 300 300"><circle cx="150" cy="150" r="150" fill="#F2B33D"/></symbol>
+          <symbol id="21" viewBox="0 0 300 300"><circle cx="150" cy="150" r="100" fill="#F2B33D"/></symbol>
         </svg>
         """;
 
@@ -25,20 +26,24 @@ public sealed class PreparationTests : IDisposable
 
         using var app = new TestApp(new TestAppOptions { ResourceFolder = resources.FullName, Preloads = true });
         app.Render(320, 180).Dispose();
-        Sprite[] sprites = ["Pack/scenery/town", "Pack/scenery/forest", "Pack/later/cave", "Pack/skies#1", "Pack/skies#2"];
+        Sprite[] sprites = ["Pack/scenery/town", "Pack/scenery/forest", "Pack/later/cave", "Pack/skies#1", "Pack/skies#2", "Pack/skies#21"];
         bool[] Held() => Array.ConvertAll(sprites, sprite => sprite.HoldsPixels);
 
-        await Assets.Preload(["Pack"], Screen.Landscape, except: ["Pack/scenery/forest", "Pack/later", "Pack/skies#2"]);
-        Assert.Equal([true, false, false, true, false], Held());
+        await Assets.Preload(["Pack"], Screen.Landscape, except: ["Pack/scenery/forest", "Pack/later", "Pack/skies#2*"]);
+        Assert.Equal([true, false, false, true, false, false], Held());
 
         await Assets.Preload("Pack/later", "Pack/skies#2");
-        Assert.Equal([true, false, true, true, true], Held());
+        Assert.Equal([true, false, true, true, true, false], Held());
 
+        await Assets.Preload("Pack/skies#2*");
         Assets.Release("Pack/skies#1");
-        Assert.Equal([true, false, true, false, true], Held());
+        Assert.Equal([true, false, true, false, true, true], Held());
+
+        Assets.Release("Pack/skies#2*");
+        Assert.Equal([true, false, true, false, false, false], Held());
 
         Assets.Release("Pack");
-        Assert.Equal([false, false, false, false, false], Held());
+        Assert.Equal([false, false, false, false, false, false], Held());
     }
 
     public void Dispose() => resources.Delete(recursive: true);

@@ -66,7 +66,7 @@ public static class Assets
 
     /// <summary>
     /// Prepares, on a worker, the pictures and sounds of packs ("Common"), of folders or files in them ("Shell/menu"),
-    /// or single members of a family ("DaDiShu/shapes#aa1").
+    /// or members of a family, by name or by the beginning of their names ("DaDiShu/shapes#aa1", "DaDiShu/shapes#a*").
     /// </summary>
     public static Task Preload(params string[] names) => Preload(names, Screen.Size);
 
@@ -79,7 +79,7 @@ public static class Assets
         var wanted = names.SelectMany(Named).ToArray();
         var scale = Renderer.FitScale(canvasSize, WindowSize);
         return Task.Run(() => Array.ForEach(wanted, one => Prepare(one.Entry, scale, sprite =>
-            (one.Member == null || sprite.Name == one.Member) && except?.Any(name => IsNamed(one.Entry, sprite, name)) != true)));
+            (one.Member == null || Fits(sprite.Name, one.Member)) && except?.Any(name => IsNamed(one.Entry, sprite, name)) != true)));
     }
 
     /// <summary>Frees the rasters and samples of what <see cref="Preload(string[])"/> names. What is used again is made again.</summary>
@@ -89,7 +89,8 @@ public static class Assets
         {
             if (member != null)
             {
-                FindSprite(name)?.Release();
+                foreach (var sprite in SvgFiles.GetValueOrDefault(entry.File)?.Sprites.Where(sprite => Fits(sprite.Name, member)) ?? [])
+                    sprite.Release();
                 continue;
             }
 
@@ -107,14 +108,19 @@ public static class Assets
     internal static Rig Rig(string name) =>
         Svg(folder.Find(Pictures, name) ?? throw new MissingResourceException("figure", name)).Rig;
 
-    /// <summary>The files that a name covers, each with the one member of a family that it names, if it names one.</summary>
+    /// <summary>The files that a name covers, each with the members of a family that it names, if it names some.</summary>
     private static IEnumerable<(ResourceFolder.Entry Entry, string? Member)> Named(string name) =>
         name.Split('#', 2) is [var file, var member]
             ? folder.Find(Pictures, file) is { } entry ? [(entry, member)] : []
             : folder.Entries.Where(entry => entry.IsUnder(name)).Select(entry => (entry, (string?)null));
 
-    private static bool IsNamed(ResourceFolder.Entry entry, Sprite sprite, string name) =>
-        entry.IsUnder(name) || name == $"{entry.Name}#{sprite.Name}";
+    private static bool IsNamed(ResourceFolder.Entry entry, Sprite sprite, string name) => name.Split('#', 2) is [var file, var member]
+        ? folder.Find(Pictures, file) == entry && Fits(sprite.Name, member)
+        : entry.IsUnder(name);
+
+    /// <summary>Whether a member's name is the one named, or begins as a name that ends in "*" does.</summary>
+    private static bool Fits(string member, string name) =>
+        name.EndsWith('*') ? member.StartsWith(name[..^1], StringComparison.Ordinal) : member == name;
 
     private static SvgFile Svg(ResourceFolder.Entry entry) => SvgFiles.GetOrAdd(entry.File, path => new SvgFile(path));
 
