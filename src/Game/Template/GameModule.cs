@@ -28,9 +28,9 @@ public abstract class GameModule : IModule
     public abstract PlayView NewPlayView();
 
     /// <summary>
-    /// By level, the pictures, folders or family members ("DaDiShu/shapes#aa1", "#a*") of the game's pack that only that
-    /// level's questions show, such as its scenery; never the select screen's. They are prepared as the level starts,
-    /// and given back when another does, so that the game holds one level's at a time.
+    /// By level, the pictures, folders or family members ("DaDiShu/shapes#aa1", "#a*") of the game's pack that only
+    /// that level's questions show, such as its scenery; never the select screen's. They are prepared as the level
+    /// starts, and given back when another does, so that the game holds one level's at a time.
     /// </summary>
     public virtual string[][] LevelScenery => [];
 
