@@ -6,6 +6,10 @@ internal static partial class Figures
     /// <summary>The angle at which the near arm points at the bubble.</summary>
     private const float Pointing = 92;
 
+    /// <summary>The loops that a waiting customer plays keep still after each round of their motion, so that a
+    /// question nobody touches is seldom drawn again.</summary>
+    private const float PointingRestSeconds = 2.4f, IdleRestSeconds = 3.2f;
+
     public static readonly FigureData Customer = new("ZuoBingJiLing/customer",
         new Clip("in", 1.2f,
             Part("all").Y(0, 34, 0, 34, 0, 34, 0, 34, 0, 34, 0, 30, 0).Turn(-4, -4, -5, -3, 0),
@@ -26,13 +30,15 @@ internal static partial class Figures
             Part("crown").Turn(0, 3, 0, -3, 0),
             Part("pupils").X(5).Y(12),
             Part("smile").Alpha(0),
-            Part("grin").Alpha(1).ScaleY(0.8f, 0.55f, 0.8f)),
+            Part("grin").Alpha(1).ScaleY(0.8f, 0.55f, 0.8f))
+        { Rest = PointingRestSeconds },
         new Clip("idle", 2.8f,
             Part("body").Squash(1, 1.03f, 1, 1.03f, 1),
             Part("armL").Turn(0, -7, 0, -7, 0),
             Part("crown").Turn(0, 3, 0, -3, 0),
             Part("pupils").X((0, 0), (0.4f, 6), (2.3f, 6), (2.8f, 0)),
-            Blink(at: 1.8f, shut: 0.1f, open: 0.2f)),
+            Blink(at: 1.8f, shut: 0.1f, open: 0.2f))
+        { Rest = IdleRestSeconds },
         new Clip("happy", 0.8f,
         [
             Part("all").Y(0, 0, 70, 0, 26, 0),
