@@ -1,9 +1,10 @@
 namespace Vornwise.Games.DaDiShu.Play;
 
-/// <summary>The hand that shows which mole to tap: it taps, and rests a moment between taps.</summary>
+/// <summary>The hand that shows which mole to tap: it taps, and rests between taps for longer than a tap lasts, so
+/// that the hand and the mole under it, which stirs with each tap, keep still for long stretches.</summary>
 public sealed class DaDiShuTipHand : PemriMono
 {
-    private const float RestSeconds = 0.8f;
+    private const float RestSeconds = 1.6f;
 
     public Figure hand = null!;
 
