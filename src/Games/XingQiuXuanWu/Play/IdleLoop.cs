@@ -19,6 +19,15 @@ public sealed class IdleLoop(Component owner, Figure figure, float restSeconds)
         figure.Play(clip, onComplete: rested ??= Rest);
     }
 
+    /// <summary>Holds the figure still for a while first, then loops as <see cref="Play"/> does.</summary>
+    public void PlayAfter(float seconds, string name)
+    {
+        rest?.Stop();
+        clip = name;
+        figure.Stop();
+        rest = owner.After(seconds, replay ??= () => Play(clip));
+    }
+
     /// <summary>Ends the loop, before the figure plays something else.</summary>
     public void Cancel() => rest?.Stop();
 

@@ -21,7 +21,14 @@ public sealed partial class XingQiuBall : Component
     private const string ChainSkin = "default";
 
     /// <summary>How long a ball keeps still between two of its idle moves: with its move, as long as the hero's round.</summary>
-    private const float RestSeconds = 3;
+    private const float RestSeconds = 4;
+
+    /// <summary>
+    /// How long the balls offered after a hop, and the hero, keep still before their first idle move: a rest of their
+    /// loop, taken first, so that a child who picks at once sees the hero hop past still balls, and the screen is not
+    /// drawn again round every ball while the hero hops.
+    /// </summary>
+    public const float FirstRestSeconds = RestSeconds;
 
     /// <summary>The grid's spacing, in canvas units.</summary>
     public static readonly int width = BallGrid.Width;
@@ -74,6 +81,16 @@ public sealed partial class XingQiuBall : Component
         this.skin = skin;
         parent.SetActive(true);
         PlayAnim(skin, animation, isloop: true);
+    }
+
+    /// <summary>As <see cref="Show"/>, but the ball keeps still a moment before it idles.</summary>
+    public void Offer(string skin, string animation)
+    {
+        text.Value = ballInfo.number.ToString(CultureInfo.InvariantCulture);
+        this.skin = skin;
+        parent.SetActive(true);
+        Wear(LevelLook, skin);
+        Idler.PlayAfter(FirstRestSeconds, animation);
     }
 
     /// <summary>Changes the look without changing <see cref="skin"/>; this also ends a chain ball's look.</summary>

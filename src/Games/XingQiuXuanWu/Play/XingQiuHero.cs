@@ -16,7 +16,7 @@ public sealed class XingQiuHero : Component
     private const int Normal = 1;
 
     /// <summary>How long the hero keeps still between two breaths: with its breath, as long as a ball's round.</summary>
-    private const float RestSeconds = 2.6f;
+    private const float RestSeconds = 3.6f;
 
     public SceneObject rectTransform = null!;
 
@@ -50,6 +50,9 @@ public sealed class XingQiuHero : Component
 
     /// <summary>Idles, with pauses between its breaths.</summary>
     public void Idle() => Idler.Play(IdleClip);
+
+    /// <summary>Keeps still for a while, then idles.</summary>
+    public void IdleAfter(float seconds) => Idler.PlayAfter(seconds, IdleClip);
 
     /// <summary>Plays an animation once, in place of the idle.</summary>
     public void PlayOnce(string animation, Action? onComplete = null)

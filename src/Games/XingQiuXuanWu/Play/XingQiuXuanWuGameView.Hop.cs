@@ -113,10 +113,10 @@ public sealed partial class XingQiuXuanWuGameView
 
         showliandui?.Stop();
         showliandui = Run(ShowLianDui());
-        ShowBalls();
+        ShowBalls(afterHop: true);
 
         // Starting together, the hero and the balls also keep still together.
-        xingQiuHero.Idle();
+        xingQiuHero.IdleAfter(XingQiuBall.FirstRestSeconds);
         if (curRightBall is { ballInfo.canJump: true })
         {
             ShowNewFinding();

@@ -184,15 +184,16 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
         shuzipai_top.Object.Parent!.SetActive(false);
     }
 
-    public void ShowBalls()
+    /// <param name="afterHop">The offered balls keep still a moment first, as the hero does, so that all idle together.</param>
+    public void ShowBalls(bool afterHop = false)
     {
         newBalls.Clear();
         var info = GetBallAnswerInfo();
         curBall!.Show(XingQiuBall.Walked, XingQiuBall.StoodOn);
         foreach (var name in info.children)
-            Offer(name, XingQiuBall.Offered);
+            Offer(name, XingQiuBall.Offered, afterHop);
         foreach (var name in info.grandchildren)
-            Offer(name, XingQiuBall.Preview);
+            Offer(name, XingQiuBall.Preview, afterHop);
         foreach (var name in oldBalls)
         {
             if (!newBalls.Contains(name))
@@ -210,10 +211,13 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
     private XingQiuBall? BallAt(int index) =>
         index >= 0 && index < Round.targets.Count ? balls.GetValueOrDefault(Round.targets[index]) : null;
 
-    private void Offer(string name, string look)
+    private void Offer(string name, string look, bool afterHop)
     {
         var ball = balls[name];
-        ball.Show(look, XingQiuBall.Idle);
+        if (afterHop)
+            ball.Offer(look, XingQiuBall.Idle);
+        else
+            ball.Show(look, XingQiuBall.Idle);
         ball.hasAnswered = false;
         newBalls.Add(name);
     }

@@ -15,9 +15,13 @@ public static class Timelines
                 .Alpha((0, 1), (2.6f, 1), (2.8f, 0))),
         Cue.Show(0, Board));
 
+    /// <summary>
+    /// The light flares up and sways once, then stands still: it reaches over the whole height of the screen, so that
+    /// each frame it moves draws a large part of it again.
+    /// </summary>
     public static readonly Timeline StreakLight = new(
-        new Clip("streaklight", 1.6f,
-            Part(Beams).Alpha((0, 0), (0.3f, 1), (1.6f, 0.85f)).Turn((0, -6), (0.8f, 6), (1.6f, 0)).ScaleX((0, 0.6f), (0.4f, 1.1f), (1.6f, 1))));
+        new Clip("streaklight", 0.6f,
+            Part(Beams).Alpha((0, 0), (0.2f, 1), (0.6f, 0.85f)).Turn((0, -6), (0.3f, 6), (0.6f, 0)).ScaleX((0, 0.6f), (0.25f, 1.1f), (0.6f, 1))));
 
     public static readonly Timeline Dance = new(
         new Clip("dance", 1.2f,
