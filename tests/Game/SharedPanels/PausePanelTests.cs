@@ -1,3 +1,4 @@
+using Vornwise.Game.UI.Gameover;
 using Vornwise.Game.Widgets;
 
 namespace Vornwise.Tests.Game.SharedPanels;
@@ -36,6 +37,26 @@ public sealed class PausePanelTests : IDisposable
         Assert.NotSame(before, app.Question);
         Assert.Equal((2, 1f), (app.Question.timuIndex, Time.Scale));
         Assert.True(app.CanTap("toy"));
+    }
+
+    // A game may end its question on real time, behind the pause panel, as the dig game's completed picture does.
+    [Theory]
+    [InlineData("restart", false)]
+    [InlineData("resume", true)]
+    public void A_result_that_comes_during_the_pause_belongs_to_its_question_only(string button, bool resultShows)
+    {
+        var before = app.Question;
+        before.score = 100;
+        app.Tap("pause");
+        before.ShowGameLevelResult();
+        app.Advance(1);
+
+        app.Tap($"PauseView/{button}");
+        app.Advance(1);
+
+        Assert.Equal(resultShows, app.Shows<GameoverUIView>());
+        Assert.Equal(resultShows, ReferenceEquals(before, app.Question));
+        Assert.Equal((resultShows, !resultShows), (app.CanTap("GameoverUIView/next"), app.CanTap("toy")));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Vornwise.Game.UI.Gameover;
+
 namespace Vornwise.Game.Template.Views;
 
 /// <summary>The view that lives as long as a game's scene: it owns the model and starts each question.</summary>
@@ -21,6 +23,7 @@ public class HostView : GameView
     public string[][] levelScenery = [];
 
     private SelectView? mSelectView;
+    private GameoverViewHandler? mResults;
     private int preparedLevel;
 
     public TemplateController controller { get; } = new();
@@ -28,6 +31,8 @@ public class HostView : GameView
     public UserData userData => model.userData;
 
     public SelectView selectView => mSelectView = mSelectView.Live() ?? InChildren<SelectView>()!;
+
+    private GameoverViewHandler? results => mResults = mResults.Live() ?? InChildren<GameoverViewHandler>();
 
     public void InitModel(GameModel entry)
     {
@@ -80,6 +85,9 @@ public class HostView : GameView
     public virtual void InitGameData(int level, int timuIndex, object data)
     {
         (this.level, this.timuIndex) = (level, timuIndex);
+
+        // The pause panel's restart may begin a question under the last one's result, which came behind the panel.
+        results?.Clear();
         var play = InsGameView();
         PrepareLevel(level);
         play.Begin(level, timuIndex, data);

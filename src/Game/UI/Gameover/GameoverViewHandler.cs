@@ -1,6 +1,6 @@
 namespace Vornwise.Game.UI.Gameover;
 
-/// <summary>Shows the result frame when a question ends, and removes it at the next common button.</summary>
+/// <summary>Shows the result frame when a question ends, and removes it at the next common button or question.</summary>
 public sealed class GameoverViewHandler : PemriMono
 {
     public const string LandscapeFrame = "GameoverUIViewLandscape";
@@ -22,15 +22,18 @@ public sealed class GameoverViewHandler : PemriMono
         EventManager.RemoveListener<CommonButtonType>(PemriEventType.commonButton, OnClickCommonBtn);
     }
 
-    private void OnSuccessed(GameoverViewInfo info) => FrameFor(info).Successed(info);
-
-    private void OnFailed(GameoverViewInfo info) => FrameFor(info).Failed(info);
-
-    private void OnClickCommonBtn(CommonButtonType buttonType)
+    /// <summary>Removes the result frame, if one shows: it belongs to the question that ended.</summary>
+    public void Clear()
     {
         gameover.Live()?.Destroy();
         gameover = null;
     }
+
+    private void OnSuccessed(GameoverViewInfo info) => FrameFor(info).Successed(info);
+
+    private void OnFailed(GameoverViewInfo info) => FrameFor(info).Failed(info);
+
+    private void OnClickCommonBtn(CommonButtonType buttonType) => Clear();
 
     private GameoverUIView FrameFor(GameoverViewInfo info) => gameover = gameover.Live()
         ?? Catalog.Current.Instantiate<GameoverUIView>(info.orientation.Pick([LandscapeFrame, PortraitFrame]), binder!.parent!);
