@@ -42,7 +42,7 @@ public sealed class ChuanYueXianJingBot : Bot
             return;
 
         app.Advance(ThinkingSeconds);
-        app.PressAt(app.PointOn(car.image));
+        app.PressAt(app.PointOn(car.body));
         foreach (var next in ahead)
         {
             if (Time.Scale == 0 || !car.Object.IsActiveInScene)
@@ -57,6 +57,6 @@ public sealed class ChuanYueXianJingBot : Bot
 
     /// <summary>The pits' preview is over, the car shows, and the car radar, if the question has it, is switched on.</summary>
     private static bool IsReady(ChuanYueXianJingGameView view, CarController car) =>
-        (view.guide || car.canDrag) && !view.TimuRest && car.Object.IsActiveInScene && car.image.Color.A > 0
+        (view.guide || car.canDrag) && !view.TimuRest && car.Object.IsActiveInScene && car.body.Color.A > 0
         && (view.newFindType != AidKind.CarRadar || car.chezaileida.IsActive);
 }

@@ -45,7 +45,7 @@ public sealed class DriveTests
         using var app = TrapGame.Started(TrapGame.Row());
         app.AwaitCar();
 
-        app.PressAt(app.PointOn(app.Car.image));
+        app.PressAt(app.PointOn(app.Car.body));
         app.MoveTo(app.CentreOf(1, 0), seconds: 0.3f);
         app.Advance(0.1f);
         app.MoveTo(app.CentreOf(1, 1), seconds: 0.3f);
@@ -96,7 +96,7 @@ public sealed class DriveTests
         app.AwaitCar();
         var pit = app.View.kengDic["1_1"];
 
-        app.PressAt(app.PointOn(app.Car.image));
+        app.PressAt(app.PointOn(app.Car.body));
         app.MoveTo(app.CentreOf(0, 1), seconds: 0.3f);
         app.Advance(0.1f);
         app.MoveTo(app.CentreOf(1, 1), seconds: 0.3f);

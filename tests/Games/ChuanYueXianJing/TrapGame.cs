@@ -52,7 +52,7 @@ internal static class TrapGame
         public CarController Car => app.View.curTimu!.carController;
 
         /// <summary>Waits out the pits' preview, until the car may be taken.</summary>
-        public void AwaitCar() => app.AdvanceUntil(() => app.View.guide && app.Car.image.Color.A > 0, 12, "the car");
+        public void AwaitCar() => app.AdvanceUntil(() => app.View.guide && app.Car.body.Color.A > 0, 12, "the car");
 
         public Vector2 CentreOf(int x, int y) => app.View.grid[x, y]?.Object.WorldPosition
             ?? app.View.kengDic[Cell.KeyOf(x, y)].Object.WorldPosition;
@@ -60,7 +60,7 @@ internal static class TrapGame
         /// <summary>Presses the car and drags it through the centres of these cells, then lets go.</summary>
         public void DriveThrough(params (int X, int Y)[] cells)
         {
-            app.PressAt(app.PointOn(app.Car.image));
+            app.PressAt(app.PointOn(app.Car.body));
             foreach (var (x, y) in cells)
             {
                 app.MoveTo(app.CentreOf(x, y), seconds: 0.3f);

@@ -11,7 +11,8 @@ public sealed partial class CarController : Component
     /// <summary>The tag by which the cells tell the car from the drone and the radar.</summary>
     public const string PlayerTag = "Player";
 
-    private const float StepHop = 1.14f, HopSeconds = 0.08f;
+    /// <summary>The car's animations: at rest, a step onto a new cell, showing after the preview, and through the portal.</summary>
+    public const string Idle = "idle", Step = "step", Appear = "appear", Arrive = "arrive";
 
     /// <summary>The car's world corners: bottom left, top left, top right, bottom right.</summary>
     public readonly Vector2[] rtCorners = new Vector2[4];
@@ -42,15 +43,21 @@ public sealed partial class CarController : Component
     /// <summary>The car radar's ring.</summary>
     public SceneObject chezaileida = null!;
 
-    public Image image = null!;
+    public Figure body = null!;
     public AudioSource audioSource = null!;
 
     public Cell startIndex;
 
     /// <summary>Shows the car, which hides at levels 3 and 4 until the opening shows it.</summary>
-    public void Showelf() => image.Color = Color.White;
+    public void Showelf()
+    {
+        var hidden = body.Color.A == 0;
+        body.Color = Color.White;
+        if (hidden)
+            PlayThenRest(Appear);
+    }
 
-    public void HideSelf() => image.Color = Color.White.WithAlpha(0);
+    public void HideSelf() => body.Color = Color.White.WithAlpha(0);
 
     public void ShowLeida() => chezaileida.SetActive(true);
 
@@ -63,9 +70,13 @@ public sealed partial class CarController : Component
     public void PlayStep()
     {
         audioSource.Play();
-        image.Object.Scale = Vector2.One;
-        new Sequence(image).Then(image.Object.ScaleTo(StepHop, HopSeconds)).Then(image.Object.ScaleTo(1, HopSeconds).Eased(Ease.OutBack));
+        PlayThenRest(Step);
     }
+
+    /// <summary>A happy spin on the portal.</summary>
+    public void PlayArrive() => body.Play(Arrive);
+
+    private void PlayThenRest(string animation) => body.PlayThenLoop(animation, Idle);
 
     /// <summary>Brings the car back to its start after a fall, blocked until it is pressed again.</summary>
     public void ResetPos()

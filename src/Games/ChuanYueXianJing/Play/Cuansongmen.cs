@@ -45,6 +45,7 @@ public sealed class Cuansongmen : Component
         gameView.OnArrived();
         car.canDrag = false;
         car.audioSource.Stop();
+        car.PlayArrive();
         Run(showResult());
     }
 

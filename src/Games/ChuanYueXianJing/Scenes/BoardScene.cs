@@ -64,13 +64,13 @@ public static class BoardScene
     private static CarController Car(float size) => Group<CarController>("car", car =>
     [
         car.chezaileida = Actor(Figures.Ring, "idle").Named("leida").Scaled(size / Figures.PortalSize).Hidden().Object,
-        car.image = Picture("ChuanYueXianJing/car").Sized(size * CarShare, size * CarShare).Named("body"),
+        car.body = Actor(Figures.Car, CarController.Idle).Scaled(size * CarShare / Figures.CarSize).Named("body"),
         car.audioSource = Effect("ChuanYueXianJing/step"),
     ]).Sized(size * CarShare, size * CarShare).Set(car =>
     {
         car.Object.Tag = CarController.PlayerTag;
-        car.image.TakesHits = true;
-        car.image.HitMargin = size * 0.2f;
+        car.body.TakesHits = true;
+        car.body.HitMargin = size * 0.2f;
     }).With(new BoxCollider());
 
     private static Image Tip(int level) => Card(340, 330,

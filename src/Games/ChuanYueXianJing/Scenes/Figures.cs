@@ -1,3 +1,5 @@
+using Vornwise.Games.ChuanYueXianJing.Play;
+
 namespace Vornwise.Games.ChuanYueXianJing.Scenes;
 
 /// <summary>The trap game's figures and their animations.</summary>
@@ -5,6 +7,26 @@ public static class Figures
 {
     /// <summary>The side of the portal and of the radar ring as drawn, a cell of the first level.</summary>
     public const float PortalSize = 300;
+
+    /// <summary>The car's length as drawn.</summary>
+    public const float CarSize = 200;
+
+    /// <summary>The car seen from above, facing right. It blinks now and then, and rests between.</summary>
+    public static readonly FigureData Car = new("ChuanYueXianJing/car",
+        new Clip(CarController.Idle, 0.4f,
+            Blink(at: 0.1f),
+            Part("lights").Scale((0.2f, 1), (0.28f, 1.2f), (0.4f, 1)))
+        { Rest = 3.2f },
+        new Clip(CarController.Step, 0.26f,
+            Part("body").Squash(1, 0.84f, 1.1f, 1).X(-8, 6, 0),
+            Part("puff").Alpha((0, 1), (0.2f, 0)).Scale((0, 0.5f), (0.26f, 1.3f)).X((0, 0), (0.26f, -14))),
+        new Clip(CarController.Appear, 0.45f,
+            Part("body").Scale((0, 0.3f), (0.25f, 1.15f), (0.35f, 0.95f), (0.45f, 1)).Turn((0, -25), (0.25f, 8), (0.45f, 0))),
+        new Clip(CarController.Arrive, 1.2f,
+            Part("eyes").Alpha(0),
+            Part("happy").Alpha(1),
+            Part("body").Turn((0, 0), (0.9f, 360)).Eased(Ease.InOutSine).Squash(1, 0.85f, 1.18f, 0.95f, 1),
+            Part("lights").Scale((0, 1), (0.3f, 1.3f), (0.6f, 1), (0.9f, 1.3f), (1.2f, 1))));
 
     public static readonly FigureData Portal = new("ChuanYueXianJing/portal",
         new Clip("idle", 2.4f,
