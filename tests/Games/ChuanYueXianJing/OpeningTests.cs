@@ -41,6 +41,52 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void The_early_levels_other_opening_shows_its_tutorial_even_when_seen_and_marks_nothing()
+    {
+        using var app = TrapGame.Started(Shipped(level: 1), progress: """{"hasShowGuide":[true,false],"hasShowNewFindings":[true,true]}""");
+        var root = app.OpenWith(root => root.Guide2());
+
+        app.TapWhenReady("ok");
+        Assert.All(root.luxianPos, mark => Assert.True(mark.Object.IsActive));
+        Assert.False(app.View.showFirstKuai);
+
+        app.AdvanceUntil(() => app.Car.canDrag, 3, "the car");
+        Assert.Equal([true, false], app.Model.userData.hasShowGuide);
+    }
+
+    [Fact]
+    public void The_late_levels_other_opening_shows_the_whole_route_until_car_and_portal_are_there()
+    {
+        using var app = TrapGame.Started(Shipped(level: 3));
+        var root = app.OpenWith(root => root.Guide4());
+
+        app.AdvanceUntil(() => root.luxianPos.All(mark => mark.Object.IsActive), 3, "the route");
+        Assert.True(app.Shows("hand"));
+        Assert.Equal(0, app.Car.body.Color.A);
+
+        app.AdvanceUntil(() => app.View.guide, 2, "the car");
+        Assert.True(app.Car.body.Color.A > 0);
+        Assert.True(root.cuansongmen.Object.IsActive);
+        Assert.All(root.luxianPos, mark => Assert.False(mark.Object.IsActive));
+        Assert.Equal([false, false], app.Model.userData.hasShowGuide);
+    }
+
+    [Fact]
+    public void A_finding_named_by_the_question_shows_once_and_is_saved()
+    {
+        using var app = TrapGame.Started(TrapGame.Row());
+        app.View.data.newFindingsIndex = AidKind.CarRadar;
+
+        app.View.ShowNewFinding();
+        Assert.True(app.Shows<NewFindingView>());
+        app.CloseFinding();
+        app.View.ShowNewFinding();
+
+        Assert.False(app.Shows<NewFindingView>());
+        Assert.Contains("[false,true]", File.ReadAllText(app.ProgressPath(TrapGame.Name)));
+    }
+
+    [Fact]
     public void A_progress_file_without_tutorial_flags_still_opens_the_first_question()
     {
         var bot = GameBots.For(TrapGame.Name);

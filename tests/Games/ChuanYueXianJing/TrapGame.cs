@@ -49,6 +49,16 @@ internal static class TrapGame
             app.Host.userData.GetUserLevelData(row.level)!.Timus[row.timuIndex].Unlock();
         }
 
+        /// <summary>Runs another opening in place of the one that the board started.</summary>
+        public GuankaRoot OpenWith(Func<GuankaRoot, IEnumerable<Wait>> opening)
+        {
+            app.Advance(0.1f);
+            var root = app.View.curTimu!;
+            root.StopRoutines();
+            root.Run(opening(root));
+            return root;
+        }
+
         public CarController Car => app.View.curTimu!.carController;
 
         /// <summary>Waits out the pits' preview, until the car may be taken.</summary>

@@ -19,6 +19,12 @@ public sealed partial class ChuanYueXianJingGameView
     /// <summary>Takes a fall's points, but never below the least that a finished question scores.</summary>
     public void TakeFall() => score = Math.Max(LowestScore, score - FallPenalty);
 
+    /// <summary>
+    /// Shows the finding that the question's data names, once ever. This game's questions name none: its findings
+    /// come with the aids.
+    /// </summary>
+    public void ShowNewFinding() => ShowNewFindingOnce(data.newFindingsIndex, userData.hasShowNewFindings);
+
     private void ShowNewFind()
     {
         if (newFindType == AidKind.CarRadar)

@@ -109,6 +109,15 @@ public sealed partial class ChuanYueXianJingGameView : PlayView<ChuanYueXianJing
         newFindType = data.config.newFindType;
     }
 
+    public ChuanYueXianJingUserData GetUserData() => userData;
+
+    /// <summary>Silences the source, then plays a clip on it, once or looping.</summary>
+    public static void PlayAudio(AudioSource? source, AudioClip? clip, bool loop)
+    {
+        source.Live()?.Stop();
+        AudioUtility.PlayAudio(source, clip, loop);
+    }
+
     /// <summary>Builds the question's board and starts its opening.</summary>
     public void ShowNextTimu(int timuIndex)
     {

@@ -10,6 +10,7 @@ public sealed partial class GuankaRoot
     private const float MarkSeconds = 0.4f;
     private const float HandLapSeconds = 3;
     private const int HandLaps = 50;
+    private const float RouteAfterCarSeconds = 0.2f;
 
     private bool IsFirstQuestion => gameView.timuIndex <= 0;
 
@@ -65,6 +66,34 @@ public sealed partial class GuankaRoot
         gameView.guide = true;
     }
 
+    /// <summary>
+    /// The opening of levels 1 and 2 that shows its tutorial on every first question, whatever the progress file
+    /// says, and marks neither the tutorial nor the start cell. No level starts it.
+    /// </summary>
+    public IEnumerable<Wait> Guide2()
+    {
+        yield return Wait.Seconds(PreviewDelay);
+        FadePitsIn();
+        ConsoleLog.Info($"{gameView.timuIndex} {gameView.userData.hasShowGuide[EarlyGuide]}");
+        if (IsFirstQuestion)
+        {
+            yield return Wait.Seconds(1);
+            tips.SetActive(true);
+            foreach (var mark in luxianPos)
+            {
+                mark.Object.SetActive(true);
+                yield return Wait.Seconds(MarkSeconds);
+            }
+
+            btnOk.Object.SetActive(true);
+            yield break;
+        }
+
+        yield return Wait.Seconds(PreviewDelay);
+        FadePitsOut();
+        gameView.guide = true;
+    }
+
     private IEnumerable<Wait> btnOkIEnum()
     {
         btnOk.Object.SetActive(false);
@@ -100,6 +129,40 @@ public sealed partial class GuankaRoot
             PlayHandAnim();
             yield return Wait.Seconds(2);
             DisableArea();
+            tips.SetActive(false);
+            gameView.guide = true;
+            yield break;
+        }
+
+        yield return Wait.Seconds(PreviewDelay);
+        FadePitsOut();
+        yield return Wait.Seconds(1);
+        ShowCarAndPortal();
+        gameView.guide = true;
+    }
+
+    /// <summary>
+    /// A shorter opening of levels 3 and 4: on a first question the whole route shows at once with the hint and the
+    /// hand, and goes soon after car and portal have come. No level starts it.
+    /// </summary>
+    public IEnumerable<Wait> Guide4()
+    {
+        yield return Wait.Seconds(PreviewDelay);
+        FadePitsIn();
+        if (IsFirstQuestion)
+        {
+            foreach (var mark in luxianPos)
+                mark.Object.SetActive(true);
+            tips.SetActive(true);
+            PlayHandAnim();
+            yield return Wait.Seconds(1);
+            FadePitsOut();
+            ShowCarAndPortal();
+            yield return Wait.Seconds(RouteAfterCarSeconds);
+            foreach (var mark in luxianPos)
+                mark.Object.SetActive(false);
+
+            // Else the car could never be taken.
             tips.SetActive(false);
             gameView.guide = true;
             yield break;
