@@ -6,7 +6,13 @@ public sealed class Cuansongmen : Component
     /// <summary>How long the arrival plays before the result.</summary>
     public const float ArrivalSeconds = 1.6f;
 
+    /// <summary>The portal's animations: the swirl's turning, and the glow's breath.</summary>
+    public const string Idle = "idle", Glow = "glow";
+
     public CarController car = null!;
+
+    /// <summary>The portal's own figure.</summary>
+    public Figure swirl = null!;
     public ChuanYueXianJingGameView gameView = null!;
     public readonly Vector2[] rtCorners = new Vector2[4];
     public Vector2 startPos;
@@ -14,7 +20,18 @@ public sealed class Cuansongmen : Component
     /// <summary>The question's shortest number of steps; kept for the record.</summary>
     public int step;
 
-    public void Showelf() => Object.SetActive(true);
+    /// <summary>Shows the portal, its swirl starting afresh with the tutorial's hand.</summary>
+    public void Showelf()
+    {
+        Object.SetActive(true);
+        PlayIdle(swirl);
+    }
+
+    public static void PlayIdle(Figure swirl)
+    {
+        swirl.Play(Idle, loop: true);
+        swirl.Play(Glow, loop: true, track: 1);
+    }
 
     public void HideSelf() => Object.SetActive(false);
 

@@ -9,6 +9,9 @@ public sealed partial class GuankaRoot
     private const float PreviewDelay = 2;
     private const float MarkSeconds = 0.4f;
     private const float HandLapSeconds = 3;
+
+    /// <summary>How long the hand holds still on the portal between its laps.</summary>
+    public const float HandRestSeconds = 1.5f;
     private const int HandLaps = 50;
     private const float RouteAfterCarSeconds = 0.2f;
 
@@ -22,10 +25,13 @@ public sealed partial class GuankaRoot
         handPath = [.. luxianPos.Select(mark => mark.Object.WorldPosition)];
         handAnim.SetActive(true);
         handAnim.WorldPosition = handPath[0];
-        var lap = new Sequence(handAnim);
+
+        // Between laps the hand holds still on the portal, so that an untouched board is not drawn anew all the time.
+        var press = handAnim.Get<Figure>()!;
+        var lap = new Sequence(handAnim).Call(() => press.Play(Widgets.HandHolds, loop: true));
         for (var i = 1; i < handPath.Count; i++)
             lap.Then(handAnim.MoveWorldTo(handPath[i], HandLapSeconds / (handPath.Count - 1)).Eased(Ease.Linear));
-        pathTween = lap.Looped(HandLaps);
+        pathTween = lap.Call(press.Stop).Wait(HandRestSeconds).Looped(HandLaps);
         Run(HandOver());
     }
 

@@ -45,7 +45,7 @@ public static class BoardScene
             // The hand keeps still in a pause, as its way along the route does.
             root.handAnim = PointingHand(Widgets.HandHolds).Set(hand => hand.Unscaled = false).Named("hand").Hidden().Object,
             root.tips = Tip(level).Hidden().Object,
-            root.btnOk = TextButton("知道了", Tone.Green, width: 300).Named("ok").At(-770, -290).Hidden(),
+            root.btnOk = TextButton("知道了", Tone.Green, width: TipWidth - 20).Named("ok").At(TipX, -290).Hidden(),
         ]).Set(root => (root.carController.baikuaiGrid, root.cuansongmen.car) = (root.Child("baikuangGrid")!, root.carController));
     }
 
@@ -58,7 +58,7 @@ public static class BoardScene
 
     private static Cuansongmen Portal(float size) => Group<Cuansongmen>("portal", portal =>
     [
-        Actor(Figures.Portal, "idle").Scaled(size / Figures.PortalSize),
+        portal.swirl = Actor(Figures.Portal).Scaled(size / Figures.PortalSize).Set(Cuansongmen.PlayIdle),
     ]).Sized(size * PitShare, size * PitShare);
 
     private static CarController Car(float size) => Group<CarController>("car", car =>
@@ -73,8 +73,11 @@ public static class BoardScene
         car.body.HitMargin = size * 0.2f;
     }).With(new BoxCollider());
 
-    private static Image Tip(int level) => Card(340, 330,
-        Label(level <= 2 ? "记住陷阱，" : "亮的格子", 48).At(0, 70),
-        Label(level <= 2 ? "沿着脚印" : "都很安全，", 48).At(0, 0),
-        Label(level <= 2 ? "开到传送门！" : "快开过去！", 48).At(0, -70)).Named("tips").At(-770, 40);
+    /// <summary>The hint and the OK button stand in the margin left of the widest board, which ends at -628.</summary>
+    private const float TipX = -790, TipWidth = 300;
+
+    private static Image Tip(int level) => Card(TipWidth, 330,
+        Label(level <= 2 ? "记住陷阱，" : "亮的格子", 44).At(0, 70),
+        Label(level <= 2 ? "沿着脚印" : "都很安全，", 44).At(0, 0),
+        Label(level <= 2 ? "开到传送门！" : "快开过去！", 44).At(0, -70)).Named("tips").At(TipX, 40);
 }

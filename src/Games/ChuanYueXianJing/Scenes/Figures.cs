@@ -28,10 +28,13 @@ public static class Figures
             Part("body").Turn((0, 0), (0.9f, 360)).Eased(Ease.InOutSine).Squash(1, 0.85f, 1.18f, 0.95f, 1),
             Part("lights").Scale((0, 1), (0.3f, 1.3f), (0.6f, 1), (0.9f, 1.3f), (1.2f, 1))));
 
+    /// <summary>
+    /// The swirl turns once and settles, and the glow round it breathes as it starts. Both rest for as long as the
+    /// tutorial's hand rests between its laps, so that the board is sometimes still.
+    /// </summary>
     public static readonly FigureData Portal = new("ChuanYueXianJing/portal",
-        new Clip("idle", 2.4f,
-            Part("swirl").Turn(0, -120, -240, -360),
-            Part("glow").Scale(1, 1.08f, 1, 1.08f, 1).Alpha(0.7f, 1, 0.7f, 1, 0.7f)));
+        new Clip(Cuansongmen.Idle, 3, Part("swirl").Turn(0, -360).Eased(Ease.InOutSine)) { Rest = GuankaRoot.HandRestSeconds },
+        new Clip(Cuansongmen.Glow, 1.2f, Part("glow").Scale(1, 1.08f, 1).Alpha(0.7f, 1, 0.7f)) { Rest = 3 + GuankaRoot.HandRestSeconds - 1.2f });
 
     public static readonly FigureData Ring = new("ChuanYueXianJing/ring",
         new Clip("idle", 1.2f,
