@@ -28,6 +28,9 @@ public sealed partial class ChuanYueXianJingGameView : PlayView<ChuanYueXianJing
 
     public SceneObject[] lvParents = [];
 
+    /// <summary>The land round the board, by level.</summary>
+    public SceneObject[] backdrops = [];
+
     /// <summary>The pit of each level.</summary>
     public Func<KengController>[] kengs = [];
 
@@ -124,6 +127,7 @@ public sealed partial class ChuanYueXianJingGameView : PlayView<ChuanYueXianJing
         curTimu.Live()?.Destroy();
         var parent = lvParents[level - 1];
         parent.SetActive(true);
+        backdrops[level - 1].SetActive(true);
         curTimu = parent.Add(lvs[level - 1]());
         InitGridArray();
         score = 100;

@@ -13,6 +13,15 @@ public static class PieceScene
 
     private const float ExplosionSeconds = 1;
 
+    /// <summary>The sparks of a fall, in the colours of each level's land: turf, sand, snow and lava.</summary>
+    private static readonly Color[][] SparksOf =
+    [
+        [Palette.Green, Palette.Yellow, Color.Hex(0xA77B55)],
+        [Palette.Orange, Palette.Yellow, Color.Hex(0xE2B066)],
+        [Palette.Sky, Color.White, Color.Hex(0xD6F0FC)],
+        [Palette.Red, Palette.Orange, Palette.Yellow],
+    ];
+
     public static KengController Pit(int level)
     {
         var size = BoardShape.CellSizeOf(level) * BoardScene.PitShare;
@@ -24,11 +33,11 @@ public static class PieceScene
     }
 
     public static SceneObject Explosion(int level) => Group("baozha",
-            Actor(Figures.Boom).Set(boom => boom.Play("idle")).Scaled(BoardShape.CellSizeOf(level) / Figures.PortalSize),
+            Actor(Figures.Boom, skin: $"l{level}").Set(boom => boom.Play("idle")).Scaled(BoardShape.CellSizeOf(level) / Figures.PortalSize),
             Emitter(new ParticleStyle
             {
                 Pictures = ["ChuanYueXianJing/pieces#spark"],
-                Colors = [Palette.Orange, Palette.Yellow, Palette.Red],
+                Colors = SparksOf[level - 1],
                 Burst = 16,
                 Duration = 0.1f,
                 Lifetime = (0.5f, 0.8f),

@@ -4,7 +4,7 @@ using Vornwise.Games.ChuanYueXianJing.Play;
 
 namespace Vornwise.Games.ChuanYueXianJing.Scenes;
 
-/// <summary>The play screen: the park, one board at a time in the middle, the progress bar above and the clock beside.</summary>
+/// <summary>The play screen: the level's land, one board at a time in the middle, the progress bar above and the clock beside.</summary>
 public static class PlayScene
 {
     /// <summary>The boards fill the middle; the progress bar and the clock stand in the margins beside them.</summary>
@@ -22,6 +22,19 @@ public static class PlayScene
 
     private static readonly int[] Levels = [1, 2, 3, 4];
 
+    private static readonly Vector2 Canvas = new(1920, 1080);
+
+    /// <summary>The sides of the scenery: beside the wide boards, and beside the narrow one of level 3.</summary>
+    private const float NarrowSide = 340, WideSide = 460;
+
+    /// <summary>The plain sky and ground of levels 2 to 4, the colours at the top and foot of their scenery.</summary>
+    private static readonly (Color Sky, Color Ground)[] Lands =
+    [
+        (Color.Hex(0xFFD79A), Color.Hex(0xE2B066)),
+        (Color.Hex(0xA9DCFA), Color.Hex(0xF7FBFE)),
+        (Color.Hex(0x4B3A6B), Color.Hex(0x4A2A3C)),
+    ];
+
     private static readonly AnimatorController Shaking = new(
         new Clip("rest", 0),
         new Clip(ChuanYueXianJingGameView.Shake, 0.5f, Whole.X(0, -18, 15, -10, 6, -2, 0).Y(0, 6, -5, 3, 0)));
@@ -29,7 +42,7 @@ public static class PlayScene
     public static ChuanYueXianJingGameView Build() => Layer<ChuanYueXianJingGameView>("ChuanYueXianJingGameView", view =>
     [
         Body(
-            Picture("ChuanYueXianJing/park"),
+            Group("backdrops", view.backdrops = [.. Levels.Select(Backdrop)]),
             view.huangdong = Group("boards", view.lvParents = [.. Levels.Select(level => Group($"level{level}").At(BoardPlace).Hidden())])
                 .As(new Animator { Controller = Shaking }),
             view.shenli = PieceScene.Arrival(),
@@ -46,6 +59,24 @@ public static class PlayScene
         view.lvsOffset = [.. Levels.Select(BoardShape.OffsetOf)];
         view.wrj = () => PieceScene.Drone(view.level);
     });
+
+    /// <summary>
+    /// The meadow of the first level fills the screen. The sand, the snow and the volcano stand beside the board, which
+    /// hides the middle, over a plain sky and ground, so that their rasters are small.
+    /// </summary>
+    private static SceneObject Backdrop(int level)
+    {
+        if (level == 1)
+            return Picture("ChuanYueXianJing/park").Named("land1").Hidden().Object;
+
+        var (sky, ground) = Lands[level - 2];
+        var width = level == GuankaRoot.LateLevel ? WideSide : NarrowSide;
+        return Group($"land{level}",
+            Fill(sky, Canvas.X, Canvas.Y / 2).At(0, Canvas.Y / 4),
+            Fill(ground, Canvas.X, Canvas.Y / 2).At(0, -Canvas.Y / 4),
+            Picture($"ChuanYueXianJing/lands#left{level}").Sized(width, Canvas.Y).At((width - Canvas.X) / 2, 0),
+            Picture($"ChuanYueXianJing/lands#right{level}").Sized(width, Canvas.Y).At((Canvas.X - width) / 2, 0)).Hidden();
+    }
 
     private static SceneObject Clock(ChuanYueXianJingGameView view) => Group("clock",
         Pill(Tone.Paper, 240, view.timeText = Label("00:00", 56).Fitted(200, 80).At(0, 6)).Named("time"));
