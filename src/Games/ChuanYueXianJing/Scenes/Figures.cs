@@ -51,6 +51,5 @@ public static class Figures
         new Clip("idle", 0.8f,
             Part("burst").Scale((0, 0.2f), (0.15f, 1.15f), (0.3f, 1)).Alpha((0.4f, 1), (0.8f, 0)),
             Part("smoke").Scale((0.1f, 0.4f), (0.8f, 1.3f)).Alpha((0.1f, 0), (0.2f, 0.9f), (0.8f, 0)),
-            Part("bits").Scale((0.05f, 0.3f), (0.45f, 1.25f)).Eased(Ease.OutCubic).Turn((0.05f, -20), (0.8f, 15)).Alpha((0.05f, 0), (0.1f, 1), (0.5f, 1), (0.8f, 0)),
             Part("face").Scale((0.1f, 0), (0.25f, 1.2f), (0.35f, 1)).Alpha((0.6f, 1), (0.8f, 0))));
 }

@@ -45,6 +45,18 @@ public static class PieceScene
                 Drag = 2,
                 Scale = (0.6f, 1.1f),
                 EndScale = 0.3f,
+            }),
+            Emitter(new ParticleStyle
+            {
+                Pictures = [$"ChuanYueXianJing/pieces#bits{level}"],
+                Burst = 9,
+                Duration = 0.1f,
+                Lifetime = (0.6f, 0.9f),
+                Speed = (280, 560),
+                Gravity = 700,
+                Drag = 1,
+                Spin = (-360, 360),
+                Scale = (0.9f, 1.4f),
             }))
         .With(new YunHit { destoryWaitTime = ExplosionSeconds });
 

@@ -27,6 +27,9 @@ public static class PlayScene
     /// <summary>The sides of the scenery: beside the wide boards, and beside the narrow one of level 3.</summary>
     private const float NarrowSide = 340, WideSide = 460;
 
+    /// <summary>The scenery rises from the foot of the screen to this height; above it the sky is plain.</summary>
+    private const float SideHeight = 780;
+
     /// <summary>The plain sky and ground of levels 2 to 4, the colours at the top and foot of their scenery.</summary>
     private static readonly (Color Sky, Color Ground)[] Lands =
     [
@@ -74,8 +77,8 @@ public static class PlayScene
         return Group($"land{level}",
             Fill(sky, Canvas.X, Canvas.Y / 2).At(0, Canvas.Y / 4),
             Fill(ground, Canvas.X, Canvas.Y / 2).At(0, -Canvas.Y / 4),
-            Picture($"ChuanYueXianJing/lands#left{level}").Sized(width, Canvas.Y).At((width - Canvas.X) / 2, 0),
-            Picture($"ChuanYueXianJing/lands#right{level}").Sized(width, Canvas.Y).At((Canvas.X - width) / 2, 0)).Hidden();
+            Picture($"ChuanYueXianJing/lands#left{level}").Sized(width, SideHeight).At((width - Canvas.X) / 2, (SideHeight - Canvas.Y) / 2),
+            Picture($"ChuanYueXianJing/lands#right{level}").Sized(width, SideHeight).At((Canvas.X - width) / 2, (SideHeight - Canvas.Y) / 2)).Hidden();
     }
 
     private static SceneObject Clock(ChuanYueXianJingGameView view) => Group("clock",
