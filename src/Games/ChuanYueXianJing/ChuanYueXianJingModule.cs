@@ -18,8 +18,11 @@ public sealed class ChuanYueXianJingModule : GameModule
         SideBars = Color.Hex(0x8FCB6A),
         LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0x4E9A3C), Color.Hex(0xC77A12), Color.Hex(0x2F8FCB), Color.Hex(0x8257DB)],
-        Findings = [() => Picture("ChuanYueXianJing/findings#drone"), () => Picture("ChuanYueXianJing/findings#radar")],
+        Findings = [() => Finding("drone"), () => Finding("radar")],
     };
+
+    /// <summary>A finding's picture, drawn smaller than it shows.</summary>
+    private static Image Finding(string name) => Picture($"ChuanYueXianJing/findings#{name}").Sized(760, 400);
 
     public override TemplateModel NewModel(GameModel entry) => new ChuanYueXianJingModel(entry);
 
