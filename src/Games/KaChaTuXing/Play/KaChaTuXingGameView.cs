@@ -33,6 +33,9 @@ public sealed partial class KaChaTuXingGameView : PlayView<KaChaTuXingModel, KaC
     /// <summary>The board, whose lower-left corner is the origin of board units; shapes on it lie in <see cref="tuxingParent"/>.</summary>
     public Image geziParent = null!;
 
+    /// <summary>The board's frame, whose wood shows between the cells.</summary>
+    public Image boardFrame = null!;
+
     /// <summary>The tint of the board's wood for each level.</summary>
     public Color[] geziDis = [];
 
@@ -152,7 +155,7 @@ public sealed partial class KaChaTuXingGameView : PlayView<KaChaTuXingModel, KaC
     {
         var board = Board;
         var index = isNewguide ? 0 : level - 1;
-        geziParent.Color = geziDis[index];
+        boardFrame.Color = geziDis[index];
         geziParent.Object.AnchoredPosition = Vector2.Zero;
         (thisHang, thisLie, thisGeiziCount) = (board.Count, board.Count, board.Count * board.Count);
         // The shapes' layer is stretched over the board, so it follows the board's size.

@@ -26,8 +26,8 @@ public static class PlayScene
         Body(
             Layer("backgrounds", view.levelBgs = [Picture("KaChaTuXing/play#bg1").Object, Picture("KaChaTuXing/play#bg2").Hidden().Object, Picture("KaChaTuXing/play#bg3").Hidden().Object]),
             Group("board",
-                Picture("KaChaTuXing/play#frame").Sized(980, 980),
-                view.geziParent = Picture("KaChaTuXing/play#board").Holding(
+                view.boardFrame = Picture("KaChaTuXing/play#frame").Sized(980, 980),
+                view.geziParent = Fill(Color.Clear).Holding(
                     view.gridLayoutGroup = Grid(6, new Vector2(150), new Vector2(2)).Set(grid => grid.StartsAtBottom = true),
                     view.tuxingParent = Group("shapes").Stretched(),
                     view.newguideMask = TutorialMask())).At(BoardPlace).Scaled(BoardScale),
@@ -72,7 +72,7 @@ public static class PlayScene
     ]).Set(view =>
     {
         view.unlockScoreText = view.unlockObj.InChildren<Text>()!;
-        // One wood, darker on the larger boards: a picture a level would hold its pixels for nothing.
+        // One frame and wood, darker on the larger boards: a picture a level would hold its pixels for nothing.
         view.geziDis = [Color.White, Color.Hex(0xF3EEF8), Color.Hex(0xE8E2EA)];
         view.allUnlockSprite = "KaChaTuXing/play#allOpen";
         (view.chexiaoEnableSprite, view.chexiaoDisableSprite) = ("KaChaTuXing/play#undoOn", "KaChaTuXing/play#undoOff");
