@@ -373,23 +373,31 @@ internal sealed class Renderer : IDisposable
 
         if (regions.Count == MostRegions)
         {
-            var (best, growth) = (0, long.MaxValue);
+            // Of all pairs, the new one included, the two whose joint box adds the fewest pixels become one.
+            regions.Add(rect);
+            var (first, second, waste) = (0, 1, long.MaxValue);
             for (var i = 0; i < regions.Count; i++)
             {
-                var union = SKRectI.Union(rect, regions[i]);
-                var grown = (long)union.Width * union.Height - (long)regions[i].Width * regions[i].Height;
-                if (grown < growth)
-                    (best, growth) = (i, grown);
+                for (var j = i + 1; j < regions.Count; j++)
+                {
+                    var union = SKRectI.Union(regions[i], regions[j]);
+                    var added = Area(union) - Area(regions[i]) - Area(regions[j]);
+                    if (added < waste)
+                        (first, second, waste) = (i, j, added);
+                }
             }
 
-            rect = SKRectI.Union(rect, regions[best]);
-            regions.RemoveAt(best);
-            AddRegion(rect, whole);
+            var joined = SKRectI.Union(regions[first], regions[second]);
+            regions.RemoveAt(second);
+            regions.RemoveAt(first);
+            AddRegion(joined, whole);
             return;
         }
 
         regions.Add(rect);
     }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     /// <summary>A number that changes whenever a mask, or one that it lies in, moves or changes shape.</summary>
     /// <summary>What the kept picture will hold of a graphic drawn now, as the next one in this picture.</summary>
