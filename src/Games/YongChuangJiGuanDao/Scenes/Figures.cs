@@ -23,15 +23,54 @@ public static class Figures
             Part("armR").Turn(0, -20, 0),
             Part("eyes").ScaleY((0, 1), (0.6f, 1), (0.66f, 0.1f), (0.72f, 1))));
 
-    /// <summary>Three chevrons light up one after another down a lane; at speed 0 they stand.</summary>
+    /// <summary>
+    /// Three chevrons light up one after another down a lane; at speed 0 they stand. Each switches rather than fades,
+    /// so that a lane is drawn again only as its light moves on.
+    /// </summary>
     public static readonly FigureData Arrows = new("YongChuangJiGuanDao/arrows",
         new Clip("flow", 1.2f,
-            Part("a1").Alpha(1, 0.2f, 0.2f, 1),
-            Part("a2").Alpha(0.2f, 1, 0.2f, 0.2f),
-            Part("a3").Alpha(0.2f, 0.2f, 1, 0.2f)));
+            Part("a1").Alpha(Lit(0)),
+            Part("a2").Alpha(Lit(1)),
+            Part("a3").Alpha(Lit(2))));
 
-    /// <summary>The band of light across the track at the runner's feet breathes with the run.</summary>
+    /// <summary>
+    /// The band of light across the track at the runner's feet breathes with the run, in a few steps: it spans the
+    /// track, and a smooth breath would draw all of it again every frame.
+    /// </summary>
     public static readonly FigureData TrackLight = new("YongChuangJiGuanDao/trackLight",
         new Clip("glow", 2f,
-            Part("band").Alpha(0.5f, 1, 0.5f).ScaleY(1, 1.3f, 1)));
+            Part("band").Alpha(Steps(0.5f, 1)).ScaleY(Steps(1, 1.3f))));
+
+    private const float Switch = 0.01f;
+
+    /// <summary>The keys of a chevron that is bright in the third of the cycle given, and dim otherwise.</summary>
+    private static (float, float)[] Lit(int third)
+    {
+        const float dim = 0.2f, lit = 1, cycle = 1.2f, step = cycle / 3;
+        var (on, off) = (third * step, (third + 1) * step);
+        var keys = new List<(float, float)> { (0, third == 0 ? lit : dim) };
+        if (third > 0)
+            keys.AddRange([(on - Switch, dim), (on, lit)]);
+        if (third < 2)
+            keys.AddRange([(off - Switch, lit), (off, dim)]);
+        keys.Add((cycle, third == 2 ? lit : dim));
+        return [.. keys];
+    }
+
+    /// <summary>Up from low to high and back in four held steps over the two seconds.</summary>
+    private static (float, float)[] Steps(float low, float high)
+    {
+        float[] levels = [0, 0.5f, 1, 0.5f];
+        var keys = new List<(float, float)>();
+        for (var i = 0; i < levels.Length; i++)
+        {
+            var value = low + (high - low) * levels[i];
+            var (start, end) = (i * 2f / levels.Length, (i + 1) * 2f / levels.Length);
+            keys.Add((start, value));
+            keys.Add((end - Switch, value));
+        }
+
+        keys.Add((2, low));
+        return [.. keys];
+    }
 }

@@ -11,7 +11,7 @@ public static class PlayScene
 
     /// <summary>The board's parents share this origin; the board comes in from 900 above it.</summary>
     public static readonly Vector2 BoardOrigin = new(0, 190);
-    public const float RunnerY = -330, PropY = -30, TopY = 462;
+    public const float RunnerY = -360, PropY = -30, TopY = 462;
 
     public static readonly float[] FourLanes = [-420, -140, 140, 420];
     public static readonly float[] FiveLanes = [-480, -240, 0, 240, 480];
@@ -189,7 +189,7 @@ public static class PlayScene
     private static YCJGDXinShouZhiYin Guide() => Layer<YCJGDXinShouZhiYin>("firstTime", guide =>
     [
         Widgets.Dimmer().Faded(0.75f),
-        Card(900, 120, guide.text = Label("", 56).Named("tip")).At(0, -110),
+        Card(800, 100, guide.text = Label("", 56).Named("tip")).At(0, 390),
         guide.boardPlace = Group("boardPlace").At(BoardOrigin),
     ]).Set(guide => guide.hand_pre = () => Widgets.PointingHand(Widgets.HandHolds).Named("hand").Set(hand => hand.Unscaled = false));
 }
