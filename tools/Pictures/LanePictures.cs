@@ -4,8 +4,9 @@ using Vornwise.Games.YongChuangJiGuanDao.Data;
 namespace Vornwise.Tools.Pictures;
 
 /// <summary>
-/// Writes the lane runner's four picture sets, l1.svg to l4.svg, from the drawn parts of its parts.svg: each picture
-/// is a symbol named as the game names it, that borrows one part, or at level 3 a bare body with one feature added.
+/// Writes the lane runner's pictures from the drawn parts of its parts.svg: drawings.svg, a symbol for each part that
+/// the sets of levels 1, 2 and 4 show, named as the part; and l3.svg, a symbol for each picture of level 3, named as
+/// the game names it, a bare body with one feature added.
 /// </summary>
 internal static class LanePictures
 {
@@ -13,42 +14,6 @@ internal static class LanePictures
     private const float Shrink = 0.85f;
 
     private static readonly string Square = Box(200, 200), Wide = Box(220, 150), Tall = Box(150, 220);
-
-    /// <summary>Level 1: two parts of clearly different kinds for each pair, "1" and "2".</summary>
-    private static readonly (string One, string Two)[] Pairs =
-    [
-        ("apple", "car"), ("cat", "star"), ("boat", "pear"), ("fish", "house"), ("sun", "dog"),
-        ("cherry", "plane"), ("ball", "bird"), ("tree", "bus"), ("heart", "pig"), ("flower", "train"),
-        ("grapes", "hat"), ("rocket", "frog"), ("orange", "shoe"), ("umbrella", "rabbit"), ("bear", "key"),
-    ];
-
-    /// <summary>Level 2: the odd one, and three that belong together.</summary>
-    private static readonly (string Odd, string[] Others)[] GroupsOf4 =
-    [
-        ("car", ["apple", "pear", "cherry"]), ("fish", ["bus", "truck", "train"]), ("banana", ["cat", "dog", "rabbit"]),
-        ("star", ["orange", "watermelon", "strawberry"]), ("plane", ["pig", "bear", "frog"]), ("flower", ["circle", "square", "triangle"]),
-        ("bear", ["car", "boat", "bike"]), ("grapes", ["heart", "star", "diamond"]), ("duck", ["apple", "banana", "cherry"]),
-        ("triangle", ["dog", "cat", "pig"]), ("boat", ["tree", "flower", "leaf"]), ("pear", ["rocket", "plane", "bus"]),
-        ("cup", ["fish", "duck", "frog"]), ("bus", ["strawberry", "grapes", "orange"]), ("rabbit", ["square", "hexagon", "diamond"]),
-        ("tree", ["train", "car", "truck"]), ("hexagon", ["bird", "butterfly", "bear"]), ("car", ["cherry", "watermelon", "pear"]),
-        ("orange", ["key", "pencil", "cup"]), ("bike", ["cat", "rabbit", "duck"]), ("dog", ["sun", "moon", "cloud"]),
-    ];
-
-    /// <summary>Level 4: the odd one, and four that share something the odd one lacks.</summary>
-    private static readonly (string Odd, string[] Others)[] GroupsOf5 =
-    [
-        ("fish", ["cat", "dog", "rabbit", "bear"]), ("boat", ["car", "bus", "truck", "bike"]),
-        ("carrot", ["apple", "pear", "cherry", "orange"]), ("circle", ["square", "triangle", "hexagon", "diamond"]),
-        ("car", ["plane", "rocket", "bird", "butterfly"]), ("duck", ["pig", "dog", "cat", "rabbit"]),
-        ("banana", ["ball", "orange", "sun", "circle"]), ("leaf", ["cloud", "drop", "sun", "moon"]),
-        ("bike", ["car", "bus", "truck", "train"]), ("house", ["car", "bus", "train", "plane"]),
-        ("rabbit", ["fish", "duck", "frog", "boat"]), ("mushroom", ["apple", "banana", "grapes", "pear"]),
-        ("triangle", ["ball", "orange", "sun", "circle"]), ("dog", ["bird", "plane", "butterfly", "cloud"]),
-        ("tree", ["house", "cup", "key", "pencil"]), ("apple", ["star", "heart", "diamond", "hexagon"]),
-        ("frog", ["bird", "duck", "butterfly", "plane"]), ("truck", ["rocket", "plane", "bird", "cloud"]),
-        ("key", ["ball", "orange", "sun", "circle"]), ("bird", ["cat", "dog", "pig", "rabbit"]),
-        ("pencil", ["tree", "flower", "leaf", "mushroom"]),
-    ];
 
     /// <summary>Level 3: a bare body for each type, and the one feature that tells its pictures "1" to "4" apart.</summary>
     private static readonly (string Body, string Box, string[] Features)[] Types =
@@ -68,21 +33,11 @@ internal static class LanePictures
     public static void Write(string resources)
     {
         var folder = Path.Combine(resources, "Games", PictureSets.Pack, "pictures");
-        File.WriteAllText(Path.Combine(folder, "l1.svg"), File1([.. Pairs.SelectMany(pair => new[] { pair.One, pair.Two })]));
-        File.WriteAllText(Path.Combine(folder, "l2.svg"), Grouped(PictureSets.L2, GroupsOf4));
+        var drawings = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var level in (int[])[1, 2, 4])
+            drawings.UnionWith(PictureSets.DrawingsOf(level));
+        File.WriteAllText(Path.Combine(folder, "drawings.svg"), Svg(drawings.Select(part => Symbol(part, Square, Use(part)))));
         File.WriteAllText(Path.Combine(folder, "l3.svg"), Featured());
-        File.WriteAllText(Path.Combine(folder, "l4.svg"), Grouped(PictureSets.L4, GroupsOf5));
-    }
-
-    private static string File1(string[] parts) =>
-        Svg(PictureSets.L1.Select((picture, i) => Symbol(picture, Square, Use(parts[i]))));
-
-    private static string Grouped(string[] pictures, (string Odd, string[] Others)[] groups)
-    {
-        var parts = groups.SelectMany(group => group.Others.Prepend(group.Odd)).ToArray();
-        if (parts.Length != pictures.Length)
-            throw new InvalidOperationException($"{parts.Length} drawings for {pictures.Length} pictures");
-        return Svg(pictures.Select((picture, i) => Symbol(picture, Square, Use(parts[i]))));
     }
 
     private static string Featured() => Svg(PictureSets.L3.Select((picture, i) =>

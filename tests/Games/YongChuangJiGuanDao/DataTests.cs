@@ -16,7 +16,7 @@ public sealed class DataTests
     {
         using var app = new TestApp();
         var drawn = Assets.AllSprites.Select(entry => $"{entry.File}#{entry.Sprite.Name}").ToHashSet();
-        Assert.All(PictureSets.ForLevel(level), picture => Assert.Contains(picture, drawn));
+        Assert.All(PictureSets.ForLevel(level), picture => Assert.Contains(PictureSets.Drawing(picture), drawn));
         new LaneBoards().Check(level);
 
         for (var run = 0; run < Runs; run++)

@@ -1,3 +1,5 @@
+using Vornwise.Games.YongChuangJiGuanDao.Data;
+
 namespace Vornwise.Games.YongChuangJiGuanDao.Play;
 
 /// <summary>A picture of the board. A tap frames it and, half a second later, sends the board away and judges it.</summary>
@@ -23,7 +25,7 @@ public sealed class YongChuangJiGuanDaoOption : PemriMono
         Object.Size = Object.Parent!.Size;
         (tiBanController, this.index, this.isRight, yongChuangJiGuanDaoGameView, picture) = (board, index, isRight, view, sprite);
         button.Clicked += ButtonOnClick;
-        image.Sprite = sprite;
+        image.Sprite = PictureSets.Drawing(sprite);
         image.SetNativeSize();
     }
 
