@@ -117,6 +117,21 @@ public sealed class RunTests
         Assert.Contains(seen, draw => draw.Type == DaoJuType.XiangJiao);
     }
 
+    [Fact]
+    public void The_runner_stands_in_sight_through_the_count_in_and_runs_from_the_run_up()
+    {
+        using var app = TestApp.Playing(Game, level: 1);
+        var runner = View(app).runner.animator;
+        app.Advance(0.5f);
+        var pose = runner.Bounds;
+        app.Advance(1);
+        Assert.True(runner.IsRunning && runner.Object.IsActiveInScene);
+        Assert.Equal(pose, runner.Bounds);
+
+        app.Advance(1.2f);
+        Assert.NotEqual(pose, runner.Bounds);
+    }
+
     private static YongChuangJiGuanDaoGameView View(TestApp app) => (YongChuangJiGuanDaoGameView)app.Question;
 
     /// <summary>Waits for the next board to come to rest, with its pictures in place.</summary>

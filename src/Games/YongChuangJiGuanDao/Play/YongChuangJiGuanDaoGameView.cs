@@ -123,7 +123,9 @@ public sealed partial class YongChuangJiGuanDaoGameView : PlayView<YongChuangJiG
         runner_inPaoDao = start;
         runner = thispaodaos[start].Add(runner_pre());
         runner.InitData(thisPlayableAssets[start]);
-        runner.animator.Enabled = false;
+
+        // The run is held, not switched off: a switched-off figure would not be drawn through the count-in.
+        runner.animator.Speed = 0;
     }
 
     private void InsJindutiao(int tiindex, int tiCount)
@@ -145,7 +147,6 @@ public sealed partial class YongChuangJiGuanDaoGameView : PlayView<YongChuangJiG
         fasan.SetActive(true);
         paobuAudio.Pitch = SlowPitch;
         PlayAudio(paobuAudio, Clips.Running, isLoop: true);
-        runner.animator.Enabled = true;
         SetSpeed(Fast);
         yield return Wait.Seconds(3);
 
