@@ -21,6 +21,20 @@ public sealed class YongChuangJiGuanDaoModule : GameModule
         HasQuestionGrid = false,
     };
 
+    /// <summary>
+    /// Levels 1, 2 and 4 show the shared drawings, level 3 its own set; each level has its island's pieces and
+    /// lane marks.
+    /// </summary>
+    public override string[][] LevelScenery =>
+    [
+        .. Enumerable.Range(1, 4).Select(level => new[]
+        {
+            level == 3 ? $"{PictureSets.Pack}/l3" : $"{PictureSets.Pack}/drawings",
+            $"{PictureSets.Pack}/backdrops#{PlayScene.IslandPiece(level)}",
+            $"{PictureSets.Pack}/backdrops#dashes{level}",
+        }),
+    ];
+
     public override TemplateModel NewModel(GameModel entry) => new YongChuangJiGuanDaoModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();

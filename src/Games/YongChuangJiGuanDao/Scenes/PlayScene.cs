@@ -99,6 +99,9 @@ public static class PlayScene
         (0x6E5A9E, 0x5E4C8C, 0xFF8E5E, 0xEE7A4A, 0xFFE7A8, "rock"),
     ];
 
+    /// <summary>The small picture that dots a level's island.</summary>
+    public static string IslandPiece(int level) => Islands[level - 1].Piece + "Piece";
+
     private static readonly Vector2[] PiecePlaces = [new(-810, 360), new(-730, 20), new(-840, -320), new(820, 290), new(740, -60), new(840, -360)];
 
     /// <summary>A level's track, laid out of plain fills and a few small pieces, so that it keeps no full-screen picture.</summary>
@@ -119,7 +122,7 @@ public static class PlayScene
             parts.Add(Picture($"{Pack}/backdrops#dashes{level}").At(lanes[i] - pitch / 2, 0));
         parts.Add(Fill(Color.Hex(island.Line), 16, 1080).At(-half, 0));
         parts.Add(Fill(Color.Hex(island.Line), 16, 1080).At(half, 0));
-        parts.AddRange(PiecePlaces.Select(place => Picture($"{Pack}/backdrops#{island.Piece}Piece").At(place)));
+        parts.AddRange(PiecePlaces.Select(place => Picture($"{Pack}/backdrops#{IslandPiece(level)}").At(place)));
         parts.Add(bg.paodao_guang = Actor(Figures.TrackLight, "glow").At(0, RunnerY));
         parts.Add(Group("arrows", bg.jiantous = [.. lanes.Select(x => Actor(Figures.Arrows, "flow").At(x, -40))]));
         parts.Add(Group("lights", [.. Enumerable.Range(0, 6).SelectMany(i => new Node[]
