@@ -1,3 +1,5 @@
+using Vornwise.Games.ShuZiPaoDan.Scenes;
+
 namespace Vornwise.Games.ShuZiPaoDan.Play;
 
 // Dropping balloons (diao qiu) into the pit.
@@ -27,6 +29,11 @@ public sealed partial class NumberMonster
         dropping = Run(DiaoQiu());
     }
 
+    /// <summary>Throws, and then keeps still a while: throws come every few seconds, and an idle that began anew
+    /// after each would never reach its rest.</summary>
+    private void Throw() => skeletonGraphic.Play(Throwing, onComplete: () =>
+        skeletonGraphic.Play(MonsterFigures.Waiting, onComplete: () => skeletonGraphic.Play(Idle, loop: true)));
+
     private IEnumerable<Wait> DiaoQiu()
     {
         while (true)
@@ -34,7 +41,7 @@ public sealed partial class NumberMonster
             yield return Wait.Seconds(shuZiPaoDanGameView.supply.DropDelay + (roundIndex == 1 ? SecondMonsterLag : 0));
             audioSource.Play(Sounds.AnyDrop());
             PlayMonsterAudio(audioSource2);
-            PlayAnim(Throwing);
+            Throw();
             if (shuZiPaoDanGameView.InstantiateBall(roundIndex, targetIndex, ins_parents[0]) is { } balloon)
             {
                 balloon.Object.SetParent(shuZiPaoDanGameView.ballPar);

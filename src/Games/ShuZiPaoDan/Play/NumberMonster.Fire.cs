@@ -1,3 +1,5 @@
+using Vornwise.Games.ShuZiPaoDan.Scenes;
+
 namespace Vornwise.Games.ShuZiPaoDan.Play;
 
 // The breath of fire (penhuo), which takes balloons out of play.
@@ -17,7 +19,7 @@ public sealed partial class NumberMonster
         if (DangQianXueLiang <= 0 || GetNumberBalloon() is not { } balloon)
             return;
 
-        var isIdle = skeletonGraphic.Animation == Idle;
+        var isIdle = skeletonGraphic.Animation is Idle or MonsterFigures.Waiting;
         ConsoleLog.Info($"{skeletonGraphic.Animation} {isIdle}");
         if (isIdle)
         {

@@ -27,11 +27,18 @@ internal static class MonsterFigures
             .. Arms(0, 40, 10, 10, 0),
         ]));
 
+    /// <summary>What a monster does after it has thrown a balloon: it stands still, and then idles again.</summary>
+    public const string Waiting = "idle0";
+
+    /// <summary>Long enough to keep still until the next throw of a full pit's pace.</summary>
+    private const float WaitingSeconds = 3;
+
     /// <summary>In the order of the monsters' ids.</summary>
     public static readonly FigureData[] All = [Wolf, Bat, Pig, Cat, Girl, Bomb, Dragon];
 
     private static FigureData Monster(string name, Motion[] habit, params Clip[] more) => new($"ShuZiPaoDan/{name}",
     [
+        new Clip(Waiting, WaitingSeconds),
         new Clip("idle1", 2.8f,
         [
             Part("body").Squash(1, 1.03f, 1, 1.03f, 1),
