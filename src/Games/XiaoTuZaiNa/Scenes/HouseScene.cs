@@ -7,6 +7,10 @@ public static class HouseScene
 {
     private const float MiddleY = 180;
 
+    /// <summary>The rays still reach well beyond the house. Turned, they are drawn whole whenever the rabbit in front
+    /// of them moves, so their size is what a shining house costs.</summary>
+    private const float RaysScale = 0.75f;
+
     /// <summary>Two houses always move together, and their sounds add up.</summary>
     private const float Volume = 0.7f;
 
@@ -17,7 +21,7 @@ public static class HouseScene
             Picture("XiaoTuZaiNa/props#shadow").Named("shadow").At(0, -4),
             house.guangzhu = Picture("XiaoTuZaiNa/props#pillar").Named("guangzhu").At(0, 355).Hidden(),
             house.Guangxiao = Picture("XiaoTuZaiNa/props#ring").Named("Guangxiao").At(0, -8).Hidden(),
-            Picture("XiaoTuZaiNa/props#rays").Named("Guangxiao2").At(0, MiddleY).Faded(0)).Ordered(Depths.Lights),
+            Picture("XiaoTuZaiNa/props#rays").Named("Guangxiao2").At(0, MiddleY).Scaled(RaysScale).Faded(0)).Ordered(Depths.Lights),
         house.dazuilong = Actor(DragonFigures.BigMouth).Named("dazuilong").Hidden(),
         house.fangzi = Actor(HouseFigure.Data, FangZi.ClosedPose, vegetable).Named("house"),
         house.shanhong = Picture("XiaoTuZaiNa/props#flash").Named("shanhong").Tinted(Palette.Red.WithAlpha(0)).At(0, MiddleY),
