@@ -88,7 +88,7 @@ public sealed class BoardTests
 
     /// <summary>
     /// A saved board of the middle level, past the gift's points, whose three lowest rows lack only their first cell: the
-    /// bar stood upright there clears all three at once.
+    /// bar stood upright there clears all three at once. Its gift button is lit from the start.
     /// </summary>
     [Fact]
     public void Three_lines_at_once_past_the_gift_points_bring_a_box_whose_token_adds_one_aid()
@@ -124,6 +124,7 @@ public sealed class BoardTests
         user.RecordLastData(level, 0, 250, cells, slots, removeCount: 0, revokeCount: 1, refreshCount: 1);
         app.StartLevel(level);
         var view = Board(app);
+        Assert.Equal(view.enableSprite, view.liwuButton.Get<Image>()!.Sprite);
         var move = BestMove(view, wantsLines: true)!;
         Assert.Equal(KaChaTuXingGameView.GiftLines, move.Lines);
         while (move.Shape.compoundShapeInfo.d != move.D)

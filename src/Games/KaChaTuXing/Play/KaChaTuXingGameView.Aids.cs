@@ -159,6 +159,9 @@ public sealed partial class KaChaTuXingGameView
         liWu.InitData(type, this, n, shape);
     }
 
+    /// <summary>The gift's button lights up once the points have reached the gift score, a resumed board's too.</summary>
+    private void ShowGiftButton() => liwuButton.Get<Image>()!.Sprite = GiftIsEarned ? enableSprite : disableSprite;
+
     private bool GiftIsEarned => levelInfo.HasGifts && defen >= levelInfo.liheScore;
 
     /// <summary>Called by the gift once it has shown itself: the drop goes on, then its aid is counted.</summary>

@@ -156,13 +156,9 @@ public sealed partial class KaChaTuXingGameView
         if (isNewguide)
             return;
 
-        if (levelInfo.HasGifts)
-        {
-            var earned = defen >= levelInfo.liheScore;
-            if (earned)
-                DouDong(liwuButton.Object, ShakeState);
-            liwuButton.Get<Image>()!.Sprite = earned ? enableSprite : disableSprite;
-        }
+        if (GiftIsEarned)
+            DouDong(liwuButton.Object, ShakeState);
+        ShowGiftButton();
 
         highestScore = model.UpdateHighestScore(defen);
     }

@@ -128,6 +128,7 @@ public sealed partial class KaChaTuXingGameView : PlayView<KaChaTuXingModel, KaC
         highestScore = model.GetHighestScore();
         newguideMask.SetActive(isNewguide);
         liwuButton.SetActive(!isNewguide && levelInfo.HasGifts);
+        ShowGiftButton();
         BindButtons();
         BuildBoard();
         FillFirstRounds();
