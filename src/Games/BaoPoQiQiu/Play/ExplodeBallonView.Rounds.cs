@@ -77,8 +77,13 @@ public sealed partial class ExplodeBallonView
 
     private IEnumerable<Wait> InsBallon()
     {
-        suixie.SetActive(true);
-        suixie.Play("idle", loop: true);
+        // The confetti's lap runs on from round to round: it spans the screen, and a shower in every round would
+        // draw most of it again each time.
+        if (!suixie.Object.IsActive)
+        {
+            suixie.SetActive(true);
+            suixie.Play("idle", loop: true);
+        }
 
         var pictures = GetPreIndex();
         foreach (var (i, option) in Answers.options.Index())
