@@ -8,6 +8,9 @@ public static partial class Widgets
 
     public const string HandTaps = "idle02";
 
+    /// <summary>The animator state of <see cref="CarryingHand"/>.</summary>
+    public const string HandCarries = "carry";
+
     /// <summary>The fingertip is at the origin.</summary>
     public static readonly FigureData HandFigure = new("Common/hand",
         new Clip(HandHolds, 1f,
@@ -21,4 +24,19 @@ public static partial class Widgets
     /// <summary>A hand that points at its own place. It takes no hits and keeps moving during a pause.</summary>
     public static Figure PointingHand(string? animation = HandTaps) =>
         Actor(HandFigure, animation).Set(hand => hand.Unscaled = true);
+
+    /// <summary>
+    /// A hand that presses at its own place, carries by <paramref name="by"/> and lets go, over and over: it shows a
+    /// drag. It runs on game time, so it waits during a pause; <c>Animator.Play(HandCarries)</c> starts it afresh.
+    /// </summary>
+    public static Figure CarryingHand(Vector2 by, float pressSeconds, float carrySeconds, float restSeconds)
+    {
+        var end = pressSeconds + carrySeconds;
+        var carry = new Clip(HandCarries, end, Whole.X((0, 0), (pressSeconds, 0), (end, by.X)).Y((0, 0), (pressSeconds, 0), (end, by.Y)))
+        {
+            Rest = restSeconds,
+            Loops = true,
+        };
+        return PointingHand(HandHolds).Set(hand => hand.Unscaled = false).With(new Animator { Controller = new AnimatorController(carry) });
+    }
 }

@@ -1,14 +1,14 @@
 namespace Vornwise.Games.BeiKunDeXiaoMao.Play;
 
-/// <summary>A tutorial: one step for each stored move and one for the way out, each a child whose timeline plays while it shows.</summary>
+/// <summary>A tutorial: one step for each stored move and one for the way out, each a child whose hand carries over and over while it shows.</summary>
 public sealed class NewGuideline : Component
 {
-    private List<TimelinePlayer>? mDirectors;
+    private List<Animator>? mDirectors;
 
     /// <summary>The step shown last, or -1.</summary>
     public int lastIndex = -1;
 
-    public List<TimelinePlayer> directors => mDirectors ??= Object.AllInChildren<TimelinePlayer>(includeInactive: true);
+    public List<Animator> directors => mDirectors ??= Object.AllInChildren<Animator>(includeInactive: true);
 
     public void Play(int index)
     {
@@ -18,7 +18,7 @@ public sealed class NewGuideline : Component
 
         lastIndex = index;
         directors[index].Object.SetActive(true);
-        directors[index].Play();
+        directors[index].Play(HandCarries);
     }
 
     public void PlayGuide(int index)

@@ -9,7 +9,6 @@ public static class GuideScene
     private const float PressSeconds = 0.35f;
     private const float SlideSeconds = 0.8f;
     private const float RestSeconds = 0.55f;
-    private const int Repeats = 8;
 
     public static NewGuideline Build(BeiKunDeXiaoMaoGameView view)
     {
@@ -36,24 +35,6 @@ public static class GuideScene
     }
 
     /// <summary>A hand that presses on a piece and slides it, over and over, while the step shows.</summary>
-    private static SceneObject Step(int index, Vector2 from, Vector2 to)
-    {
-        var cycle = PressSeconds + SlideSeconds + RestSeconds;
-        var xs = new List<(float, float)>();
-        var ys = new List<(float, float)>();
-        for (var i = 0; i < Repeats; i++)
-        {
-            var start = i * cycle;
-            foreach (var (time, at) in new[] { (start, from), (start + PressSeconds, from), (start + PressSeconds + SlideSeconds, to), (start + cycle - 0.01f, to) })
-            {
-                xs.Add((time, at.X));
-                ys.Add((time, at.Y));
-            }
-        }
-
-        var timeline = new Timeline(new Clip("slide", Repeats * cycle, Part("hand").X([.. xs]).Y([.. ys])));
-        return Group($"step{index}", PointingHand(HandHolds).Named("hand").At(from))
-            .With(new TimelinePlayer { Timeline = timeline })
-            .Hidden();
-    }
+    private static SceneObject Step(int index, Vector2 from, Vector2 to) =>
+        Group($"step{index}", CarryingHand(to - from, PressSeconds, SlideSeconds, RestSeconds).Named("hand").At(from)).Hidden();
 }
