@@ -55,6 +55,21 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(Read(Mixer.SampleRate).Max(Math.Abs), 0.8f, 1);
     }
 
+    [Fact]
+    public void Playing_alone_silences_the_one_shots_and_starts_from_the_beginning_even_after_a_pause()
+    {
+        var source = app.Show(Group("effects").As(new AudioSource { Clip = Tune, Loop = true }));
+        source.Play();
+        app.Advance(1);
+        source.Pause();
+        source.PlayAlone(Tune);
+        Assert.Equal((0f, true, false), (source.Time, source.IsPlaying, source.Loop));
+
+        source.PlayOneShot("Common/success1");
+        source.PlayAlone(null);
+        Assert.False(IsHeard());
+    }
+
     private float[] Read(int count)
     {
         var samples = new float[count];

@@ -65,6 +65,14 @@ public sealed class AudioSource : Component
         PlayFrom(0);
     }
 
+    /// <summary>Stops whatever the source plays, one-shots too, and starts a clip from its beginning; none stays silent.</summary>
+    public void PlayAlone(AudioClip? clip, bool loop = false)
+    {
+        Stop();
+        (Clip, Loop) = (clip, loop);
+        PlayFrom(0);
+    }
+
     public void PlayFrom(float seconds)
     {
         StopClip();

@@ -109,7 +109,7 @@ public sealed class BanZi : PlankPiece, IHoverHandler
     private IEnumerable<Wait> DragSound()
     {
         if (Sounds.MoveOf(view.level) is { } clip)
-            BeiKunDeXiaoMaoGameView.PlayAudio(view.yidong_audio, view.audioClips[clip], loop: false);
+            view.yidong_audio.PlayAlone(view.audioClips[clip]);
         yield return Wait.Seconds(DragSoundSeconds);
         routine = null;
     }

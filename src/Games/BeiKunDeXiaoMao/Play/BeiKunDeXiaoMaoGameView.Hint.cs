@@ -29,7 +29,7 @@ public sealed partial class BeiKunDeXiaoMaoGameView
         {
             yield return Wait.Seconds(Rng.Range(FewestQuietSeconds, MostQuietSeconds + 1));
             cat.skeletonGraphic.Play(Cat.Sad, loop: true);
-            PlayAudio(xiaomao_audio, audioClips[Sounds.Cry], loop: true);
+            xiaomao_audio.PlayAlone(audioClips[Sounds.Cry], loop: true);
             yield return Wait.Seconds(CrySeconds);
             cat.skeletonGraphic.Play(Cat.Idle, loop: true);
             xiaomao_audio.Stop();

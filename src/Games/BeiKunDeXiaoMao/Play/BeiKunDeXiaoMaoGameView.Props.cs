@@ -32,7 +32,7 @@ public sealed partial class BeiKunDeXiaoMaoGameView
 
     public void InsLiWu(LiWuType liWuType)
     {
-        PlayAudio(lihe_audio, audioClips[Sounds.GiftAppears], loop: false);
+        lihe_audio.PlayAlone(audioClips[Sounds.GiftAppears]);
         Func<LiWu> template;
         switch (liWuType)
         {

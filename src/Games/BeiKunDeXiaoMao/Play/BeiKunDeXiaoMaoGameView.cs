@@ -135,15 +135,6 @@ public sealed partial class BeiKunDeXiaoMaoGameView : PlayView<BeiKunDeXiaoMaoMo
         zhadan.SetRaycastTarget(isRaycastTarget);
     }
 
-    /// <summary>Stops a source, and plays a clip on it from the start.</summary>
-    public static void PlayAudio(AudioSource source, AudioClip? clip, bool loop)
-    {
-        source.Stop();
-        source.Clip = clip;
-        source.Play();
-        source.Loop = loop;
-    }
-
     /// <summary>Scores the counted moves against the shortest way out: each one beyond it costs two of its ten points.</summary>
     public void ShowJieSuan()
     {
@@ -174,7 +165,7 @@ public sealed partial class BeiKunDeXiaoMaoGameView : PlayView<BeiKunDeXiaoMaoMo
         zhadan.InitData(DaoJuType.ZhaDan, this, 1);
         InsLiWu(round.redProp switch { 0 => LiWuType.YunDuo, 1 => LiWuType.QingTing, _ => LiWuType.None });
         InsLiWu(round.blueProp switch { 0 => LiWuType.ZhaDan, 1 => LiWuType.FuTou, _ => LiWuType.None });
-        PlayAudio(bgm, audioClips[Sounds.Music], loop: true);
+        bgm.PlayAlone(audioClips[Sounds.Music], loop: true);
         PlayGuide();
         isCaoZuo = true;
         jiancecaozuo = Run(JianCeCaoZuo());

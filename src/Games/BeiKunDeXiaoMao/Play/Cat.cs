@@ -104,7 +104,7 @@ public sealed class Cat : PlankPiece
 
     private IEnumerable<Wait> DragSound()
     {
-        BeiKunDeXiaoMaoGameView.PlayAudio(view.xiaomaoHappy_audio, view.audioClips[Sounds.Dragged], loop: false);
+        view.xiaomaoHappy_audio.PlayAlone(view.audioClips[Sounds.Dragged]);
         skeletonGraphic.PlayThenLoop(Happy, Idle);
         yield return Wait.Seconds(DragSoundSeconds);
         routine = null;
@@ -119,8 +119,8 @@ public sealed class Cat : PlankPiece
         }
 
         skeletonGraphic.Play(Happy, loop: true);
-        BeiKunDeXiaoMaoGameView.PlayAudio(view.guoguan, view.audioClips[Sounds.Gate], loop: false);
-        BeiKunDeXiaoMaoGameView.PlayAudio(view.xiaomaoHappy_audio, view.audioClips[Sounds.Out], loop: false);
+        view.guoguan.PlayAlone(view.audioClips[Sounds.Gate]);
+        view.xiaomaoHappy_audio.PlayAlone(view.audioClips[Sounds.Out]);
         yield return Wait.Seconds(CheerSeconds);
 
         // Measured under the anchor, so the walk ends as far beyond the anchor as the anchor lies from its holder.
@@ -133,7 +133,7 @@ public sealed class Cat : PlankPiece
                 return;
 
             if (leftGate)
-                BeiKunDeXiaoMaoGameView.PlayAudio(view.guoguan, view.audioClips[Sounds.Gate], loop: false);
+                view.guoguan.PlayAlone(view.audioClips[Sounds.Gate]);
             skeletonGraphic.Play(Happy, loop: true);
             view.ShowJieSuan();
         });

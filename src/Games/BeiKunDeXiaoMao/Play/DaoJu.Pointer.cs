@@ -105,7 +105,7 @@ public sealed partial class DaoJu
         IsWorking = view.isAxeWorking = true;
         Use();
         if (Sounds.AxeOf(view.level) is { } clip)
-            BeiKunDeXiaoMaoGameView.PlayAudio(view.futou_audio, view.audioClips[clip], loop: false);
+            view.futou_audio.PlayAlone(view.audioClips[clip]);
         daojuImage!.SetActive(false);
         daoju_skele!.SetSkin($"l{Math.Clamp(view.level, 1, 3)}");
         daoju_skele.Object.SetActive(true);
@@ -127,7 +127,7 @@ public sealed partial class DaoJu
         daojuImage!.SetActive(false);
         daoju_skele!.Object.SetActive(true);
         if (Sounds.BombOf(view.level) is { } clip)
-            BeiKunDeXiaoMaoGameView.PlayAudio(view.zhadan_audio, view.audioClips[clip], loop: false);
+            view.zhadan_audio.PlayAlone(view.audioClips[clip]);
         daoju_skele.Play(BombAnimation, onComplete: DaoJu_Complete);
         plank.ZhaDan();
         view.banzis.Remove(plank.banziIndex);

@@ -62,14 +62,14 @@ public sealed class LiWu : Component
                 yield return Wait.Seconds(3);
                 Start(rain_down);
                 Done();
-                BeiKunDeXiaoMaoGameView.PlayAudio(view.xiayu_audio, view.audioClips[Sounds.Rain], loop: true);
+                view.xiayu_audio.PlayAlone(view.audioClips[Sounds.Rain], loop: true);
                 yield return Wait.Seconds(1);
                 break;
             case LiWuType.QingTing:
                 yield return Wait.Seconds(1);
                 Chime();
                 Start(showQingTing);
-                BeiKunDeXiaoMaoGameView.PlayAudio(view.feiqingting_audio, view.audioClips[Sounds.Dragonflies], loop: false);
+                view.feiqingting_audio.PlayAlone(view.audioClips[Sounds.Dragonflies]);
                 yield return Wait.Seconds(0.5f);
                 liwuParent.SetActive(false);
                 yield return Wait.Seconds(3);
@@ -104,8 +104,8 @@ public sealed class LiWu : Component
 
     private void Chime()
     {
-        BeiKunDeXiaoMaoGameView.PlayAudio(view.lihe_audio, view.audioClips[Sounds.GiftOpens], loop: false);
-        BeiKunDeXiaoMaoGameView.PlayAudio(view.bulin, view.audioClips[Sounds.Chime], loop: false);
+        view.lihe_audio.PlayAlone(view.audioClips[Sounds.GiftOpens]);
+        view.bulin.PlayAlone(view.audioClips[Sounds.Chime]);
     }
 
     private void Done()

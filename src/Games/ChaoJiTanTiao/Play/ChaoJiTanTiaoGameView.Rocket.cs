@@ -24,19 +24,19 @@ public sealed partial class ChaoJiTanTiaoGameView
         switch (level)
         {
             case 1:
-                PlayAudio(texiao_audio, audioClips[FlightClip1]);
+                texiao_audio.PlayAlone(audioClips[FlightClip1]);
                 break;
             case 2:
                 Trail(effect).StartColor = Color.White;
-                PlayAudio(texiao_audio, audioClips[FlightClip2]);
+                texiao_audio.PlayAlone(audioClips[FlightClip2]);
                 break;
             default:
                 (effect.MaxCount, effect.StartSize) = (LargeFlame, 1);
-                PlayAudio(texiao_audio, audioClips[FlightClip3]);
+                texiao_audio.PlayAlone(audioClips[FlightClip3]);
                 break;
         }
 
-        PlayAudio(jiasu_audio, audioClips[BoostClip]);
+        jiasu_audio.PlayAlone(audioClips[BoostClip]);
         jdtParent.DestroyChildren();
         playerJump.playerJinDuTiao = null;
         effect.SetActive(true);

@@ -61,7 +61,7 @@ public sealed partial class ChaoJiTanTiaoGameView
 
     private IEnumerable<Wait> JCGameOver()
     {
-        PlayAudio(shibai_audio, audioClips[FallClip]);
+        shibai_audio.PlayAlone(audioClips[FallClip]);
         isCanDown = false;
         playerJump.skeletonGraphic.Play(PlayerJump.FallDown);
         jianCeMouseDown.mouseTpye = MouseTpye.None;
@@ -71,7 +71,7 @@ public sealed partial class ChaoJiTanTiaoGameView
         lifeCount--;
         if (lifeCount <= 0)
         {
-            PlayAudio(shibai_audio, audioClips[LastHeartClip]);
+            shibai_audio.PlayAlone(audioClips[LastHeartClip]);
             ShowHearts();
             ShowJieSuan();
         }

@@ -101,14 +101,14 @@ public sealed partial class ChaoJiTanTiaoGameView
     private void StartAmbience()
     {
         Run(Clouds());
-        PlayAudio(bgm, bgms[level - 1], loop: true);
+        bgm.PlayAlone(bgms[level - 1], loop: true);
         PlayAmbientLoop();
     }
 
     private void PlayAmbientLoop()
     {
         if (AmbientClip(level) is { } clip)
-            PlayAudio(texiao_audio, clip, loop: true);
+            texiao_audio.PlayAlone(clip, loop: true);
     }
 
     private IEnumerable<Wait> Clouds()

@@ -17,16 +17,7 @@ public sealed partial class ChaoJiTanTiaoGameView
     public AudioSource bgm = null!, texiao_audio = null!, jiasu_audio = null!, shibai_audio = null!, kaixin_audio = null!,
         huanzhuang_audio = null!, jiandaoju_audio = null!, xuli_audio = null!, tiao_audio = null!;
 
-    public void PlayAudio(AudioSource source, int clip, bool loop = false) => PlayAudio(source, audioClips[clip], loop);
-
-    /// <summary>Stops the source and plays the clip on it.</summary>
-    public static void PlayAudio(AudioSource source, AudioClip? clip, bool loop = false)
-    {
-        source.Stop();
-        source.Clip = clip;
-        source.Play();
-        source.Loop = loop;
-    }
+    public void PlayAudio(AudioSource source, int clip) => source.PlayAlone(audioClips[clip]);
 
     private AudioClip? AmbientClip(int level) => level switch
     {

@@ -129,12 +129,6 @@ public sealed partial class WoShiXiaoChuShiGameView : PlayView<WoShiXiaoChuShiMo
     /// <summary>The same penalty as a wrong drop.</summary>
     public void Error() => score = Math.Max(score - 2, 2);
 
-    public static void PlayAudio(AudioSource audioSource, AudioClip audioClip, bool isLoop)
-    {
-        audioSource.Stop();
-        audioSource.Play(audioClip, isLoop);
-    }
-
     public static void InsL1Food(Func<SceneObject> template, SceneObject parent) => parent.Add(template());
 
     protected override int RatedScore => maxScore == 0 ? 0 : score * 100 / maxScore;

@@ -38,11 +38,8 @@ public class WoShiXiaoChuShiQuYu : Component, IHoverHandler
     /// <summary>Plays a clip from the start, if the source is there and switched on.</summary>
     public static void Playaudio(AudioSource? audioSource, AudioClip? audioClip, bool isLoop)
     {
-        if (audioSource is not { Object.IsActiveInScene: true } || audioClip == null)
-            return;
-
-        audioSource.Stop();
-        audioSource.Play(audioClip, isLoop);
+        if (audioSource is { Object.IsActiveInScene: true } && audioClip != null)
+            audioSource.PlayAlone(audioClip, isLoop);
     }
 }
 
