@@ -1,3 +1,5 @@
+using Vornwise.Games.KaChaTuXing.Play;
+
 namespace Vornwise.Tests.Games.KaChaTuXing;
 
 /// <summary>A board played as a child plays it.</summary>
@@ -14,5 +16,22 @@ public sealed class PlayTests
         Assert.True(app.ShapeModel.userData.hasGuide);
         Assert.True(app.Question.score > 0);
         Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void Every_shape_keeps_within_its_candidate_slot_in_any_turn()
+    {
+        using var app = TestApp.Selecting(Game.Name);
+        app.ShapeModel.userData.hasGuide = true;
+        app.StartLevel(3);
+        app.AdvanceUntil(() => app.Host.gameView is KaChaTuXingGameView, 10);
+        var view = (KaChaTuXingGameView)app.Question;
+        var slot = view.jinyongs[0].Size;
+
+        Assert.All(app.ShapeModel.compoundShapeDic.Values, kind =>
+        {
+            var longest = Math.Max(kind.w, kind.h) * KaChaTuXingGameView.TutorialPitch * view.CandidateScale(kind.id);
+            Assert.True(longest <= Math.Min(slot.X, slot.Y), $"shape {kind.id}: {longest} across a slot of {slot}");
+        });
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class KaChaTuXingGameView
     private const float PreviewCells = 2.4f;
 
     /// <summary>The most cells across that a candidate shows at its full scale.</summary>
-    private const float SlotCells = 3.4f;
+    private const float SlotCells = 3.2f;
 
     /// <summary>How long a preview takes to come down into its slot.</summary>
     private const float ComingDownSeconds = 0.25f;
