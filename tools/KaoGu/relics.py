@@ -1,8 +1,10 @@
 #!/usr/bin/env python3
 """Draws the dig game's relics and cuts them into fragments, and writes the tables that name them.
 
-Each relic is a simple drawing of 300 by 300 units. A level cuts it along its own seams into the right fragments;
-the wrong fragments are the same cells of a relic that the level never shows, so they differ in outline and pattern.
+Each relic is a simple drawing of 300 by 300 units, or of 600 by 300 in two parts that two scrolls show in turn. A
+level cuts a picture along its own seams into the right fragments; the wrong fragments are the same cells of a relic
+that the level never shows, so they differ in outline and pattern. A whole picture, its shadow and its empty slots
+are drawn once for every level that shows it; only the fragments are the level's own.
 Run it from the repository's root: python3 tools/KaoGu/relics.py
 """
 import json
@@ -52,6 +54,31 @@ RELICS = {
 <path d="M-130-140l70 40M130-140l-70 40" stroke="#8A5A3B" stroke-width="14"/>''',
 }
 
+# Drawings of 600 by 300, shown as a left part "a" and a right part "b".
+WIDE = {
+    "boat": f'''<path d="M-300 95q37-22 75 0t75 0 75 0 75 0 75 0 75 0 75 0 75 0v55h-600z" fill="#7FD3F7" stroke="{INK}" stroke-width="7"/>
+<path d="M-265 25q-35-45-5-100q15 50 45 100z" fill="#7CC84E" stroke="{INK}" stroke-width="7"/>
+<path d="M-205 25v-135" stroke="#8A5A3B" stroke-width="9"/><path d="M-205-110l70 22-70 22z" fill="#FFA53E" stroke="{INK}" stroke-width="6"/>
+<circle cx="-150" cy="0" r="22" fill="#FFC93C" stroke="{INK}" stroke-width="6"/><circle cx="-70" cy="0" r="22" fill="#FFC93C" stroke="{INK}" stroke-width="6"/>
+<circle cx="10" cy="0" r="22" fill="#FFC93C" stroke="{INK}" stroke-width="6"/><circle cx="90" cy="0" r="22" fill="#FFC93C" stroke="{INK}" stroke-width="6"/>
+<circle cx="170" cy="0" r="22" fill="#FFC93C" stroke="{INK}" stroke-width="6"/>
+<path d="M-150 30l-40 85M-70 30l-40 85M10 30l-40 85M90 30l-40 85M170 30l-40 85" stroke="#8A5A3B" stroke-width="9"/>
+<path d="M-270 25h500l-35 75h-430z" fill="#FF6B6B" stroke="{INK}" stroke-width="7"/>
+<path d="M-250 55h465" stroke="#FFC93C" stroke-width="11"/>
+<path d="M225 25q5-80 55-110q30 5 15 35l-25 15q25 20-5 60z" fill="#7CC84E" stroke="{INK}" stroke-width="7"/>
+<circle cx="262" cy="-60" r="8" fill="{INK}"/>''',
+    "wall": f'''<circle cx="225" cy="-95" r="36" fill="#FFC93C" stroke="{INK}" stroke-width="6"/>
+<ellipse cx="-190" cy="-105" rx="60" ry="20" fill="#FFF6E0"/><ellipse cx="40" cy="-120" rx="45" ry="16" fill="#FFF6E0"/>
+<path d="M-300 20q90-110 190-50t200-70 210 40v210h-600z" fill="#A8DC7E"/>
+<path d="M-300 90q120-70 250-20t350-40v120h-600z" fill="#7CC84E"/>
+<path d="M-300 45L-180-5L-60 55L60-25L180 25L300-15" fill="none" stroke="{INK}" stroke-width="50"/>
+<path d="M-300 45L-180-5L-60 55L60-25L180 25L300-15" fill="none" stroke="#E8B87A" stroke-width="38"/>
+<path d="M-300 45L-180-5L-60 55L60-25L180 25L300-15" fill="none" stroke="#C9955B" stroke-width="7" stroke-dasharray="16 12"/>
+<path d="M-210-75h60v85h-60zM150-45h60v85h-60z" fill="#E8B87A" stroke="{INK}" stroke-width="7"/>
+<path d="M-222-75l42-35 42 35zM138-45l42-35 42 35z" fill="#FF6B6B" stroke="{INK}" stroke-width="6"/>
+<path d="M-190-40v25M170-10v25" stroke="{INK}" stroke-width="9"/>''',
+}
+
 # How a level cuts a relic: cells as (x, y, width, height) within the 300 square, top left at (-150, -150).
 CUTS = {
     3: [(-150, -150, 300, 150), (-150, 0, 150, 150), (0, 0, 150, 150)],
@@ -64,37 +91,55 @@ LEVELS = {
     1: dict(relics=["vase", "mask", "bowl", "coin"], decoys=["drum", "helmet", "lamp", "bell"], cut=3, wrong=2, shadow=[]),
     2: dict(relics=["bell", "lamp", "helmet", "drum", "vase"], decoys=["coin", "mask", "bowl", "mask", "coin"], cut=4, wrong=2, shadow=["bell", "drum"]),
     3: dict(relics=["mask", "coin", "bowl", "helmet", "lamp"], decoys=["vase", "drum", "bell", "drum", "vase"], cut=5, wrong=3, shadow=["mask", "helmet"]),
-    4: dict(relics=["vase", "bell", "drum", "coin", "mask", "lamp"], decoys=["bowl", "helmet", "helmet", "bowl", "helmet", "bowl"], cut=3, wrong=2, shadow=["coin"]),
+    4: dict(relics=["vase", "bell", "drum", "coin", "mask", "lamp"], decoys=["bowl", "helmet", "helmet", "bowl", "helmet", "bowl"], cut=3, wrong=2, shadow=["coin"],
+            wide=["boat", "wall"], wide_decoys=["bell", "vase"]),
 }
 
 SPLIT = "a"
+PARTS = {"a": 150, "b": -150}  # how far a part's drawing moves to centre it
 
 
-def cell_symbol(sid, relic, cell):
+def pictures(setup):
+    """Per picture of a level: its name, part, drawing, how far the drawing moves, and its decoy."""
+    for relic, decoy in zip(setup["relics"], setup["decoys"]):
+        yield relic, SPLIT, relic, 0, decoy
+    for wide, decoy in zip(setup.get("wide", []), setup.get("wide_decoys", [])):
+        for part, shift in PARTS.items():
+            yield wide, part, wide, shift, decoy
+
+
+def cell_symbol(sid, relic, cell, shift=0):
     x, y, w, h = cell
     return (f'<symbol id="{sid}" viewBox="{x} {y} {w} {h}"><clipPath id="c_{sid}"><rect x="{x}" y="{y}" width="{w}" height="{h}"/></clipPath>'
             f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#E9D2A6"/>'
-            f'<g clip-path="url(#c_{sid})"><use href="#{relic}"/></g>'
+            f'<g clip-path="url(#c_{sid})"><use href="#d_{relic}" x="{shift}"/></g>'
             f'<rect x="{x + 3}" y="{y + 3}" width="{w - 6}" height="{h - 6}" rx="10" fill="none" stroke="{INK}" stroke-width="6"/></symbol>')
 
 
 def write_pictures():
     out = ['<svg xmlns="http://www.w3.org/2000/svg" stroke-linecap="round" stroke-linejoin="round">', "<defs>"]
-    out += [f'<g id="{name}">{body}</g>' for name, body in RELICS.items()]
+    out += [f'<g id="d_{name}">{body}</g>' for name, body in {**RELICS, **WIDE}.items()]
     out.append("</defs>")
+    wholes, shadows = set(), set()
+    for count, cells in CUTS.items():
+        # The empty slots that show once the whole picture has faded.
+        slots = "".join(f'<rect x="{x + 6}" y="{y + 6}" width="{w - 12}" height="{h - 12}" rx="10" fill="#D8BD8A" stroke="#A7835A" stroke-width="5" stroke-dasharray="14 10"/>' for x, y, w, h in cells)
+        out.append(f'<symbol id="slots{count}" viewBox="-150 -150 300 300">{slots}</symbol>')
     for level, setup in LEVELS.items():
         cells = CUTS[setup["cut"]]
-        for relic, decoy in zip(setup["relics"], setup["decoys"]):
-            base = f"l{level}_{relic}"
-            out.append(f'<symbol id="{base}" viewBox="-150 -150 300 300"><rect x="-150" y="-150" width="300" height="300" rx="14" fill="#E9D2A6"/><use href="#{relic}"/></symbol>')
-            out.append(f'<symbol id="{base}_yingzi" viewBox="-150 -150 300 300"><g opacity=".35" transform="translate(8 10)"><use href="#{relic}" style="fill:#3A2A20"/></g></symbol>')
-            # The empty slots that show once the whole picture has faded.
-            slots = "".join(f'<rect x="{x + 6}" y="{y + 6}" width="{w - 12}" height="{h - 12}" rx="10" fill="#D8BD8A" stroke="#A7835A" stroke-width="5" stroke-dasharray="14 10"/>' for x, y, w, h in cells)
-            out.append(f'<symbol id="{base}_slots" viewBox="-150 -150 300 300">{slots}</symbol>')
+        for relic, part, drawing, shift, decoy in pictures(setup):
+            whole = relic if shift == 0 else relic + part
+            if whole not in wholes:
+                wholes.add(whole)
+                out.append(f'<symbol id="{whole}" viewBox="-150 -150 300 300"><rect x="-150" y="-150" width="300" height="300" rx="14" fill="#E9D2A6"/><use href="#d_{drawing}" x="{shift}"/></symbol>')
+            if relic in setup["shadow"] and relic not in shadows:
+                shadows.add(relic)
+                out.append(f'<symbol id="{relic}_yingzi" viewBox="-150 -150 300 300"><g opacity=".35" transform="translate(8 10)"><use href="#d_{relic}" style="fill:#3A2A20"/></g></symbol>')
+            base = f"l{level}_{relic}{part}"
             for i, cell in enumerate(cells):
-                out.append(cell_symbol(f"{base}{SPLIT}{i + 1}", relic, cell))
+                out.append(cell_symbol(f"{base}{i + 1}", drawing, cell, shift))
             for j in range(setup["wrong"]):
-                out.append(cell_symbol(f"{base}{SPLIT}x{j + 1}", decoy, cells[(j * 2 + 1) % len(cells)]))
+                out.append(cell_symbol(f"{base}x{j + 1}", decoy, cells[(j * 2 + 1) % len(cells)]))
     out.append("</svg>")
     with open(f"{OUT}/pictures/relics.svg", "w") as f:
         f.write("\n".join(out) + "\n")
@@ -127,18 +172,18 @@ def write_tables():
         scroll = 2 if level == 4 else 1
         total = (setup["cut"] + setup["wrong"]) * scroll
         families.setdefault(total, None)
-        for relic in setup["relics"]:
+        for relic, part, _, shift, _ in pictures(setup):
             right = [str(i + 1) for i in range(len(cells))]
             wrong = [f"x{j + 1}" for j in range(setup["wrong"])]
-            chips.append(dict(level=level, groupName=relic, split=SPLIT, isJoin=False, rightArrary=json.dumps(right),
+            chips.append(dict(level=level, groupName=relic, split=part, isJoin=shift != 0, rightArrary=json.dumps(right),
                               errorArrary=json.dumps(wrong), hasShadow=relic in setup["shadow"], posTypeIndex=total))
             for i, (x, y, w, h) in enumerate(cells):
-                places.append(dict(level=level, option=relic + SPLIT + right[i], x=x + w // 2, y=-(y + h // 2)))
-                pieces.append(dict(level=level, groupName=relic, split=SPLIT, pieceName=right[i], x=0, y=-int(h / 2)))
+                places.append(dict(level=level, option=relic + part + right[i], x=x + w // 2, y=-(y + h // 2)))
+                pieces.append(dict(level=level, groupName=relic, split=part, pieceName=right[i], x=0, y=-int(h / 2)))
             for j in range(setup["wrong"]):
                 x, y, w, h = cells[(j * 2 + 1) % len(cells)]
-                places.append(dict(level=level, option=relic + SPLIT + wrong[j], x=x + w // 2, y=-(y + h // 2)))
-                pieces.append(dict(level=level, groupName=relic, split=SPLIT, pieceName=wrong[j], x=0, y=-int(h / 2)))
+                places.append(dict(level=level, option=relic + part + wrong[j], x=x + w // 2, y=-(y + h // 2)))
+                pieces.append(dict(level=level, groupName=relic, split=part, pieceName=wrong[j], x=0, y=-int(h / 2)))
     for total in families:
         for i, layout in enumerate(layouts(total, rng)):
             poss.append(dict(typeIndex=total, posIndex=i, posArrary=json.dumps(layout)))
@@ -146,17 +191,21 @@ def write_tables():
     for level, count in counts.items():
         relics = LEVELS[level]["relics"]
         for t in range(count):
-            if level == 4:
+            if level == 4 and t % 5 in (2, 4):
+                # A picture in two parts: its left half on the first scroll, its right half on the second.
+                wide = LEVELS[4]["wide"][t % 5 // 4]
+                rows = [wide + part for part in PARTS]
+            elif level == 4:
                 first, second = relics[t % 6], relics[(t + 1 + t // 6) % 6]
                 if second == first:
                     second = relics[(t + 2) % 6]
-                rows = [first, second]
+                rows = [first + SPLIT, second + SPLIT]
             else:
-                rows = [relics[t % len(relics)]]
+                rows = [relics[t % len(relics)] + SPLIT]
             animals = [] if level == 1 and t < 3 else ([1, 0] if level < 3 else [0, 1, 0])
             light = -1 if level < 3 else (-1 if t % 3 else 20 + t % 4 * 5)
             for r, relic in enumerate(rows):
-                types.append(dict(level=level, timuIndex=t, key=relic + SPLIT, animalId=(level - 1) % 2 + 1 if r == 0 else 0,
+                types.append(dict(level=level, timuIndex=t, key=relic, animalId=(level - 1) % 2 + 1 if r == 0 else 0,
                                   animalArrary=json.dumps(animals) if r == 0 else "", lightStartTime=light if r == 0 else -1))
 
     def dump(name, rows):

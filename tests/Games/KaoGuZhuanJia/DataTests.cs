@@ -31,10 +31,10 @@ public sealed class DataTests
 
         foreach (var chip in model.chipInfos)
         {
-            foreach (var name in chip.rightList.Concat(chip.errorList ?? []).Append(chip.targetName).Append(chip.groupName + "_slots"))
+            foreach (var name in chip.rightList.Concat(chip.errorList ?? []))
                 Assert.True(Assets.FindSprite(PieceItem.SpriteName(chip.level, name)) != null, name);
-            if (chip.hasShadow)
-                Assert.True(Assets.FindSprite(PieceItem.SpriteName(chip.level, chip.yingzi)) != null);
+            string[] wholes = [PieceItem.WholeName(chip.targetName), PieceItem.SlotsName(chip.rightList.Count), .. chip.hasShadow ? [PieceItem.WholeName(chip.yingzi)] : (string[])[]];
+            Assert.All(wholes, name => Assert.True(Assets.FindSprite(name) != null, name));
         }
     }
 

@@ -118,10 +118,10 @@ public sealed class JuanZhou : PemriMono
         [
             Group(chip.split,
             [
-                Picture($"KaoGuZhuanJia/relics#l{level}_{chip.groupName}_slots").Named("slots"),
+                Picture(PieceItem.SlotsName(chip.rightList.Count)).Named("slots"),
                 .. chip.rightList.Select(option => (Node)Picture(PieceItem.SpriteOf(level, option)).Named(option)
                     .At(cells[$"{level}_{option}"].x, cells[$"{level}_{option}"].y).Tinted(Color.White.WithAlpha(0))),
-                Picture(PieceItem.SpriteOf(level, chip.targetName)).Named(chip.targetName).Tinted(Color.White.WithAlpha(0)),
+                Picture(PieceItem.WholeName(chip.targetName)).Named(chip.targetName).Tinted(Color.White.WithAlpha(0)),
             ]).Hidden(),
         ]);
     }

@@ -27,10 +27,16 @@ public sealed class PieceItem : PemriMono
     /// <summary>A doomed fragment takes no more taps.</summary>
     public bool isDoomed;
 
-    /// <summary>The picture of a fragment, a whole picture or a shadow, by its name within its level.</summary>
-    public static string SpriteName(int level, string name) => $"KaoGuZhuanJia/relics#l{level}_{name}";
+    /// <summary>The picture of a fragment, by its name within its level: each level cuts its pictures its own way.</summary>
+    public static string SpriteName(int level, string option) => $"KaoGuZhuanJia/relics#l{level}_{option}";
 
-    public static Sprite SpriteOf(int level, string name) => SpriteName(level, name);
+    public static Sprite SpriteOf(int level, string option) => SpriteName(level, option);
+
+    /// <summary>A whole picture or a shadow, which every level that shows it shares.</summary>
+    public static string WholeName(string name) => $"KaoGuZhuanJia/relics#{name}";
+
+    /// <summary>The empty slots of a picture cut into so many fragments.</summary>
+    public static string SlotsName(int count) => $"KaoGuZhuanJia/relics#slots{count}";
 
     public void InitData(KaoGuZhuanJiaGameView gameView, int level, string option, float scale)
     {

@@ -54,7 +54,7 @@ public static class PlayScene
             Music("KaoGuZhuanJia/music")),
     ]).Set(view =>
     {
-        view.bgs = [.. Levels.Select(level => (Func<SceneObject>)(() => Picture($"KaoGuZhuanJia/site{level}").Named($"site{level}").Object))];
+        view.bgs = [.. Levels.Select(level => (Func<SceneObject>)(() => Site(level)))];
         view.kgTemplates = [MinerScene.Miner];
         view.pieceTemplate = MinerScene.Piece;
         view.jzTemplate = ScrollScene.Scroll;
@@ -66,12 +66,27 @@ public static class PlayScene
         view.gifts = ["KaoGuZhuanJia/scroll#speed", "KaoGuZhuanJia/scroll#bomb"];
     });
 
+    /// <summary>
+    /// The dig site of a level: the first level's whole, and for the others the same ground in their own earth under a
+    /// sky of their own. One full-screen picture serves all four.
+    /// </summary>
+    private static SceneObject Site(int level) => level == 1
+        ? Picture("KaoGuZhuanJia/site1").Named("site1").Object
+        : Group($"site{level}",
+            Picture("KaoGuZhuanJia/site1").Tinted(Earths[level - 2]),
+            Picture($"KaoGuZhuanJia/skies#{level}").At(0, SkyY)).Object;
+
+    private const float SkyY = 540 - 130;
+
+    /// <summary>How much darker and greyer each deeper level's earth is than the first's.</summary>
+    private static readonly Color[] Earths = [new(0.93f, 0.91f, 0.88f), new(0.79f, 0.78f, 0.87f), new(0.67f, 0.62f, 0.71f)];
+
     private static SceneObject Completion(KaoGuZhuanJiaGameView view) => view.wancheng = Layer("wancheng",
         Fill(Palette.Dusk).Stretched().TakingHits(),
         Group("show",
             Picture("KaoGuZhuanJia/scroll#shine").Scaled(1.4f),
-            view.yingzi = Picture("KaoGuZhuanJia/relics#l1_vase_yingzi").Named("yingzi").Scaled(1.6f).At(0, -10),
-            view.mainChipImage = Picture("KaoGuZhuanJia/relics#l1_vase").Named("picture").Scaled(1.6f),
+            view.yingzi = Picture(PieceItem.WholeName("mask_yingzi")).Named("yingzi").Scaled(1.6f).At(0, -10),
+            view.mainChipImage = Picture(PieceItem.WholeName("vase")).Named("picture").Scaled(1.6f),
             Picture("KaoGuZhuanJia/scroll#stars").At(0, 20))
             .Set(show => view.wanchengAnimator = show.As(new PemriAnimator()))
             .Set(_ => view.wanchengAnimator.animator.Unscaled = true),
