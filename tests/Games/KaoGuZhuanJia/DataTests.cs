@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Vornwise.Games.KaoGuZhuanJia.Data;
 using Vornwise.Games.KaoGuZhuanJia.Play;
+using Vornwise.Games.KaoGuZhuanJia.Scenes;
 
 namespace Vornwise.Tests.Games.KaoGuZhuanJia;
 
@@ -19,7 +20,7 @@ public sealed class DataTests
         foreach (var info in model.levelInfos)
         {
             Assert.True(info.sigma > 0);
-            Assert.InRange(info.roleIndex, 0, 0);
+            Assert.InRange(info.roleIndex, 0, MinerScene.Miners.Length - 1);
             Assert.Equal(Enumerable.Range(0, info.total), model.levelTypeConfigDic[info.level].Keys);
             foreach (var rows in model.levelTypeConfigDic[info.level].Values)
             {

@@ -19,6 +19,31 @@ public sealed class DigTests
 
         Assert.Same(slot, wrong.Object.Parent);
         Assert.Equal(80, app.View.defen);
-        app.SavePng("/tmp/kaogu-dig.png");
+    }
+
+    /// <summary>The first question of level 3 has 150 seconds and puts the lights out at its twentieth.</summary>
+    [Fact]
+    public void The_lamp_flickers_out_and_the_dark_comes_down_at_the_tick_that_shows_the_lights_second()
+    {
+        using var app = TestApp.Playing(DigGame.Name, level: 3, question: 0);
+        app.View.userData.hasGuides[2] = true;
+        app.AwaitTaking();
+        app.View.EndGuide(0);
+        Assert.Equal(20, app.View.data.lightStartTime);
+        var glow = app.View.lightAnimator.Object.Descendant("glow")!;
+
+        app.AdvanceUntil(() => app.View.leftSeconds == 131, 30);
+        Assert.False(app.View.black.IsActiveInScene);
+        app.AdvanceUntil(() => app.View.leftSeconds == 130, 2);
+        app.Advance(0.05f);
+        Assert.True(app.View.black.IsActiveInScene);
+        Assert.True(app.View.black.Opacity < 0.1f);
+        Assert.Equal("02:10", app.View.minuteText.Value + ":" + app.View.secondText.Value);
+
+        app.Advance(2);
+        Assert.Equal(0, glow.Opacity, 0.01f);
+        Assert.Equal(1, app.View.black.Opacity, 0.01f);
+        app.Advance(10);
+        Assert.True(app.View.black.IsActiveInScene);
     }
 }

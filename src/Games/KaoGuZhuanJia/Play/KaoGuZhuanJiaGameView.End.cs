@@ -89,7 +89,11 @@ public sealed partial class KaoGuZhuanJiaGameView
         daojishiText.Value = ":";
     }
 
-    public void ShowLight() => black.SetActive(true);
+    public void ShowLight()
+    {
+        lightAnimator.Enabled = true;
+        black.SetActive(true);
+    }
 
     public void CheckGameover(bool isSuccessed)
     {

@@ -43,6 +43,9 @@ public sealed partial class KaoGuZhuanJiaGameView : PlayView<KaoGuZhuanJiaModel,
 
     public SceneObject daojishi = null!;
     public Text minuteText = null!, daojishiText = null!, secondText = null!;
+    /// <summary>Puts the lights out, once enabled; the dark overlay shows with it.</summary>
+    public Animator lightAnimator = null!;
+
     public SceneObject black = null!;
     public JinDuTiao jinDuTiao = null!;
     public GuideView guideView = null!;

@@ -3,7 +3,10 @@ namespace Vornwise.Games.KaoGuZhuanJia.Scenes;
 /// <summary>The dig game's figures and their animations.</summary>
 public static class Figures
 {
-    public static readonly FigureData Miner = new("KaoGuZhuanJia/miner",
+    /// <summary>The miners, each of the same parts: a boy in a hard hat, and a girl in a sun hat.</summary>
+    public static readonly FigureData[] Miners = [Worker("KaoGuZhuanJia/miner"), Worker("KaoGuZhuanJia/miner2")];
+
+    private static FigureData Worker(string picture) => new(picture,
         new Clip("idle", 1.6f,
             Part("body").Squash(1, 1.02f, 1, 1.02f, 1),
             Part("head").Turn(0, 3, 0, -3, 0),

@@ -8,10 +8,13 @@ public static class MinerScene
 {
     private const float RopeWidth = 12;
 
-    public static KuangGong Miner() => Group<KuangGong>("kuanggong", kg =>
+    /// <summary>The miners that a level's row may choose, by its role.</summary>
+    public static readonly Func<KuangGong>[] Miners = [.. Figures.Miners.Select(figure => (Func<KuangGong>)(() => Miner(figure)))];
+
+    public static KuangGong Miner(FigureData figure) => Group<KuangGong>("kuanggong", kg =>
     [
         Picture("KaoGuZhuanJia/claw#winch").At(0, 20),
-        kg.skeleton = Actor(Figures.Miner, "idle").At(-190, -40),
+        kg.skeleton = Actor(figure, "idle").At(-190, -40),
         kg.claw = Group<Claw>("claw", claw =>
         [
             claw.clickParent = Group("aim"),

@@ -22,6 +22,14 @@ public static class PlayScene
 
     private static readonly int[] Levels = [1, 2, 3, 4];
 
+    /// <summary>The site's work lamp, on the ground beside the winch.</summary>
+    private static readonly Vector2 LampPlace = new(290, 412);
+
+    /// <summary>The lamp flickers and dies, then the dark comes down over the site.</summary>
+    private static readonly Clip LightsOut = new("out", 1.4f,
+        Part("glow").Alpha((0, 1), (0.15f, 0.2f), (0.3f, 0.9f), (0.45f, 0.1f), (0.6f, 0.7f), (0.8f, 0)),
+        Part("black").Alpha((0, 0), (0.7f, 0), (1.4f, 1)));
+
     public static KaoGuZhuanJiaGameView Build() => Layer<KaoGuZhuanJiaGameView>("KaoGuZhuanJiaGameView", view =>
     [
         Body(
@@ -39,7 +47,10 @@ public static class PlayScene
                         view.animalGuideParent = Group("guided animal").At(0, 90),
                     ]).At(AnimalsPlace),
                 view.kuanggongParent = Group("miner").At(MinerPlace)),
-            view.black = Fill(Color.Hex(0x140C20, alpha: 0.72f)).Named("black").Stretched().Object.Hidden(),
+            Layer("lights",
+                Group("lamp", Picture("KaoGuZhuanJia/claw#lamp"), Picture("KaoGuZhuanJia/claw#glow").Named("glow").At(0, 52)).At(LampPlace),
+                view.black = Fill(Color.Hex(0x140C20, alpha: 0.72f)).Named("black").Stretched().Object.Hidden())
+                .Set(lights => view.lightAnimator = lights.As(new Animator { Controller = new AnimatorController(LightsOut), Enabled = false })),
             view.jinDuTiao = Hud.ProgressBar().Scaled(0.6f).At(-420, 478),
             view.daojishi = Pill(Tone.Paper, 230,
                 view.minuteText = Label("00", 56).Named("minutes").Sized(80, 70).At(-48, 4),
@@ -55,7 +66,7 @@ public static class PlayScene
     ]).Set(view =>
     {
         view.bgs = [.. Levels.Select(level => (Func<SceneObject>)(() => Site(level)))];
-        view.kgTemplates = [MinerScene.Miner];
+        view.kgTemplates = MinerScene.Miners;
         view.pieceTemplate = MinerScene.Piece;
         view.jzTemplate = ScrollScene.Scroll;
         view.jzCountPoss = [.. Levels.Select(_ => new Vector2(0, -205))];
