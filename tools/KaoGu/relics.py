@@ -4,7 +4,7 @@
 Each relic is a simple drawing of 300 by 300 units, or of 600 by 300 in two parts that two scrolls show in turn. A
 level cuts a picture along its own seams into the right fragments; the wrong fragments are the same cells of a relic
 that the level never shows, so they differ in outline and pattern. A whole picture, its shadow and its empty slots
-are drawn once for every level that shows it; only the fragments are the level's own.
+are drawn once for every level that shows it, and so is a fragment that two levels cut alike.
 Run it from the repository's root: python3 tools/KaoGu/relics.py
 """
 import json
@@ -108,6 +108,12 @@ def pictures(setup):
             yield wide, part, wide, shift, decoy
 
 
+def cell_name(drawing, shift, cut, i):
+    """The picture of a cell: levels that cut a drawing alike share it."""
+    part = {0: "", 150: "a", -150: "b"}[shift]
+    return f"c{cut}_{drawing}{part}_{i + 1}"
+
+
 def cell_symbol(sid, relic, cell, shift=0):
     x, y, w, h = cell
     return (f'<symbol id="{sid}" viewBox="{x} {y} {w} {h}"><clipPath id="c_{sid}"><rect x="{x}" y="{y}" width="{w}" height="{h}"/></clipPath>'
@@ -116,11 +122,21 @@ def cell_symbol(sid, relic, cell, shift=0):
             f'<rect x="{x + 3}" y="{y + 3}" width="{w - 6}" height="{h - 6}" rx="10" fill="none" stroke="{INK}" stroke-width="6"/></symbol>')
 
 
+def fragments(setup, drawing, shift, decoy):
+    """The right fragments of a picture, then its wrong ones: each cell's picture, drawing, place and shift."""
+    cut, cells = setup["cut"], CUTS[setup["cut"]]
+    for i, cell in enumerate(cells):
+        yield cell_name(drawing, shift, cut, i), drawing, cell, shift
+    for j in range(setup["wrong"]):
+        i = (j * 2 + 1) % len(cells)
+        yield cell_name(decoy, 0, cut, i), decoy, cells[i], 0
+
+
 def write_pictures():
     out = ['<svg xmlns="http://www.w3.org/2000/svg" stroke-linecap="round" stroke-linejoin="round">', "<defs>"]
     out += [f'<g id="d_{name}">{body}</g>' for name, body in {**RELICS, **WIDE}.items()]
     out.append("</defs>")
-    wholes, shadows = set(), set()
+    wholes, shadows, cut_cells = set(), set(), set()
     for count, cells in CUTS.items():
         # The empty slots that show once the whole picture has faded.
         slots = "".join(f'<rect x="{x + 6}" y="{y + 6}" width="{w - 12}" height="{h - 12}" rx="10" fill="#D8BD8A" stroke="#A7835A" stroke-width="5" stroke-dasharray="14 10"/>' for x, y, w, h in cells)
@@ -135,11 +151,10 @@ def write_pictures():
             if relic in setup["shadow"] and relic not in shadows:
                 shadows.add(relic)
                 out.append(f'<symbol id="{relic}_yingzi" viewBox="-150 -150 300 300"><g opacity=".35" transform="translate(8 10)"><use href="#d_{relic}" style="fill:#3A2A20"/></g></symbol>')
-            base = f"l{level}_{relic}{part}"
-            for i, cell in enumerate(cells):
-                out.append(cell_symbol(f"{base}{i + 1}", drawing, cell, shift))
-            for j in range(setup["wrong"]):
-                out.append(cell_symbol(f"{base}x{j + 1}", decoy, cells[(j * 2 + 1) % len(cells)]))
+            for name, source, cell, moved in fragments(setup, drawing, shift, decoy):
+                if name not in cut_cells:
+                    cut_cells.add(name)
+                    out.append(cell_symbol(name, source, cell, moved))
     out.append("</svg>")
     with open(f"{OUT}/pictures/relics.svg", "w") as f:
         f.write("\n".join(out) + "\n")
@@ -172,18 +187,14 @@ def write_tables():
         scroll = 2 if level == 4 else 1
         total = (setup["cut"] + setup["wrong"]) * scroll
         families.setdefault(total, None)
-        for relic, part, _, shift, _ in pictures(setup):
+        for relic, part, drawing, shift, decoy in pictures(setup):
             right = [str(i + 1) for i in range(len(cells))]
             wrong = [f"x{j + 1}" for j in range(setup["wrong"])]
             chips.append(dict(level=level, groupName=relic, split=part, isJoin=shift != 0, rightArrary=json.dumps(right),
                               errorArrary=json.dumps(wrong), hasShadow=relic in setup["shadow"], posTypeIndex=total))
-            for i, (x, y, w, h) in enumerate(cells):
-                places.append(dict(level=level, option=relic + part + right[i], x=x + w // 2, y=-(y + h // 2)))
-                pieces.append(dict(level=level, groupName=relic, split=part, pieceName=right[i], x=0, y=-int(h / 2)))
-            for j in range(setup["wrong"]):
-                x, y, w, h = cells[(j * 2 + 1) % len(cells)]
-                places.append(dict(level=level, option=relic + part + wrong[j], x=x + w // 2, y=-(y + h // 2)))
-                pieces.append(dict(level=level, groupName=relic, split=part, pieceName=wrong[j], x=0, y=-int(h / 2)))
+            for suffix, (name, _, (x, y, w, h), _) in zip(right + wrong, fragments(setup, drawing, shift, decoy)):
+                places.append(dict(level=level, option=relic + part + suffix, picture=name, x=x + w // 2, y=-(y + h // 2)))
+                pieces.append(dict(level=level, groupName=relic, split=part, pieceName=suffix, x=0, y=-int(h / 2)))
     for total in families:
         for i, layout in enumerate(layouts(total, rng)):
             poss.append(dict(typeIndex=total, posIndex=i, posArrary=json.dumps(layout)))

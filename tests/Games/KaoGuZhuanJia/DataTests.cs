@@ -33,7 +33,7 @@ public sealed class DataTests
         foreach (var chip in model.chipInfos)
         {
             foreach (var name in chip.rightList.Concat(chip.errorList ?? []))
-                Assert.True(Assets.FindSprite(PieceItem.SpriteName(chip.level, name)) != null, name);
+                Assert.True(Assets.FindSprite(PieceItem.SpriteName(model, chip.level, name)) != null, name);
             string[] wholes = [PieceItem.WholeName(chip.targetName), PieceItem.SlotsName(chip.rightList.Count), .. chip.hasShadow ? [PieceItem.WholeName(chip.yingzi)] : (string[])[]];
             Assert.All(wholes, name => Assert.True(Assets.FindSprite(name) != null, name));
         }
@@ -57,10 +57,10 @@ public sealed class DataTests
         using var app = TestApp.Selecting(DigGame.Name);
         foreach (var chip in app.Model.chipInfos)
         {
-            var rights = chip.rightList.ConvertAll(option => Pixels(PieceItem.SpriteOf(chip.level, option)));
+            var rights = chip.rightList.ConvertAll(option => Pixels(PieceItem.SpriteName(app.Model, chip.level, option)));
             foreach (var wrong in chip.errorList ?? [])
             {
-                var pixels = Pixels(PieceItem.SpriteOf(chip.level, wrong));
+                var pixels = Pixels(PieceItem.SpriteName(app.Model, chip.level, wrong));
                 Assert.All(rights, right => Assert.True(Difference(right, pixels) > 0.08, $"{chip.level}_{wrong} looks like a right one"));
             }
         }

@@ -5,5 +5,8 @@ public sealed class CellInfo
 {
     public int level;
     public string option = "";
+
+    /// <summary>The fragment's picture, which levels that cut a drawing alike share.</summary>
+    public string picture = "";
     public int x, y;
 }

@@ -119,7 +119,7 @@ public sealed class JuanZhou : PemriMono
             Group(chip.split,
             [
                 Picture(PieceItem.SlotsName(chip.rightList.Count)).Named("slots"),
-                .. chip.rightList.Select(option => (Node)Picture(PieceItem.SpriteOf(level, option)).Named(option)
+                .. chip.rightList.Select(option => (Node)Picture(PieceItem.SpriteName(gameView.model, level, option)).Named(option)
                     .At(cells[$"{level}_{option}"].x, cells[$"{level}_{option}"].y).Tinted(Color.White.WithAlpha(0))),
                 Picture(PieceItem.WholeName(chip.targetName)).Named(chip.targetName).Tinted(Color.White.WithAlpha(0)),
             ]).Hidden(),

@@ -1,3 +1,4 @@
+using Vornwise.Games.KaoGuZhuanJia.Data;
 using Vornwise.Framework.UI;
 
 namespace Vornwise.Games.KaoGuZhuanJia.Play;
@@ -27,10 +28,9 @@ public sealed class PieceItem : PemriMono
     /// <summary>A doomed fragment takes no more taps.</summary>
     public bool isDoomed;
 
-    /// <summary>The picture of a fragment, by its name within its level: each level cuts its pictures its own way.</summary>
-    public static string SpriteName(int level, string option) => $"KaoGuZhuanJia/relics#l{level}_{option}";
-
-    public static Sprite SpriteOf(int level, string option) => SpriteName(level, option);
+    /// <summary>The picture of a fragment, by its name within its level.</summary>
+    public static string SpriteName(KaoGuZhuanJiaModel model, int level, string option) =>
+        $"KaoGuZhuanJia/relics#{model.cellDic[$"{level}_{option}"].picture}";
 
     /// <summary>A whole picture or a shadow, which every level that shows it shares.</summary>
     public static string WholeName(string name) => $"KaoGuZhuanJia/relics#{name}";
@@ -43,7 +43,7 @@ public sealed class PieceItem : PemriMono
         Object.Scale = new Vector2(scale);
         originalParent = Object.Parent!;
         (this.gameView, this.level, this.option) = (gameView, level, option);
-        image.Sprite = SpriteOf(level, option);
+        image.Sprite = SpriteName(gameView.model, level, option);
         image.SetNativeSize();
     }
 

@@ -23,7 +23,7 @@ public static class PlayScene
     private static readonly int[] Levels = [1, 2, 3, 4];
 
     /// <summary>The site's work lamp, on the ground beside the winch.</summary>
-    private static readonly Vector2 LampPlace = new(290, 412);
+    private static readonly Vector2 LampPlace = new(330, 412);
 
     /// <summary>The lamp flickers and dies, then the dark comes down over the site.</summary>
     private static readonly Clip LightsOut = new("out", 1.4f,
@@ -55,7 +55,7 @@ public static class PlayScene
             view.daojishi = Pill(Tone.Paper, 230,
                 view.minuteText = Label("00", 56).Named("minutes").Sized(80, 70).At(-48, 4),
                 view.daojishiText = Label(":", 56).Sized(30, 70).At(0, 8),
-                view.secondText = Label("00", 56).Named("seconds").Sized(80, 70).At(48, 4)).Named("countdown").At(-130, 478).Object.Hidden(),
+                view.secondText = Label("00", 56).Named("seconds").Sized(80, 70).At(48, 4)).Named("countdown").At(100, 478).Object.Hidden(),
             view.daojuParent = Row(24).Named("props").At(-700, 330).Object,
             view.daojuAudioSource = Effect(),
             Completion(view),
@@ -78,19 +78,34 @@ public static class PlayScene
     });
 
     /// <summary>
-    /// The dig site of a level: the first level's whole, and for the others the same ground in their own earth under a
-    /// sky of their own. One full-screen picture serves all four.
+    /// The dig site of a level: one full-screen picture of sky and ground serves all four, each deeper level's earth
+    /// darker, with a sky of small pictures of its own.
     /// </summary>
-    private static SceneObject Site(int level) => level == 1
-        ? Picture("KaoGuZhuanJia/site1").Named("site1").Object
-        : Group($"site{level}",
-            Picture("KaoGuZhuanJia/site1").Tinted(Earths[level - 2]),
-            Picture($"KaoGuZhuanJia/skies#{level}").At(0, SkyY)).Object;
-
-    private const float SkyY = 540 - 130;
+    private static SceneObject Site(int level) => Group($"site{level}",
+    [
+        Picture("KaoGuZhuanJia/site1").Tinted(Earths[level - 1]),
+        .. level switch
+        {
+            1 => (Node[])[Sky("cloud", 300, 110), Sky("cloud", 1500, 80, 0.78f), Sky("sun", 1720, 90)],
+            2 => [Sky("pyramid", 260, 170, 1), Sky("pyramid", 1640, 150, 1.33f), Sky("sun", 1780, 80, 0.83f, Color.Hex(0xFFB35C))],
+            3 => [Beam(195, 150, 70, 180), Beam(1725, 150, 70, 180), Beam(960, 60, 1704, 24)],
+            _ => [Sky("moon", 1695, 100), .. Stars.Select(star => Sky("star", star.X, star.Y, star.Z / 7))],
+        },
+    ]).Object;
 
     /// <summary>How much darker and greyer each deeper level's earth is than the first's.</summary>
-    private static readonly Color[] Earths = [new(0.93f, 0.91f, 0.88f), new(0.79f, 0.78f, 0.87f), new(0.67f, 0.62f, 0.71f)];
+    private static readonly Color[] Earths = [Color.White, new(0.93f, 0.91f, 0.88f), new(0.79f, 0.78f, 0.87f), new(0.67f, 0.62f, 0.71f)];
+
+    /// <summary>The night's stars: where, and how large.</summary>
+    private static readonly Vector3[] Stars = [new(260, 70, 6), new(420, 140, 4), new(1520, 60, 5), new(1690, 150, 7), new(980, 40, 4)];
+
+    /// <summary>A small picture of the sky, placed as in a drawing of the whole screen.</summary>
+    private static Node Sky(string name, float x, float y, float scale = 1, Color? tint = null) =>
+        Picture($"KaoGuZhuanJia/skies#{name}").Scaled(scale).Tinted(tint ?? Color.White).At(x - 960, 540 - y);
+
+    /// <summary>The pillars and lintel of an old gate, plain enough to need no picture.</summary>
+    private static Node Beam(float x, float y, float width, float height) =>
+        Fill(Color.Hex(0x8E7BD0), width, height, cornerRadius: 12).At(x - 960, 540 - y);
 
     private static SceneObject Completion(KaoGuZhuanJiaGameView view) => view.wancheng = Layer("wancheng",
         Fill(Palette.Dusk).Stretched().TakingHits(),
