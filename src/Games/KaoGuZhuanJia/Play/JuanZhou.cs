@@ -12,6 +12,9 @@ public sealed class JuanZhou : PemriMono
     private const float ToggleSeconds = 0.3f;
     private const float EnlargedScale = 2;
 
+    /// <summary>Each level's paper: one picture, tinted.</summary>
+    private static readonly Color[] Papers = [Color.Hex(0xFFF6E0), Color.Hex(0xFBEFD0), Color.Hex(0xF1EAFB), Color.Hex(0xEDE2D2)];
+
     public Button button = null!;
     public Image jzBg = null!;
     public Image[] jzHeads = [];
@@ -33,7 +36,7 @@ public sealed class JuanZhou : PemriMono
 
     public void InitData(int level, ChipInfo chipInfo, Vector2 pieceCountPos, SceneObject topRightParent, SceneObject centerParent)
     {
-        jzBg.Sprite = $"KaoGuZhuanJia/scroll#paper{level}";
+        jzBg.Color = Papers[level - 1];
         foreach (var head in jzHeads)
             head.Sprite = $"KaoGuZhuanJia/scroll#roller{level}";
         chipItem = chipParent.Add(PictureOf(level, chipInfo));

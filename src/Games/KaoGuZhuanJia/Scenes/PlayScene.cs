@@ -46,11 +46,9 @@ public static class PlayScene
                         .. view.withoutBoxAnimalParents = [Group("left"), Group("right")],
                         view.animalGuideParent = Group("guided animal").At(0, 90),
                     ]).At(AnimalsPlace),
-                view.kuanggongParent = Group("miner").At(MinerPlace)),
-            Layer("lights",
-                Group("lamp", Picture("KaoGuZhuanJia/claw#lamp"), Picture("KaoGuZhuanJia/claw#glow").Named("glow").At(0, 52)).At(LampPlace),
-                view.black = Fill(Color.Hex(0x140C20, alpha: 0.72f)).Named("black").Stretched().Object.Hidden())
-                .Set(lights => view.lightAnimator = lights.As(new Animator { Controller = new AnimatorController(LightsOut), Enabled = false })),
+                view.kuanggongParent = Group("miner").At(MinerPlace),
+                Group("lamp", Picture("KaoGuZhuanJia/claw#lamp"), Picture("KaoGuZhuanJia/claw#glow").Named("glow").At(0, 52)).At(LampPlace)),
+            view.black = Fill(Color.Hex(0x140C20, alpha: 0.72f)).Named("black").Stretched().Object.Hidden(),
             view.jinDuTiao = Hud.ProgressBar().Scaled(0.6f).At(-420, 478),
             view.daojishi = Pill(Tone.Paper, 230,
                 view.minuteText = Label("00", 56).Named("minutes").Sized(80, 70).At(-48, 4),
@@ -65,6 +63,7 @@ public static class PlayScene
             Music("KaoGuZhuanJia/music")),
     ]).Set(view =>
     {
+        view.lightAnimator = view.Object.As(new Animator { Controller = new AnimatorController(LightsOut), Enabled = false });
         view.bgs = [.. Levels.Select(level => (Func<SceneObject>)(() => Site(level)))];
         view.kgTemplates = MinerScene.Miners;
         view.pieceTemplate = MinerScene.Piece;
@@ -107,13 +106,19 @@ public static class PlayScene
     private static Node Beam(float x, float y, float width, float height) =>
         Fill(Color.Hex(0x8E7BD0), width, height, cornerRadius: 12).At(x - 960, 540 - y);
 
+    /// <summary>The rays of the completion panel come as one quarter, turned four ways.</summary>
+    private static readonly float[] Quarters = [0, 90, 180, 270];
+
+    /// <summary>The completion panel's stars at its corners: where, and how large.</summary>
+    private static readonly Vector3[] CompletionStars = [new(-300, 240, 1), new(300, 250, 1.2f), new(-320, -230, 0.8f), new(310, -240, 1)];
+
     private static SceneObject Completion(KaoGuZhuanJiaGameView view) => view.wancheng = Layer("wancheng",
         Fill(Palette.Dusk).Stretched().TakingHits(),
         Group("show",
-            Picture("KaoGuZhuanJia/scroll#shine").Scaled(1.4f),
+            Group("shine", [.. Quarters.Select(turn => (Node)Picture("KaoGuZhuanJia/scroll#shine").Pivoted(Anchor.TopLeft).Turned(turn))]).Scaled(1.4f),
             view.yingzi = Picture(PieceItem.WholeName("mask_yingzi")).Named("yingzi").Scaled(1.6f).At(0, -10),
             view.mainChipImage = Picture(PieceItem.WholeName("vase")).Named("picture").Scaled(1.6f),
-            Picture("KaoGuZhuanJia/scroll#stars").At(0, 20))
+            Group("stars", [.. CompletionStars.Select(star => (Node)Picture("KaoGuZhuanJia/scroll#star").Scaled(star.Z).At(star.X, star.Y))]).At(0, 20))
             .Set(show => view.wanchengAnimator = show.As(new PemriAnimator()))
             .Set(_ => view.wanchengAnimator.animator.Unscaled = true),
         view.completeAudioSource = Effect()).Hidden();

@@ -9,7 +9,7 @@ public static class ScrollScene
 
     public static JuanZhou Scroll() => Group<JuanZhou>("juanzhou", jz =>
     [
-        jz.jzBg = Picture("KaoGuZhuanJia/scroll#paper1").Named("paper"),
+        jz.jzBg = Picture("KaoGuZhuanJia/scroll#paper").Named("paper"),
         jz.chipParent = Group("picture").Scaled(0.95f),
         .. (jz.jzHeads = [Picture("KaoGuZhuanJia/scroll#roller1").At(0, RollerY), Picture("KaoGuZhuanJia/scroll#roller1").At(0, -RollerY)]),
         Group("count", Picture("KaoGuZhuanJia/scroll#tag"), jz.pieceCountText = Label("0/3", 44).Named("found")),
