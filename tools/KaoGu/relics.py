@@ -91,8 +91,9 @@ LEVELS = {
     1: dict(relics=["vase", "mask", "bowl", "coin"], decoys=["drum", "helmet", "lamp", "bell"], cut=3, wrong=2, shadow=[]),
     2: dict(relics=["bell", "lamp", "helmet", "drum", "vase"], decoys=["coin", "mask", "bowl", "mask", "coin"], cut=4, wrong=2, shadow=["bell", "drum"]),
     3: dict(relics=["mask", "coin", "bowl", "helmet", "lamp"], decoys=["vase", "drum", "bell", "drum", "vase"], cut=5, wrong=3, shadow=["mask", "helmet"]),
-    4: dict(relics=["vase", "bell", "drum", "coin", "mask", "lamp"], decoys=["bowl", "helmet", "helmet", "bowl", "helmet", "bowl"], cut=3, wrong=2, shadow=["coin"],
-            wide=["boat", "wall"], wide_decoys=["bell", "vase"]),
+    # Two pictures share a question here, so no two of them borrow the same cells.
+    4: dict(relics=["vase", "bell", "drum", "coin", "mask", "lamp"], decoys=["bowl", "helmet", "boat:a", "wall:a", "boat:b", "wall:b"], cut=3, wrong=2,
+            shadow=["coin"], wide=["boat", "wall"], wide_decoys=[["bell", "coin"], ["vase", "mask"]]),
 }
 
 SPLIT = "a"
@@ -103,9 +104,15 @@ def pictures(setup):
     """Per picture of a level: its name, part, drawing, how far the drawing moves, and its decoy."""
     for relic, decoy in zip(setup["relics"], setup["decoys"]):
         yield relic, SPLIT, relic, 0, decoy
-    for wide, decoy in zip(setup.get("wide", []), setup.get("wide_decoys", [])):
-        for part, shift in PARTS.items():
+    for wide, decoys in zip(setup.get("wide", []), setup.get("wide_decoys", [])):
+        for (part, shift), decoy in zip(PARTS.items(), decoys):
             yield wide, part, wide, shift, decoy
+
+
+def drawn(decoy):
+    """A decoy's drawing and shift: a relic, or one part of a wide one, as "boat:a"."""
+    name, _, part = decoy.partition(":")
+    return name, PARTS.get(part, 0)
 
 
 def cell_name(drawing, shift, cut, i):
@@ -127,9 +134,10 @@ def fragments(setup, drawing, shift, decoy):
     cut, cells = setup["cut"], CUTS[setup["cut"]]
     for i, cell in enumerate(cells):
         yield cell_name(drawing, shift, cut, i), drawing, cell, shift
+    source, moved = drawn(decoy)
     for j in range(setup["wrong"]):
         i = (j * 2 + 1) % len(cells)
-        yield cell_name(decoy, 0, cut, i), decoy, cells[i], 0
+        yield cell_name(source, moved, cut, i), source, cells[i], moved
 
 
 def write_pictures():

@@ -50,22 +50,39 @@ public sealed class DataTests
         Assert.True(counts[^1] > counts[0]);
     }
 
-    /// <summary>A contact sheet of each question's fragments is written beside the test's results, for a person to look at.</summary>
+    /// <summary>
+    /// All fragments of a question lie mixed in the ground, so each wrong one must differ from every right one of every
+    /// scroll of its question. A contact sheet of each question's fragments, right ones first and wrong ones framed in
+    /// red, is written beside the test's results for a person to look at.
+    /// </summary>
     [Fact]
-    public void Each_wrong_fragment_differs_from_every_right_one_of_its_picture()
+    public void Each_wrong_fragment_differs_from_every_right_one_of_its_question()
     {
         using var app = TestApp.Selecting(DigGame.Name);
-        foreach (var chip in app.Model.chipInfos)
+        var model = app.Model;
+        var questions = model.levelTypeConfigDic.SelectMany(level => level.Value.Values.Select(rows =>
+            (level.Key, Chips: rows.Select(row => model.chipInfoDic[$"{level.Key}_{row.key}"]).ToList())))
+            .DistinctBy(question => string.Join(" ", question.Chips.Select(chip => $"{chip.level}_{chip.key}"))).ToList();
+        var sheet = new List<(string[] Rights, string[] Wrongs)>();
+        foreach (var (level, chips) in questions)
         {
-            var rights = chip.rightList.ConvertAll(option => Pixels(PieceItem.SpriteName(app.Model, chip.level, option)));
-            foreach (var wrong in chip.errorList ?? [])
+            string[] rights = [.. chips.SelectMany(chip => chip.rightList).Select(option => PieceItem.SpriteName(model, level, option))];
+            string[] wrongs = [.. chips.SelectMany(chip => chip.errorList ?? []).Select(option => PieceItem.SpriteName(model, level, option))];
+            var rightPixels = rights.Select(name => Pixels(name)).ToList();
+            foreach (var wrong in wrongs)
             {
-                var pixels = Pixels(PieceItem.SpriteName(app.Model, chip.level, wrong));
-                Assert.All(rights, right => Assert.True(Difference(right, pixels) > 0.08, $"{chip.level}_{wrong} looks like a right one"));
+                var pixels = Pixels(wrong);
+                Assert.All(rightPixels, right => Assert.True(Difference(right, pixels) > 0.08, $"{wrong} looks like a right one of level {level}"));
             }
-        }
-    }
 
+            sheet.Add((rights, wrongs));
+        }
+
+        var path = Path.Combine(WholeApp.Sources.Root, "artifacts", "test-results", $"{DigGame.Name}-fragments.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var png = ContactSheet(sheet).Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
     [Fact]
     public void A_level_row_that_gives_its_lists_replaces_the_defaults()
     {
@@ -105,6 +122,35 @@ public sealed class DataTests
     }
 
     private static SKBitmap Pixels(Sprite sprite) => sprite.ToBitmap(48, 48);
+
+    /// <summary>A row a question: its right fragments, then its wrong ones in red frames, each at a third of its size.</summary>
+    private static SKBitmap ContactSheet(List<(string[] Rights, string[] Wrongs)> rows)
+    {
+        const int Cell = 110, Gap = 40;
+        var width = rows.Max(row => (row.Rights.Length + row.Wrongs.Length) * Cell) + Gap;
+        var sheet = new SKBitmap(width, rows.Count * Cell);
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear(new SKColor(0x40, 0x30, 0x28));
+        using var frame = new SKPaint { Color = new SKColor(0xFF, 0x40, 0x40), Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+        for (var r = 0; r < rows.Count; r++)
+        {
+            var (rights, wrongs) = rows[r];
+            for (var i = 0; i < rights.Length + wrongs.Length; i++)
+            {
+                var isWrong = i >= rights.Length;
+                Sprite sprite = isWrong ? wrongs[i - rights.Length] : rights[i];
+                var size = sprite.Size / 3;
+                using var picture = SKImage.FromBitmap(sprite.ToBitmap((int)size.X, (int)size.Y));
+                var left = i * Cell + (isWrong ? Gap : 0);
+                var place = SKRect.Create(left + (Cell - size.X) / 2, r * Cell + (Cell - size.Y) / 2, size.X, size.Y);
+                canvas.DrawImage(picture, place.Left, place.Top, new SKSamplingOptions(SKFilterMode.Linear));
+                if (isWrong)
+                    canvas.DrawRect(place, frame);
+            }
+        }
+
+        return sheet;
+    }
 
     /// <summary>The mean difference of the colours, from 0 for the same picture to 1.</summary>
     private static double Difference(SKBitmap a, SKBitmap b)
