@@ -122,4 +122,25 @@ public sealed class MendTests
         Assert.Same(app.View.kg.claw.animalParent, animal.Object.Parent);
         Assert.True(app.View.userData.hasGuides[2]);
     }
+
+    /// <summary>The guide pauses the game, which would leave the scroll standing large over the ground.</summary>
+    [Fact]
+    public void The_first_boxed_animal_waits_until_the_scroll_is_back_in_its_corner()
+    {
+        using var app = TestApp.Playing(DigGame.Name, level: 2, question: 1);
+        app.AwaitTaking();
+        app.View.EndGuide(0);
+        var scroll = app.View.curJuanZhou!;
+        app.Tap(scroll.button);
+        app.Advance(15);
+        Assert.NotEqual(2, app.View.curGuide);
+
+        app.Tap(scroll.button);
+        app.Advance(0.1f);
+        Assert.NotEqual(2, app.View.curGuide);
+        app.AdvanceUntil(() => app.View.curGuide == 2, 2);
+
+        Assert.Equal(1, scroll.Object.Scale.X, 0.01f);
+        Assert.Same(scroll.topRightParent, scroll.Object.Parent);
+    }
 }

@@ -30,6 +30,9 @@ public sealed class JuanZhou : PemriMono
     /// <summary>Small in the corner; otherwise enlarged in the middle.</summary>
     public bool isNormal = true;
 
+    /// <summary>On its way between the corner and the middle.</summary>
+    public bool isToggling;
+
     public SceneObject topRightParent = null!, centerParent = null!;
 
     private KaoGuZhuanJiaGameView gameView => field ??= InParents<KaoGuZhuanJiaGameView>()!;
@@ -81,7 +84,12 @@ public sealed class JuanZhou : PemriMono
         audioSource2.Play(moveAudio);
         Object.MoveTo(Vector2.Zero, ToggleSeconds);
         var normal = isNormal;
-        Object.ScaleTo(normal ? 1 : EnlargedScale, ToggleSeconds).OnComplete(() => gameView.ShowJuanZhou(normal));
+        isToggling = true;
+        Object.ScaleTo(normal ? 1 : EnlargedScale, ToggleSeconds).OnComplete(() =>
+        {
+            isToggling = false;
+            gameView.ShowJuanZhou(normal);
+        });
     }
 
     public void GetPiece(PieceItem pieceItem)

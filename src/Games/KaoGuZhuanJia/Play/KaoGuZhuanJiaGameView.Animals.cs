@@ -55,7 +55,7 @@ public sealed partial class KaoGuZhuanJiaGameView
             if (prop != -1 && !userData.hasGuides[2])
             {
                 // Held until nothing else is going on, so that the paused claw is never left out.
-                yield return Wait.Until(() => canTake && !isTaking && curGuide < 0 && !isGameover && kg.claw.isHome && curJuanZhou.Live()?.isNormal != false);
+                yield return Wait.Until(() => canTake && !isTaking && curGuide < 0 && !isGameover && kg.claw.isHome && IsScrollAtRest());
                 var animal = animalGuideParent.Add(template());
                 animal.InitData(prop, data.animalYList[i], points, isMoveRight, showGuide: true);
                 animals.Add(animal);
@@ -163,6 +163,9 @@ public sealed partial class KaoGuZhuanJiaGameView
     }
 
     public void UseBoom() => curBoom = true;
+
+    /// <summary>The scroll, if any, rests in its corner.</summary>
+    private bool IsScrollAtRest() => curJuanZhou.Live() is not { } scroll || scroll is { isNormal: true, isToggling: false };
 
     public void ClearBoom() => (isPause, curBoom, isTaking) = (false, false, false);
 

@@ -5,7 +5,7 @@ namespace Vornwise.Games.KaoGuZhuanJia.Play;
 /// <summary>The completion panel, the countdown with its lights, the end of the question and its guides.</summary>
 public sealed partial class KaoGuZhuanJiaGameView
 {
-    private const float GuideLetterWidth = 56, ScreenMargin = 24, HalfCanvas = 960;
+    private const float GuideLetterWidth = 64, ScreenMargin = 24, HalfCanvas = 960;
     private const float CompleteSoundAt = 0.5f, CompleteHideAt = 2.0f, CompleteEndAt = 2.2f;
 
     public void ShowComplete()

@@ -34,18 +34,20 @@ public static class PlayScene
     [
         Body(
             view.bgParent = Layer("backdrops"),
-            Layer("field",
-                view.jzRoot = Layer("scroll",
-                    view.jzMask = Fill(Palette.Dusk).Named("mask").Stretched().TakingHits().AsButton(),
-                    view.jzrootRight = Group("corner", Group("anchor")).At(CornerPlace),
-                    view.jzrootCenter = Group("centre", Group("anchor")).At(CentrePlace)),
+            // The ground and the animals lie beneath the scroll, which hangs in front of them even in its corner.
+            Layer("dig",
                 view.pieceRoot = Group("ground"),
                 Group("animals",
                     [
                         .. view.withBoxAnimalParents = [Group("boxedLeft"), Group("boxedRight")],
                         .. view.withoutBoxAnimalParents = [Group("left"), Group("right")],
                         view.animalGuideParent = Group("guided animal").At(0, 90),
-                    ]).At(AnimalsPlace),
+                    ]).At(AnimalsPlace)),
+            Layer("field",
+                view.jzRoot = Layer("scroll",
+                    view.jzMask = Fill(Palette.Dusk).Named("mask").Stretched().TakingHits().AsButton(),
+                    view.jzrootRight = Group("corner", Group("anchor")).At(CornerPlace),
+                    view.jzrootCenter = Group("centre", Group("anchor")).At(CentrePlace)),
                 view.kuanggongParent = Group("miner").At(MinerPlace),
                 Group("lamp", Picture("KaoGuZhuanJia/claw#lamp"), Picture("KaoGuZhuanJia/claw#glow").Named("glow").At(0, 52)).At(LampPlace)),
             view.black = Fill(Color.Hex(0x140C20, alpha: 0.72f)).Named("black").Stretched().Object.Hidden(),
