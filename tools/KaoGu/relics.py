@@ -3,8 +3,8 @@
 
 Each relic is a simple drawing of 300 by 300 units, or of 600 by 300 in two parts that two scrolls show in turn. A
 level cuts a picture along its own seams into the right fragments; the wrong fragments are the same cells of a relic
-that the level never shows, so they differ in outline and pattern. A whole picture, its shadow and its empty slots
-are drawn once for every level that shows it, and so is a fragment that two levels cut alike.
+that the level never shows, so they differ in outline and pattern. Every picture of a level is named after it
+("l2_..."), so that the game holds one level's at a time; within a level a cell that two pictures share is drawn once.
 Run it from the repository's root: python3 tools/KaoGu/relics.py
 """
 import json
@@ -116,7 +116,7 @@ def drawn(decoy):
 
 
 def cell_name(drawing, shift, cut, i):
-    """The picture of a cell: levels that cut a drawing alike share it."""
+    """The picture of a cell within its level, where two pictures may borrow the same one."""
     part = {0: "", 150: "a", -150: "b"}[shift]
     return f"c{cut}_{drawing}{part}_{i + 1}"
 
@@ -144,25 +144,22 @@ def write_pictures():
     out = ['<svg xmlns="http://www.w3.org/2000/svg" stroke-linecap="round" stroke-linejoin="round">', "<defs>"]
     out += [f'<g id="d_{name}">{body}</g>' for name, body in {**RELICS, **WIDE}.items()]
     out.append("</defs>")
-    wholes, shadows, cut_cells = set(), set(), set()
-    for count, cells in CUTS.items():
-        # The empty slots that show once the whole picture has faded.
-        slots = "".join(f'<rect x="{x + 6}" y="{y + 6}" width="{w - 12}" height="{h - 12}" rx="10" fill="#D8BD8A" stroke="#A7835A" stroke-width="5" stroke-dasharray="14 10"/>' for x, y, w, h in cells)
-        out.append(f'<symbol id="slots{count}" viewBox="-150 -150 300 300">{slots}</symbol>')
     for level, setup in LEVELS.items():
         cells = CUTS[setup["cut"]]
+        # The empty slots that show once the whole picture has faded.
+        slots = "".join(f'<rect x="{x + 6}" y="{y + 6}" width="{w - 12}" height="{h - 12}" rx="10" fill="#D8BD8A" stroke="#A7835A" stroke-width="5" stroke-dasharray="14 10"/>' for x, y, w, h in cells)
+        out.append(f'<symbol id="l{level}_slots" viewBox="-150 -150 300 300">{slots}</symbol>')
+        shadows, cut_cells = set(), set()
         for relic, part, drawing, shift, decoy in pictures(setup):
             whole = relic if shift == 0 else relic + part
-            if whole not in wholes:
-                wholes.add(whole)
-                out.append(f'<symbol id="{whole}" viewBox="-150 -150 300 300"><rect x="-150" y="-150" width="300" height="300" rx="14" fill="#E9D2A6"/><use href="#d_{drawing}" x="{shift}"/></symbol>')
+            out.append(f'<symbol id="l{level}_{whole}" viewBox="-150 -150 300 300"><rect x="-150" y="-150" width="300" height="300" rx="14" fill="#E9D2A6"/><use href="#d_{drawing}" x="{shift}"/></symbol>')
             if relic in setup["shadow"] and relic not in shadows:
                 shadows.add(relic)
-                out.append(f'<symbol id="{relic}_yingzi" viewBox="-150 -150 300 300"><g opacity=".35" transform="translate(8 10)"><use href="#d_{relic}" style="fill:#3A2A20"/></g></symbol>')
+                out.append(f'<symbol id="l{level}_{relic}_yingzi" viewBox="-150 -150 300 300"><g opacity=".35" transform="translate(8 10)"><use href="#d_{relic}" style="fill:#3A2A20"/></g></symbol>')
             for name, source, cell, moved in fragments(setup, drawing, shift, decoy):
                 if name not in cut_cells:
                     cut_cells.add(name)
-                    out.append(cell_symbol(name, source, cell, moved))
+                    out.append(cell_symbol(f"l{level}_{name}", source, cell, moved))
     out.append("</svg>")
     with open(f"{OUT}/pictures/relics.svg", "w") as f:
         f.write("\n".join(out) + "\n")
@@ -201,7 +198,7 @@ def write_tables():
             chips.append(dict(level=level, groupName=relic, split=part, isJoin=shift != 0, rightArrary=json.dumps(right),
                               errorArrary=json.dumps(wrong), hasShadow=relic in setup["shadow"], posTypeIndex=total))
             for suffix, (name, _, (x, y, w, h), _) in zip(right + wrong, fragments(setup, drawing, shift, decoy)):
-                places.append(dict(level=level, option=relic + part + suffix, picture=name, x=x + w // 2, y=-(y + h // 2)))
+                places.append(dict(level=level, option=relic + part + suffix, picture=f"l{level}_{name}", x=x + w // 2, y=-(y + h // 2)))
                 pieces.append(dict(level=level, groupName=relic, split=part, pieceName=suffix, x=0, y=-int(h / 2)))
     for total in families:
         for i, layout in enumerate(layouts(total, rng)):

@@ -20,6 +20,9 @@ public sealed class KaoGuZhuanJiaModule : GameModule
         Findings = [() => Picture("KaoGuZhuanJia/scroll#speed"), () => Picture("KaoGuZhuanJia/scroll#bomb")],
     };
 
+    /// <summary>Each level's pictures and fragments, which only its questions show.</summary>
+    public override string[][] LevelScenery => [.. Enumerable.Range(1, 4).Select(level => (string[])[$"KaoGuZhuanJia/relics#l{level}_*"])];
+
     public override TemplateModel NewModel(GameModel entry) => new KaoGuZhuanJiaModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();

@@ -34,7 +34,7 @@ public sealed class DataTests
         {
             foreach (var name in chip.rightList.Concat(chip.errorList ?? []))
                 Assert.True(Assets.FindSprite(PieceItem.SpriteName(model, chip.level, name)) != null, name);
-            string[] wholes = [PieceItem.WholeName(chip.targetName), PieceItem.SlotsName(chip.rightList.Count), .. chip.hasShadow ? [PieceItem.WholeName(chip.yingzi)] : (string[])[]];
+            string[] wholes = [PieceItem.WholeName(chip.level, chip.targetName), PieceItem.SlotsName(chip.level), .. chip.hasShadow ? [PieceItem.WholeName(chip.level, chip.yingzi)] : (string[])[]];
             Assert.All(wholes, name => Assert.True(Assets.FindSprite(name) != null, name));
         }
     }

@@ -6,7 +6,7 @@ public sealed class CellInfo
     public int level;
     public string option = "";
 
-    /// <summary>The fragment's picture, which levels that cut a drawing alike share.</summary>
+    /// <summary>The fragment's picture, which two pictures of the level may share.</summary>
     public string picture = "";
     public int x, y;
 }

@@ -129,10 +129,10 @@ public sealed class JuanZhou : PemriMono
         [
             Group(chip.split,
             [
-                Picture(PieceItem.SlotsName(chip.rightList.Count)).Named("slots"),
+                Picture(PieceItem.SlotsName(level)).Named("slots"),
                 .. chip.rightList.Select(option => (Node)Picture(PieceItem.SpriteName(gameView.model, level, option)).Named(option)
                     .At(cells[$"{level}_{option}"].x, cells[$"{level}_{option}"].y).Tinted(Color.White.WithAlpha(0))),
-                Picture(PieceItem.WholeName(chip.targetName)).Named(chip.targetName).Tinted(Color.White.WithAlpha(0)),
+                Picture(PieceItem.WholeName(level, chip.targetName)).Named(chip.targetName).Tinted(Color.White.WithAlpha(0)),
             ]).Hidden(),
         ]);
     }

@@ -17,11 +17,11 @@ public sealed partial class KaoGuZhuanJiaGameView
         yingzi.Object.SetActive(chip.hasShadow);
         if (chip.hasShadow)
         {
-            yingzi.Sprite = PieceItem.WholeName(chip.yingzi);
+            yingzi.Sprite = PieceItem.WholeName(level, chip.yingzi);
             yingzi.SetNativeSize();
         }
 
-        mainChipImage.Sprite = PieceItem.WholeName(chip.targetName);
+        mainChipImage.Sprite = PieceItem.WholeName(level, chip.targetName);
         mainChipImage.SetNativeSize();
         wanchengAnimator.PlayShowAnimation();
         new Sequence(this)

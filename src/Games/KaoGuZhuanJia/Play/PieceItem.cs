@@ -32,11 +32,11 @@ public sealed class PieceItem : PemriMono
     public static string SpriteName(KaoGuZhuanJiaModel model, int level, string option) =>
         $"KaoGuZhuanJia/relics#{model.cellDic[$"{level}_{option}"].picture}";
 
-    /// <summary>A whole picture or a shadow, which every level that shows it shares.</summary>
-    public static string WholeName(string name) => $"KaoGuZhuanJia/relics#{name}";
+    /// <summary>A whole picture or a shadow, as a level shows it.</summary>
+    public static string WholeName(int level, string name) => $"KaoGuZhuanJia/relics#l{level}_{name}";
 
-    /// <summary>The empty slots of a picture cut into so many fragments.</summary>
-    public static string SlotsName(int count) => $"KaoGuZhuanJia/relics#slots{count}";
+    /// <summary>The empty slots of a level's pictures, which it cuts all alike.</summary>
+    public static string SlotsName(int level) => $"KaoGuZhuanJia/relics#l{level}_slots";
 
     public void InitData(KaoGuZhuanJiaGameView gameView, int level, string option, float scale)
     {

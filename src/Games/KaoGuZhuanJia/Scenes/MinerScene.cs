@@ -52,7 +52,7 @@ public static class MinerScene
 
     public static PieceItem Piece() => Group<PieceItem>("piece", piece =>
     [
-        piece.image = Picture("KaoGuZhuanJia/relics#c3_vase_1").Named("image")
+        piece.image = Picture("KaoGuZhuanJia/relics#l1_c3_vase_1").Named("image")
             .Set(image => (piece.animator, piece.button) = (image.As(new PemriAnimator()), image.AsButton())),
         piece.boomParent = Group("boom"),
         piece.effectAudio = Effect(),

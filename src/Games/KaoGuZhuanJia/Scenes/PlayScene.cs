@@ -118,8 +118,8 @@ public static class PlayScene
         Fill(Palette.Dusk).Stretched().TakingHits(),
         Group("show",
             Group("shine", [.. Quarters.Select(turn => (Node)Picture("KaoGuZhuanJia/scroll#shine").Pivoted(Anchor.TopLeft).Turned(turn))]).Scaled(1.4f),
-            view.yingzi = Picture(PieceItem.WholeName("mask_yingzi")).Named("yingzi").Scaled(1.6f).At(0, -10),
-            view.mainChipImage = Picture(PieceItem.WholeName("vase")).Named("picture").Scaled(1.6f),
+            view.yingzi = Picture(PieceItem.WholeName(2, "bell_yingzi")).Named("yingzi").Scaled(1.6f).At(0, -10),
+            view.mainChipImage = Picture(PieceItem.WholeName(1, "vase")).Named("picture").Scaled(1.6f),
             Group("stars", [.. CompletionStars.Select(star => (Node)Picture("KaoGuZhuanJia/scroll#star").Scaled(star.Z).At(star.X, star.Y))]).At(0, 20))
             .Set(show => view.wanchengAnimator = show.As(new PemriAnimator()))
             .Set(_ => view.wanchengAnimator.animator.Unscaled = true),
