@@ -54,9 +54,8 @@ public sealed class JuanZhou : PemriMono
     {
         UpdatePieceCountText();
         Object.Scale = new Vector2(0.2f);
-        Object.ScaleTo(EnlargedScale, 0.5f).Eased(Ease.OutBack);
-        foreach (var head in jzHeads)
-            head.Object.MoveYTo(head.Object.Position.Y, 0.5f).Eased(Ease.OutBack);
+        // No overshoot: beyond its full size the picture would need a sharper raster.
+        Object.ScaleTo(EnlargedScale, 0.5f).Eased(Ease.OutCubic);
         yield return Wait.Seconds(ShowSeconds);
     }
 

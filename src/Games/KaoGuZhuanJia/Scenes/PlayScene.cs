@@ -15,7 +15,7 @@ public static class PlayScene
     /// <summary>The animals' heights are measured from here.</summary>
     private static readonly Vector2 AnimalsPlace = new(0, -110);
 
-    private static readonly Vector2 CornerPlace = new(600, 300), CentrePlace = new(0, 40);
+    private static readonly Vector2 CornerPlace = new(630, 320), CentrePlace = new(0, 40);
 
     /// <summary>The ground's edges, as the claw meets them, from the rope's root.</summary>
     public static readonly Rect Walls = Rect.Between(new(-950, -780), new(950, 0));
@@ -70,7 +70,7 @@ public static class PlayScene
         view.kgTemplates = MinerScene.Miners;
         view.pieceTemplate = MinerScene.Piece;
         view.jzTemplate = ScrollScene.Scroll;
-        view.jzCountPoss = [.. Levels.Select(_ => new Vector2(0, -205))];
+        view.jzCountPoss = [.. Levels.Select(_ => new Vector2(0, -168))];
         view.completeAudio = "KaoGuZhuanJia/complete";
         view.animalTemplates = [AnimalScene.Rabbit, AnimalScene.Turtle];
         view.daojuTemplate = AnimalScene.BombButton;
@@ -108,6 +108,9 @@ public static class PlayScene
     private static Node Beam(float x, float y, float width, float height) =>
         Fill(Color.Hex(0x8E7BD0), width, height, cornerRadius: 12).At(x - 960, 540 - y);
 
+    /// <summary>The finished picture, which pops in a sixth larger still: short of needing a sharper raster.</summary>
+    private const float CompletionScale = 1.25f;
+
     /// <summary>The rays of the completion panel come as one quarter, turned four ways.</summary>
     private static readonly float[] Quarters = [0, 90, 180, 270];
 
@@ -117,9 +120,9 @@ public static class PlayScene
     private static SceneObject Completion(KaoGuZhuanJiaGameView view) => view.wancheng = Layer("wancheng",
         Fill(Palette.Dusk).Stretched().TakingHits(),
         Group("show",
-            Group("shine", [.. Quarters.Select(turn => (Node)Picture("KaoGuZhuanJia/scroll#shine").Pivoted(Anchor.TopLeft).Turned(turn))]).Scaled(1.4f),
-            view.yingzi = Picture(PieceItem.WholeName(2, "bell_yingzi")).Named("yingzi").Scaled(1.6f).At(0, -10),
-            view.mainChipImage = Picture(PieceItem.WholeName(1, "vase")).Named("picture").Scaled(1.6f),
+            Group("shine", [.. Quarters.Select(turn => (Node)Picture("KaoGuZhuanJia/scroll#shine").Pivoted(Anchor.TopLeft).Turned(turn))]),
+            view.yingzi = Picture(PieceItem.WholeName(2, "bell_yingzi")).Named("yingzi").Scaled(CompletionScale).At(0, -10),
+            view.mainChipImage = Picture(PieceItem.WholeName(1, "vase")).Named("picture").Scaled(CompletionScale),
             Group("stars", [.. CompletionStars.Select(star => (Node)Picture("KaoGuZhuanJia/scroll#star").Scaled(star.Z).At(star.X, star.Y))]).At(0, 20))
             .Set(show => view.wanchengAnimator = show.As(new PemriAnimator()))
             .Set(_ => view.wanchengAnimator.animator.Unscaled = true),
