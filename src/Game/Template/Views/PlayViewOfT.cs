@@ -15,5 +15,10 @@ public abstract class PlayView<TModel, TTimu> : PlayView
     /// <summary>Shows how far into its level the question is, through the game's initialiser of the progress bar.</summary>
     protected void FillProgress(Action<int, int, int> initBar) => initBar(model.curLevelInfo.total, timuIndex + 1, level);
 
-    private protected sealed override void Begin(object data) => InitData(level, timuIndex, this.data = (TTimu)data);
+    private protected sealed override void Begin(object data)
+    {
+        // The question as built goes to the log first, so that a fault in it can be told from one in the play.
+        ConsoleLog.Info(Json.Write(data));
+        InitData(level, timuIndex, this.data = (TTimu)data);
+    }
 }

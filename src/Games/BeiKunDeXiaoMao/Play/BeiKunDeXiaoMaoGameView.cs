@@ -148,7 +148,6 @@ public sealed partial class BeiKunDeXiaoMaoGameView : PlayView<BeiKunDeXiaoMaoMo
     {
         isNewGuide = round.guide != -1;
         yanshiButton.Object.SetActive(!isNewGuide);
-        ConsoleLog.Info($"{Json.Write(data)}");
         InitBlocks();
         optimalStep = round.moves.Count + 1;
         UpdateStep();

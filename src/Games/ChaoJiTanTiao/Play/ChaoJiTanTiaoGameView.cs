@@ -78,10 +78,6 @@ public sealed partial class ChaoJiTanTiaoGameView : PlayView<ChaoJiTanTiaoModel,
             ShowHearts();
             lastFenshu = defen;
         }
-        else
-        {
-            ConsoleLog.Info($"{Json.Write(data)}");
-        }
 
         defen_text.Value = defen.ToString(CultureInfo.InvariantCulture);
         ShowScenery();

@@ -54,7 +54,6 @@ public sealed partial class ChaoRenLaiLeGameView : PlayView<ChaoRenLaiLeModel, C
 
     protected override void InitData(int level, int timuIndex, ChaoRenLaiLeLevelData data)
     {
-        ConsoleLog.Info($"{Json.Write(data)}");
         BindButtons();
         SetAllButtonEnable(false);
         SetOKbuttonEnable(false);

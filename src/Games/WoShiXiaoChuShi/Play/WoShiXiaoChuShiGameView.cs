@@ -136,7 +136,6 @@ public sealed partial class WoShiXiaoChuShiGameView : PlayView<WoShiXiaoChuShiMo
     protected override void InitData(int level, int timuIndex, WoShiXiaoChuShiLevelData data)
     {
         ClearCounters();
-        ConsoleLog.Info($"{Json.Write(data)}");
         for (var i = 0; i < bgs.Length; i++)
             bgs[i].SetActive(i == level - 1);
         for (var i = 0; i < stations.Length; i++)
