@@ -15,6 +15,12 @@ internal sealed unsafe partial class OpenGlScreen : IScreen
     private const uint Rgba8 = 0x8058;
     private const int ScratchSide = 64;
 
+    /// <summary>
+    /// The threads that Mesa's software renderer fills a frame with. It takes one a core unless told otherwise, and
+    /// beyond four, waking them all for every small change costs more processor time and memory than it saves.
+    /// </summary>
+    private const string SoftwareThreads = "4";
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface functions;
@@ -39,9 +45,13 @@ internal sealed unsafe partial class OpenGlScreen : IScreen
 
     public SKCanvas Scratch => (scratch ??= SKSurface.Create(skia, budgeted: true, new SKImageInfo(ScratchSide, ScratchSide))).Canvas;
 
-    /// <summary>Must come before the window is created, which fixes its frame buffer.</summary>
+    /// <summary>Must come before the window is created, which fixes its frame buffer and loads the driver.</summary>
     public static void RequestFrameBuffer()
     {
+        // Mesa reads the C library's environment, which the runtime's own does not reach. A user's choice stands.
+        if (OperatingSystem.IsLinux())
+            _ = setenv("LP_NUM_THREADS", SoftwareThreads, overwrite: 0);
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
@@ -114,6 +124,9 @@ internal sealed unsafe partial class OpenGlScreen : IScreen
         surface?.Dispose();
         target?.Dispose();
     }
+
+    [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
 }
 
 /// <summary>Copies parts of the back buffer of an X11 window to the screen, through GLX_MESA_copy_sub_buffer.</summary>
