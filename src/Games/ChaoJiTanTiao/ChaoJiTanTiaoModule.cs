@@ -22,6 +22,14 @@ public sealed class ChaoJiTanTiaoModule : GameModule
         HasQuestionGrid = false,
     };
 
+    /// <summary>Each level has hills, pillars and a sky of its own; the first one's sky is also behind the level cards.</summary>
+    public override string[][] LevelScenery =>
+    [
+        ["ChaoJiTanTiao/far1", "ChaoJiTanTiao/near1", "ChaoJiTanTiao/pillars1"],
+        ["ChaoJiTanTiao/sky2", "ChaoJiTanTiao/far2", "ChaoJiTanTiao/near2", "ChaoJiTanTiao/pillars2"],
+        ["ChaoJiTanTiao/sky3", "ChaoJiTanTiao/far3", "ChaoJiTanTiao/near3", "ChaoJiTanTiao/pillars3"],
+    ];
+
     public override TemplateModel NewModel(GameModel entry) => new ChaoJiTanTiaoModel(entry);
 
     public override HostView NewHostView() => new ChaoJiTanTiaoView();
