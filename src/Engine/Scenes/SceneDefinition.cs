@@ -11,4 +11,10 @@ public sealed record SceneDefinition(string Name, Func<Node> Build, IReadOnlyLis
     /// only one level shows. They are drawn as they are when first used, unless someone prepares them first.
     /// </summary>
     public IReadOnlyList<string> PreparedLater { get; init; } = [];
+
+    /// <summary>
+    /// Pictures of its packs that it shows as soon as it opens, such as its backdrop, which are prepared before all the
+    /// rest: in the order of their files, a large one could otherwise still be on its way to the display then.
+    /// </summary>
+    public Func<IReadOnlyList<string>> PreparedFirst { get; init; } = () => [];
 }

@@ -9,7 +9,9 @@ internal sealed class SceneLoader
 
     public SceneLoad Begin(SceneDefinition scene, bool allowActivation)
     {
-        var load = new SceneLoad(scene, Assets.Preload(scene.Packs, scene.CanvasSize(), scene.PreparedLater)) { AllowActivation = allowActivation };
+        var packs = new List<string>(scene.PreparedFirst());
+        packs.AddRange(scene.Packs);
+        var load = new SceneLoad(scene, Assets.Preload(packs, scene.CanvasSize(), scene.PreparedLater)) { AllowActivation = allowActivation };
         loads.Enqueue(load);
         return load;
     }

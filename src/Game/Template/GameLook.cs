@@ -7,8 +7,8 @@ public sealed record GameLook
 
     public PemriOrientation Orientation { get; init; } = PemriOrientation.Landscape;
 
-    /// <summary>The full-screen picture behind the level cards.</summary>
-    public required Sprite Backdrop { get; init; }
+    /// <summary>The full-screen picture behind the level cards, by name, so that it can be prepared first.</summary>
+    public required string Backdrop { get; init; }
 
     /// <summary>The colour beside the canvas where the window has another shape.</summary>
     public required Color SideBars { get; init; }

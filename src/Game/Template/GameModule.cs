@@ -42,5 +42,6 @@ public abstract class GameModule : IModule
         {
             CanvasSize = () => Look.Orientation.Pick([Screen.Landscape, Screen.Portrait]),
             PreparedLater = [.. LevelScenery.SelectMany(names => names)],
+            PreparedFirst = () => [Look.Backdrop],
         });
 }
