@@ -24,6 +24,9 @@ public sealed class KaChaTuXingModule : GameModule
         Findings = FindingPictures(),
     };
 
+    /// <summary>The river banks of the later levels; the first is the select screen's and the tutorial's too.</summary>
+    public override string[][] LevelScenery => [[], ["KaChaTuXing/play#bg2"], ["KaChaTuXing/play#bg3"]];
+
     /// <summary>The shape of each finding, in the order of their indexes.</summary>
     private static readonly int[] FindingShapes = [11, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23];
 
