@@ -1,3 +1,5 @@
+using Vornwise.Games.KaoGuZhuanJia.Play;
+
 namespace Vornwise.Tests.Games.KaoGuZhuanJia;
 
 /// <summary>Sending the claw, and what a right or wrong fragment does to the picture and the score.</summary>
@@ -19,6 +21,26 @@ public sealed class DigTests
 
         Assert.Same(slot, wrong.Object.Parent);
         Assert.Equal(80, app.View.defen);
+    }
+
+    /// <summary>Level 3 cuts its pictures into narrow strips; level 4 packs the most fragments into the ground.</summary>
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 15)]
+    [InlineData(3, 15)]
+    [InlineData(4, 15)]
+    public void Every_fragment_takes_taps_over_at_least_the_least_target_and_no_two_share_a_point(int level, int questions)
+    {
+        for (var question = 0; question < questions; question++)
+        {
+            using var app = TestApp.Playing(DigGame.Name, level, question);
+            var areas = app.View.Pieces().Select(piece => piece.image.Object.Rect.Grown(piece.image.HitMargin).Transformed(piece.image.Object.WorldMatrix)).ToList();
+
+            Assert.All(areas, area => Assert.True(MathF.Min(area.Width, area.Height) >= PieceItem.LeastTarget - 0.01f, $"question {question}: {area}"));
+            for (var a = 0; a < areas.Count; a++)
+                for (var b = a + 1; b < areas.Count; b++)
+                    Assert.False(areas[a].Overlaps(areas[b]), $"question {question}: {areas[a]} and {areas[b]}");
+        }
     }
 
     /// <summary>The first question of level 3 has 150 seconds and puts the lights out at its twentieth.</summary>

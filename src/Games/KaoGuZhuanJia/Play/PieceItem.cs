@@ -38,6 +38,9 @@ public sealed class PieceItem : PemriMono
     /// <summary>The empty slots of a level's pictures, which it cuts all alike.</summary>
     public static string SlotsName(int level) => $"KaoGuZhuanJia/relics#l{level}_slots";
 
+    /// <summary>The least a finger is given to tap, across either way, in units of the screen.</summary>
+    public const float LeastTarget = 128;
+
     public void InitData(KaoGuZhuanJiaGameView gameView, int level, string option, float scale)
     {
         Object.Scale = new Vector2(scale);
@@ -45,6 +48,9 @@ public sealed class PieceItem : PemriMono
         (this.gameView, this.level, this.option) = (gameView, level, option);
         image.Sprite = SpriteName(gameView.model, level, option);
         image.SetNativeSize();
+        // A narrow fragment takes taps a little beyond its edges; the slots lie far enough apart for that.
+        var size = image.Object.Size;
+        image.HitMargin = MathF.Max(0, (LeastTarget / scale - MathF.Min(size.X, size.Y)) / 2);
     }
 
     public void PlayBlinkAnimation() => animator.PlayBlinkAnimation();
