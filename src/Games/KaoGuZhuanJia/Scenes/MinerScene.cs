@@ -14,7 +14,8 @@ public static class MinerScene
     public static KuangGong Miner(FigureData figure) => Group<KuangGong>("kuanggong", kg =>
     [
         Picture("KaoGuZhuanJia/claw#winch").At(0, 20),
-        kg.skeleton = Actor(figure, "idle").At(-190, -40),
+        // Small enough to stand clear beneath the level bar, with a hand still on the crank.
+        kg.skeleton = Actor(figure, "idle").Scaled(0.78f).At(-165, -55),
         kg.claw = Group<Claw>("claw", claw =>
         [
             claw.clickParent = Group("aim"),

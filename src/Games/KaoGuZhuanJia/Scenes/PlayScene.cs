@@ -15,6 +15,9 @@ public static class PlayScene
     /// <summary>The animals' heights are measured from here.</summary>
     private static readonly Vector2 AnimalsPlace = new(0, -110);
 
+    /// <summary>The level bar's height, the top centre of the screen, above the miner's hat.</summary>
+    private const float BarY = 468;
+
     private static readonly Vector2 CornerPlace = new(630, 320), CentrePlace = new(0, 40);
 
     /// <summary>The ground's edges, as the claw meets them, from the rope's root.</summary>
@@ -23,7 +26,7 @@ public static class PlayScene
     private static readonly int[] Levels = [1, 2, 3, 4];
 
     /// <summary>The site's work lamp, on the ground beside the winch.</summary>
-    private static readonly Vector2 LampPlace = new(330, 412);
+    private static readonly Vector2 LampPlace = new(385, 412);
 
     /// <summary>The lamp flickers and dies, then the dark comes down over the site.</summary>
     private static readonly Clip LightsOut = new("out", 1.4f,
@@ -51,11 +54,11 @@ public static class PlayScene
                 view.kuanggongParent = Group("miner").At(MinerPlace),
                 Group("lamp", Picture("KaoGuZhuanJia/claw#lamp"), Picture("KaoGuZhuanJia/claw#glow").Named("glow").At(0, 52)).At(LampPlace)),
             view.black = Fill(Color.Hex(0x140C20, alpha: 0.72f)).Named("black").Stretched().Object.Hidden(),
-            view.jinDuTiao = Hud.ProgressBar().Scaled(0.6f).At(-420, 478),
+            view.jinDuTiao = Hud.ProgressBar().At(0, BarY),
             view.daojishi = Pill(Tone.Paper, 230,
                 view.minuteText = Label("00", 56).Named("minutes").Sized(80, 70).At(-48, 4),
                 view.daojishiText = Label(":", 56).Sized(30, 70).At(0, 8),
-                view.secondText = Label("00", 56).Named("seconds").Sized(80, 70).At(48, 4)).Named("countdown").At(100, 478).Object.Hidden(),
+                view.secondText = Label("00", 56).Named("seconds").Sized(80, 70).At(48, 4)).Named("countdown").At(-400, BarY).Object.Hidden(),
             view.daojuParent = Row(24).Named("props").At(-700, 330).Object,
             view.daojuAudioSource = Effect(),
             Completion(view),
@@ -70,7 +73,7 @@ public static class PlayScene
         view.kgTemplates = MinerScene.Miners;
         view.pieceTemplate = MinerScene.Piece;
         view.jzTemplate = ScrollScene.Scroll;
-        view.jzCountPoss = [.. Levels.Select(_ => new Vector2(0, -168))];
+        view.jzCountPoss = [.. Levels.Select(_ => new Vector2(0, -190))];
         view.completeAudio = "KaoGuZhuanJia/complete";
         view.animalTemplates = [AnimalScene.Rabbit, AnimalScene.Turtle];
         view.daojuTemplate = AnimalScene.BombButton;
