@@ -1,4 +1,5 @@
 using Vornwise.Games.ShuZiPaoDan.Data;
+using Vornwise.Games.ShuZiPaoDan.Scenes;
 
 namespace Vornwise.Games.ShuZiPaoDan.Play;
 
@@ -76,8 +77,25 @@ public sealed partial class NumberBalloon : Component, IContactHandler
         numberText?.Value = $"{Number}";
         caihong?.SetActive(isCaiHongQiu);
 
-        // Each blinks at its own pace.
-        myskele?.Speed = Rng.Range(0.7f, 1.3f);
+        // The idles keep to laps of one clock, whenever a balloon comes, so that a pit of balloons keeps still in the
+        // same frames.
+        KeepInStep(skeletonGraphic as Figure);
+        KeepInStep(myskele);
+        KeepInStep(caihong);
+    }
+
+    /// <summary>Holds an idle at its first moment until the next lap of <see cref="Figures.IdleSeconds"/> begins.</summary>
+    private void KeepInStep(Figure? figure)
+    {
+        if (figure?.Animation is not { } idle)
+            return;
+
+        figure.Stop();
+        After(Figures.IdleSeconds - (float)(Time.Now % Figures.IdleSeconds), () =>
+        {
+            if (figure.Animation == null)
+                figure.Play(idle, loop: true);
+        });
     }
 
     /// <summary>Leaves a monster in an arc (huxian), never quite the way that the last balloon went.</summary>
