@@ -44,8 +44,8 @@ public static class BoardScene
             root.carController = Car(size),
             // The hand keeps still in a pause, as its way along the route does.
             root.handAnim = PointingHand(Widgets.HandHolds).Set(hand => hand.Unscaled = false).Named("hand").Hidden().Object,
-            root.tips = Tip(level).Hidden().Object,
-            root.btnOk = TextButton("知道了", Tone.Green, width: TipWidth - 20).Named("ok").At(TipX, -290).Hidden(),
+            root.tips = OnScreen(Tip(level), TipX, 40).Hidden().Object,
+            root.btnOk = OnScreen(TextButton("知道了", Tone.Green, width: TipWidth - 20).Named("ok"), TipX, -290).Hidden(),
         ]).Set(root => (root.carController.baikuaiGrid, root.cuansongmen.car) = (root.Child("baikuangGrid")!, root.carController));
     }
 
@@ -73,11 +73,17 @@ public static class BoardScene
         car.body.HitMargin = size * 0.2f;
     }).With(new BoxCollider());
 
-    /// <summary>The hint and the OK button stand in the margin left of the widest board, which ends at -628.</summary>
+    /// <summary>
+    /// The hint and the OK button stand in the margin left of the widest board, which ends at -553 on the screen. The
+    /// board is drawn smaller than the screen's units; they are not, so that the button stays as large as the others.
+    /// </summary>
     private const float TipX = -790, TipWidth = 300;
+
+    private static T OnScreen<T>(T piece, float x, float y) where T : Node =>
+        piece.Scaled(1 / PlayScene.BoardScale).At((new Vector2(x, y) - PlayScene.BoardPlace) / PlayScene.BoardScale);
 
     private static Image Tip(int level) => Card(TipWidth, 330,
         Label(level <= 2 ? "记住陷阱，" : "亮的格子", 44).At(0, 70),
         Label(level <= 2 ? "沿着脚印" : "都很安全，", 44).At(0, 0),
-        Label(level <= 2 ? "开到传送门！" : "快开过去！", 44).At(0, -70)).Named("tips").At(TipX, 40);
+        Label(level <= 2 ? "开到传送门！" : "快开过去！", 44).At(0, -70)).Named("tips");
 }

@@ -7,15 +7,18 @@ namespace Vornwise.Games.ChuanYueXianJing.Scenes;
 /// <summary>The play screen: the level's land, one board at a time in the middle, the progress bar above and the clock beside.</summary>
 public static class PlayScene
 {
-    /// <summary>The boards fill the middle; the progress bar and the clock stand in the margins beside them.</summary>
-    private static readonly Vector2 BoardPlace = Vector2.Zero;
+    /// <summary>
+    /// The progress bar stands at the top between Home and Pause, at the height the other games give it. The boards
+    /// are drawn smaller and lower, so that the tallest ends short of the bar and of the foot of the screen; the clock
+    /// stands in the margin beside them.
+    /// </summary>
+    public static readonly Vector2 BoardPlace = new(0, -80);
 
-    private static readonly Vector2 BarPlace = new(-790, 280), ClockPlace = new(790, 280);
+    public const float BoardScale = 0.88f;
 
-    /// <summary>The bar is made for the top of a screen; here it fits the margin beside the widest board.</summary>
-    private const float BarScale = 0.6f;
+    private static readonly Vector2 BarPlace = new(0, 444), ClockPlace = new(790, 280);
 
-    /// <summary>The beam crosses from beyond the left of the widest board to beyond its right, in under the pits' preview.</summary>
+    /// <summary>The beam crosses from beyond the left of the widest board to beyond its right, in under the pits' preview, in the boards' units.</summary>
     private const float SweepSeconds = 1.8f, SweepFrom = -760, SweepTo = 760;
 
     private const float BeamWidth = 90, BeamHeight = 1000;
@@ -24,8 +27,8 @@ public static class PlayScene
 
     private static readonly Vector2 Canvas = new(1920, 1080);
 
-    /// <summary>The sides of the scenery: beside the wide boards, and beside the narrow one of level 3.</summary>
-    private const float NarrowSide = 340, WideSide = 460;
+    /// <summary>The sides of the scenery reach the boards: the wide ones, and the narrow one of level 3.</summary>
+    private const float NarrowSide = 410, WideSide = 515;
 
     /// <summary>The scenery rises from the foot of the screen to this height; above it the sky is plain.</summary>
     private const float SideHeight = 780;
@@ -46,11 +49,11 @@ public static class PlayScene
     [
         Body(
             Group("backdrops", view.backdrops = [.. Levels.Select(Backdrop)]),
-            view.huangdong = Group("boards", view.lvParents = [.. Levels.Select(level => Group($"level{level}").At(BoardPlace).Hidden())])
+            view.huangdong = Group("boards", view.lvParents = [.. Levels.Select(level => Group($"level{level}").Scaled(BoardScale).At(BoardPlace).Hidden())])
                 .As(new Animator { Controller = Shaking }),
             view.shenli = PieceScene.Arrival(),
-            view.radar = Radar().At(BoardPlace),
-            view.jinDuTiao = Hud.ProgressBar().Scaled(BarScale).At(BarPlace),
+            view.radar = Radar().Scaled(BoardScale).At(BoardPlace),
+            view.jinDuTiao = Hud.ProgressBar().At(BarPlace),
             Clock(view).At(ClockPlace),
             Hud.HomeAndPause(),
             Music("ChuanYueXianJing/music")),
