@@ -24,6 +24,21 @@ public sealed class ChuanYueXianJingModule : GameModule
     /// <summary>A finding's picture, drawn smaller than it shows.</summary>
     private static Image Finding(string name) => Picture($"ChuanYueXianJing/findings#{name}").Sized(760, 400);
 
+    /// <summary>
+    /// Each level's board, pits and the bits of its falls, and for levels 2 to 4 their land; the first level's meadow
+    /// is also the select screen's.
+    /// </summary>
+    public override string[][] LevelScenery => [.. Enumerable.Range(1, 4).Select(SceneryOf)];
+
+    private static string[] SceneryOf(int level) =>
+    [
+        .. level > 1 ? (string[])[$"ChuanYueXianJing/lands#left{level}", $"ChuanYueXianJing/lands#right{level}"] : [],
+        $"ChuanYueXianJing/boards#frame{level}",
+        $"ChuanYueXianJing/boards#tile{level}",
+        $"ChuanYueXianJing/pieces#pit{level}",
+        $"ChuanYueXianJing/pieces#bits{level}",
+    ];
+
     public override TemplateModel NewModel(GameModel entry) => new ChuanYueXianJingModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();
