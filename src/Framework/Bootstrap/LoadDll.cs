@@ -31,7 +31,7 @@ public sealed class LoadDll : Component
     public static IEnumerable<Wait> DownLoadDlls(Action onDownloadComplete)
     {
         const string Name = ProjectConst.hotfixdll;
-        ConsoleLog.Info("start download ab:" + Name);
+        ConsoleLog.Info($"start download ab:{Name}");
         foreach (var wait in StreamingAssetHelper.Read(Name, Keep, failed: ConsoleLog.Info))
             yield return wait;
         onDownloadComplete();

@@ -15,7 +15,7 @@ public sealed class CustomSkin : PemriMono
     {
         var parts = skins.OfType<string>().Where(skeleton.Data.HasSkin).ToArray();
         foreach (var name in parts)
-            ConsoleLog.Info("UpdateSkin " + name);
+            ConsoleLog.Info($"UpdateSkin {name}");
 
         skin = ("character-base", parts);
         skeleton.SetSkin(parts);

@@ -26,7 +26,7 @@ public static class CmdHelper
         }
         catch (Exception failure) when (failure is Win32Exception or ArgumentException or IOException)
         {
-            ConsoleLog.Error("执行失败 错误原因:" + failure.Message);
+            ConsoleLog.Error($"执行失败 错误原因:{failure.Message}");
         }
     }
 

@@ -71,7 +71,7 @@ public sealed partial class AssetBundleManager
             .Where(bundle => bundle.Split('.')[0] == name.Split('.')[0])
             .MinBy(RankOf);
         if (best != null && RankOf(best) == int.MaxValue)
-            ConsoleLog.Warning("Ambigious asset bundle variant chosen because there was no matching active variant: " + best);
+            ConsoleLog.Warning($"Ambigious asset bundle variant chosen because there was no matching active variant: {best}");
         return best ?? name;
 
         static int RankOf(string bundle) =>

@@ -83,8 +83,8 @@ public sealed partial class AssetBundleManager : Component
     private static void Log(LogType logType, string text)
     {
         if (logType == LogType.Error)
-            ConsoleLog.Error("[AssetBundleManager] " + text);
+            ConsoleLog.Error($"[AssetBundleManager] {text}");
         else if (logMode == LogMode.All)
-            ConsoleLog.Info("[AssetBundleManager] " + text);
+            ConsoleLog.Info($"[AssetBundleManager] {text}");
     }
 }

@@ -18,7 +18,7 @@ public abstract class PlayView<TModel, TTimu> : PlayView
     private protected sealed override void Begin(object data)
     {
         // The question as built goes to the log first, so that a fault in it can be told from one in the play.
-        ConsoleLog.Info(Json.Write(data));
+        ConsoleLog.Info($"{Json.Write(data)}");
         InitData(level, timuIndex, this.data = (TTimu)data);
     }
 }

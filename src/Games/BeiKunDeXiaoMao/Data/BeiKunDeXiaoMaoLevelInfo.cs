@@ -26,12 +26,12 @@ public sealed class BeiKunDeXiaoMaoLevelInfo : LevelInfo
             if (item.redPropArrary != "")
                 roundData.redProp = ReadList<int>(item.redPropArrary).GetRandomItem();
 
-            ConsoleLog.Info("item.bluePropArrary " + item.bluePropArrary);
+            ConsoleLog.Info($"item.bluePropArrary {item.bluePropArrary}");
             if (item.bluePropArrary != "")
             {
                 levelData.newFindingsIndex = roundData.blueProp = ReadList<int>(item.bluePropArrary).GetRandomItem();
-                ConsoleLog.Info("roundData.blueProp " + roundData.blueProp);
-                ConsoleLog.Info("levelData.newFindingsIndex " + levelData.newFindingsIndex);
+                ConsoleLog.Info($"roundData.blueProp {roundData.blueProp}");
+                ConsoleLog.Info($"levelData.newFindingsIndex {levelData.newFindingsIndex}");
             }
 
             if (item.obstacleArrary != "")

@@ -12,7 +12,7 @@ public sealed class NewGuideline : Component
 
     public void Play(int index)
     {
-        ConsoleLog.Info("Play index " + index);
+        ConsoleLog.Info($"Play index {index}");
         if (index < 0 || index >= directors.Count)
             return;
 

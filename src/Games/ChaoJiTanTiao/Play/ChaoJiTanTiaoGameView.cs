@@ -125,7 +125,7 @@ public sealed partial class ChaoJiTanTiaoGameView : PlayView<ChaoJiTanTiaoModel,
         var known = recorded.datas is [{ pillars.Count: > 0 } round, ..]
             && round.pillars.TrueForAll(pillar => spriteManager.spriteDic.ContainsKey(pillar.name));
         if (!known)
-            ConsoleLog.Error("恢复记录无效 " + Json.Write(recorded));
+            ConsoleLog.Error($"恢复记录无效 {Json.Write(recorded)}");
         return known;
     }
 

@@ -116,7 +116,7 @@ public sealed class RoundGenerator
             throw new InvalidDataException($"{config.obstaclePosCountArrary} counts more than edge obstacles and monsters.");
 
         var codes = counts.SelectMany((count, kind) => obstaclePosOptionList[kind].GetRandomList(count)).ToList();
-        ConsoleLog.Info("obstaclePosList " + Json.Write(codes));
+        ConsoleLog.Info($"obstaclePosList {Json.Write(codes)}");
         codes.ForEach(placer.Place);
     }
 }

@@ -101,7 +101,6 @@ public sealed partial class GuaiShouYiBiHuaGameView : PlayView<GuaiShouYiBiHuaMo
 
     protected override void InitData(int level, int timuIndex, GuaiShouYiBiHuaLevelData data)
     {
-        ConsoleLog.Info(Json.Write(data));
         thisFangKuai = yiBiHuaData.GetFangKuai(level)!;
         thisHandIndex = yiBiHuaData.GetHandIndex(level);
         timeDengJi = yiBiHuaData.timeData[level - 1];

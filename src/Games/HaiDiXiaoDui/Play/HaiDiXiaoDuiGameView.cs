@@ -46,7 +46,6 @@ public sealed class HaiDiXiaoDuiGameView : PlayView<HaiDiXiaoDuiModel, HaiDiXiao
     protected override void InitData(int level, int timuIndex, HaiDiXiaoDuiLevelData data)
     {
         isLastTimu = model.curLevelInfo.total == timuIndex + 1;
-        ConsoleLog.Info($"{Json.Write(data)}");
         bgImage.Sprite = bgSprites[level > LastShallowLevel ? 1 : 0];
 
         jinDuTiao = jindutiaoParent.Add(jindutiao_pre());

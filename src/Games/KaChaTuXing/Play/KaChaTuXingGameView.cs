@@ -111,7 +111,6 @@ public sealed partial class KaChaTuXingGameView : PlayView<KaChaTuXingModel, KaC
     protected override void InitData(int level, int timuIndex, KaChaTuXingLevelData data)
     {
         canDrag = false;
-        ConsoleLog.Info($"{Json.Write(data)}");
         if (!isNewguide)
         {
             userTimuData = model.userTimuData ?? model.userData.GetUserTimuData(level, timuIndex);

@@ -45,7 +45,6 @@ public sealed partial class MiFengSongXinGameView : PlayView<MiFengSongXinModel,
 
     protected override void InitData(int level, int timuIndex, MiFengSongXinLevelData data)
     {
-        ConsoleLog.Info($"{Json.Write(data)}");
         InsXinText();
         InsJinDuTiao();
         InsAllFangZi();

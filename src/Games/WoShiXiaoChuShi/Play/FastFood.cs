@@ -8,7 +8,7 @@ public abstract class CounterFood<TSelf> : CountedFood<TSelf> where TSelf : Coun
     public override void OnPointerUpEvent()
     {
         if (target != null)
-            ConsoleLog.Info("target.name  " + target.Object.Name);
+            ConsoleLog.Info($"target.name  {target.Object.Name}");
         if (target == null || target.quYuEnum != Zone)
         {
             Missed();

@@ -150,7 +150,7 @@ public sealed class TiaoLiao : WoShiXiaoChuShiFood
     public override void OnPointerUpEvent()
     {
         if (target != null)
-            ConsoleLog.Info("target.name  " + target.Object.Name);
+            ConsoleLog.Info($"target.name  {target.Object.Name}");
         ConsoleLog.Info("AAAAAA");
         var food = target?.specificFood.Live();
         if (target == null || food == null)

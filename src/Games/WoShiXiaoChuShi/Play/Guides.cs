@@ -113,7 +113,7 @@ public sealed class XiaoChuShiGuideL2 : XiaoChuShiGuide
     public void InitData(IngredientData? ingredientData1, IngredientData ingredientData2, int guideIndex)
     {
         this.guideIndex = guideIndex;
-        ConsoleLog.Info("guideIndex == " + guideIndex);
+        ConsoleLog.Info($"guideIndex == {guideIndex}");
         if (guideIndex == 6)
             ShowTipHand3();
         else

@@ -21,7 +21,7 @@ public sealed class FoodPisa : WoShiXiaoChuShiQuYu
     public void InitData(SizeEnum sizeEnum, SizeEnum pinEnum)
     {
         (this.sizeEnum, this.pinEnum) = (sizeEnum, pinEnum);
-        ConsoleLog.Info("this.sizeEnum == " + sizeEnum);
+        ConsoleLog.Info($"this.sizeEnum == {sizeEnum}");
         PlayAnim(sizeEnum switch { SizeEnum.xiao => "1pin6cun", SizeEnum.Zhong => "2pin8cun", _ => "3pin10cun" });
     }
 
@@ -137,7 +137,7 @@ public sealed class FoodBing : WoShiXiaoChuShiFood
     public override void OnPointerUpEvent()
     {
         if (target != null)
-            ConsoleLog.Info("target.name  " + target.Object.Name);
+            ConsoleLog.Info($"target.name  {target.Object.Name}");
 
         // A pizza already on the board keeps it: a second dough would spoil the dish.
         if (target is not { quYuEnum: QuYuEnum.MuBan } || gameView.foodPisa.Live() != null)

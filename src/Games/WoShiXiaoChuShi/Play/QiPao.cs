@@ -186,7 +186,7 @@ public sealed class IngredientL4 : Component
         skins.AddRange(line.contornoIds.Select(id => $"peiliao/{model.contornoInfoDic[id].skin}{variant}"));
         skele.SetSkin([.. skins]);
         foreach (var skin in skins)
-            ConsoleLog.Info("L4皮肤：" + skin);
+            ConsoleLog.Info($"L4皮肤：{skin}");
         if (plate.showAnimation != "")
             skele.Play(plate.showAnimation);
     }

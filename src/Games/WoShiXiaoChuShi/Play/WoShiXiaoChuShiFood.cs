@@ -222,7 +222,7 @@ public abstract partial class WoShiXiaoChuShiFood : Component, IPressHandler, ID
 
             view.L4ThisStapleFoodData = dish;
             var skins = view.foodZhuShi.skinnames.ToList();
-            ConsoleLog.Info("**********  " + Json.Write(skins));
+            ConsoleLog.Info($"**********  {Json.Write(skins)}");
             skins.RemoveAt(0);
             Run(view.InszhuShi_Clone(skins, dish));
         }

@@ -26,7 +26,7 @@ public sealed class FoodZhuShi : WoShiXiaoChuShiQuYu
     public void PlayAnim2(string skinname, string animName)
     {
         skinnames.Add(skinname);
-        ConsoleLog.Info("skinnames ==  " + Json.Write(skinnames));
+        ConsoleLog.Info($"skinnames ==  {Json.Write(skinnames)}");
         skeleton.SetSkin([.. skinnames.Where(skeleton.Data.HasSkin), bodyPartName]);
         skeleton.Play(animName);
     }
@@ -267,7 +267,7 @@ public sealed class ZhuShi_Clone : WoShiXiaoChuShiFood
                 skinnames.Add(prefix + plate.Suffix);
             PlayAnim2(1, plate.Animation ?? "");
             Run(AnimEnd());
-            ConsoleLog.Info("---------   " + Json.Write(skinnames));
+            ConsoleLog.Info($"---------   {Json.Write(skinnames)}");
             return;
         }
 
@@ -282,7 +282,7 @@ public sealed class ZhuShi_Clone : WoShiXiaoChuShiFood
         Object.SetParent(myParent);
         Object.AnchoredPosition = view.xiaoChuShiGuideL4.Live() != null ? new Vector2(57, -223) : Vector2.Zero;
         Object.Scale = Vector2.One;
-        ConsoleLog.Info("---------   " + Json.Write(skinnames));
+        ConsoleLog.Info($"---------   {Json.Write(skinnames)}");
     }
 
     private IEnumerable<Wait> AnimEnd()

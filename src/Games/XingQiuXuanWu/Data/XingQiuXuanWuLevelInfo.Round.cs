@@ -36,7 +36,7 @@ public sealed partial class XingQiuXuanWuLevelInfo
         var rightIndexString = string.Concat(groups.Select(group => group.rightIndex));
         if (rightIndexString.Contains("03", StringComparison.Ordinal) || rightIndexString.Contains("30", StringComparison.Ordinal))
         {
-            ConsoleLog.Error("rightIndexString " + rightIndexString);
+            ConsoleLog.Error($"rightIndexString {rightIndexString}");
             return null;
         }
 

@@ -21,7 +21,7 @@ public sealed class XingQiuXuanWuView : HostView
         }
         catch (Exception exception)
         {
-            ConsoleLog.Error("XingQiuXuanWuView InitGameData " + exception.Message);
+            ConsoleLog.Error($"XingQiuXuanWuView InitGameData {exception.Message}");
         }
     }
 
@@ -33,7 +33,7 @@ public sealed class XingQiuXuanWuView : HostView
         }
         catch (Exception exception)
         {
-            ConsoleLog.Error("XingQiuXuanWuView Start " + exception.Message);
+            ConsoleLog.Error($"XingQiuXuanWuView Start {exception.Message}");
         }
     }
 }

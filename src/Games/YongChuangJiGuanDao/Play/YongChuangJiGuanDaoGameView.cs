@@ -95,7 +95,6 @@ public sealed partial class YongChuangJiGuanDaoGameView : PlayView<YongChuangJiG
 
     protected override void InitData(int level, int timuIndex, YongChuangJiGuanDaoLevelData data)
     {
-        ConsoleLog.Info(Json.Write(data));
         var five = level == 4;
         paodaoCount = five ? 5 : 4;
         thisPlayableAssets = five ? playableAssets2 : playableAssets1;
