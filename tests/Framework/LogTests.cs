@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Net;
 using System.Net.Sockets;
 
@@ -47,6 +48,22 @@ public sealed class LogTests : StageTest
         ConsoleLog.Enabled = true;
         ConsoleLog.Info($"board {Board()} of {2:D2}");
         Assert.Equal((1, "board [1,2] of 02"), (built, App.Logged[^1]));
+    }
+
+    /// <summary>Text that is joined with a plus, or that a call works out, is built before the log can say no.</summary>
+    [Fact]
+    public void No_log_call_builds_its_message_outside_an_interpolated_one()
+    {
+        var call = new Regex(@"ConsoleLog\.(Info|Warning|Error)\((?!\$"")(?<argument>.*)\);");
+        var built = new Regex(@"""\s*\+|\+\s*""|\w\(");
+        var eager =
+            from file in Directory.EnumerateFiles(Path.Combine(WholeApp.Sources.Root, "src"), "*.cs", SearchOption.AllDirectories)
+            from line in File.ReadLines(file)
+            let match = call.Match(line)
+            where match.Success && built.IsMatch(match.Groups["argument"].Value)
+            select $"{Path.GetFileName(file)}: {line.Trim()}";
+
+        Assert.Empty(eager);
     }
 
     [Fact]

@@ -106,7 +106,6 @@ public sealed partial class ChuanYueXianJingGameView : PlayView<ChuanYueXianJing
 
     protected override void InitData(int level, int timuIndex, ChuanYueXianJingLevelData data)
     {
-        ConsoleLog.Info(Json.Write(data));
         guideLightingArray = [.. BoardShape.Sizes.Select(size => new BaiKuangController?[size.Width, size.Height])];
         kengDic = [];
         newFindType = data.config.newFindType;

@@ -41,7 +41,7 @@ public sealed class Cuansongmen : Component
     {
         gameView = InParents<ChuanYueXianJingGameView>()!;
         step = gameView.config.stepCount;
-        ConsoleLog.Info(gameView.config.targetPosArray.Replace("[", "").Replace("]", ""));
+        ConsoleLog.Info($"{gameView.config.targetPosArray.Replace("[", "").Replace("]", "")}");
         var portal = gameView.board.Portal;
         Object.Position = startPos = gameView.CentreOf(portal.X, portal.Y);
         WorldCorners.Record(Object, rtCorners);

@@ -78,7 +78,6 @@ public sealed partial class KaoGuZhuanJiaGameView : PlayView<KaoGuZhuanJiaModel,
     protected override void InitData(int level, int timuIndex, KaoGuZhuanJiaLevelData data)
     {
         curRoundIndex = 0;
-        ConsoleLog.Info(Json.Write(data));
         guideView.InitGuide(model.guideInfos, userData.hasGuides);
         jzMask.Clicked += OnClickJzMaskBtn;
         Run(ShowData());
