@@ -42,7 +42,6 @@ public sealed partial class StrikeHamster : PlayView<DaDiShuModel, DaDiShuLevelD
     protected override void InitData(int level, int timuIndex, DaDiShuLevelData data)
     {
         ConsoleLog.Info($"level == {level}");
-        ConsoleLog.Info($"{Json.Write(data)}");
 
         // Each finding opens the first question that is long enough to reach a round with it.
         var finding = (level, timuIndex) switch { (2, 9) => HelmetFinding, (1, 5) => SundriesFinding, _ => -1 };

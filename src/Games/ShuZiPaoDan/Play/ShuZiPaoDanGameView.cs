@@ -32,7 +32,6 @@ public sealed partial class ShuZiPaoDanGameView : PlayView<ShuZiPaoDanModel, Shu
 
     protected override void InitData(int level, int timuIndex, ShuZiPaoDanLevelData data)
     {
-        ConsoleLog.Info($"{Json.Write(data)}");
         up_bg_image.Sprite = up_bg_images[level - 1];
         bg_content.Sprite = bg_contents[level - 1];
         content_di.Sprite = content_dis[level - 1];

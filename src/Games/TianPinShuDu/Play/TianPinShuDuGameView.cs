@@ -26,7 +26,6 @@ public sealed class TianPinShuDuGameView : PlayView<TianPinShuDuModel, TianPinSh
 
     protected override void InitData(int level, int timuIndex, TianPinShuDuLevelData data)
     {
-        ConsoleLog.Info($"{Json.Write(data)}");
         var round = data.datas[0];
         var shape = model.sudokuInfoDic[round.sudokuIndex];
         sudokuGame = sudokuGameParent.Add(sudokuGameTemplate(shape));

@@ -40,7 +40,6 @@ public sealed partial class XiaoTuZaiNaGameView : PlayView<XiaoTuZaiNaModel, Xia
 
     protected override void InitData(int level, int timuIndex, XiaoTuZaiNaLevelData data)
     {
-        ConsoleLog.Info($"{Json.Write(data)}");
         bg1.SetActive(level <= LastVillageLevel);
         bg2.SetActive(level > LastVillageLevel);
         InsHouses();

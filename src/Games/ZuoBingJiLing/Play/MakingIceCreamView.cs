@@ -115,7 +115,6 @@ public sealed class MakingIceCreamView : PlayView<ZuoBingJiLingModel, ZuoBingJiL
 
     protected override void InitData(int level, int timuIndex, ZuoBingJiLingLevelData data)
     {
-        ConsoleLog.Info($"{Json.Write(data)}");
         InitData();
         GetZongfen();
     }
