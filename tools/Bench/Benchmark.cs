@@ -68,13 +68,13 @@ internal sealed class Benchmark(string program)
     }
 
     /// <summary>
-    /// Games side by side, each on displays of its own, three for every eight cores: a game keeps less than a core
-    /// busy, the processor rows count only its own threads, and a frame, which several threads fill, seldom meets
+    /// Games side by side, each on displays of its own, one for every two cores: a game keeps less than a core
+    /// busy, the processor rows count only its own threads, and a frame, which four threads fill, seldom meets
     /// another game's frame.
     /// </summary>
     private void MeasureGames(Route[] routes)
     {
-        var sideBySide = Math.Max(1, Environment.ProcessorCount * 3 / 8);
+        var sideBySide = Math.Max(1, Environment.ProcessorCount / 2);
         var timed = routes.AsParallel().AsOrdered().WithDegreeOfParallelism(sideBySide)
             .Select(route => (Time: Time(route), Stay: Stay(route))).ToArray();
         PrintRows(routes, Array.ConvertAll(timed, game => game.Time));
