@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vornwise.Bench.Inside;
 using Vornwise.Bench.Outside;
 
@@ -75,7 +76,8 @@ internal sealed class Benchmark(string program)
     private void MeasureGames(Route[] routes)
     {
         var sideBySide = Math.Max(1, Environment.ProcessorCount / 2);
-        var timed = routes.AsParallel().AsOrdered().WithDegreeOfParallelism(sideBySide)
+        // Each game is taken by the first lane that comes free, not dealt out in equal shares at the start.
+        var timed = Partitioner.Create(routes, loadBalance: true).AsParallel().AsOrdered().WithDegreeOfParallelism(sideBySide)
             .Select(route => (Time: Time(route), Stay: Stay(route))).ToArray();
         PrintRows(routes, Array.ConvertAll(timed, game => game.Time));
         PrintRows(routes, Array.ConvertAll(timed, game => game.Stay));
