@@ -44,17 +44,28 @@ public sealed partial class GuankaRoot
         handAnim.SetActive(false);
     }
 
-    private IEnumerable<Wait> Guide1()
+    private IEnumerable<Wait> Guide1() => EarlyOpening(always: false);
+
+    /// <summary>
+    /// The opening of levels 1 and 2 that shows its tutorial on every first question, whatever the progress file
+    /// says, and marks neither the tutorial nor the start cell. No level starts it.
+    /// </summary>
+    public IEnumerable<Wait> Guide2() => EarlyOpening(always: true);
+
+    /// <summary>The early levels' opening: the tutorial on a first question, once unless it is to come always.</summary>
+    private IEnumerable<Wait> EarlyOpening(bool always)
     {
         yield return Wait.Seconds(PreviewDelay);
         FadePitsIn();
         var userData = gameView.userData;
         ConsoleLog.Info($"{gameView.timuIndex} {userData.hasShowGuide[EarlyGuide]}");
-        if (IsFirstQuestion && !userData.hasShowGuide[EarlyGuide])
+        if (IsFirstQuestion && (always || !userData.hasShowGuide[EarlyGuide]))
         {
-            userData.UpdateGuide(EarlyGuide);
+            if (!always)
+                userData.UpdateGuide(EarlyGuide);
             yield return Wait.Seconds(1);
-            gameView.showFirstKuai = true;
+            if (!always)
+                gameView.showFirstKuai = true;
             tips.SetActive(true);
             foreach (var mark in luxianPos)
             {
@@ -63,34 +74,6 @@ public sealed partial class GuankaRoot
             }
 
             // The pits stay in sight until the child has seen the hand.
-            btnOk.Object.SetActive(true);
-            yield break;
-        }
-
-        yield return Wait.Seconds(PreviewDelay);
-        FadePitsOut();
-        gameView.guide = true;
-    }
-
-    /// <summary>
-    /// The opening of levels 1 and 2 that shows its tutorial on every first question, whatever the progress file
-    /// says, and marks neither the tutorial nor the start cell. No level starts it.
-    /// </summary>
-    public IEnumerable<Wait> Guide2()
-    {
-        yield return Wait.Seconds(PreviewDelay);
-        FadePitsIn();
-        ConsoleLog.Info($"{gameView.timuIndex} {gameView.userData.hasShowGuide[EarlyGuide]}");
-        if (IsFirstQuestion)
-        {
-            yield return Wait.Seconds(1);
-            tips.SetActive(true);
-            foreach (var mark in luxianPos)
-            {
-                mark.Object.SetActive(true);
-                yield return Wait.Seconds(MarkSeconds);
-            }
-
             btnOk.Object.SetActive(true);
             yield break;
         }
