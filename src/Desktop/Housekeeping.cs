@@ -13,7 +13,11 @@ internal sealed partial class Housekeeping
 
     private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out _);
 
+    /// <summary>After memory was let go in a scene, the frames that pass before it is handed back: the new screen's first frames come and go first.</summary>
+    private const int FramesBeforeTrim = 20;
+
     private string? tidiedScene = Modules.EntryScene;
+    private int seenLetGo, framesUntilTrim;
 
     public Housekeeping()
     {
@@ -29,6 +33,7 @@ internal sealed partial class Housekeeping
     /// <summary>Clears up after a change of scene, while the loading overlay still hides the pause.</summary>
     public void AfterFrame(Stage stage)
     {
+        TrimWhenLetGo(stage);
         if (stage.SceneName == tidiedScene)
             return;
 
@@ -40,6 +45,18 @@ internal sealed partial class Housekeeping
             if (HasGlibc)
                 _ = malloc_trim(0);
         });
+    }
+
+    /// <summary>
+    /// Hands back the C heap that a screen freed within a scene. Only the C heap: a collection would stop the game for
+    /// longer than a frame, and the runtime's own heap is small.
+    /// </summary>
+    private void TrimWhenLetGo(Stage stage)
+    {
+        if (stage.MemoryLetGo != seenLetGo)
+            (seenLetGo, framesUntilTrim) = (stage.MemoryLetGo, FramesBeforeTrim);
+        else if (framesUntilTrim > 0 && --framesUntilTrim == 0 && HasGlibc)
+            Task.Run(static () => malloc_trim(0));
     }
 
     [LibraryImport(CLibrary)]

@@ -49,6 +49,12 @@ public sealed class Stage : IDisposable
     public Sprite? SideScenery { get; set; }
 
     public bool NeedsDrawing { get; private set; } = true;
+
+    /// <summary>
+    /// Counts the times a screen let go of much at once, as a result panel does when the next question starts. The
+    /// host then hands the freed memory back to the system, which it would otherwise keep for the next such screen.
+    /// </summary>
+    public int MemoryLetGo { get; private set; }
     public bool QuitRequested { get; private set; }
     public string? SceneName => Loader.Current?.Name;
 
@@ -81,6 +87,9 @@ public sealed class Stage : IDisposable
     public void OpenAddress(string address) => Options.OpenAddress(address);
 
     public void Quit() => QuitRequested = true;
+
+    /// <summary>See <see cref="MemoryLetGo"/>.</summary>
+    public void NoteMemoryLetGo() => MemoryLetGo++;
 
     /// <summary>Asks for a whole new picture, as when the window's own pixels were lost.</summary>
     public void Invalidate()

@@ -77,7 +77,11 @@ public class HostView : GameView
 
         var names = levelScenery[level - 1];
         if (preparedLevel > 0)
+        {
             Array.ForEach([.. levelScenery[preparedLevel - 1].Except(names)], Assets.Release);
+            Stage.Current.NoteMemoryLetGo();
+        }
+
         preparedLevel = level;
         return Assets.Preload(names);
     }

@@ -25,8 +25,14 @@ public sealed class GameoverViewHandler : PemriMono
     /// <summary>Removes the result frame, if one shows: it belongs to the question that ended.</summary>
     public void Clear()
     {
-        gameover.Live()?.Destroy();
+        if (gameover.Live() is not { } shown)
+            return;
+
+        shown.Destroy();
         gameover = null;
+
+        // Its confetti and lettering leave buffers behind.
+        Stage.Current.NoteMemoryLetGo();
     }
 
     private void OnSuccessed(GameoverViewInfo info) => FrameFor(info).Successed(info);
