@@ -1,7 +1,8 @@
 #!/usr/bin/env python3
 """Draws the dig game's relics and cuts them into fragments, and writes the tables that name them.
 
-Each relic is a simple drawing of 300 by 300 units, or of 600 by 300 in two parts that two scrolls show in turn. A
+Each relic is a simple drawing of 300 by 300 units, or of 600 by 300 in two parts that two scrolls show in turn; the
+first part is complete with its own half, the second with the whole drawing, which the scroll shows only its share of. A
 level cuts a picture along its own seams into the right fragments; the wrong fragments are the same cells of a relic
 that the level never shows, so they differ in outline and pattern. Every picture of a level is named after it
 ("l2_..."), so that the game holds one level's at a time; within a level a cell that two pictures share is drawn once.
@@ -98,15 +99,18 @@ LEVELS = {
 
 SPLIT = "a"
 PARTS = {"a": 150, "b": -150}  # how far a part's drawing moves to centre it
+LAST_PART = list(PARTS)[-1]
 
 
 def pictures(setup):
-    """Per picture of a level: its name, part, drawing, how far the drawing moves, and its decoy."""
+    """Per picture of a level: its name, part, drawing, how far the drawing moves, its decoy, and its complete image.
+
+    A part that leaves the picture unfinished is complete with its own half; the last part completes the whole."""
     for relic, decoy in zip(setup["relics"], setup["decoys"]):
-        yield relic, SPLIT, relic, 0, decoy
+        yield relic, SPLIT, relic, 0, decoy, relic
     for wide, decoys in zip(setup.get("wide", []), setup.get("wide_decoys", [])):
         for (part, shift), decoy in zip(PARTS.items(), decoys):
-            yield wide, part, wide, shift, decoy
+            yield wide, part, wide, shift, decoy, wide if part == LAST_PART else wide + part
 
 
 def drawn(decoy):
@@ -150,9 +154,11 @@ def write_pictures():
         slots = "".join(f'<rect x="{x + 6}" y="{y + 6}" width="{w - 12}" height="{h - 12}" rx="10" fill="#D8BD8A" stroke="#A7835A" stroke-width="5" stroke-dasharray="14 10"/>' for x, y, w, h in cells)
         out.append(f'<symbol id="l{level}_slots" viewBox="-150 -150 300 300">{slots}</symbol>')
         shadows, cut_cells = set(), set()
-        for relic, part, drawing, shift, decoy in pictures(setup):
-            whole = relic if shift == 0 else relic + part
-            out.append(f'<symbol id="l{level}_{whole}" viewBox="-150 -150 300 300"><rect x="-150" y="-150" width="300" height="300" rx="14" fill="#E9D2A6"/><use href="#d_{drawing}" x="{shift}"/></symbol>')
+        for relic, part, drawing, shift, decoy, whole in pictures(setup):
+            if whole == relic and relic in WIDE:
+                out.append(f'<symbol id="l{level}_{whole}" viewBox="-300 -150 600 300"><rect x="-300" y="-150" width="600" height="300" rx="14" fill="#E9D2A6"/><use href="#d_{drawing}"/></symbol>')
+            else:
+                out.append(f'<symbol id="l{level}_{whole}" viewBox="-150 -150 300 300"><rect x="-150" y="-150" width="300" height="300" rx="14" fill="#E9D2A6"/><use href="#d_{drawing}" x="{shift}"/></symbol>')
             if relic in setup["shadow"] and relic not in shadows:
                 shadows.add(relic)
                 out.append(f'<symbol id="l{level}_{relic}_yingzi" viewBox="-150 -150 300 300"><g opacity=".35" transform="translate(8 10)"><use href="#d_{relic}" style="fill:#3A2A20"/></g></symbol>')
@@ -192,10 +198,10 @@ def write_tables():
         scroll = 2 if level == 4 else 1
         total = (setup["cut"] + setup["wrong"]) * scroll
         families.setdefault(total, None)
-        for relic, part, drawing, shift, decoy in pictures(setup):
+        for relic, part, drawing, shift, decoy, whole in pictures(setup):
             right = [str(i + 1) for i in range(len(cells))]
             wrong = [f"x{j + 1}" for j in range(setup["wrong"])]
-            chips.append(dict(level=level, groupName=relic, split=part, isJoin=shift != 0, rightArrary=json.dumps(right),
+            chips.append(dict(level=level, groupName=relic, split=part, isJoin=whole != relic, rightArrary=json.dumps(right),
                               errorArrary=json.dumps(wrong), hasShadow=relic in setup["shadow"], posTypeIndex=total))
             for suffix, (name, _, (x, y, w, h), _) in zip(right + wrong, fragments(setup, drawing, shift, decoy)):
                 places.append(dict(level=level, option=relic + part + suffix, picture=f"l{level}_{name}", x=x + w // 2, y=-(y + h // 2)))

@@ -37,6 +37,26 @@ public sealed class DataTests
             string[] wholes = [PieceItem.WholeName(chip.level, chip.targetName), PieceItem.SlotsName(chip.level), .. chip.hasShadow ? [PieceItem.WholeName(chip.level, chip.yingzi)] : (string[])[]];
             Assert.All(wholes, name => Assert.True(Assets.FindSprite(name) != null, name));
         }
+
+        // A picture in parts: each part but the last is complete with its own share, and the last with the whole picture.
+        var inParts = model.chipInfos.GroupBy(chip => (chip.level, chip.groupName)).Select(parts => parts.ToList()).Where(parts => parts.Count > 1).ToList();
+        Assert.NotEmpty(inParts);
+        foreach (var parts in inParts)
+        {
+            var level = parts[0].level;
+            Assert.All(parts[..^1], part => Assert.True(part.isJoin, part.key));
+            Assert.False(parts[^1].isJoin, parts[^1].key);
+            Sprite share = PieceItem.SlotsName(level), whole = PieceItem.WholeName(level, parts[^1].targetName);
+            Assert.Equal(share.Size with { X = share.Size.X * parts.Count }, whole.Size);
+            using var wholePixels = whole.ToBitmap(ShareSide * parts.Count, ShareSide);
+            for (var i = 0; i < parts.Count - 1; i++)
+            {
+                using var own = ((Sprite)PieceItem.WholeName(level, parts[i].targetName)).ToBitmap(ShareSide, ShareSide);
+                using var shareOfWhole = new SKBitmap();
+                wholePixels.ExtractSubset(shareOfWhole, SKRectI.Create(i * ShareSide, 0, ShareSide, ShareSide));
+                Assert.True(Difference(own, shareOfWhole) < 0.03, $"{parts[i].key} is not its share of {whole.Name}");
+            }
+        }
     }
 
     [Fact]
@@ -120,6 +140,9 @@ public sealed class DataTests
         Assert.True(app.Errors.Count > 0, fault);
         app.Errors.Clear();
     }
+
+    /// <summary>The side in pixels at which a part of a picture is compared with its share of the whole.</summary>
+    private const int ShareSide = 48;
 
     private static SKBitmap Pixels(Sprite sprite) => sprite.ToBitmap(48, 48);
 

@@ -38,6 +38,9 @@ public sealed class KaoGuZhuanJiaModel
     public Dictionary<string, ChipInfo> chipInfoDic => field ??= chipInfos
         .DistinctBy(chip => $"{chip.level}_{chip.key}").ToDictionary(chip => $"{chip.level}_{chip.key}");
 
+    /// <summary>The parts of a picture, from left to right as the table lists them: one row, unless it is in parts.</summary>
+    public List<ChipInfo> PartsOf(ChipInfo chip) => chipInfos.FindAll(part => part.level == chip.level && part.groupName == chip.groupName);
+
     /// <summary>The layouts of each family, in file order.</summary>
     public Dictionary<int, List<PosInfo>> posInfoDic => field ??= posInfos
         .GroupBy(pos => pos.typeIndex).ToDictionary(family => family.Key, family => family.ToList());

@@ -131,8 +131,23 @@ public sealed class JuanZhou : PemriMono
                 Picture(PieceItem.SlotsName(level)).Named("slots"),
                 .. chip.rightList.Select(option => (Node)Picture(PieceItem.SpriteName(gameView.model, level, option)).Named(option)
                     .At(cells[$"{level}_{option}"].x, cells[$"{level}_{option}"].y).Tinted(Color.White.WithAlpha(0))),
-                Picture(PieceItem.WholeName(level, chip.targetName)).Named(chip.targetName).Tinted(Color.White.WithAlpha(0)),
+                CompleteImage(level, chip),
             ]).Hidden(),
         ]);
+    }
+
+    /// <summary>
+    /// The complete image. The last part of a picture in parts completes the whole, which lies across all its parts,
+    /// so the scroll shows only this part's share of it.
+    /// </summary>
+    private Node CompleteImage(int level, ChipInfo chip)
+    {
+        var image = Picture(PieceItem.WholeName(level, chip.targetName)).Named(chip.targetName).Tinted(Color.White.WithAlpha(0));
+        var parts = gameView.model.PartsOf(chip);
+        if (chip.isJoin || parts.Count < 2)
+            return image;
+
+        var part = Assets.Sprite(PieceItem.SlotsName(level)).Size;
+        return Clipped(part.X, part.Y, image.At(((parts.Count - 1) / 2f - parts.IndexOf(chip)) * part.X, 0));
     }
 }
