@@ -14,6 +14,7 @@ public static class BoardScene
 
     private const float BorderWidth = 12;
     private const float DoilySize = 240;
+    private const float BoxCorner = 22;
 
     private static readonly Vector2 BoxPlace = new(0, -56);
     private static readonly Vector2 TrayPlace = new(706, -78);
@@ -45,13 +46,17 @@ public static class BoardScene
         });
     }
 
-    /// <summary>Box colours show only under the given pieces, so each box is a panel with chocolate between them.</summary>
+    /// <summary>
+    /// Box colours show only under the given pieces, so each box is a panel with chocolate between them. A sliced picture
+    /// rather than a rounded fill: a piece that moves inside then has only its own cell drawn again, not the whole box.
+    /// </summary>
     private static Node[] Boxes(TianPinShuDuSudokuInfo shape, float pitch)
     {
         var (rows, columns) = shape.HasPalaces ? (shape.palaceRow, shape.palaceColumn) : (shape.row, shape.column);
         var size = new Vector2(columns, rows) * pitch;
         var panel = size - new Vector2(shape.HasPalaces ? BorderWidth : -BorderWidth);
-        return Places(shape.row / rows, shape.column / columns, size, () => Fill(Biscuit, panel.X, panel.Y, cornerRadius: 22));
+        return Places(shape.row / rows, shape.column / columns, size,
+            () => Sliced("TianPinShuDu/board#box", BoxCorner, panel.X, panel.Y).Tinted(Biscuit));
     }
 
     // The colliders stop just short of each other, so that the held piece is never in two cells.
