@@ -14,8 +14,8 @@ internal static class CounterScene
             .With(new FoodDragParent()),
         ColaMachine(view).At(230, -60),
         Fryer(view).At(700, -150),
-        Group("colas", [.. Enumerable.Range(0, 3).Select(size => Slot(new(80 + 130 * size, -400), Cola(view, size)))]).With(new FoodDragParent()),
-        Group("fries", [.. Enumerable.Range(0, 3).Select(size => Slot(new(520 + 150 * size, -400), Fries(view, size)))]).With(new FoodDragParent()));
+        Group("colas", [.. Enumerable.Range(0, 3).Select(size => Slot(new(70 + 160 * size, -400), Cola(view, size)))]).With(new FoodDragParent()),
+        Group("fries", [.. Enumerable.Range(0, 3).Select(size => Slot(new(540 + 150 * size, -400), Fries(view, size)))]).With(new FoodDragParent()));
 
     private static (string Name, WoShiXiaoChuShiFood Food)[] Ready() =>
     [

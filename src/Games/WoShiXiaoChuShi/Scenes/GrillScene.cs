@@ -10,6 +10,9 @@ internal static class GrillScene
     private static readonly string[] ShakerPictures = ["ziran", "lajiao", "conghua"];
     private static readonly Vector2[] ShakerPlaces = [new(520, -400), new(680, -400), new(840, -400)];
 
+    /// <summary>A shaker is drawn 110 units wide: it takes taps this far beyond its sides, to be 128 across, and they lie 160 apart.</summary>
+    private const float ShakerMargin = 9;
+
     public static SceneObject Station(WoShiXiaoChuShiGameView view) => Layer("grill",
         Picture("WoShiXiaoChuShi/tools#grill").At(300, -175),
         Layer("slots", [.. new[] { 110, 300, 490 }.Select((x, i) =>
@@ -23,7 +26,7 @@ internal static class GrillScene
         {
             foodsEnum = id switch { 0 => FoodsEnum.ZiRan, 1 => FoodsEnum.LaJiao, _ => FoodsEnum.Conghua },
             tiaoliaoIndex = id,
-        }).Holding(Effect().Named("saTiaoLiao")).Set(shaker => shaker.saTiaoLiao = shaker.Object.Child("saTiaoLiao")!.Get<AudioSource>());
+        }, margin: ShakerMargin).Holding(Effect().Named("saTiaoLiao")).Set(shaker => shaker.saTiaoLiao = shaker.Object.Child("saTiaoLiao")!.Get<AudioSource>());
 
     private static WoShiXiaoChuShiFood Skewer(WoShiXiaoChuShiGameView view, int id, string kind)
     {

@@ -7,6 +7,12 @@ namespace Vornwise.Games.WoShiXiaoChuShi.Scenes;
 internal static class PizzaScene
 {
     public const float PizzaSize = 420;
+
+    /// <summary>
+    /// From one item on the shelf to the next: each takes taps over its whole picture, wider than the small dough
+    /// is drawn, and no two of those areas meet.
+    /// </summary>
+    private const float Pitch = 140;
     private static readonly string[] Sizes = ["s", "m", "l"];
     private static readonly string[] Toppings = ["a", "b", "c", "d", "e", "f"];
 
@@ -20,11 +26,11 @@ internal static class PizzaScene
         view.yan = Picture("WoShiXiaoChuShi/tools#smoke").At(650, 380).Object,
         view.L3muban = Zone("muban", "WoShiXiaoChuShi/tools#board", new WoShiXiaoChuShiQuYu { quYuEnum = QuYuEnum.MuBan }).At(170, -160).Object,
         view.pisaParent = Group("pisaParent").At(170, -160),
-        Picture("WoShiXiaoChuShi/tools#tray").At(-60, -420).Scaled(1.9f, 1),
-        Group("doughs", [.. Enumerable.Range(0, 3).Select(size => Slot(new(-860 + 125 * size, -410), Dough(size)))]).With(new FoodDragParent()),
-        Group("moulds", Slot(new(-470, -410), Mould(SizeEnum.Zhong)), Slot(new(-340, -410), Mould(SizeEnum.Da))).With(new FoodDragParent()),
-        Group("cheeses", Slot(new(-200, -410), Cheese(1)), Slot(new(-70, -410), Cheese(2))).With(new FoodDragParent()),
-        Group("toppings", [.. Enumerable.Range(0, 6).Select(i => Slot(new(90 + 140 * i, -410), Topping(i)))]).With(new FoodDragParent()));
+        Picture("WoShiXiaoChuShi/tools#tray").At(0, -420).Scaled(2.45f, 1),
+        Group("doughs", [.. Enumerable.Range(0, 3).Select(size => Slot(new(-855 + Pitch * size, -410), Dough(size)))]).With(new FoodDragParent()),
+        Group("moulds", Slot(new(-425, -410), Mould(SizeEnum.Zhong)), Slot(new(-425 + Pitch, -410), Mould(SizeEnum.Da))).With(new FoodDragParent()),
+        Group("cheeses", Slot(new(-135, -410), Cheese(1)), Slot(new(-135 + Pitch, -410), Cheese(2))).With(new FoodDragParent()),
+        Group("toppings", [.. Enumerable.Range(0, 6).Select(i => Slot(new(155 + Pitch * i, -410), Topping(i)))]).With(new FoodDragParent()));
     }
 
     public static FoodPisa Pizza()

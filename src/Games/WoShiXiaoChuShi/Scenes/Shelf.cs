@@ -10,9 +10,9 @@ internal static class Shelf
     /// <summary>A slot on a shelf, which a lifted item leaves its copy in.</summary>
     public static SceneObject Slot(Vector2 place, Node item) => Group("slot", item).At(place);
 
-    /// <summary>An item whose picture is its own, and takes the touch.</summary>
-    public static T Item<T>(string name, string picture, float scale, T food, bool loops = false) where T : WoShiXiaoChuShiFood =>
-        Picture(Food(picture), Sound(loops)).Named(name).Scaled(scale).TakingHits().As(food);
+    /// <summary>An item whose picture is its own, and takes the touch, as far beyond its edges as a margin says.</summary>
+    public static T Item<T>(string name, string picture, float scale, T food, bool loops = false, float margin = 0) where T : WoShiXiaoChuShiFood =>
+        Picture(Food(picture), Sound(loops)).Named(name).Scaled(scale).TakingHits(margin).As(food);
 
     /// <summary>An item that is a clear touch area over pictures of its own.</summary>
     public static T Holder<T>(string name, float width, float height, T food, params Node[] pictures) where T : WoShiXiaoChuShiFood =>

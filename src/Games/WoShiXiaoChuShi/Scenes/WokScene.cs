@@ -30,9 +30,9 @@ internal static class WokScene
             view.guo_clone = Actor(Figures.Wok, "3", skin: FoodZhuShi.bodyPartName).At(WokPlace).Hidden(),
             view.skele_jidan = Actor(Figures.Egg).At(WokPlace + new Vector2(0, 120)).Hidden(),
             Group("staples",
-                Slot(new(600, -150), Staple(new MiFan { foodsEnum = FoodsEnum.MiFan, foodInfoId = 1 }, "mifan", "fan")),
+                Slot(new(590, -150), Staple(new MiFan { foodsEnum = FoodsEnum.MiFan, foodInfoId = 1 }, "mifan", "fan")),
                 Slot(new(730, -150), Staple(new Fen { foodsEnum = FoodsEnum.Fen, foodInfoId = 2 }, "fen", "fen")),
-                Slot(new(860, -150), Staple(new Mian { foodsEnum = FoodsEnum.Mian, foodInfoId = 3 }, "mian", "mian")))
+                Slot(new(870, -150), Staple(new Mian { foodsEnum = FoodsEnum.Mian, foodInfoId = 3 }, "mian", "mian")))
                 .With(new FoodDragParent()),
             Picture("WoShiXiaoChuShi/tools#tray").At(380, -420).Scaled(1.3f, 1),
             Group("sides",
