@@ -7,7 +7,10 @@ public sealed record GameLook
 
     public PemriOrientation Orientation { get; init; } = PemriOrientation.Landscape;
 
-    /// <summary>The full-screen picture behind the level cards, by name, so that it can be prepared first.</summary>
+    /// <summary>
+    /// The full-screen picture behind the level cards, by name, so that it can be prepared first. It is stretched to the
+    /// canvas, so a plain one may be drawn at 0.7 of its size: shown enlarged, it holds half the memory.
+    /// </summary>
     public required string Backdrop { get; init; }
 
     /// <summary>The colour beside the canvas where the window has another shape.</summary>

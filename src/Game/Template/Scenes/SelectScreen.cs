@@ -20,7 +20,7 @@ internal static class SelectScreen
         return Layer<SelectView>("SelectView", view =>
         [
             Body(
-                Picture(look.Backdrop),
+                Picture(look.Backdrop).Stretched(),
                 Music("Common/select"),
                 Heading(look.Title).At(places.Title).Scaled(places.TitleScale),
                 view.levelItemParent = Grid(places.Columns, LevelCard.Size, spacing: new(44, 64)).At(places.Cards).Object,

@@ -9,12 +9,21 @@ public static class PlayScene
     public static readonly Vector2 CustomerPlace = new(-620, -150);
     public static readonly Vector2 BubblePlace = new(-250, 250);
 
-    /// <summary>One wall picture for all stations, tinted, over the floor: four full-screen pictures would cost their memory.</summary>
+    /// <summary>How wide the wall's column of tiles and the counter's panel are, each drawn side by side across the screen.</summary>
+    private const float WallColumn = 240, CounterPanel = 480;
+
+    /// <summary>One wall for all stations, tinted, over the floor: four full-screen pictures would cost their memory.</summary>
     private static SceneObject Backdrop(int level) => Group($"bg{level}",
-            Fill(Color.Hex(0xC98A4B), 1920, 520).At(0, -280),
-            Picture("WoShiXiaoChuShi/kitchen#wall").Tinted(Color.Hex(Walls[level - 1].Wall)).At(0, 260),
-            Picture($"WoShiXiaoChuShi/kitchen#deco{level}").At(Walls[level - 1].Decoration))
+        [
+            Fill(Color.Hex(0xC98A4B), Screen.Landscape.X, 520).At(0, -280),
+            .. Across("WoShiXiaoChuShi/kitchen#wall", WallColumn, 260, Color.Hex(Walls[level - 1].Wall)),
+            Picture($"WoShiXiaoChuShi/kitchen#deco{level}").At(Walls[level - 1].Decoration),
+        ])
         .Hidden().Object;
+
+    /// <summary>A picture that repeats across the screen, side by side at one height: a raster of one, however many show.</summary>
+    private static Node[] Across(Sprite picture, float width, float y, Color tint) =>
+        [.. Enumerable.Range(0, (int)(Screen.Landscape.X / width)).Select(i => (Node)Picture(picture).Tinted(tint).At((i + 0.5f) * width - Screen.Landscape.X / 2, y))];
 
     /// <summary>
     /// Where a level's customer and bubble are put. The pizza kitchen sets its customer at its parent's origin, not at
@@ -34,7 +43,7 @@ public static class PlayScene
         Body(
             Layer("backdrops", view.bgs = [.. Enumerable.Range(1, 4).Select(Backdrop)]),
             Layer("customers", view.playerQipaoParents = [.. Enumerable.Range(0, 4).Select(i => Group($"customer{i + 1}").At(CustomerParentPlace(i + 1)).Object)]),
-            Picture("WoShiXiaoChuShi/kitchen#counter").At(0, -330),
+            Layer("counter", Across("WoShiXiaoChuShi/kitchen#counter", CounterPanel, -330, Color.White)),
             Layer("stations", view.stations =
             [
                 GrillScene.Station(view).Hidden(),
