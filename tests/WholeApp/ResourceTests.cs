@@ -39,9 +39,10 @@ public sealed class ResourceTests : EveryGame, IDisposable
         Assert.NotEmpty(named);
         Assert.All(named, use => Assert.True(Exists(use.Name)));
 
-        // A name may be that of a page or a folder, and a hole in an interpolated one stands for anything.
+        // A name may be that of a page or a folder, and a hole in an interpolated one stands for anything, as a star
+        // at the end of a family's members does.
         bool Exists(string name) => File.Exists(Path.Combine(app.Options.ResourceFolder, name))
-            || files.Exists(new Regex($"^{Regex.Replace(name, @"\{[^}]*\}?", ".+")}(/|$)").IsMatch);
+            || files.Exists(new Regex($"^{Regex.Replace(name, @"\{[^}]*\}?|\*$", ".+")}(/|$)").IsMatch);
     }
 
     [Theory]

@@ -19,13 +19,33 @@ public sealed class WoShiXiaoChuShiModule : GameModule
         LevelColors = [Color.Hex(0xC8551B), Color.Hex(0x2F8FCB), Color.Hex(0x4E9A3C), Color.Hex(0x8257DB)],
     };
 
-    /// <summary>What only one station uses: the grill, the counter's machines, the pizza oven and the wok.</summary>
+    /// <summary>
+    /// What only one station shows: the grill, the counter's machines, the pizza oven and the wok, what hangs on the
+    /// station's wall, and the food on its shelves and in its orders. The wok's orders mark chilli as the grill's do.
+    /// </summary>
     public override string[][] LevelScenery =>
     [
-        ["WoShiXiaoChuShi/skewer"],
-        ["WoShiXiaoChuShi/fryer", "WoShiXiaoChuShi/friesbox", "WoShiXiaoChuShi/keleji", "WoShiXiaoChuShi/cup"],
-        ["WoShiXiaoChuShi/pizza"],
-        ["WoShiXiaoChuShi/wok", "WoShiXiaoChuShi/fire", "WoShiXiaoChuShi/egg"],
+        [
+            "WoShiXiaoChuShi/skewer", "WoShiXiaoChuShi/kitchen#deco1", "WoShiXiaoChuShi/tools#grill", "WoShiXiaoChuShi/tools#star",
+            "WoShiXiaoChuShi/foods#raw-*", "WoShiXiaoChuShi/foods#done-*", "WoShiXiaoChuShi/foods#mark-*",
+            "WoShiXiaoChuShi/foods#ziran", "WoShiXiaoChuShi/foods#lajiao", "WoShiXiaoChuShi/foods#conghua",
+        ],
+        [
+            "WoShiXiaoChuShi/fryer", "WoShiXiaoChuShi/friesbox", "WoShiXiaoChuShi/keleji", "WoShiXiaoChuShi/cup",
+            "WoShiXiaoChuShi/kitchen#deco2", "WoShiXiaoChuShi/tools#machine",
+            "WoShiXiaoChuShi/foods#hanbao", "WoShiXiaoChuShi/foods#jiroujuan", "WoShiXiaoChuShi/foods#kaoji",
+            "WoShiXiaoChuShi/foods#regou", "WoShiXiaoChuShi/foods#sanmingzhi", "WoShiXiaoChuShi/foods#jitui",
+            "WoShiXiaoChuShi/foods#kele-*", "WoShiXiaoChuShi/foods#fries-*", "WoShiXiaoChuShi/foods#rawfries-*",
+        ],
+        [
+            "WoShiXiaoChuShi/pizza", "WoShiXiaoChuShi/kitchen#deco3", "WoShiXiaoChuShi/tools#oven", "WoShiXiaoChuShi/tools#smoke",
+            "WoShiXiaoChuShi/tools#board", "WoShiXiaoChuShi/tools#cut2", "WoShiXiaoChuShi/tools#cut3", "WoShiXiaoChuShi/tools#tag",
+            "WoShiXiaoChuShi/foods#dough-*", "WoShiXiaoChuShi/foods#mould-*", "WoShiXiaoChuShi/foods#cheese-*", "WoShiXiaoChuShi/foods#top-*",
+        ],
+        [
+            "WoShiXiaoChuShi/wok", "WoShiXiaoChuShi/fire", "WoShiXiaoChuShi/egg", "WoShiXiaoChuShi/kitchen#deco4",
+            "WoShiXiaoChuShi/tools#plate-*", "WoShiXiaoChuShi/foods#staple-*", "WoShiXiaoChuShi/foods#side-*", "WoShiXiaoChuShi/foods#mark-lajiao",
+        ],
     ];
 
     public override TemplateModel NewModel(GameModel entry) => new WoShiXiaoChuShiModel(entry);
