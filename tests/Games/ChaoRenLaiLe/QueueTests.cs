@@ -4,6 +4,9 @@ namespace Vornwise.Tests.Games.ChaoRenLaiLe;
 
 public sealed class QueueTests : IDisposable
 {
+    /// <summary>The house's smallest target, in canvas units.</summary>
+    private const float TapSize = 128;
+
     private readonly TestApp app = TestApp.Playing(CommandGame.Name, question: 1);
 
     public void Dispose() => app.Dispose();
@@ -21,27 +24,19 @@ public sealed class QueueTests : IDisposable
     }
 
     [Fact]
-    public void The_tray_grows_at_seventeen_tiles_and_takes_twenty_five()
+    public void A_full_queue_shows_whole_and_every_tile_and_key_takes_taps_over_a_square_of_its_own()
     {
         var view = app.Open("HT .. .. ..");
-        var tray = view.btnSampleParent.Object;
-        app.Queue(new string('U', 16));
-        var normal = tray.Size;
+        app.Queue(new string('U', ChaoRenLaiLeRoundData.MostCommands + 1));
+        app.Advance(1);
 
-        app.Queue("D");
-        Assert.True(tray.Size.Y > normal.Y);
-        app.Tap(view.btnSamples[0]);
-        Assert.Equal(normal, tray.Size);
-
-        app.Queue(new string('L', 10));
-        app.Advance(0.5f);
-        Assert.Equal(25, view.btnSamples.Count);
+        Assert.Equal(ChaoRenLaiLeRoundData.MostCommands, view.btnSamples.Count);
+        var tray = view.btnSampleParent.Object.WorldRect;
         Assert.All(view.btnSamples, tile =>
-            Assert.True(app.CanTap(tile) && tray.WorldRect.Contains(tile.Object.WorldRect.Min)));
-
-        app.Tap(view.clearbutton);
-        Assert.Empty(tray.Children);
-        Assert.Equal(normal, tray.Size);
+            Assert.True(tray.Contains(tile.Object.WorldRect.Min) && tray.Contains(tile.Object.WorldRect.Max)));
+        Node[] targets =
+            [.. view.btnSamples, .. view.commandButtons, view.clearbutton, view.OKbutton, .. view.windows.Select(w => w.button)];
+        Assert.All(targets, target => AssertTakesTapsOverASquare(target, app.Stage.Input.Pointer));
     }
 
     [Fact]
@@ -99,5 +94,20 @@ public sealed class QueueTests : IDisposable
         app.Advance(5);
 
         Assert.Equal(0, app.BytesAllocatedIn(seconds: 5));
+    }
+
+    /// <summary>Presses all over a square of the least tap size about the target's middle, and each hits it.</summary>
+    private static void AssertTakesTapsOverASquare(Node target, Pointer pointer)
+    {
+        const int Probes = 9;
+        var (middle, half) = (target.Object.WorldRect.Center, TapSize / 2 - 0.5f);
+        for (var i = 0; i < Probes; i++)
+        {
+            for (var j = 0; j < Probes; j++)
+            {
+                var point = middle + new Vector2(i, j) * (2 * half / (Probes - 1)) - new Vector2(half);
+                Assert.True(pointer.HitAt(point)?.IsWithin(target) == true, $"{target.Object} misses a press at {point}");
+            }
+        }
     }
 }

@@ -36,7 +36,6 @@ public sealed class BtnSample : Component
     {
         audioSource.Play();
         chaoRenLaiLeGameView.btnSamples.Remove(this);
-        chaoRenLaiLeGameView.SetBtnSampleParent(isAdd: false);
         Destroy();
     }
 }

@@ -5,9 +5,6 @@ namespace Vornwise.Games.ChaoRenLaiLe.Play;
 // Adding tiles to the queue and taking them out.
 public sealed partial class ChaoRenLaiLeGameView
 {
-    /// <summary>The most tiles that the normal tray holds.</summary>
-    private const int windowsNumber = 16;
-
     private const float DisabledOpacity = 0.5f;
 
     public Button btnUp = null!;
@@ -17,8 +14,6 @@ public sealed partial class ChaoRenLaiLeGameView
     public Button btnHand = null!;
     public Button clearbutton = null!;
     public GridLayout btnSampleParent = null!;
-    public TrayLayout normalTray = null!;
-    public TrayLayout compactTray = null!;
     public Func<BtnSample> pre_BtnSample = null!;
     public Sprite[] btnSampleSprites = [];
 
@@ -27,15 +22,6 @@ public sealed partial class ChaoRenLaiLeGameView
 
     /// <summary>By <see cref="Command"/>.</summary>
     public IReadOnlyList<Button> commandButtons => field ??= [btnUp, btnDown, btnLeft, btnRight, btnHand];
-
-    /// <summary>Makes the tray tall for a long queue, or normal again once the tiles fit.</summary>
-    public void SetBtnSampleParent(bool isAdd)
-    {
-        if (isAdd)
-            compactTray.ApplyTo(btnSampleParent);
-        else if (btnSamples.Count <= windowsNumber)
-            normalTray.ApplyTo(btnSampleParent);
-    }
 
     /// <summary>Switches the command buttons and the clear button.</summary>
     public void SetAllButtonEnable(bool interactable)
@@ -69,8 +55,6 @@ public sealed partial class ChaoRenLaiLeGameView
         SetEmoji();
         if (btnSamples.Count >= ChaoRenLaiLeRoundData.MostCommands)
             return;
-        if (btnSamples.Count >= windowsNumber)
-            SetBtnSampleParent(isAdd: true);
 
         var tile = btnSampleParent.Add(pre_BtnSample());
         tile.InitData(btnSampleSprites[(int)command], command, this);
@@ -83,7 +67,6 @@ public sealed partial class ChaoRenLaiLeGameView
         SetEmoji();
         btnSamples.ForEach(tile => tile.Destroy());
         btnSamples.Clear();
-        SetBtnSampleParent(isAdd: false);
     }
 
     private static void SetInteractable(Button button, bool interactable) =>

@@ -57,7 +57,6 @@ public sealed partial class ChaoRenLaiLeGameView : PlayView<ChaoRenLaiLeModel, C
         BindButtons();
         SetAllButtonEnable(false);
         SetOKbuttonEnable(false);
-        SetBtnSampleParent(isAdd: false);
         InsWindows();
         InsJinDuTiao();
         routine_duihuaThis = Run(ShowDuiHua());

@@ -3,51 +3,63 @@ using Vornwise.Games.ChaoRenLaiLe.Play;
 
 namespace Vornwise.Games.ChaoRenLaiLe.Scenes;
 
-/// <summary>The console: the tray of tiles above, the buttons below.</summary>
+/// <summary>The console: the tray of tiles and the badge above, the keys in a row below.</summary>
 internal static class ConsoleScene
 {
-    private const float UpperKeys = -203;
-    private const float LowerKeys = -342;
+    /// <summary>The least that a target takes taps over, on either side.</summary>
+    private const float TapSize = 128;
 
-    private static readonly TrayLayout NormalTray = new("ChaoRenLaiLe/commands#tray",
-        Position: new(0, 386.2f), Size: new(778.24f, 321.73f),
-        constraintCount: 6, cellSize: new(92), spacing: new(28, 6), new Padding(Left: 43, Top: 17));
+    private const float KeysY = -322;
+    private const float KeyScale = 0.9f;
+    private const float KeyPitch = 130;
+    private const float FirstKeyX = -327;
+    private const float SideX = 331;
 
-    private static readonly TrayLayout CompactTray = new("ChaoRenLaiLe/commands#tall-tray",
-        Position: new(0, 301), Size: new(700, 568),
-        constraintCount: 5, cellSize: new(100), spacing: new(30, 6), new Padding(Left: 40, Top: 22));
+    /// <summary>A tile, which is smaller than the square of the tray that takes its taps.</summary>
+    private const float TileSize = 98;
+
+    private static readonly Command[] KeyOrder = [Command.Left, Command.Up, Command.Down, Command.Right, Command.Grab];
 
     public static SceneObject Build(ChaoRenLaiLeGameView view)
     {
-        (view.normalTray, view.compactTray, view.pre_BtnSample) = (NormalTray, CompactTray, Tile);
+        view.pre_BtnSample = Tile;
         view.btnSampleSprites =
             [.. Enum.GetValues<Command>().Select(command => Assets.Sprite($"ChaoRenLaiLe/commands#tile{(int)command}"))];
         view.OKbuttonSprites = ["ChaoRenLaiLe/commands#run", "ChaoRenLaiLe/commands#reset"];
 
         return Group("console", view.console = Group("desk",
             Picture("ChaoRenLaiLe/commands#console"),
-            Picture("ChaoRenLaiLe/commands#badge").At(0, 348),
-            Group("shelf", view.btnSampleParent = Tray()).At(0, -404).Scaled(0.95f),
-            view.btnUp = CommandKey(Command.Up).At(-176, UpperKeys),
-            view.btnDown = CommandKey(Command.Down).At(-176, LowerKeys),
-            view.btnLeft = CommandKey(Command.Left).At(-316, LowerKeys),
-            view.btnRight = CommandKey(Command.Right).At(-36, LowerKeys),
-            view.btnHand = CommandKey(Command.Grab).At(118, LowerKeys),
-            view.clearbutton = Picture("ChaoRenLaiLe/commands#clear").At(118, UpperKeys).AsButton()
+            Picture("ChaoRenLaiLe/commands#badge").At(SideX, 250).Scaled(0.85f),
+            view.btnSampleParent = Tray().At(-72, 100),
+            view.btnUp = CommandKey(Command.Up),
+            view.btnDown = CommandKey(Command.Down),
+            view.btnLeft = CommandKey(Command.Left),
+            view.btnRight = CommandKey(Command.Right),
+            view.btnHand = CommandKey(Command.Grab),
+            view.clearbutton = Picture("ChaoRenLaiLe/commands#clear").At(SideX, KeysY).Scaled(KeyScale).AsButton()
                 .WithEffect("ChaoRenLaiLe/clear"),
-            view.OKbutton = Picture(view.OKbuttonSprites[0]).Named("ok").At(290, -272).AsButton()
+            view.OKbutton = Picture(view.OKbuttonSprites[0]).Named("ok").At(SideX - 2, -110).Scaled(0.75f).AsButton()
                 .WithEffect("ChaoRenLaiLe/ok").With(new PemriAnimator())).At(0, -92)).Sized(816, 1080);
     }
 
-    private static GridLayout Tray() =>
-        Picture(NormalTray.Picture).Pivoted(Anchor.Bottom).As(new GridLayout { Alignment = TextAnchor.UpperLeft });
+    /// <summary>Five rows of five, as many as a queue may hold, each tile on a square of the tray.</summary>
+    private static GridLayout Tray() => Picture("ChaoRenLaiLe/commands#tray").As(new GridLayout
+    {
+        Alignment = TextAnchor.UpperLeft,
+        Columns = 5,
+        CellSize = new(TileSize),
+        Spacing = new(TapSize - TileSize),
+        Padding = new(Left: (TapSize - TileSize) / 2, Top: (TapSize - TileSize) / 2),
+    });
 
     private static Button CommandKey(Command command) =>
-        Picture($"ChaoRenLaiLe/commands#button{(int)command}").Named(command.ToString()).AsButton();
+        Picture($"ChaoRenLaiLe/commands#button{(int)command}").Named(command.ToString())
+            .At(FirstKeyX + Array.IndexOf(KeyOrder, command) * KeyPitch, KeysY).Scaled(KeyScale).AsButton();
 
     private static BtnSample Tile() => Group<BtnSample>("tile", tile =>
     [
-        tile.image = Picture("ChaoRenLaiLe/commands#tile0").Stretched().TakingHits(margin: 3).With(new PemriAnimator()),
+        tile.image = Picture("ChaoRenLaiLe/commands#tile0").Stretched().TakingHits(margin: (TapSize - TileSize) / 2)
+            .With(new PemriAnimator()),
         tile.audioSource = Effect("ChaoRenLaiLe/tile"),
     ]).Set(tile => tile.button = tile.As<Button>());
 }
