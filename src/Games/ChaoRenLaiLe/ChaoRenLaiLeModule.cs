@@ -22,9 +22,15 @@ public sealed class ChaoRenLaiLeModule : GameModule
         Findings = [.. Enumerable.Range(0, FindingCount).Select(Finding)],
     };
 
+    /// <summary>The findings that each level's questions introduce.</summary>
+    public override string[][] LevelScenery =>
+        [[.. Enumerable.Range(0, FindingCount).Select(FindingName)], [FindingName(1), FindingName(2)], [FindingName(3)], [FindingName(4)]];
+
     public override TemplateModel NewModel(GameModel entry) => new ChaoRenLaiLeModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();
 
-    private static Func<Node> Finding(int index) => () => Picture($"ChaoRenLaiLe/findings#{index}");
+    private static Func<Node> Finding(int index) => () => Picture(FindingName(index));
+
+    private static string FindingName(int index) => $"ChaoRenLaiLe/findings#{index}";
 }

@@ -1,3 +1,4 @@
+using Vornwise.Games.ChaoRenLaiLe;
 using Vornwise.Games.ChaoRenLaiLe.Data;
 using Vornwise.Games.ChaoRenLaiLe.Data.Layouts;
 using static Vornwise.Games.ChaoRenLaiLe.Data.Command;
@@ -69,7 +70,7 @@ public sealed class DataTests
     }
 
     [Fact]
-    public void Every_question_has_one_row_and_those_of_level_one_draw_what_they_ask_for()
+    public void Every_question_has_one_row_its_level_holds_its_finding_and_those_of_level_one_draw_what_they_ask_for()
     {
         using var app = TestApp.Selecting(CommandGame.Name);
         var model = (ChaoRenLaiLeModel)app.Host.model;
@@ -79,6 +80,9 @@ public sealed class DataTests
             model.levelInfos.SelectMany(info => Enumerable.Range(0, info.total).Select(question => (info.level, question))),
             model.levelTypeConfigs.Select(row => (row.level, row.timuIndex)));
         Assert.All(model.levelTypeConfigs, row => Assert.InRange(row.newFindingsIndex, -1, model.newFindingInfos.Count - 1));
+        var scenery = new ChaoRenLaiLeModule().LevelScenery;
+        Assert.All(model.levelTypeConfigs.Where(row => row.newFindingsIndex >= 0), row =>
+            Assert.Contains($"ChaoRenLaiLe/findings#{row.newFindingsIndex}", scenery[row.level - 1]));
         Assert.All(model.levelTypeConfigs.Where(row => row.level == 1), AssertDrawsSoundBoards);
     }
 

@@ -27,7 +27,8 @@ public sealed partial class ChaoRenLaiLeGameView
     private const float JumpSeconds = 0.3f;
     private static readonly Vector2 LeanPosition = new(23, -84.08f);
 
-    public Image bg = null!;
+    /// <summary>The town: the street, and the sky above it that the finale rises into.</summary>
+    public SceneObject bg = null!;
     public SceneObject console = null!;
 
     /// <summary>The fireworks (yanhua) of the finale.</summary>

@@ -9,6 +9,12 @@ public static class PlayScene
     /// <summary>The town is taller than the screen, and starts with its street at the bottom.</summary>
     private const float TownY = 220;
 
+    /// <summary>The middle of the sky above the street, which the street overlaps by 10 units.</summary>
+    private const float SkyY = 535;
+
+    /// <summary>The share of its shown size at which the sky is rasterised; it is soft enough to bear it.</summary>
+    private const float SkyRaster = 0.7f;
+
     private const float FireworksSeconds = 3;
 
     /// <summary>Keeps the building clear of the home button, and lets the closing slide end with it in the middle.</summary>
@@ -21,7 +27,9 @@ public static class PlayScene
     public static ChaoRenLaiLeGameView Build() => Layer<ChaoRenLaiLeGameView>("ChaoRenLaiLeGameView", view =>
     [
         Body(
-            view.bg = Picture("ChaoRenLaiLe/city#tall").At(0, TownY),
+            view.bg = Group("town",
+                Picture("ChaoRenLaiLe/city#sky").At(0, SkyY).Scaled(1 / SkyRaster),
+                Picture("ChaoRenLaiLe/city#street").At(0, -TownY)).At(0, TownY),
             view.yanhua = Fireworks(),
             view.gamePanel = Row(spacing: 16, ConsoleScene.Build(view)).Set(panel => panel.Padding = PanelPadding),
             view.diaoluoParent = Group("street").At(0, -528),
