@@ -18,6 +18,11 @@ internal static class ConsoleScene
     /// <summary>A tile, which is smaller than the square of the tray that takes its taps.</summary>
     private const float TileSize = 98;
 
+    /// <summary>The tray is square: as many rows as columns.</summary>
+    private const int TrayRows = 5;
+
+    private static readonly Color KeyPanel = Color.Hex(0x27A29E);
+
     private static readonly Command[] KeyOrder = [Command.Left, Command.Up, Command.Down, Command.Right, Command.Grab];
 
     public static SceneObject Build(ChaoRenLaiLeGameView view)
@@ -28,9 +33,15 @@ internal static class ConsoleScene
         view.OKbuttonSprites = ["ChaoRenLaiLe/commands#run", "ChaoRenLaiLe/commands#reset"];
 
         return Group("console", view.console = Group("desk",
-            Picture("ChaoRenLaiLe/commands#console"),
+            Sliced("ChaoRenLaiLe/commands#console", border: 90, 816, 880),
+            Fill(KeyPanel, 780, 180, cornerRadius: 44).At(0, KeysY),
             Picture("ChaoRenLaiLe/commands#badge").At(SideX, 250).Scaled(0.85f),
-            view.btnSampleParent = Tray().At(-72, 100),
+            Group("shelf",
+            [
+                Sliced("ChaoRenLaiLe/commands#tray", border: 45, TrayRows * TapSize, TrayRows * TapSize),
+                .. Enumerable.Range(0, TrayRows).Select(row => Picture("ChaoRenLaiLe/commands#slots").At(0, (TrayRows / 2 - row) * TapSize)),
+                view.btnSampleParent = Tray(),
+            ]).At(-72, 100),
             view.btnUp = CommandKey(Command.Up),
             view.btnDown = CommandKey(Command.Down),
             view.btnLeft = CommandKey(Command.Left),
@@ -43,10 +54,10 @@ internal static class ConsoleScene
     }
 
     /// <summary>Five rows of five, as many as a queue may hold, each tile on a square of the tray.</summary>
-    private static GridLayout Tray() => Picture("ChaoRenLaiLe/commands#tray").As(new GridLayout
+    private static GridLayout Tray() => Group("tray").Sized(TrayRows * TapSize, TrayRows * TapSize).As(new GridLayout
     {
         Alignment = TextAnchor.UpperLeft,
-        Columns = 5,
+        Columns = TrayRows,
         CellSize = new(TileSize),
         Spacing = new(TapSize - TileSize),
         Padding = new(Left: (TapSize - TileSize) / 2, Top: (TapSize - TileSize) / 2),
