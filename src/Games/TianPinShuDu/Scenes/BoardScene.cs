@@ -84,25 +84,26 @@ public static class BoardScene
         baker.Play("cheer", loop: true);
         baker.MoveXTo(-Screen.Size.X * 0.7f, seconds: 0.8f).Delayed(2.4f).Eased(Ease.InOutSine);
         return Layer("celebration",
-            Popper(direction: (40, 112)).At(-520, -420),
-            Popper(direction: (68, 140)).At(520, -420),
+            Popper().At(-706, -480),
+            Popper().At(706, -480),
             Chime("TianPinShuDu/complete"));
     }
 
-    private static Particles Popper(Between direction) => Emitter(new ParticleStyle
+    // Its confetti rise and fall beside the gift box rather than over it, so that they do not have the board drawn again.
+    private static Particles Popper() => Emitter(new ParticleStyle
     {
         Pictures = ["TianPinShuDu/confetti#sweet", "TianPinShuDu/confetti#heart", "TianPinShuDu/confetti#star"],
         Burst = 14,
-        Rate = 26,
-        Duration = 0.35f,
-        Lifetime = (1f, 1.3f),
-        Direction = direction,
-        Speed = (1300, 2500),
+        Rate = 50,
+        Duration = 0.2f,
+        Lifetime = (0.95f, 1.2f),
+        Direction = (72, 108),
+        Speed = (1400, 2300),
         Gravity = 1700,
-        Drag = 0.7f,
+        Drag = 0.9f,
         Spin = (-240, 240),
         Scale = (0.7f, 1.1f),
-    }).Set(popper => popper.PlaysOnActivation = true);
+    }).Sized(150, 40).Set(popper => popper.PlaysOnActivation = true);
 
     private static Func<Node> Slot(float scale) => () => Group("slot").Scaled(scale);
 
