@@ -34,6 +34,13 @@ public abstract class GameModule : IModule
     /// </summary>
     public virtual string[][] LevelScenery => [];
 
+    /// <summary>
+    /// Pictures or families that single questions show, a few of many each, such as a quiz's pictures. The model names
+    /// the members that a question shows (<see cref="TemplateModel.SceneryOf"/>); they are prepared as it starts and
+    /// given back when another does.
+    /// </summary>
+    public virtual string[] QuestionScenery => [];
+
     /// <summary>A game whose host view departs from the template answers its own kind.</summary>
     public virtual HostView NewHostView() => new();
 
@@ -41,7 +48,7 @@ public abstract class GameModule : IModule
         new SceneDefinition(SceneOf(Name), () => GameScene.Build(this), Packs: ["Common", Name])
         {
             CanvasSize = () => Look.Orientation.Pick([Screen.Landscape, Screen.Portrait]),
-            PreparedLater = [.. LevelScenery.SelectMany(names => names)],
+            PreparedLater = [.. LevelScenery.SelectMany(names => names), .. QuestionScenery],
             PreparedFirst = () => [Look.Backdrop],
         });
 }

@@ -20,8 +20,8 @@ public sealed class KaoGuZhuanJiaModule : GameModule
         Findings = [() => Picture("KaoGuZhuanJia/scroll#speed"), () => Picture("KaoGuZhuanJia/scroll#bomb")],
     };
 
-    /// <summary>Each level's pictures and fragments, which only its questions show.</summary>
-    public override string[][] LevelScenery => [.. Enumerable.Range(1, 4).Select(level => (string[])[$"KaoGuZhuanJia/relics#l{level}_*"])];
+    /// <summary>The pictures and fragments, of which a question shows two scrolls' at most (<see cref="KaoGuZhuanJiaModel.SceneryOf"/>).</summary>
+    public override string[] QuestionScenery => ["KaoGuZhuanJia/relics"];
 
     public override TemplateModel NewModel(GameModel entry) => new KaoGuZhuanJiaModel(entry);
 

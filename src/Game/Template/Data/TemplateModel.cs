@@ -28,6 +28,9 @@ public abstract partial class TemplateModel : GameModel
     /// <summary>Checks that a question may be played and builds it. A refusal is logged and answers null.</summary>
     public abstract object? InitTimuData(int level, int timuIndex);
 
+    /// <summary>The members of the game's <see cref="GameModule.QuestionScenery"/> that a built question shows.</summary>
+    public virtual IEnumerable<string> SceneryOf(object timu) => [];
+
     /// <summary>Rows by a key; the first row of a key wins.</summary>
     protected static Dictionary<int, T> Index<T>(IEnumerable<T> rows, Func<T, int> key) => rows.DistinctBy(key).ToDictionary(key);
 

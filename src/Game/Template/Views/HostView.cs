@@ -25,6 +25,7 @@ public class HostView : GameView
     private SelectView? mSelectView;
     private GameoverViewHandler? mResults;
     private int preparedLevel;
+    private string[] preparedQuestion = [];
 
     public TemplateController controller { get; } = new();
 
@@ -69,8 +70,23 @@ public class HostView : GameView
     /// <summary>Builds a question that was chosen on the select screen, unlike one reached by Again or Next.</summary>
     public virtual object? BuildChosenTimu(int level, int timuIndex) => model.InitTimuData(level, timuIndex);
 
-    /// <summary>Prepares a level's own scenery on a worker and gives back the last level's; the task ends when it is ready.</summary>
-    public Task PrepareLevel(int level)
+    /// <summary>
+    /// Prepares on a worker what a question shows of its level's own scenery and of the game's question scenery, and
+    /// gives back what the last level or question showed of them; the task ends when it is ready.
+    /// </summary>
+    public Task PrepareScenery(int level, object timu)
+    {
+        string[] question = [.. model.SceneryOf(timu)];
+        var gone = preparedQuestion.Except(question).ToArray();
+        Array.ForEach(gone, Assets.Release);
+        if (gone.Length > 0)
+            Stage.Current.NoteMemoryLetGo();
+        var fresh = question.Except(preparedQuestion).ToArray();
+        preparedQuestion = question;
+        return Task.WhenAll(PrepareLevel(level), fresh.Length > 0 ? Assets.Preload(fresh) : Task.CompletedTask);
+    }
+
+    private Task PrepareLevel(int level)
     {
         if (level == preparedLevel || level < 1 || level > levelScenery.Length)
             return Task.CompletedTask;
@@ -93,7 +109,7 @@ public class HostView : GameView
         // The pause panel's restart may begin a question under the last one's result, which came behind the panel.
         results?.Clear();
         var play = InsGameView();
-        PrepareLevel(level);
+        PrepareScenery(level, data);
         play.Begin(level, timuIndex, data);
     }
 

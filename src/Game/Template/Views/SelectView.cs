@@ -55,7 +55,7 @@ public sealed class SelectView : VwBaseView
         if (view.BuildChosenTimu(level, timuIndex) is not { } data)
             return;
 
-        starting = Run(Start(view.PrepareLevel(level), level, timuIndex, data));
+        starting = Run(Start(view.PrepareScenery(level, data), level, timuIndex, data));
     }
 
     protected override void DestroyView() => TemplateModel.OnUpdateData -= UpdateData;

@@ -1,4 +1,5 @@
 using Vornwise.Game.UI;
+using Vornwise.Games.KaoGuZhuanJia.Play;
 
 namespace Vornwise.Games.KaoGuZhuanJia.Data;
 
@@ -49,6 +50,19 @@ public sealed class KaoGuZhuanJiaModel
     public Dictionary<int, Dictionary<string, PieceInfo>> pieceDic => field ??= pieceInfos
         .GroupBy(piece => piece.level)
         .ToDictionary(level => level.Key, level => level.DistinctBy(piece => piece.key).ToDictionary(piece => piece.key));
+
+    /// <summary>The pictures of a question's scrolls: each whole, its shadow, its fragments, and the empty slots.</summary>
+    public override IEnumerable<string> SceneryOf(object timu)
+    {
+        var chips = ((KaoGuZhuanJiaLevelData)timu).datas.Select(round => chipInfoDic[round.key]).ToList();
+        return chips.SelectMany(chip => (string[])
+            [
+                PieceItem.WholeName(chip.level, chip.targetName),
+                .. chip.hasShadow ? [PieceItem.WholeName(chip.level, chip.yingzi)] : (string[])[],
+                .. chip.rightList.Concat(chip.errorList ?? []).Select(option => PieceItem.SpriteName(this, chip.level, option)),
+            ])
+            .Append(PieceItem.SlotsName(chips[0].level)).Distinct();
+    }
 
     protected override KaoGuZhuanJiaLevelData BuildTimu(List<KaoGuZhuanJiaLevelTypeConfig> rows, int timuIndex)
     {

@@ -1,0 +1,26 @@
+namespace Vornwise.Tests.Games.KaoGuZhuanJia;
+
+/// <summary>A question holds the pictures of its own scrolls, and none of the other questions'.</summary>
+public sealed class SceneryTests
+{
+    [Fact]
+    public async Task A_question_prepares_its_own_pictures_and_gives_them_back_when_the_next_starts()
+    {
+        using var app = new TestApp(new TestAppOptions { Preloads = true });
+        app.Render(320, 180).Dispose();
+        app.StoreProgress(DigGame.Name, level: 4, question: 3);
+        app.LoadGame(DigGame.Name);
+        app.AdvanceUntil(() => app.Host.selectView.Object.IsActiveInScene, 10);
+
+        // The dragon boat's two halves, a wrong fragment of its second half, and the coin with its own fragment.
+        Sprite[] sprites = [.. new[] { "boata", "boat", "c3_coin_1", "coin", "c3_coin_3" }.Select(name => (Sprite)$"KaoGuZhuanJia/relics#l4_{name}")];
+        bool[] Held() => Array.ConvertAll(sprites, sprite => sprite.HoldsPixels);
+        Assert.Equal([false, false, false, false, false], Held());
+
+        await app.Host.PrepareScenery(4, app.Model.InitTimuData(4, 2)!);
+        Assert.Equal([true, true, true, false, false], Held());
+
+        await app.Host.PrepareScenery(4, app.Model.InitTimuData(4, 3)!);
+        Assert.Equal([false, false, true, true, true], Held());
+    }
+}
