@@ -80,6 +80,26 @@ public sealed class KeptPictureTests : IDisposable
         Assert.DoesNotContain(kept.Changed, region => region.IntersectsWith(untouched));
     }
 
+    /// <summary>The star's points keep clear of the edges of its picture; the coin's ring reaches them.</summary>
+    [Theory]
+    [InlineData("star", false)]
+    [InlineData("coin", true)]
+    public void A_change_that_cuts_into_a_turned_picture_draws_it_whole_unless_its_rim_is_clear(string picture, bool isWhole)
+    {
+        var turned = app.Show(Picture(picture == "coin" ? Art.Coin : Art.Star).Sized(400, 400).Turned(20).At(0, 50));
+        var beside = app.Show(Fill(Color.White, 60, 60).At(170, 50));
+        app.Step();
+        kept.Update();
+
+        beside.Tinted(Color.Hex(0x4477AA));
+        app.Step();
+        kept.Update();
+
+        var whole = SKRectI.Ceiling(ToPixels(turned.Object.WorldRect));
+        Assert.Equal(isWhole, kept.Changed.Any(region => region.Contains(SKRectI.Inflate(whole, -4, -4))));
+        Assert.Null(kept.DifferenceFromWhole());
+    }
+
     [Fact]
     public void A_picture_that_zooms_is_drawn_sharp_once_it_stops()
     {

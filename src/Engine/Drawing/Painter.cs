@@ -67,7 +67,7 @@ public sealed class Painter : IDisposable
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        if (rect.Width <= 0 || rect.Height <= 0 || Canvas.QuickReject(ToSkia(rect)) || !Cover(ToSkia(rect)))
+        if (rect.Width <= 0 || rect.Height <= 0 || Canvas.QuickReject(ToSkia(rect)) || !Cover(ToSkia(rect), isClear: sprite.HasClearRim))
             return;
 
         var stretch = rect.Size / sprite.DrawnRect.Size;
@@ -77,7 +77,10 @@ public sealed class Painter : IDisposable
         // At less than half its raster's size a picture shimmers, unless it is only passing through as it pops in.
         var halvings = MathF.ILogB(Math.Min(image.Width / rect.Width, image.Height / rect.Height) / pixelScale);
         IsProvisional |= halvings > 0 && zoom > FastZoom;
-        DrawImage(halvings > 0 && zoom <= FastZoom ? sprite.Halved(halvings, openGl) : image, rect, tint);
+        if (halvings > 0 && zoom <= FastZoom)
+            DrawImage(sprite.Halved(halvings, openGl), rect, tint);
+        else
+            DrawImage(image, rect, tint, isClear: sprite.HasClearRim);
     }
 
     /// <summary>Stretches only the middle of a picture, keeping a border of the given width as drawn.</summary>
@@ -127,11 +130,12 @@ public sealed class Painter : IDisposable
     internal void StartCovering() => (Covered, IsShaped, IsProvisional) = (SKRect.Empty, false, false);
 
     /// <summary>Notes where a part of the graphic is drawn, and answers whether to draw it.</summary>
-    internal bool Cover(SKRect rect, bool isShaped = false)
+    /// <param name="isClear">Its edges are clear pixels, which look the same turned, whatever a clip cuts off.</param>
+    internal bool Cover(SKRect rect, bool isShaped = false, bool isClear = false)
     {
         var pixels = matrix.MapRect(rect);
         Covered = Covered.IsEmpty ? pixels : SKRect.Union(Covered, pixels);
-        IsShaped |= isShaped || matrix.SkewX != 0 || matrix.SkewY != 0;
+        IsShaped |= isShaped || (!isClear && (matrix.SkewX != 0 || matrix.SkewY != 0));
         return !IsMeasuring;
     }
 
@@ -157,9 +161,10 @@ public sealed class Painter : IDisposable
         zoom = graphic.Zoom;
     }
 
-    internal void DrawImage(SKImage image, Rect rect, Color tint)
+    /// <param name="isClear">Whether the image's outermost pixels are clear.</param>
+    internal void DrawImage(SKImage image, Rect rect, Color tint, bool isClear = false)
     {
-        if (Cover(ToSkia(rect)))
+        if (Cover(ToSkia(rect), isClear: isClear))
             Canvas.DrawImage(image, ToSkia(rect), Smooth, ImagePaint(tint));
     }
 

@@ -38,6 +38,12 @@ public sealed partial class Sprite
     /// <summary>Whether nothing shows through it. False until it has been rasterised.</summary>
     internal bool IsOpaque { get; private set; }
 
+    /// <summary>
+    /// Whether its raster's outermost pixels are all clear, so that turned it draws no edge of its own and a clip that
+    /// cuts it leaves the same pixels. False until it has been rasterised.
+    /// </summary>
+    internal bool HasClearRim { get; private set; }
+
     /// <summary>The image to draw at this many pixels a unit; null for a picture with nothing in it.</summary>
     internal SKImage? ImageFor(float pixelScale, GRContext? openGl)
     {
@@ -113,7 +119,27 @@ public sealed partial class Sprite
         if (raster != null)
             Interlocked.Increment(ref renewals);
         DisposeImages();
-        (raster, rasterWindowScale, rasterEnlargement, IsOpaque) = (image, windowScale, enlargement, pixels.ComputeIsOpaque());
+        (raster, rasterWindowScale, rasterEnlargement) = (image, windowScale, enlargement);
+        (IsOpaque, HasClearRim) = (pixels.ComputeIsOpaque(), IsClearRim(pixels));
+    }
+
+    private static bool IsClearRim(SKPixmap pixels)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        var colors = pixels.GetPixelSpan<uint>();
+        for (var x = 0; x < width; x++)
+        {
+            if ((colors[x] | colors[(height - 1) * width + x]) >> 24 != 0)
+                return false;
+        }
+
+        for (var y = 0; y < height; y++)
+        {
+            if ((colors[y * width] | colors[y * width + width - 1]) >> 24 != 0)
+                return false;
+        }
+
+        return true;
     }
 
     private void DisposeImages()
