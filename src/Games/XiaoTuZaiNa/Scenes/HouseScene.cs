@@ -7,8 +7,8 @@ public static class HouseScene
 {
     private const float MiddleY = 180;
 
-    /// <summary>The rays still reach well beyond the house. Turned, they are drawn whole whenever the rabbit in front
-    /// of them moves, so their size is what a shining house costs.</summary>
+    /// <summary>The rays still reach well beyond the house, and each of their turns draws them whole. Their ink keeps
+    /// clear of the edges of their picture, so the rabbit that moves in front of them does not.</summary>
     private const float RaysScale = 0.75f;
 
     /// <summary>Two houses always move together, and their sounds add up.</summary>
