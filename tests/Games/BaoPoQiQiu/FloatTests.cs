@@ -38,6 +38,18 @@ public sealed class FloatTests
         }
     }
 
+    [Fact]
+    public void Balloons_that_have_gathered_under_the_awning_hang_still_until_nudged()
+    {
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var app = TestApp.Playing(BalloonGame.Name, level: 4, options: new TestAppOptions { Seed = seed });
+            var view = app.SettledView();
+
+            Assert.All(view.ballons, balloon => Assert.True(balloon.rigidbody2D1.IsSleeping, $"{balloon.Object.Name} (seed {seed})"));
+        }
+    }
+
     [Theory]
     [InlineData(-200, true)]
     [InlineData(-600, false)]

@@ -16,6 +16,10 @@ public sealed class Ballon : Component
     /// <summary>Below this height on the canvas, a balloon's number is not yet in full view.</summary>
     private const float LowestHalt = -400;
 
+    /// <summary>Pressed against the awning and its neighbours, a balloon creeps on for seconds, and each pixel of
+    /// that draws it whole again. So one that has come up and kept this slow for a moment is halted.</summary>
+    private const float CreepingSpeed = 0.25f, CreepingSeconds = 0.25f;
+
     /// <summary>All that shows and can be tapped. It carries the body, and is named after its skin.</summary>
     public SceneObject picture = null!;
 
@@ -32,6 +36,7 @@ public sealed class Ballon : Component
 
     private ExplodeBallonView explodeBallonView = null!;
     private bool isError;
+    private float creptFor;
 
     public float Size => (float)answerOption.scale;
 
@@ -77,6 +82,15 @@ public sealed class Ballon : Component
         picture.SetActive(false);
         BaoZhaParent.Add(effect).Object.WorldPosition = picture.WorldPosition;
         return effect;
+    }
+
+    protected override void OnFrame()
+    {
+        var isCreeping = !rigidbody2D1.IsSleeping && picture.WorldPosition.Y >= LowestHalt
+            && rigidbody2D1.Velocity.Length() < CreepingSpeed;
+        creptFor = isCreeping ? creptFor + Time.Delta : 0;
+        if (creptFor >= CreepingSeconds)
+            Halt();
     }
 
     private void AddPower() => rigidbody2D1.AddForce(new Vector2(explodeBallonView.NextPush(), Lift));

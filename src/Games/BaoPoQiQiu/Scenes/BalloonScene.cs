@@ -28,7 +28,8 @@ internal static class BalloonScene
         effect.audioSource = Effect().Set(sound => sound.RingsOut = true),
     ]);
 
-    // Physics moves the picture and the animator moves "sway" inside it, so the two never fight.
+    // Physics moves the picture and the animator moves "sway" inside it, so the two never fight. They float up in
+    // about two seconds, since every frame of the climb draws each balloon again.
     private static Ballon Balloon(string skin) => Group<Ballon>("balloon", balloon =>
     [
         balloon.picture = Group(skin,
@@ -36,7 +37,7 @@ internal static class BalloonScene
                     balloon.figure = Actor(Figures.Balloon, "idle", skin),
                     balloon.text = Label("", 196).At(0, -64)))
             .With(
-                balloon.rigidbody2D1 = new RigidBody { GravityScale = -0.25f, Drag = 1.2f, FreezesRotation = true },
+                balloon.rigidbody2D1 = new RigidBody { GravityScale = -0.5f, Drag = 1.6f, FreezesRotation = true },
                 new CircleCollider { Radius = Radius, Friction = 0, Bounciness = 0.45f },
                 balloon.animator = new Animator()),
         balloon.BaoZhaParent = Group("BaoZhaParent"),
