@@ -22,15 +22,14 @@ public sealed class ChaoRenLaiLeModule : GameModule
         Findings = [.. Enumerable.Range(0, FindingCount).Select(Finding)],
     };
 
-    /// <summary>The findings that each level's questions introduce.</summary>
-    public override string[][] LevelScenery =>
-        [[.. Enumerable.Range(0, FindingCount).Select(FindingName)], [FindingName(1), FindingName(2)], [FindingName(3)], [FindingName(4)]];
+    /// <summary>The findings, of which a question introduces one at most (<see cref="ChaoRenLaiLeModel.SceneryOf"/>).</summary>
+    public override string[] QuestionScenery => ["ChaoRenLaiLe/findings"];
 
     public override TemplateModel NewModel(GameModel entry) => new ChaoRenLaiLeModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();
 
-    private static Func<Node> Finding(int index) => () => Picture(FindingName(index));
+    public static string FindingName(int index) => $"ChaoRenLaiLe/findings#{index}";
 
-    private static string FindingName(int index) => $"ChaoRenLaiLe/findings#{index}";
+    private static Func<Node> Finding(int index) => () => Picture(FindingName(index));
 }

@@ -1,4 +1,3 @@
-using Vornwise.Games.ChaoRenLaiLe;
 using Vornwise.Games.ChaoRenLaiLe.Data;
 using Vornwise.Games.ChaoRenLaiLe.Data.Layouts;
 using static Vornwise.Games.ChaoRenLaiLe.Data.Command;
@@ -70,7 +69,7 @@ public sealed class DataTests
     }
 
     [Fact]
-    public void Every_question_has_one_row_its_level_holds_its_finding_and_those_of_level_one_draw_what_they_ask_for()
+    public void Every_question_has_one_row_and_those_of_level_one_draw_what_they_ask_for()
     {
         using var app = TestApp.Selecting(CommandGame.Name);
         var model = (ChaoRenLaiLeModel)app.Host.model;
@@ -80,10 +79,26 @@ public sealed class DataTests
             model.levelInfos.SelectMany(info => Enumerable.Range(0, info.total).Select(question => (info.level, question))),
             model.levelTypeConfigs.Select(row => (row.level, row.timuIndex)));
         Assert.All(model.levelTypeConfigs, row => Assert.InRange(row.newFindingsIndex, -1, model.newFindingInfos.Count - 1));
-        var scenery = new ChaoRenLaiLeModule().LevelScenery;
-        Assert.All(model.levelTypeConfigs.Where(row => row.newFindingsIndex >= 0), row =>
-            Assert.Contains($"ChaoRenLaiLe/findings#{row.newFindingsIndex}", scenery[row.level - 1]));
         Assert.All(model.levelTypeConfigs.Where(row => row.level == 1), AssertDrawsSoundBoards);
+    }
+
+    [Fact]
+    public async Task A_question_holds_the_picture_of_its_own_finding_and_no_other()
+    {
+        using var app = new TestApp(new TestAppOptions { Preloads = true });
+        app.Render(320, 180).Dispose();
+        app.StoreProgress(CommandGame.Name, level: 1, question: 4);
+        app.LoadGame(CommandGame.Name);
+        app.AdvanceUntil(() => app.Host.selectView.Object.IsActiveInScene, 10);
+        var findings = Enumerable.Range(0, 5).Select(index => Assets.Sprite($"ChaoRenLaiLe/findings#{index}")).ToList();
+        string Held() => string.Concat(findings.Select(sprite => sprite.HoldsPixels ? 'x' : '.'));
+        Assert.Equal(".....", Held());
+
+        foreach (var (question, held) in new[] { (0, "x...."), (3, ".x..."), (4, ".....") })
+        {
+            await app.Host.PrepareScenery(1, ((ChaoRenLaiLeModel)app.Host.model).InitTimuData(1, question)!);
+            Assert.Equal(held, Held());
+        }
     }
 
     [Theory]

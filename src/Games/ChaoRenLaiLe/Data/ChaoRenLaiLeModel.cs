@@ -6,6 +6,10 @@ namespace Vornwise.Games.ChaoRenLaiLe.Data;
 public sealed class ChaoRenLaiLeModel(GameModel entry)
     : TemplateModel<LevelInfo, ChaoRenLaiLeLevelTypeConfig, ChaoRenLaiLeLevelData, UserData<FindingTimuData>>(entry)
 {
+    /// <summary>The picture of the finding that a question introduces, if it does.</summary>
+    public override IEnumerable<string> SceneryOf(object timu) =>
+        ((ChaoRenLaiLeLevelData)timu).newFindingsIndex is >= 0 and var index ? [ChaoRenLaiLeModule.FindingName(index)] : [];
+
     protected override ChaoRenLaiLeLevelData BuildTimu(List<ChaoRenLaiLeLevelTypeConfig> rows, int timuIndex)
     {
         ConsoleLog.Info($"model.curLevel {curLevel}");
