@@ -19,7 +19,7 @@ public sealed partial class KaChaTuXingGameView
     {
         base.Newguide();
         ConsoleLog.Info($"获取新数据{level}");
-        host.InitNewGuideGameData(level, timuIndex);
+        host.RepeatTutorial(level, timuIndex);
     }
 
     public void XuanZhuan(int d)

@@ -2,16 +2,23 @@ using Vornwise.Games.KaChaTuXing.Data;
 
 namespace Vornwise.Games.KaChaTuXing.Play;
 
-/// <summary>The shape game's host view: it starts boards normally or as the tutorial, and keeps a board that the child leaves.</summary>
+/// <summary>
+/// The shape game's host view: it starts boards normally or as the tutorial, and keeps a board that the child leaves.
+/// The later levels have river banks of their own, so the select screen's is given back while they are played.
+/// </summary>
 public sealed class KaChaTuXingView : HostView
 {
     private const int LineScores = 20;
     private const string TutorialName = "newguide";
 
+    /// <summary>The select screen's river bank, which the first level and the tutorial show too.</summary>
+    public const string Backdrop = "KaChaTuXing/play#bg1";
+
     /// <summary>The points of n lines cleared at once: 5n² + 15n, each step 10 more than the one before.</summary>
     public readonly List<int> scoreList = LineScoreTable();
 
     private bool startsTutorial;
+    private Routine? leaving;
 
     public KaChaTuXingModel shapeModel => (KaChaTuXingModel)model;
 
@@ -59,6 +66,8 @@ public sealed class KaChaTuXingView : HostView
     {
         startsTutorial = false;
         base.InitGameData(level, timuIndex, data);
+        if (level > 1)
+            Assets.Release(Backdrop);
     }
 
     public void InitNewGuideGameData(int level, int timuIndex)
@@ -80,11 +89,14 @@ public sealed class KaChaTuXingView : HostView
         base.RestartGame();
     }
 
-    public override void Home()
+    public override void Home() => WithBackdrop(() =>
     {
         gameView?.RecordLastData();
         base.Home();
-    }
+    });
+
+    /// <summary>The tutorial that the pause panel asks for.</summary>
+    public void RepeatTutorial(int level, int timuIndex) => WithBackdrop(() => InitNewGuideGameData(level, timuIndex));
 
     protected override PlayView InsGameView()
     {
@@ -105,6 +117,29 @@ public sealed class KaChaTuXingView : HostView
     {
         gameView?.RecordLastData();
         base.DestroyView();
+    }
+
+    /// <summary>Does this once the select screen's river bank is ready again, which takes a few frames after a later level.</summary>
+    private void WithBackdrop(Action then)
+    {
+        if (leaving?.IsRunning == true)
+            return;
+
+        if (Assets.Sprite(Backdrop).HoldsPixels)
+        {
+            then();
+            return;
+        }
+
+        // The board stays still meanwhile.
+        KaChaTuXingGameView.canDrag = false;
+        leaving = Run(WhenReady(Assets.Preload(Backdrop), then));
+    }
+
+    private static IEnumerable<Wait> WhenReady(Task backdrop, Action then)
+    {
+        yield return Wait.Until(() => backdrop.IsCompleted);
+        then();
     }
 
     private static List<int> LineScoreTable()
