@@ -34,4 +34,23 @@ public sealed class PlayTests
             Assert.True(longest <= Math.Min(slot.X, slot.Y), $"shape {kind.id}: {longest} across a slot of {slot}");
         });
     }
+
+    /// <summary>The later banks are drawn smaller than the screen and shown enlarged.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_level_shows_its_own_river_bank_over_the_whole_screen(int level)
+    {
+        using var app = TestApp.Selecting(Game.Name);
+        app.ShapeModel.userData.hasGuide = true;
+        app.StartLevel(level);
+        app.AdvanceUntil(() => app.Host.gameView is KaChaTuXingGameView, 10);
+        var view = (KaChaTuXingGameView)app.Question;
+
+        var shown = Assert.Single(view.levelBgs, background => background.IsActive);
+        Assert.Same(view.levelBgs[level - 1], shown);
+        var size = shown.Size * shown.Scale;
+        Assert.True(size.X >= Screen.Landscape.X - 1 && size.Y >= Screen.Landscape.Y - 1, $"level {level}'s bank shows at {size}");
+    }
 }

@@ -21,12 +21,21 @@ public static class PlayScene
     private static readonly float[] PreviewXs = [466, 584, 702];
     private const float SideX = -790;
 
+    /// <summary>The frame's rim and nails; its middle is plain wood, which the cells cover.</summary>
+    private const float FrameBorder = 80;
+
+    /// <summary>
+    /// The later levels' river banks are drawn at 0.7 of the screen and shown enlarged: soft scenery, which looks the
+    /// same so, in half the pixels.
+    /// </summary>
+    public const float LaterBankEnlargement = 1 / 0.7f;
+
     public static KaChaTuXingGameView Build() => Layer<KaChaTuXingGameView>("KaChaTuXingGameView", view =>
     [
         Body(
-            Layer("backgrounds", view.levelBgs = [Picture("KaChaTuXing/play#bg1").Object, Picture("KaChaTuXing/play#bg2").Hidden().Object, Picture("KaChaTuXing/play#bg3").Hidden().Object]),
+            Layer("backgrounds", view.levelBgs = [Picture("KaChaTuXing/play#bg1").Object, LaterBank("bg2"), LaterBank("bg3")]),
             Group("board",
-                view.boardFrame = Picture("KaChaTuXing/play#frame").Sized(980, 980),
+                view.boardFrame = Sliced("KaChaTuXing/play#frame", FrameBorder, 980, 980),
                 view.geziParent = Fill(Color.Clear).Holding(
                     view.gridLayoutGroup = Grid(6, new Vector2(150), new Vector2(2)).Set(grid => grid.StartsAtBottom = true),
                     view.tuxingParent = Group("shapes").Stretched(),
@@ -87,6 +96,8 @@ public static class PlayScene
         view.xiaoShiAudios = [Sounds.Named("clear1"), Sounds.Named("clear2"), Sounds.Named("clear3"), Sounds.Named("clear4")];
         view.pingjiaAudios = [Sounds.Named("praise1"), Sounds.Named("praise2")];
     });
+
+    private static SceneObject LaterBank(string name) => Picture($"KaChaTuXing/play#{name}").Scaled(LaterBankEnlargement).Hidden().Object;
 
     /// <summary>One thing at each of these places. A loop: a query over numbers is compiled in the frame where it first runs.</summary>
     private static T[] AtEach<T>(float[] places, Func<float, int, T> make)
