@@ -35,7 +35,7 @@ public sealed class PlayTests
         });
     }
 
-    /// <summary>The later banks are drawn smaller than the screen and shown enlarged.</summary>
+    /// <summary>The banks are drawn smaller than the screen and shown enlarged.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -66,8 +66,11 @@ public sealed class KaChaTuXingView : HostView
     {
         startsTutorial = false;
         base.InitGameData(level, timuIndex, data);
-        if (level > 1)
+        if (level > 1 && Assets.Sprite(Backdrop).HoldsPixels)
+        {
             Assets.Release(Backdrop);
+            Stage.Current.NoteMemoryLetGo();
+        }
     }
 
     public void InitNewGuideGameData(int level, int timuIndex)

@@ -24,16 +24,10 @@ public static class PlayScene
     /// <summary>The frame's rim and nails; its middle is plain wood, which the cells cover.</summary>
     private const float FrameBorder = 80;
 
-    /// <summary>
-    /// The later levels' river banks are drawn at 0.7 of the screen and shown enlarged: soft scenery, which looks the
-    /// same so, in half the pixels.
-    /// </summary>
-    public const float LaterBankEnlargement = 1 / 0.7f;
-
     public static KaChaTuXingGameView Build() => Layer<KaChaTuXingGameView>("KaChaTuXingGameView", view =>
     [
         Body(
-            Layer("backgrounds", view.levelBgs = [Picture("KaChaTuXing/play#bg1").Object, LaterBank("bg2"), LaterBank("bg3")]),
+            Layer("backgrounds", view.levelBgs = [Bank("bg1").Object, Bank("bg2").Hidden().Object, Bank("bg3").Hidden().Object]),
             Group("board",
                 view.boardFrame = Sliced("KaChaTuXing/play#frame", FrameBorder, 980, 980),
                 view.geziParent = Fill(Color.Clear).Holding(
@@ -97,7 +91,8 @@ public static class PlayScene
         view.pingjiaAudios = [Sounds.Named("praise1"), Sounds.Named("praise2")];
     });
 
-    private static SceneObject LaterBank(string name) => Picture($"KaChaTuXing/play#{name}").Scaled(LaterBankEnlargement).Hidden().Object;
+    /// <summary>A river bank, soft scenery drawn at 0.7 of the screen and stretched over it: half the pixels, the same look.</summary>
+    private static Image Bank(string name) => Picture($"KaChaTuXing/play#{name}").Stretched();
 
     /// <summary>One thing at each of these places. A loop: a query over numbers is compiled in the frame where it first runs.</summary>
     private static T[] AtEach<T>(float[] places, Func<float, int, T> make)
