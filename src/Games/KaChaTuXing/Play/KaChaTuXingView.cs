@@ -4,7 +4,7 @@ namespace Vornwise.Games.KaChaTuXing.Play;
 
 /// <summary>
 /// The shape game's host view: it starts boards normally or as the tutorial, and keeps a board that the child leaves.
-/// The later levels have river banks of their own, so the select screen's is given back while they are played.
+/// The later levels have river banks of their own, so the select screen's pictures are given back while they are played.
 /// </summary>
 public sealed class KaChaTuXingView : HostView
 {
@@ -13,6 +13,9 @@ public sealed class KaChaTuXingView : HostView
 
     /// <summary>The select screen's river bank, which the first level and the tutorial show too.</summary>
     public const string Backdrop = "KaChaTuXing/play#bg1";
+
+    /// <summary>The pictures of the levels' cards.</summary>
+    private const string Cards = "KaChaTuXing/levels#*", FirstCard = "KaChaTuXing/levels#1";
 
     /// <summary>The points of n lines cleared at once: 5n² + 15n, each step 10 more than the one before.</summary>
     public readonly List<int> scoreList = LineScoreTable();
@@ -69,6 +72,7 @@ public sealed class KaChaTuXingView : HostView
         if (level > 1 && Assets.Sprite(Backdrop).HoldsPixels)
         {
             Assets.Release(Backdrop);
+            Assets.Release(Cards);
             Stage.Current.NoteMemoryLetGo();
         }
     }
@@ -92,14 +96,14 @@ public sealed class KaChaTuXingView : HostView
         base.RestartGame();
     }
 
-    public override void Home() => WithBackdrop(() =>
+    public override void Home() => WithSelectPictures(() =>
     {
         gameView?.RecordLastData();
         base.Home();
     });
 
     /// <summary>The tutorial that the pause panel asks for.</summary>
-    public void RepeatTutorial(int level, int timuIndex) => WithBackdrop(() => InitNewGuideGameData(level, timuIndex));
+    public void RepeatTutorial(int level, int timuIndex) => WithSelectPictures(() => InitNewGuideGameData(level, timuIndex));
 
     protected override PlayView InsGameView()
     {
@@ -122,13 +126,13 @@ public sealed class KaChaTuXingView : HostView
         base.DestroyView();
     }
 
-    /// <summary>Does this once the select screen's river bank is ready again, which takes a few frames after a later level.</summary>
-    private void WithBackdrop(Action then)
+    /// <summary>Does this once the select screen's pictures are ready again, which takes a few frames after a later level.</summary>
+    private void WithSelectPictures(Action then)
     {
         if (leaving?.IsRunning == true)
             return;
 
-        if (Assets.Sprite(Backdrop).HoldsPixels)
+        if (Assets.Sprite(Backdrop).HoldsPixels && Assets.Sprite(FirstCard).HoldsPixels)
         {
             then();
             return;
@@ -136,12 +140,12 @@ public sealed class KaChaTuXingView : HostView
 
         // The board stays still meanwhile.
         KaChaTuXingGameView.canDrag = false;
-        leaving = Run(WhenReady(Assets.Preload(Backdrop), then));
+        leaving = Run(WhenReady(Assets.Preload(Backdrop, Cards), then));
     }
 
-    private static IEnumerable<Wait> WhenReady(Task backdrop, Action then)
+    private static IEnumerable<Wait> WhenReady(Task pictures, Action then)
     {
-        yield return Wait.Until(() => backdrop.IsCompleted);
+        yield return Wait.Until(() => pictures.IsCompleted);
         then();
     }
 
