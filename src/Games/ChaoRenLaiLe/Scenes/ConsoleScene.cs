@@ -23,8 +23,6 @@ internal static class ConsoleScene
 
     private static readonly Color KeyPanel = Color.Hex(0x27A29E);
 
-    private static readonly Command[] KeyOrder = [Command.Left, Command.Up, Command.Down, Command.Right, Command.Grab];
-
     public static SceneObject Build(ChaoRenLaiLeGameView view)
     {
         view.pre_BtnSample = Tile;
@@ -39,14 +37,14 @@ internal static class ConsoleScene
             Group("shelf",
             [
                 Sliced("ChaoRenLaiLe/commands#tray", border: 45, TrayRows * TapSize, TrayRows * TapSize),
-                .. Enumerable.Range(0, TrayRows).Select(row => Picture("ChaoRenLaiLe/commands#slots").At(0, (TrayRows / 2 - row) * TapSize)),
+                .. Slots(),
                 view.btnSampleParent = Tray(),
             ]).At(-72, 100),
-            view.btnUp = CommandKey(Command.Up),
-            view.btnDown = CommandKey(Command.Down),
-            view.btnLeft = CommandKey(Command.Left),
-            view.btnRight = CommandKey(Command.Right),
-            view.btnHand = CommandKey(Command.Grab),
+            view.btnLeft = CommandKey(Command.Left, place: 0),
+            view.btnUp = CommandKey(Command.Up, place: 1),
+            view.btnDown = CommandKey(Command.Down, place: 2),
+            view.btnRight = CommandKey(Command.Right, place: 3),
+            view.btnHand = CommandKey(Command.Grab, place: 4),
             view.clearbutton = Picture("ChaoRenLaiLe/commands#clear").At(SideX, KeysY).Scaled(KeyScale).AsButton()
                 .WithEffect("ChaoRenLaiLe/clear"),
             view.OKbutton = Picture(view.OKbuttonSprites[0]).Named("ok").At(SideX - 2, -110).Scaled(0.75f).AsButton()
@@ -63,9 +61,19 @@ internal static class ConsoleScene
         Padding = new(Left: (TapSize - TileSize) / 2, Top: (TapSize - TileSize) / 2),
     });
 
-    private static Button CommandKey(Command command) =>
+    /// <summary>A row of slots for each row of the tray. A loop, since LINQ over numbers is slow the first time a question starts.</summary>
+    private static Image[] Slots()
+    {
+        var rows = new Image[TrayRows];
+        for (var row = 0; row < TrayRows; row++)
+            rows[row] = Picture("ChaoRenLaiLe/commands#slots").At(0, (TrayRows / 2 - row) * TapSize);
+        return rows;
+    }
+
+    /// <summary>The key of a command, at a place in the row from the left.</summary>
+    private static Button CommandKey(Command command, int place) =>
         Picture($"ChaoRenLaiLe/commands#button{(int)command}").Named(command.ToString())
-            .At(FirstKeyX + Array.IndexOf(KeyOrder, command) * KeyPitch, KeysY).Scaled(KeyScale).AsButton();
+            .At(FirstKeyX + place * KeyPitch, KeysY).Scaled(KeyScale).AsButton();
 
     private static BtnSample Tile() => Group<BtnSample>("tile", tile =>
     [
