@@ -90,9 +90,11 @@ public sealed class DataTests
         app.StoreProgress(CommandGame.Name, level: 1, question: 4);
         app.LoadGame(CommandGame.Name);
         app.AdvanceUntil(() => app.Host.selectView.Object.IsActiveInScene, 10);
-        var findings = Enumerable.Range(0, 5).Select(index => Assets.Sprite($"ChaoRenLaiLe/findings#{index}")).ToList();
-        string Held() => string.Concat(findings.Select(sprite => sprite.HoldsPixels ? 'x' : '.'));
-        Assert.Equal(".....", Held());
+        string[] names = [.. Enumerable.Range(0, 5).Select(index => $"ChaoRenLaiLe/findings#{index}")];
+
+        // Pictures outlive the stage, so an earlier test may have left one drawn.
+        Array.ForEach(names, Assets.Release);
+        string Held() => string.Concat(names.Select(name => Assets.Sprite(name).HoldsPixels ? 'x' : '.'));
 
         foreach (var (question, held) in new[] { (0, "x...."), (3, ".x..."), (4, ".....") })
         {
