@@ -220,17 +220,20 @@ internal static class ShapeTables
 
     private static (int Id, int D) Turned((int Id, int D) piece) => piece.Id == ShapeState.Hole ? piece : (piece.Id, (piece.D + 1) % 4);
 
-    /// <summary>The clear effect: a flash and a ring of sparks, with one skin for each shape's colour.</summary>
+    /// <summary>
+    /// The clear effect: a flash, and a ring of sparks filled in white, which the cell tints in its shape's colour, and
+    /// their ink; each a skin of its own, worn by a figure of its own.
+    /// </summary>
     public static string ClearFigure()
     {
-        var skins = Shapes.Select(shape => shape.Skin).Append(TutorialSkin).Distinct();
         var sparks = string.Concat(Enumerable.Range(0, 6).Select(i =>
             $"""<path d="M0,-64 L9,-82 L0,-100 L-9,-82 Z" transform="rotate({60 * i})"/>"""));
-        var coloured = string.Concat(skins.Select(skin =>
-            $"""    <g data-skin="{skin}" fill="{Hex(ShapeState.ColorOf(skin), 1)}" stroke="{Ink}" stroke-width="4">{sparks}</g>""" + "\n"));
         return "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"-110 -110 220 220\">\n" +
-            "  <g id=\"flash\" data-pivot=\"0 0\"><rect x=\"-72\" y=\"-72\" width=\"144\" height=\"144\" rx=\"18\" fill=\"#FFFFFF\"/></g>\n" +
-            "  <g id=\"sparks\" data-pivot=\"0 0\">\n" + coloured + "  </g>\n</svg>\n";
+            "  <g id=\"flash\" data-pivot=\"0 0\"><g data-skin=\"flash\"><rect x=\"-72\" y=\"-72\" width=\"144\" height=\"144\" rx=\"18\" fill=\"#FFFFFF\"/></g></g>\n" +
+            "  <g id=\"sparks\" data-pivot=\"0 0\">\n" +
+            $"""    <g data-skin="fill" fill="#FFFFFF">{sparks}</g>""" + "\n" +
+            $"""    <g data-skin="ink" fill="none" stroke="{Ink}" stroke-width="4">{sparks}</g>""" + "\n" +
+            "  </g>\n</svg>\n";
     }
 
     private static int MaskOrHole((int Id, int D) piece) => piece.Id == ShapeState.Hole ? -1 : MaskOf(piece.Id, piece.D);

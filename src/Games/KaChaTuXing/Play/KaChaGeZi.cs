@@ -6,6 +6,7 @@ namespace Vornwise.Games.KaChaTuXing.Play;
 public sealed class KaChaGeZi : Component
 {
     private const string ClearAnimation = "animation";
+    private const int SparksFigure = 1;
 
     public int x, y;
     public GeZiType geZiType;
@@ -29,8 +30,10 @@ public sealed class KaChaGeZi : Component
 
     public SceneObject jichuParent = null!;
 
-    /// <summary>The clear effect, switched off while idle.</summary>
-    public Figure skeletonGraphic = null!;
+    /// <summary>The clear effect, switched off while idle: its flash, its sparks in the shape's colour, and their ink.</summary>
+    public SceneObject clearEffect = null!;
+
+    public Figure[] clearFigures = [];
 
     public Func<JiChuTuXing> jichutuxing_pre = null!;
 
@@ -114,12 +117,13 @@ public sealed class KaChaGeZi : Component
 
     public void PlayXiaoChuSkeleton()
     {
-        if (skeletonGraphic.Object.IsActive)
+        if (clearEffect.IsActive)
             return;
 
-        skeletonGraphic.SetActive(true);
-        skeletonGraphic.SetSkin(pifu);
-        skeletonGraphic.Play(ClearAnimation, onComplete: () => skeletonGraphic.SetActive(false));
+        clearEffect.SetActive(true);
+        clearFigures[SparksFigure].Color = ShapeState.ColorOf(pifu);
+        foreach (var figure in clearFigures)
+            figure.Play(ClearAnimation, onComplete: figure == clearFigures[0] ? () => clearEffect.SetActive(false) : null);
     }
 
     /// <summary>Undo: takes the newest piece away.</summary>

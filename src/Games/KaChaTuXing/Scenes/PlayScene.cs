@@ -114,7 +114,14 @@ public static class PlayScene
     [
         Picture("KaChaTuXing/play#cell").Stretched(),
         cell.jichuParent = Group("pieces"),
-        cell.skeletonGraphic = Actor(Figures.Clear).Hidden(),
+        // One white burst tinted in the shape's colour, between the flash and the ink, rather than a picture a colour.
+        cell.clearEffect = Group("clear",
+            cell.clearFigures =
+            [
+                Actor(Figures.Clear, skin: "flash"),
+                Actor(Figures.Clear, skin: "fill"),
+                Actor(Figures.Clear, skin: "ink"),
+            ]).Hidden(),
     ]);
 
     private static JiChuTuXing Piece()
