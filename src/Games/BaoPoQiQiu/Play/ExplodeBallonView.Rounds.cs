@@ -6,7 +6,8 @@ namespace Vornwise.Games.BaoPoQiQiu.Play;
 public sealed partial class ExplodeBallonView
 {
     private const float ReleaseInterval = 0.3f;
-    private const float SunkenY = -5.7f * PhysicsSpace.DefaultUnitSize, SinkSeconds = 1.8f;
+    /// <summary>The gifts span the screen, so each frame of their sinking draws a band across it.</summary>
+    private const float SunkenY = -5.7f * PhysicsSpace.DefaultUnitSize, SinkSeconds = 1;
 
     /// <summary>Neighbours in the release are pushed at least this differently, so that they drift apart.</summary>
     private const int LeastPushChange = 26;

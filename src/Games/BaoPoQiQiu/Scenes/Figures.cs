@@ -7,7 +7,7 @@ internal static class Figures
 
     /// <summary>The confetti falls in a brisk shower at the start of each lap, and the rest of the lap is clear: it spans
     /// the screen, so each of its frames draws most of it.</summary>
-    private const float ConfettiSeconds = 24, ConfettiStarts = 0.6f, ConfettiFallSeconds = 2.4f;
+    private const float ConfettiSeconds = 24, ConfettiStarts = 0.4f, ConfettiFallSeconds = 2;
 
     private const float ConfettiFall = -760;
 
