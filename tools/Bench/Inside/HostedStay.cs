@@ -71,8 +71,11 @@ internal sealed class HostedStay(TestApp app, FrameMeter meter, string game)
         app.CloseFinding();
         var untouched = Stay();
 
-        // Not every game can be paused.
+        // Not every game can be paused, and a first-time guide may cover the button until the bot has followed it.
+        var bot = GameBots.For(game);
         var paused = double.NaN;
+        if (app.Shows("pause") && !app.CanTap("pause"))
+            app.Play(bot, until: () => app.CanTap("pause") || app.Question.HasResult);
         if (app.CanTap("pause"))
         {
             app.Tap("pause");
@@ -80,7 +83,6 @@ internal sealed class HostedStay(TestApp app, FrameMeter meter, string game)
             app.TapWhenReady("resume");
         }
 
-        var bot = GameBots.For(game);
         var played = PercentOfCore(() =>
         {
             var end = Time.UnscaledNow + StaySeconds;
