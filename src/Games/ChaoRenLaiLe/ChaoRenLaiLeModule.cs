@@ -22,8 +22,14 @@ public sealed class ChaoRenLaiLeModule : GameModule
         Findings = [.. Enumerable.Range(0, FindingCount).Select(Finding)],
     };
 
-    /// <summary>The findings, of which a question introduces one at most (<see cref="ChaoRenLaiLeModel.SceneryOf"/>).</summary>
-    public override string[] QuestionScenery => ["ChaoRenLaiLe/findings"];
+    /// <summary>The pictures that only the finale shows: the sky, the cloud and the fireworks.</summary>
+    public static readonly string[] Finale = ["ChaoRenLaiLe/city#sky", "ChaoRenLaiLe/building#cloud", "ChaoRenLaiLe/fireworks"];
+
+    /// <summary>
+    /// The findings, of which a question introduces one at most, and the finale's pictures, which every fifth shows
+    /// (<see cref="ChaoRenLaiLeModel.SceneryOf"/>).
+    /// </summary>
+    public override string[] QuestionScenery => ["ChaoRenLaiLe/findings", .. Finale];
 
     public override TemplateModel NewModel(GameModel entry) => new ChaoRenLaiLeModel(entry);
 

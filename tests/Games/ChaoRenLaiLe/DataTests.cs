@@ -83,23 +83,27 @@ public sealed class DataTests
     }
 
     [Fact]
-    public async Task A_question_holds_the_picture_of_its_own_finding_and_no_other()
+    public async Task A_question_holds_the_picture_of_its_own_finding_and_those_of_the_finale_only_if_it_ends_in_it()
     {
         using var app = new TestApp(new TestAppOptions { Preloads = true });
         app.Render(320, 180).Dispose();
         app.StoreProgress(CommandGame.Name, level: 1, question: 4);
         app.LoadGame(CommandGame.Name);
         app.AdvanceUntil(() => app.Host.selectView.Object.IsActiveInScene, 10);
-        string[] names = [.. Enumerable.Range(0, 5).Select(index => $"ChaoRenLaiLe/findings#{index}")];
+        string[] names =
+        [
+            .. Enumerable.Range(0, 5).Select(index => $"ChaoRenLaiLe/findings#{index}"),
+            "ChaoRenLaiLe/city#sky", "ChaoRenLaiLe/building#cloud", "ChaoRenLaiLe/fireworks#0",
+        ];
 
         // Pictures outlive the stage, so an earlier test may have left one drawn.
         Array.ForEach(names, Assets.Release);
         string Held() => string.Concat(names.Select(name => Assets.Sprite(name).HoldsPixels ? 'x' : '.'));
 
-        foreach (var (question, held) in new[] { (0, "x...."), (3, ".x..."), (4, ".....") })
+        foreach (var (question, held) in new[] { (0, "x.... ..."), (3, ".x... ..."), (4, "..... xxx"), (1, "..... ...") })
         {
             await app.Host.PrepareScenery(1, ((ChaoRenLaiLeModel)app.Host.model).InitTimuData(1, question)!);
-            Assert.Equal(held, Held());
+            Assert.Equal(held.Replace(" ", ""), Held());
         }
     }
 

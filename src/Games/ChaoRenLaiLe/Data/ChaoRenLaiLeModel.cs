@@ -6,9 +6,17 @@ namespace Vornwise.Games.ChaoRenLaiLe.Data;
 public sealed class ChaoRenLaiLeModel(GameModel entry)
     : TemplateModel<LevelInfo, ChaoRenLaiLeLevelTypeConfig, ChaoRenLaiLeLevelData, UserData<FindingTimuData>>(entry)
 {
-    /// <summary>The picture of the finding that a question introduces, if it does.</summary>
-    public override IEnumerable<string> SceneryOf(object timu) =>
-        ((ChaoRenLaiLeLevelData)timu).newFindingsIndex is >= 0 and var index ? [ChaoRenLaiLeModule.FindingName(index)] : [];
+    /// <summary>The picture of the finding that a question introduces, if it does, and those of the finale, if it ends in it.</summary>
+    public override IEnumerable<string> SceneryOf(object timu)
+    {
+        var data = (ChaoRenLaiLeLevelData)timu;
+        var names = new List<string>();
+        if (data.newFindingsIndex >= 0)
+            names.Add(ChaoRenLaiLeModule.FindingName(data.newFindingsIndex));
+        if (data.endsInTheSky)
+            names.AddRange(ChaoRenLaiLeModule.Finale);
+        return names;
+    }
 
     protected override ChaoRenLaiLeLevelData BuildTimu(List<ChaoRenLaiLeLevelTypeConfig> rows, int timuIndex)
     {
@@ -16,6 +24,7 @@ public sealed class ChaoRenLaiLeModel(GameModel entry)
         return new ChaoRenLaiLeLevelData
         {
             newFindingsIndex = rows[0].newFindingsIndex,
+            endsInTheSky = ChaoRenLaiLeLevelData.EndsInTheSky(timuIndex),
             datas = curLevel switch
             {
                 1 => rows.ConvertAll(RoundGenerator.Generate),

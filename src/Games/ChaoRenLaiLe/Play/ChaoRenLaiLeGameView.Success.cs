@@ -9,7 +9,6 @@ public sealed partial class ChaoRenLaiLeGameView
     private const int zongfen = 10;
 
     private const int LeastPoints = 2;
-    private const int QuestionsToAFinale = 5;
 
     // The panel centres its content, so a padding moves it half as far.
     private const float ClosedRightPadding = -758;
@@ -29,6 +28,9 @@ public sealed partial class ChaoRenLaiLeGameView
 
     /// <summary>The town: the street, and the sky above it that the finale rises into.</summary>
     public SceneObject bg = null!;
+
+    /// <summary>Hidden until the finale, so that no other question needs its pixels.</summary>
+    public Image sky = null!;
     public SceneObject console = null!;
 
     /// <summary>The fireworks (yanhua) of the finale.</summary>
@@ -87,7 +89,7 @@ public sealed partial class ChaoRenLaiLeGameView
             .OnComplete(() =>
             {
                 ConsoleLog.Info($"timuIndex == {timuIndex}");
-                if ((timuIndex + 1) % QuestionsToAFinale == 0)
+                if (ChaoRenLaiLeLevelData.EndsInTheSky(timuIndex))
                     RiseToTheSky();
                 else
                     ShowJieSuan();
@@ -96,6 +98,7 @@ public sealed partial class ChaoRenLaiLeGameView
 
     private void RiseToTheSky()
     {
+        sky.Object.SetActive(true);
         bg.MoveYTo(FinaleSkyY, SlideSeconds);
         Tween.Value(this, gamePanel.Padding.Top, FinaleTopPadding, SlideSeconds,
                 top => gamePanel.Padding = gamePanel.Padding with { Top = top })

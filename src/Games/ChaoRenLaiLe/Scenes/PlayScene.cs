@@ -28,7 +28,7 @@ public static class PlayScene
     [
         Body(
             view.bg = Group("town",
-                Picture("ChaoRenLaiLe/city#sky").At(0, SkyY).Scaled(1 / SkyRaster),
+                view.sky = Picture("ChaoRenLaiLe/city#sky").At(0, SkyY).Scaled(1 / SkyRaster).Hidden(),
                 Picture("ChaoRenLaiLe/city#street").At(0, -TownY)).At(0, TownY),
             view.yanhua = Fireworks(),
             view.gamePanel = Row(spacing: 16, ConsoleScene.Build(view)).Set(panel => panel.Padding = PanelPadding),
