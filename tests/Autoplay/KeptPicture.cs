@@ -39,5 +39,7 @@ public sealed class KeptPicture(TestApp app, int width, int height) : IDisposabl
         return $"{wrong.Length} pixels differ between x {xs.Min()}..{xs.Max()} and y {ys.Min()}..{ys.Max()}";
     }
 
+    public SKColor PixelAt(int x, int y) => bitmap.GetPixel(x, y);
+
     public void Dispose() => bitmap.Dispose();
 }

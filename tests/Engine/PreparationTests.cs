@@ -46,5 +46,30 @@ public sealed class PreparationTests : IDisposable
         Assert.Equal([false, false, false, false, false, false], Held());
     }
 
+    /// <summary>A game may give its select screen's backdrop back in a later level, while the side bars still show it.</summary>
+    [Fact]
+    public void Side_scenery_that_was_given_back_is_not_rasterised_again_for_the_bars()
+    {
+        var file = new FileInfo(Path.Combine(resources.FullName, "Pack", "pictures", "town.svg"));
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, Square);
+        using var app = new TestApp(new TestAppOptions { ResourceFolder = resources.FullName });
+        app.Show(Layer("scene", Fill(Color.White).Stretched()));
+        Sprite town = "Pack/town";
+        app.Stage.SideScenery = town;
+
+        // Four by three, so that bars lie above and below the canvas.
+        using var kept = new KeptPicture(app, 640, 480);
+        kept.Update();
+        var bar = kept.PixelAt(320, 10);
+        Assets.Release("Pack/town");
+        app.Stage.Invalidate();
+        kept.Update();
+
+        Assert.False(town.HoldsPixels);
+        Assert.Equal(bar, kept.PixelAt(320, 10));
+        Assert.NotEqual(kept.PixelAt(320, 240), bar);
+    }
+
     public void Dispose() => resources.Delete(recursive: true);
 }

@@ -34,6 +34,7 @@ internal sealed class Renderer : IDisposable
 
     // The side scenery with its veil on, made once from the raster it was made from.
     private SKImage? veiledScenery, veiledFrom;
+    private Sprite? veiledSprite;
     private Color veiledIn;
     private Vector2 keptCanvas;
     private bool isKeptWhole;
@@ -286,7 +287,7 @@ internal sealed class Renderer : IDisposable
         var canvasSize = stage.Root.Size * onCanvas;
         var canvasPixels = SKRect.Create(toPixels.M31 - canvasSize.X / 2, toPixels.M32 - canvasSize.Y / 2, canvasSize.X, canvasSize.Y);
         if (stage.SideScenery is not { } scenery || canvasPixels.Contains(region)
-            || scenery.ImageFor(onCanvas, canvas.Context as GRContext) is not { } image)
+            || VeiledScenery(scenery, stage.SideBars, onCanvas, canvas.Context as GRContext) is not { } veiled)
         {
             return;
         }
@@ -298,8 +299,23 @@ internal sealed class Renderer : IDisposable
         var cover = Math.Max(window.X / scenery.Size.X, window.Y / scenery.Size.Y);
         painter.Opacity = 1;
         painter.Transform(Matrix3x2.Identity);
-        painter.DrawImage(Veiled(image, stage.SideBars, canvas.Context as GRContext), new Rect(-scenery.Size * cover / 2, scenery.Size * cover), Color.White);
+        painter.DrawImage(veiled, new Rect(-scenery.Size * cover / 2, scenery.Size * cover), Color.White);
         canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>
+    /// A scenery that its game has given back while a level of its own shows is not rasterised again for the bars, in
+    /// the middle of a frame: the copy under its veil serves.
+    /// </summary>
+    private SKImage? VeiledScenery(Sprite scenery, Color bars, float onCanvas, GRContext? openGl)
+    {
+        if (scenery == veiledSprite && bars == veiledIn && veiledScenery != null && !scenery.HoldsPixels)
+            return veiledScenery;
+        if (scenery.ImageFor(onCanvas, openGl) is not { } image)
+            return null;
+
+        veiledSprite = scenery;
+        return Veiled(image, bars, openGl);
     }
 
     /// <summary>A copy of the scenery's raster under its veil, so that each picture draws it in one pass.</summary>
