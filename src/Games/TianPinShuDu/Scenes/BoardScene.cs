@@ -16,6 +16,14 @@ public static class BoardScene
     private const float DoilySize = 240;
     private const float BoxCorner = 22;
 
+    /// <summary>The gift box round the grid is a small picture stretched between borders that hold its curves.</summary>
+    private const float FrameBorder = 100;
+
+    /// <summary>From the frame's middle to the middle of a row of studs on its rim.</summary>
+    private const float StudRim = 432;
+
+    private static readonly Vector2 FrameSize = new(920, 952);
+
     private static readonly Vector2 BoxPlace = new(0, -56);
     private static readonly Vector2 TrayPlace = new(706, -78);
     private static readonly Vector2 TrayRoom = new(390, 800);
@@ -31,7 +39,8 @@ public static class BoardScene
         return Layer<SudokuGame>("board", board =>
         [
             baker,
-            Picture("TianPinShuDu/board#frame",
+            Sliced("TianPinShuDu/board#frame", FrameBorder, FrameSize.X, FrameSize.Y,
+                Group("studs", Studs()),
                 Group("boxes", Boxes(shape, pitch)),
                 board.cellParent = Group("cells", Places(shape.row, shape.column, new Vector2(pitch), Slot(pitch / CellPitch))))
                 .At(BoxPlace),
@@ -58,6 +67,14 @@ public static class BoardScene
         return Places(shape.row / rows, shape.column / columns, size,
             () => Sliced("TianPinShuDu/board#box", BoxCorner, panel.X, panel.Y).Tinted(Biscuit));
     }
+
+    private static Node[] Studs() =>
+    [
+        Picture("TianPinShuDu/board#studsAcross").At(0, StudRim),
+        Picture("TianPinShuDu/board#studsAcross").At(0, -StudRim),
+        Picture("TianPinShuDu/board#studsDown").At(-StudRim, 0),
+        Picture("TianPinShuDu/board#studsDown").At(StudRim, 0),
+    ];
 
     // The colliders stop just short of each other, so that the held piece is never in two cells.
     private static SudokuCellTarget Cell() => Group<SudokuCellTarget>("cell", cell =>

@@ -9,7 +9,7 @@ public static class PlayScene
     public static TianPinShuDuGameView Build() => Layer<TianPinShuDuGameView>("TianPinShuDuGameView", view =>
     [
         Body(
-            Picture("TianPinShuDu/shop"),
+            Picture("TianPinShuDu/shop").Stretched(),
             view.jindutiaoParent = Group("bar").At(0, 468),
             Hud.HomeAndPause(),
             Hud.Command(CommonButtonType.Refresh, Icons.Refresh, Tone.Sky).InCorner(Anchor.BottomLeft),
