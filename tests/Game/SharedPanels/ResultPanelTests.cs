@@ -131,6 +131,29 @@ public sealed class ResultPanelTests
         Assert.Equal(!hideDecoration, app.Shows("SuccessedUIPanel/mascot"));
     }
 
+    [Fact]
+    public void A_quiet_moment_builds_a_result_frame_unseen_and_leaves_nothing_of_it()
+    {
+        using var app = BareGame.Playing();
+        using var kept = new KeptPicture(app, 640, 360);
+        var (handler, sounds) = (app.Find<GameoverViewHandler>(), app.SoundsPlayed.Count);
+        for (var frame = 0; frame < 60 && !handler.IsRehearsed; frame++)
+        {
+            kept.Update();
+            app.Step();
+        }
+
+        kept.Update();
+        Assert.True(handler.IsRehearsed);
+        Assert.Empty(kept.Changed);
+        Assert.False(app.Shows<GameoverUIView>());
+        Assert.Equal(sounds, app.SoundsPlayed.Count);
+
+        End(app, score: 100);
+        Assert.Single(app.FindAll<SuccessedUIPanel>());
+        Assert.Equal(["超厉害！", "100"], new[] { "title", "score" }.Select(name => app.TextOf($"GameoverUIView/{name}")));
+    }
+
     private static void Succeed(TestApp app, GameoverViewInfo info)
     {
         EventManager.Broadcast(PemriEventType.successed, info);

@@ -2,7 +2,10 @@ using Vornwise.Shell.Base;
 
 namespace Vornwise.Game.UI.Gameover;
 
-/// <summary>The result frame: it puts up the particles, the panel and the jingle that fit a result.</summary>
+/// <summary>
+/// The result frame: it puts up the particles, the panel and the jingle that fit a result. The particles follow a frame
+/// after the panel, whose first frame draws the whole screen.
+/// </summary>
 public sealed class GameoverUIView : BaseUIView
 {
     public const string SuccessedParticle = nameof(SuccessedParticle);
@@ -32,6 +35,13 @@ public sealed class GameoverUIView : BaseUIView
         curBinder.gameoverAudioBinder.Failed();
     }
 
+    /// <summary>Puts up a success panel that is never drawn: the handler takes the frame down in the same frame.</summary>
+    internal void Rehearse()
+    {
+        var panel = Catalog.Current.Instantiate<SuccessedUIPanel>(nameof(SuccessedUIPanel), curBinder.node.uiCCGroup.canvas);
+        panel.Show(curBinder.orientation, star: 3, score: 100, addCoin: 3, exceedPercent: 99, otherPortrait: null);
+    }
+
     protected override void OnAwake()
     {
         foreach (var scaler in scalers)
@@ -40,7 +50,7 @@ public sealed class GameoverUIView : BaseUIView
 
     private T PutUp<T>(string particles, string panel) where T : Node
     {
-        Catalog.Current.Instantiate<SceneObject>(particles, curBinder.node.particleCCGroup.canvas);
+        AfterUnscaled(0, () => Catalog.Current.Instantiate<SceneObject>(particles, curBinder.node.particleCCGroup.canvas));
         return Catalog.Current.Instantiate<T>(panel, curBinder.node.uiCCGroup.canvas);
     }
 }

@@ -1,12 +1,19 @@
 namespace Vornwise.Game.UI.Gameover;
 
-/// <summary>Shows the result frame when a question ends, and removes it at the next common button or question.</summary>
+/// <summary>
+/// Shows the result frame when a question ends, and removes it at the next common button or question. In a quiet frame
+/// before, one is built unseen and taken down again, so that its code has run once when the child's opens: its first
+/// frame also saves the progress file and draws the whole screen.
+/// </summary>
 public sealed class GameoverViewHandler : PemriMono
 {
     public const string LandscapeFrame = "GameoverUIViewLandscape";
     public const string PortraitFrame = "GameoverUIViewPortrait";
 
     private GameoverUIView? gameover;
+
+    /// <summary>Whether a frame has been built unseen.</summary>
+    public bool IsRehearsed { get; private set; }
 
     protected override void OnAwake()
     {
@@ -20,6 +27,18 @@ public sealed class GameoverViewHandler : PemriMono
         EventManager.RemoveListener<GameoverViewInfo>(PemriEventType.successed, OnSuccessed);
         EventManager.RemoveListener<GameoverViewInfo>(PemriEventType.failed, OnFailed);
         EventManager.RemoveListener<CommonButtonType>(PemriEventType.commonButton, OnClickCommonBtn);
+    }
+
+    /// <summary>A frame with nothing to draw so far has time to spare.</summary>
+    protected override void OnFrame()
+    {
+        if (IsRehearsed || Stage.Current.NeedsDrawing || gameover.Live() != null)
+            return;
+
+        IsRehearsed = true;
+        var frame = Catalog.Current.Instantiate<GameoverUIView>(LandscapeFrame, binder!.parent!);
+        frame.Rehearse();
+        frame.Object.DestroyNow();
     }
 
     /// <summary>Removes the result frame, if one shows: it belongs to the question that ended.</summary>
