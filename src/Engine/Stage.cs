@@ -150,6 +150,12 @@ public sealed class Stage : IDisposable
         return changed;
     }
 
+    /// <summary>
+    /// Lets the graphics beneath an object draw where nothing shows, so that their pictures and lettering are ready and
+    /// their code has run when they first show. For what is about to appear in a frame that has much else to do.
+    /// </summary>
+    public void DrawUnseen(SceneObject root) => renderer.DrawUnseen(this, root);
+
     /// <summary>Something visible changed.</summary>
     internal void Changed() => NeedsDrawing = true;
 

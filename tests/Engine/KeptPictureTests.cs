@@ -135,6 +135,23 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Null(kept.DifferenceFromWhole());
     }
 
+    [Fact]
+    public void What_is_drawn_unseen_gets_its_pictures_and_leaves_the_picture_as_it_was()
+    {
+        Sprite medal = Art.Medal;
+        Assets.Release("Common/stars");
+        var unseen = app.Show(Picture(medal).Sized(200, 200));
+
+        Assert.False(medal.HoldsPixels);
+        app.Stage.DrawUnseen(unseen.Object);
+        unseen.Object.DestroyNow();
+        Assert.True(medal.HoldsPixels);
+
+        app.Step();
+        kept.Update();
+        Assert.Empty(kept.Changed);
+    }
+
     private static SKRect ToPixels(Rect rect)
     {
         var scale = Width / Screen.Size.X;

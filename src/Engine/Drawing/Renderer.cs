@@ -91,6 +91,32 @@ internal sealed class Renderer : IDisposable
         return regions;
     }
 
+    /// <summary>
+    /// Lets the graphics beneath an object draw on a canvas that keeps nothing, at the scale of the last picture, so that
+    /// their pictures are rasterised and their code has run before they first show. Nothing before a first picture.
+    /// </summary>
+    public void DrawUnseen(Stage stage, SceneObject root)
+    {
+        if (lastSize.X < 1 || lastSize.Y < 1)
+            return;
+
+        var canvas = Measuring(new SKSizeI((int)lastSize.X, (int)lastSize.Y));
+        var outside = canvas.Save();
+        painter.Begin(canvas, ToPixels(stage, lastSize), isMeasuring: false);
+        foreach (var graphic in root.AllInChildren<Graphic>(includeInactive: false))
+        {
+            var opacity = graphic.Object.WorldOpacity;
+            if (opacity * graphic.Color.A <= 0)
+                continue;
+
+            painter.Opacity = opacity;
+            painter.TurnTo(graphic);
+            Stage.Guard((graphic, painter), static s => s.graphic.Draw(s.painter));
+        }
+
+        canvas.RestoreToCount(outside);
+    }
+
     /// <summary>The next <see cref="DrawChanges"/> draws everything.</summary>
     public void RedrawAll() => isKeptWhole = false;
 
@@ -196,12 +222,7 @@ internal sealed class Renderer : IDisposable
         if (opacity * entry.Graphic.Color.A <= 0)
             return SKRectI.Empty;
 
-        if (measuring == null || measuringSize != whole.Size)
-        {
-            measuring?.Dispose();
-            (measuring, measuringSize) = (new SKNoDrawCanvas(whole.Width, whole.Height), whole.Size);
-        }
-
+        var measuring = Measuring(whole.Size);
         var outside = measuring.Save();
         painter.Begin(measuring, toPixels, isMeasuring: true);
         painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
@@ -214,6 +235,17 @@ internal sealed class Renderer : IDisposable
         measuring.RestoreToCount(outside);
         isShaped = painter.IsShaped || IsShaped(entry.Mask);
         return Covered(painter.Covered, clip);
+    }
+
+    private SKNoDrawCanvas Measuring(SKSizeI size)
+    {
+        if (measuring == null || measuringSize != size)
+        {
+            measuring?.Dispose();
+            (measuring, measuringSize) = (new SKNoDrawCanvas(size.Width, size.Height), size);
+        }
+
+        return measuring;
     }
 
     /// <summary>Draws the graphics that reach into a region, clipped to it.</summary>

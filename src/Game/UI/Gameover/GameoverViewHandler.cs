@@ -2,8 +2,8 @@ namespace Vornwise.Game.UI.Gameover;
 
 /// <summary>
 /// Shows the result frame when a question ends, and removes it at the next common button or question. In a quiet frame
-/// before, one is built unseen and taken down again, so that its code has run once when the child's opens: its first
-/// frame also saves the progress file and draws the whole screen.
+/// before, one is built and drawn unseen and taken down again, so that its code has run and its pictures are ready when
+/// the child's opens: that frame also saves the progress file and draws the whole screen.
 /// </summary>
 public sealed class GameoverViewHandler : PemriMono
 {
@@ -38,6 +38,7 @@ public sealed class GameoverViewHandler : PemriMono
         IsRehearsed = true;
         var frame = Catalog.Current.Instantiate<GameoverUIView>(LandscapeFrame, binder!.parent!);
         frame.Rehearse();
+        Stage.Current.DrawUnseen(frame.Object);
         frame.Object.DestroyNow();
     }
 
