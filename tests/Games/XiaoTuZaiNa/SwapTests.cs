@@ -45,8 +45,8 @@ public sealed class SwapTests
         using var app = ShellGame.Started(level, rabbits: 1, plan: "[0]");
 
         app.AdvanceUntil(() => app.IsChoosing);
-        app.Advance(0.3f);
 
+        // As the swaps end, before the row beckons house by house.
         Assert.Single(app.Houses.Select(house => (house.fangzi.Animation, house.fangzi.Bounds)).Distinct());
         var areas = app.Houses.Select(house => house.fangzi.Object.WorldRect).OrderBy(area => area.Min.X).ToList();
         Assert.All(areas.Zip(areas.Skip(1)), pair => Assert.True(pair.First.Max.X <= pair.Second.Min.X));

@@ -21,6 +21,10 @@ public sealed partial class FangZi : Component
     /// stretches begin at the same moments for every house, so that houses that wait move in the same frames.</summary>
     private const float IdlePeriodSeconds = 6;
 
+    /// <summary>The row beckons house by house from left to right, each after the one before has landed, so that
+    /// one house moves at a time rather than the whole row.</summary>
+    private const float BeckonStepSeconds = 0.45f;
+
     /// <summary>The opening's end is awaited. All houses share it, so only the first to get there reports.</summary>
     private static bool isBoFangEnd1;
 
@@ -46,6 +50,8 @@ public sealed partial class FangZi : Component
     private string idlePose = ClosedPose;
     private Routine? idle;
     private Action? idleAgain;
+    private Routine? beckon;
+    private Action? beckonNow;
 
     /// <summary>The end of the found feedback is awaited.</summary>
     private bool isBoFangEnd2;
@@ -69,9 +75,14 @@ public sealed partial class FangZi : Component
         {
             button.Interactable = value;
             if (value)
-                fangzi.Play("beckon", track: HopTrack);
+            {
+                Beckon();
+            }
             else
+            {
+                beckon?.Stop();
                 fangzi.Stop(HopTrack);
+            }
         }
     }
 
@@ -140,6 +151,13 @@ public sealed partial class FangZi : Component
         Hold(FoundPose);
     }
 
+    private void Beckon()
+    {
+        beckon?.Stop();
+        beckon = After(xiaoTuZaiNaGameView.PlaceInRow(this) * BeckonStepSeconds,
+            beckonNow ??= () => fangzi.Play("beckon", track: HopTrack));
+    }
+
     private void PlayAudio(Sound sound) => xiaoTuZaiNaGameView.PlayAudio(yidong, sound);
 
     private void WaitForNextStretch()
@@ -159,7 +177,7 @@ public sealed partial class FangZi : Component
         {
             fangzi.Play(idlePose);
             if (TakesTaps)
-                fangzi.Play("beckon", track: HopTrack);
+                Beckon();
         }
 
         WaitForNextStretch();

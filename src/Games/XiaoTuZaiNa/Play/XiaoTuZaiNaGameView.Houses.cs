@@ -24,6 +24,13 @@ public sealed partial class XiaoTuZaiNaGameView
     /// <summary>Houses are swapping places, and none of the others sways.</summary>
     public bool IsSwapping { get; private set; }
 
+    /// <summary>How many houses of the row stand to the left of this one.</summary>
+    public int PlaceInRow(FangZi house)
+    {
+        var x = house.Object.Parent!.Position.X;
+        return luoBoFangs.Count(other => other.Object.Parent!.Position.X < x);
+    }
+
     private (Func<FangZi> House, SceneObject[] Places, Timeline[] Timelines) Field => level switch
     {
         1 => (pre_luobofang, luobofangParents, LuoBo_playableAssets),

@@ -26,10 +26,10 @@ public static class HouseFigure
             Blink(at: 2, open: 0.16f),
             Part("top").Turn(0, 4, -4, 0),
         ]),
-        new Clip("showEmpty", 3, OpenBetween(0.25f, 2.5f)),
+        new Clip("showEmpty", 3, RowOpenBetween(0.25f, 2.5f)),
         new Clip("showRabbit", 3,
         [
-            .. OpenBetween(0.25f, 2.5f),
+            .. RowOpenBetween(0.25f, 2.5f),
             Part("rabbit").Alpha((0.35f, 0), (0.45f, 1), (2.45f, 1), (2.55f, 0))
                 .Scale((0.5f, Indoors), (0.8f, 1.12f), (0.95f, 1), (2.1f, 1), (2.4f, Indoors))
                 .Y((0.5f, 8), (0.68f, 50), (0.88f, OutsideY), (2.05f, OutsideY), (2.22f, 36), (2.4f, 8)),
@@ -70,9 +70,9 @@ public static class HouseFigure
             Part("hop").Y((0.05f, 0), (0.48f, 195), (0.9f, 0)).Turn(0, -7, 5, 0).Squash(1, 1.08f, 1, 1, 1.05f, 0.88f, 1)),
         new Clip("scurry", 1,
             Part("hop").Y(0, 14, -30, -20, -44, -20, -24, 10, 0).Turn(0, 6, -3, 6, -3, 0).Squash(1, 0.86f, 0.86f, 1)),
-        new Clip("beckon", 0.7f,
-            Part("hop").Y((0.1f, 0), (0.28f, 20), (0.46f, 0))
-                .ScaleY((0, 1), (0.1f, 0.95f), (0.28f, 1.03f), (0.5f, 0.96f), (0.65f, 1))));
+        new Clip("beckon", 0.45f,
+            Part("hop").Y((0.06f, 0), (0.18f, 20), (0.3f, 0))
+                .ScaleY((0, 1), (0.06f, 0.95f), (0.18f, 1.03f), (0.33f, 0.96f), (0.45f, 1))));
 
     private static Motion[] Doors(params (float Time, float Width)[] keys) =>
         [Part("leftDoor").ScaleX(keys), Part("rightDoor").ScaleX(keys)];
@@ -82,6 +82,11 @@ public static class HouseFigure
         .. Doors((opens, 1), (opens + 0.2f, Ajar), (closes, Ajar), (closes + 0.25f, 1)),
         Part("walls").ScaleY((closes + 0.2f, 1), (closes + 0.3f, 0.95f), (closes + 0.45f, 1)),
     ];
+
+    /// <summary>The whole row opens and shuts at once, so only the doors move: walls that shook with them would make
+    /// the row one box of half the screen.</summary>
+    private static Motion[] RowOpenBetween(float opens, float closes) =>
+        Doors((opens, 1), (opens + 0.2f, Ajar), (closes, Ajar), (closes + 0.25f, 1));
 
     private static Motion[] Outside() => [.. Doors((0, Ajar)), Part("rabbit").Alpha(1).Y(OutsideY)];
 
