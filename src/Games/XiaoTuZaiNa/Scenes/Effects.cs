@@ -7,14 +7,15 @@ public static class Effects
 
     private static readonly Color Pink = Color.Hex(0xFF9BC0);
 
+    /// <summary>A shell bursts over its own house and dies out soon: the box of its sparks is drawn anew each frame.</summary>
     private static ParticleStyle Shell => new()
     {
         Pictures = [Art.Sparkle],
-        Burst = 70,
-        Speed = (300, 880),
+        Burst = 60,
+        Speed = (240, 600),
         Drag = 2.6f,
         Gravity = 110,
-        Lifetime = (1.1f, 1.7f),
+        Lifetime = (0.8f, 1.2f),
         Scale = (0.6f, 1.2f),
         EndScale = 0.4f,
     };

@@ -73,8 +73,15 @@ public static class Timelines
     /// <summary>The rays are large and turn slowly, so they turn in small steps a few times a second: each step
     /// draws them whole, and so does each frame of their fades.</summary>
     private static Motion Shine(float from, float to) => Part(Rays)
-        .Alpha((from, 0), (from + 0.3f, 1), (to - 0.4f, 1), (to, 0))
+        .Alpha(FadeSteps(from, to)).Eased(Ease.Step)
         .Turn(RaySteps(from, to)).Eased(Ease.Step);
+
+    /// <summary>The rays fade in over three steps and out over four, each a tenth of a second.</summary>
+    private static (float Time, float Value)[] FadeSteps(float from, float to) =>
+    [
+        (from, 0), (from + 0.1f, 1 / 3f), (from + 0.2f, 2 / 3f), (from + 0.3f, 1),
+        (to - 0.3f, 0.75f), (to - 0.2f, 0.5f), (to - 0.1f, 0.25f), (to, 0),
+    ];
 
     private static (float Time, float Value)[] RaySteps(float from, float to)
     {
