@@ -74,7 +74,12 @@ public sealed partial class XiaoTuZaiNaGameView
     private void BoFangEnd()
     {
         IsSwapping = true;
-        luoBoFangs.ForEach(house => house.Hold(FangZi.ClosedPose));
+        // The hit areas fit the closed houses, in the frame that draws the whole row at rest anyway.
+        luoBoFangs.ForEach(house =>
+        {
+            house.Hold(FangZi.ClosedPose);
+            house.fangzi.FitToBounds();
+        });
         Run(StartPingYiMove());
     }
 
@@ -103,9 +108,6 @@ public sealed partial class XiaoTuZaiNaGameView
     private void SetFangziButtomEnable(bool bo)
     {
         foreach (var house in luoBoFangs)
-        {
             house.TakesTaps = bo;
-            house.fangzi.FitToBounds();
-        }
     }
 }

@@ -83,10 +83,10 @@ public static class HouseFigure
         Part("walls").ScaleY((closes + 0.2f, 1), (closes + 0.3f, 0.95f), (closes + 0.45f, 1)),
     ];
 
-    /// <summary>The whole row opens and shuts at once, so only the doors move: walls that shook with them would make
-    /// the row one box of half the screen.</summary>
+    /// <summary>The whole row opens and shuts at once, so only the doors move, and they slam: walls that shook with
+    /// them would make the row one box of half the screen, and so do the doors of all houses together.</summary>
     private static Motion[] RowOpenBetween(float opens, float closes) =>
-        Doors((opens, 1), (opens + 0.2f, Ajar), (closes, Ajar), (closes + 0.25f, 1));
+        Doors((opens, 1), (opens + 0.2f, Ajar), (closes, Ajar), (closes + 0.15f, 1));
 
     private static Motion[] Outside() => [.. Doors((0, Ajar)), Part("rabbit").Alpha(1).Y(OutsideY)];
 
