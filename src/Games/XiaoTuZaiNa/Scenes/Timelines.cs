@@ -16,7 +16,7 @@ public static class Timelines
 
     /// <summary>How far the rays turn while they shine, and how long each of their steps holds.</summary>
     private const float RayTurn = -50;
-    private const float RayStepSeconds = 0.125f;
+    private const float RayStepSeconds = 0.2f;
 
     /// <summary>The flying dragon's spell brings the rabbit out.</summary>
     public static readonly Timeline Revealed = new(
