@@ -123,11 +123,8 @@ public sealed partial class GuankaRoot
             yield break;
         }
 
-        yield return Wait.Seconds(PreviewDelay);
-        FadePitsOut();
-        yield return Wait.Seconds(1);
-        ShowCarAndPortal();
-        gameView.guide = true;
+        foreach (var wait in OpenWithoutGuide())
+            yield return wait;
     }
 
     /// <summary>
@@ -157,6 +154,13 @@ public sealed partial class GuankaRoot
             yield break;
         }
 
+        foreach (var wait in OpenWithoutGuide())
+            yield return wait;
+    }
+
+    /// <summary>How levels 3 and 4 open where no guide shows: the pits fade, then car and portal come.</summary>
+    private IEnumerable<Wait> OpenWithoutGuide()
+    {
         yield return Wait.Seconds(PreviewDelay);
         FadePitsOut();
         yield return Wait.Seconds(1);
