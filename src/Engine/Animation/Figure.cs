@@ -16,6 +16,13 @@ public sealed class Figure : Graphic
     private bool[] sliceShows = [];
     private bool isPosed;
 
+    // The pose that the window's kept picture shows, so that a change redraws only the parts that moved.
+    private FigureData? keptData;
+    private Matrix3x2[] keptMatrices = [];
+    private float[] keptAlphas = [];
+    private bool[] keptShows = [];
+    private Color keptColor;
+
     /// <summary>Setting it starts afresh: rest pose, default skin, and the drawing's own rectangle.</summary>
     public FigureData Data
     {
@@ -143,6 +150,50 @@ public sealed class Figure : Graphic
             painter.Transform(matrices[slice.Part] * world);
             painter.DrawSprite(slice.Sprite, slice.Rect, Color.WithAlpha(Color.A * AlphaOf(slice.Part)));
         }
+    }
+
+    internal override bool MeasureChange(Painter painter)
+    {
+        if (data == null || data != keptData || sliceShows != keptShows || Color != keptColor)
+            return false;
+
+        Pose();
+        var (slices, world) = (data.Slices, Object.WorldMatrix);
+        for (var i = 0; i < slices.Length; i++)
+        {
+            var (slice, part) = (slices[i], slices[i].Part);
+            var (was, now) = (keptAlphas[part], AlphaOf(part));
+            if (!sliceShows[i] || was == now && keptMatrices[part] == matrices[part])
+                continue;
+
+            if (was > 0)
+            {
+                painter.Transform(keptMatrices[part] * world);
+                painter.DrawSprite(slice.Sprite, slice.Rect, Color);
+            }
+
+            if (now > 0)
+            {
+                painter.Transform(matrices[part] * world);
+                painter.DrawSprite(slice.Sprite, slice.Rect, Color);
+            }
+        }
+
+        return true;
+    }
+
+    internal override void Kept()
+    {
+        if (data == null)
+            return;
+
+        Pose();
+        (keptData, keptShows, keptColor) = (data, sliceShows, Color);
+        if (keptMatrices.Length != matrices.Length)
+            (keptMatrices, keptAlphas) = (new Matrix3x2[matrices.Length], new float[matrices.Length]);
+        matrices.CopyTo(keptMatrices, 0);
+        for (var part = 0; part < keptAlphas.Length; part++)
+            keptAlphas[part] = AlphaOf(part);
     }
 
     private float AlphaOf(int part) => pose[part * Channels + (int)Channel.Alpha];

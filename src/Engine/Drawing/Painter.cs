@@ -41,11 +41,14 @@ public sealed class Painter : IDisposable
     /// <summary>The box round what the present graphic drew, in pixels of the canvas.</summary>
     internal SKRect Covered { get; private set; }
 
+    /// <summary>Where set, each drawing of the present graphic also notes its own box here, in pixels of the canvas.</summary>
+    internal List<SKRect>? Pieces { get; set; }
+
     /// <summary>
-    /// It drew edges that are not upright rectangles. Their smoothing depends on how much of them a clip cuts off,
-    /// so such a graphic is redrawn whole or not at all.
+    /// The box round what the present graphic drew with edges that are not upright rectangles, or empty. Their
+    /// smoothing depends on how much of them a clip cuts off, so such a part is redrawn whole or not at all.
     /// </summary>
-    internal bool IsShaped { get; private set; }
+    internal SKRect Shaped { get; private set; }
 
     /// <summary>The number of the picture, which a graphic drawn in several regions of it tells its zoom for once.</summary>
     internal int Frame { get; set; }
@@ -127,7 +130,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Begins what is noted about the graphic that draws next.</summary>
-    internal void StartCovering() => (Covered, IsShaped, IsProvisional) = (SKRect.Empty, false, false);
+    internal void StartCovering() => (Covered, Shaped, IsProvisional) = (SKRect.Empty, SKRect.Empty, false);
 
     /// <summary>Notes where a part of the graphic is drawn, and answers whether to draw it.</summary>
     /// <param name="isClear">Its edges are clear pixels, which look the same turned, whatever a clip cuts off.</param>
@@ -135,7 +138,9 @@ public sealed class Painter : IDisposable
     {
         var pixels = matrix.MapRect(rect);
         Covered = Covered.IsEmpty ? pixels : SKRect.Union(Covered, pixels);
-        IsShaped |= isShaped || (!isClear && (matrix.SkewX != 0 || matrix.SkewY != 0));
+        Pieces?.Add(pixels);
+        if (isShaped || (!isClear && (matrix.SkewX != 0 || matrix.SkewY != 0)))
+            Shaped = Shaped.IsEmpty ? pixels : SKRect.Union(Shaped, pixels);
         return !IsMeasuring;
     }
 

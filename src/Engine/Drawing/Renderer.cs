@@ -22,6 +22,7 @@ internal sealed class Renderer : IDisposable
 
     private readonly Painter painter = new();
     private readonly List<SKRectI> regions = [];
+    private readonly List<SKRect> pieces = [];
     private List<Graphic> drawn = [], drawing = [];
     private SKNoDrawCanvas? measuring;
     private Vector2 lastSize;
@@ -170,11 +171,17 @@ internal sealed class Renderer : IDisposable
                 continue;
             }
 
-            if (wasShown)
-                AddRegion(was.Bounds, whole);
-            now.Bounds = Measure(stage, toPixels, entries[i], whole, out now.IsShaped);
-            AddRegion(now.Bounds, whole);
+            // A graphic that keeps its place and changed only within itself may tell which of its parts did.
+            now.Bounds = Measure(stage, toPixels, entries[i], whole, out now.Shaped);
+            if (!wasShown || !isInPlace || was.IsProvisional || !was.IsPlacedAs(now) || !AddChange(stage, toPixels, entries[i], whole))
+            {
+                if (wasShown)
+                    AddRegion(was.Bounds, whole);
+                AddRegion(now.Bounds, whole);
+            }
+
             was = now;
+            graphic.Kept();
 
             // A new screen need not be measured to the end.
             if (IsMostOf(whole))
@@ -194,10 +201,10 @@ internal sealed class Renderer : IDisposable
             grown = false;
             foreach (var graphic in drawing)
             {
-                var bounds = graphic.Drawn.Bounds;
-                if (graphic.Drawn.IsShaped && CutsInto(bounds))
+                var shaped = graphic.Drawn.Shaped;
+                if (!shaped.IsEmpty && CutsInto(shaped))
                 {
-                    AddRegion(bounds, whole);
+                    AddRegion(shaped, whole);
                     grown = true;
                 }
             }
@@ -215,12 +222,58 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Where a graphic will draw, found by letting it draw on a canvas that keeps nothing.</summary>
-    private SKRectI Measure(Stage stage, Matrix3x2 toPixels, DrawList.Entry entry, SKRectI whole, out bool isShaped)
+    /// <param name="shaped">Where it draws edges whose smoothing a clip would change: see <see cref="Painter.Shaped"/>.</param>
+    private SKRectI Measure(Stage stage, Matrix3x2 toPixels, DrawList.Entry entry, SKRectI whole, out SKRectI shaped)
     {
-        isShaped = false;
+        shaped = SKRectI.Empty;
+        if (BeginMeasuring(stage, toPixels, entry, whole) is not var (clip, outside))
+            return SKRectI.Empty;
+
+        Stage.Guard((entry.Graphic, painter), static s => s.Graphic.Measure(s.painter));
+        measuring!.RestoreToCount(outside);
+        var bounds = Covered(painter.Covered, clip);
+        shaped = IsShaped(entry.Mask) ? bounds : Covered(painter.Shaped, clip);
+        return bounds;
+    }
+
+    /// <summary>Adds the regions where a graphic changed since it was drawn on the kept picture, as it was and as it
+    /// is. Answers false where it cannot tell, and it is then redrawn whole.</summary>
+    private bool AddChange(Stage stage, Matrix3x2 toPixels, DrawList.Entry entry, SKRectI whole)
+    {
+        // What shows no more is wiped whole.
+        if (BeginMeasuring(stage, toPixels, entry, whole) is not var (clip, outside))
+            return false;
+
+        var told = false;
+        pieces.Clear();
+        painter.Pieces = pieces;
+        try
+        {
+            told = entry.Graphic.MeasureChange(painter);
+        }
+        catch (Exception exception)
+        {
+            stage.Report(exception);
+        }
+
+        painter.Pieces = null;
+        measuring!.RestoreToCount(outside);
+        if (told)
+        {
+            foreach (var piece in pieces)
+                AddRegion(Covered(piece, clip), whole);
+        }
+
+        return told;
+    }
+
+    /// <summary>Sets the painter to measure a graphic on a canvas that keeps nothing. Answers the clip, and the count
+    /// to restore the canvas to; or null for a graphic that draws nothing.</summary>
+    private (SKRectI Clip, int Outside)? BeginMeasuring(Stage stage, Matrix3x2 toPixels, DrawList.Entry entry, SKRectI whole)
+    {
         var opacity = entry.Graphic.Object.WorldOpacity;
         if (opacity * entry.Graphic.Color.A <= 0)
-            return SKRectI.Empty;
+            return null;
 
         var measuring = Measuring(whole.Size);
         var outside = measuring.Save();
@@ -228,13 +281,9 @@ internal sealed class Renderer : IDisposable
         painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
         for (var m = entry.Mask; m != null; m = m.Outer)
             painter.Clip(m.Object.WorldMatrix, m.Object.Rect, m.CornerRadius);
-        var clip = measuring.DeviceClipBounds;
         painter.Opacity = opacity;
         painter.Transform(entry.Graphic.Object.WorldMatrix);
-        Stage.Guard((entry.Graphic, painter), static s => s.Graphic.Measure(s.painter));
-        measuring.RestoreToCount(outside);
-        isShaped = painter.IsShaped || IsShaped(entry.Mask);
-        return Covered(painter.Covered, clip);
+        return (measuring.DeviceClipBounds, outside);
     }
 
     private SKNoDrawCanvas Measuring(SKSizeI size)
@@ -299,7 +348,12 @@ internal sealed class Renderer : IDisposable
             painter.TurnTo(graphic);
             Stage.Guard((graphic, painter), static s => s.graphic.Draw(s.painter));
             if (keeps)
-                (state.Bounds, state.IsShaped) = (Covered(painter.Covered, clip), painter.IsShaped || IsShaped(mask));
+            {
+                state.Bounds = Covered(painter.Covered, clip);
+                state.Shaped = IsShaped(mask) ? state.Bounds : Covered(painter.Shaped, clip);
+                graphic.Kept();
+            }
+
             if (coverage != Coverage.Whole)
                 state.IsProvisional |= painter.IsProvisional;
             isProvisional |= painter.IsProvisional;
@@ -512,12 +566,14 @@ internal struct DrawnState
     /// <summary>Drawn in haste, so due again however still it keeps.</summary>
     public bool IsProvisional;
 
-    /// <summary>See <see cref="Painter.IsShaped"/>.</summary>
-    public bool IsShaped;
+    /// <summary>See <see cref="Painter.Shaped"/>.</summary>
+    public SKRectI Shaped;
 
-    public readonly bool IsSameAs(in DrawnState now) =>
-        Changes == now.Changes && Matrix == now.Matrix && Opacity == now.Opacity && Mask == now.Mask
-        && MaskVersion == now.MaskVersion;
+    public readonly bool IsSameAs(in DrawnState now) => Changes == now.Changes && IsPlacedAs(now);
+
+    /// <summary>Whether it lies where it did, with what clips it, and at the same opacity.</summary>
+    public readonly bool IsPlacedAs(in DrawnState now) =>
+        Matrix == now.Matrix && Opacity == now.Opacity && Mask == now.Mask && MaskVersion == now.MaskVersion;
 }
 
 /// <summary>What a renderer last saw of a mask.</summary>

@@ -38,4 +38,14 @@ public abstract class Graphic : Component
 
     /// <summary>Has a measuring painter note where the graphic draws; drawing on it does that.</summary>
     internal virtual void Measure(Painter painter) => Draw(painter);
+
+    /// <summary>
+    /// Has a measuring painter note only the parts that changed since <see cref="Kept"/>, both where they were and where
+    /// they are. Answers false where it cannot tell, and the graphic is then redrawn whole. It is asked only while the
+    /// graphic keeps its place, its opacity and its clip.
+    /// </summary>
+    internal virtual bool MeasureChange(Painter painter) => false;
+
+    /// <summary>It was drawn on the window's kept picture as it is now.</summary>
+    internal virtual void Kept() { }
 }

@@ -137,6 +137,10 @@ public sealed class ResultPanelTests
         using var app = BareGame.Playing();
         using var kept = new KeptPicture(app, 640, 360);
         var (handler, sounds) = (app.Find<GameoverViewHandler>(), app.SoundsPlayed.Count);
+
+        // Frames that are not drawn are never quiet. The question's first moments are over when the first is.
+        app.Advance(2);
+        Assert.False(handler.IsRehearsed);
         for (var frame = 0; frame < 60 && !handler.IsRehearsed; frame++)
         {
             kept.Update();

@@ -52,6 +52,40 @@ public sealed class SwapTests
         Assert.All(areas.Zip(areas.Skip(1)), pair => Assert.True(pair.First.Max.X <= pair.Second.Min.X));
     }
 
+    /// <summary>A row that nobody chooses from is left on screen for long: only one house at a time moves in it.</summary>
+    [Fact]
+    public void A_row_that_waits_for_a_choice_moves_house_by_house()
+    {
+        const int Width = 640, Height = 360;
+        using var app = ShellGame.Started(level: 4, rabbits: 2, plan: "[0]");
+        using var kept = new KeptPicture(app, Width, Height);
+        app.AdvanceUntil(() => app.IsChoosing);
+
+        // The first pictures at this size are drawn whole, until the rasters are made for it.
+        app.Stage.Invalidate();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            kept.Update();
+            app.Step();
+        }
+
+        // The roofs sit on top of the walls: what is drawn there is what moves of a house.
+        var scale = Width / Screen.Size.X;
+        var roofs = app.Houses.ConvertAll(house => house.fangzi.Object.ToWorld(new Vector2(0, 300)) * new Vector2(scale, -scale)
+            + new Vector2(Width, Height) / 2);
+        var (most, moved) = (0, 0);
+        for (var frame = 0; frame < 13 * 60; frame++)
+        {
+            kept.Update();
+            app.Step();
+            var moving = roofs.Count(roof => kept.Changed.Any(region => region.Contains((int)roof.X, (int)roof.Y)));
+            (most, moved) = (Math.Max(most, moving), moved + moving);
+        }
+
+        Assert.Equal(1, most);
+        Assert.InRange(moved, 2 * 6 * 10, 13 * 60);
+    }
+
     [Theory]
     [InlineData("again")]
     [InlineData("next")]

@@ -22,8 +22,9 @@ public sealed partial class FangZi : Component
     private const float IdlePeriodSeconds = 6;
 
     /// <summary>The row beckons house by house from left to right, each after the one before has landed, so that
-    /// one house moves at a time rather than the whole row.</summary>
-    private const float BeckonStepSeconds = 0.45f;
+    /// one house moves at a time rather than the whole row. It beckons again a stretch later, for as long as it takes
+    /// taps.</summary>
+    private const float BeckonStepSeconds = 0.5f;
 
     /// <summary>The opening's end is awaited. All houses share it, so only the first to get there reports.</summary>
     private static bool isBoFangEnd1;
@@ -154,8 +155,13 @@ public sealed partial class FangZi : Component
     private void Beckon()
     {
         beckon?.Stop();
-        beckon = After(xiaoTuZaiNaGameView.PlaceInRow(this) * BeckonStepSeconds,
-            beckonNow ??= () => fangzi.Play("beckon", track: HopTrack));
+        beckon = After(xiaoTuZaiNaGameView.PlaceInRow(this) * BeckonStepSeconds, beckonNow ??= BeckonNow);
+    }
+
+    private void BeckonNow()
+    {
+        fangzi.Play("beckon", track: HopTrack);
+        beckon = After(IdlePeriodSeconds, beckonNow!);
     }
 
     private void PlayAudio(Sound sound) => xiaoTuZaiNaGameView.PlayAudio(yidong, sound);
@@ -167,18 +173,15 @@ public sealed partial class FangZi : Component
     }
 
     // A timeline that has taken the figure over ends the idle; it holds a pose again when it is done. While houses
-    // swap, the child follows the two that move, and the rest of the row keeps still.
+    // swap, the child follows the two that move, and the rest of the row keeps still. A house that takes taps
+    // beckons instead of its waiting pose, so that the row moves house by house rather than all at once.
     private void IdleAgain()
     {
         if (fangzi.Animation is { } shown && shown != idlePose)
             return;
 
-        if (!xiaoTuZaiNaGameView.IsSwapping)
-        {
+        if (!TakesTaps && !xiaoTuZaiNaGameView.IsSwapping)
             fangzi.Play(idlePose);
-            if (TakesTaps)
-                Beckon();
-        }
 
         WaitForNextStretch();
     }
