@@ -18,6 +18,20 @@ public sealed partial class TestApp
         return app;
     }
 
+    /// <summary>
+    /// A game's select screen with its pictures prepared as in the window, for a child who has got as far as a
+    /// question. The first picture fixes the size they are prepared for.
+    /// </summary>
+    public static TestApp SelectingPrepared(string game, int level, int question)
+    {
+        var app = new TestApp(new TestAppOptions { Preloads = true });
+        app.Render(320, 180).Dispose();
+        app.StoreProgress(game, level, question);
+        app.LoadGame(game);
+        app.AdvanceUntil(() => app.Host.selectView.Object.IsActiveInScene, 10);
+        return app;
+    }
+
     /// <summary>A question just started from its level's card, by a child who has got that far.</summary>
     public static TestApp Playing(string game, int level = 1, int question = 0, TestAppOptions? options = null)
     {

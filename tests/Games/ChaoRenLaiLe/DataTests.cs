@@ -85,11 +85,7 @@ public sealed class DataTests
     [Fact]
     public async Task A_question_holds_the_picture_of_its_own_finding_and_those_of_the_finale_only_if_it_ends_in_it()
     {
-        using var app = new TestApp(new TestAppOptions { Preloads = true });
-        app.Render(320, 180).Dispose();
-        app.StoreProgress(CommandGame.Name, level: 1, question: 4);
-        app.LoadGame(CommandGame.Name);
-        app.AdvanceUntil(() => app.Host.selectView.Object.IsActiveInScene, 10);
+        using var app = TestApp.SelectingPrepared(CommandGame.Name, level: 1, question: 4);
         string[] names =
         [
             .. Enumerable.Range(0, 5).Select(index => $"ChaoRenLaiLe/findings#{index}"),

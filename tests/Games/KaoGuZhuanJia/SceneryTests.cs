@@ -6,11 +6,7 @@ public sealed class SceneryTests
     [Fact]
     public async Task A_question_prepares_its_own_pictures_and_gives_them_back_when_the_next_starts()
     {
-        using var app = new TestApp(new TestAppOptions { Preloads = true });
-        app.Render(320, 180).Dispose();
-        app.StoreProgress(DigGame.Name, level: 4, question: 3);
-        app.LoadGame(DigGame.Name);
-        app.AdvanceUntil(() => app.Host.selectView.Object.IsActiveInScene, 10);
+        using var app = TestApp.SelectingPrepared(DigGame.Name, level: 4, question: 3);
 
         // The dragon boat's two halves, a wrong fragment of its second half, and the coin with its own fragment.
         Sprite[] sprites = [.. new[] { "boata", "boat", "c3_coin_1", "coin", "c3_coin_3" }.Select(name => (Sprite)$"KaoGuZhuanJia/relics#l4_{name}")];
