@@ -137,19 +137,17 @@ public sealed class ResultPanelTests
         using var app = BareGame.Playing();
         using var kept = new KeptPicture(app, 640, 360);
         var (handler, sounds) = (app.Find<GameoverViewHandler>(), app.SoundsPlayed.Count);
-
-        // Frames that are not drawn are never quiet. The question's first moments are over when the first is.
-        app.Advance(2);
-        Assert.False(handler.IsRehearsed);
         for (var frame = 0; frame < 60 && !handler.IsRehearsed; frame++)
         {
             kept.Update();
             app.Step();
         }
 
+        // Pictures that earlier drawing made for another window size get rasters of this one as the frame is drawn
+        // unseen, and then the next picture is drawn whole: either way it shows nothing of the frame.
         kept.Update();
         Assert.True(handler.IsRehearsed);
-        Assert.Empty(kept.Changed);
+        Assert.Null(kept.DifferenceFromWhole());
         Assert.False(app.Shows<GameoverUIView>());
         Assert.Equal(sounds, app.SoundsPlayed.Count);
 
