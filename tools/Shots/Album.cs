@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vornwise.Autoplay;
 using Vornwise.Autoplay.Bots;
 
@@ -27,7 +28,29 @@ internal sealed class Album(string folder, string name, WindowSize window)
         var (width, height) = Screen.IsPortrait == window.Width > window.Height
             ? (window.Height, window.Width)
             : (window.Width, window.Height);
-        app.SavePng(path, width, height);
-        Console.WriteLine(path);
+        Directory.CreateDirectory(folder);
+        using var frame = app.Render(width, height);
+        using (var png = frame.Encode(SKEncodedImageFormat.Png, 100))
+            File.WriteAllBytes(path, png.ToArray());
+        var (colour, share) = LargestFlatColour(frame);
+        Console.WriteLine($"{path}  flat {share:P1} #{colour & 0xFFFFFF:X6}");
+    }
+
+    /// <summary>
+    /// The one exact colour that covers most of the frame, and its share. A play screen whose flat colour passes a
+    /// sixth is usually missing a layer of scenery.
+    /// </summary>
+    public static (uint Colour, double Share) LargestFlatColour(SKBitmap frame)
+    {
+        var counts = new Dictionary<uint, int>();
+        var pixels = frame.Pixels;
+        foreach (var pixel in pixels)
+        {
+            var key = (uint)pixel;
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+        }
+
+        var (colour, count) = counts.MaxBy(entry => entry.Value);
+        return (colour, (double)count / pixels.Length);
     }
 }
