@@ -116,6 +116,27 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["+p0 +sky", .. Enumerable.Range(1, Pillars - 1).Select(i => $"-p{i - 1} +p{i}")], heard);
     }
 
+    /// <summary>The grid of cells that finds what is near is centred on the canvas, and a piece left of or below its
+    /// centre, whether inside one cell or across several, meets what it overlaps as one to the right and above does.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, -1)]
+    public void A_piece_meets_what_it_overlaps_on_every_side_of_the_centre(float x, float y)
+    {
+        app.Show(Group("far",
+            Cell("near", 0).At(100 * x, 60 * y),
+            Cell("inside", 0).At(650 * x, 650 * y),
+            Cell("across", 0).Sized(60, 60).At(432 * x, 864 * y),
+            Cell("wide", 0).Sized(1000, 40).At(900 * x, -30 * y)));
+
+        var heard = new[] { (100 * x, 60 * y), (650 * x, 650 * y), (432 * x, 864 * y), (900 * x, -30 * y) }
+            .Select(place => Heard(() => piece.At(place.Item1, place.Item2)));
+
+        Assert.Equal(["+near", "-near +inside", "-inside +across", "-across +wide"], heard);
+    }
+
     private static SceneObject Cell(string name, float x) =>
         Group(name).Sized(100, 100).At(x, 0).With(new BoxCollider { IsTrigger = true }, new ContactLog());
 

@@ -10,6 +10,7 @@ public sealed class KeptPictureTests : IDisposable
     private readonly TestApp app = new();
     private readonly KeptPicture kept;
     private readonly Image star, bar, corner, clipped, cover;
+    private readonly SceneObject panel, frame, lower;
     private readonly Text label;
 
     public KeptPictureTests()
@@ -22,12 +23,19 @@ public sealed class KeptPictureTests : IDisposable
             Clipped(300, 200, clipped = Picture(Art.Star).Sized(260, 260)).At(300, 150),
             label = Label("过关", 90).Tinted(Color.White).Outlined(6).At(200, -250),
             cover = Fill(Color.Black.WithAlpha(0.4f), 300, 300).At(-350, 50),
-            corner = Fill(Color.Hex(0x117733), 150, 150).At(880, -460)));
+            corner = Fill(Color.Hex(0x117733), 150, 150).At(880, -460),
+            panel = Group("panel", Fill(Color.Hex(0xEE7733)).Stretched()).Sized(300, 150).At(700, 330),
+            frame = Group("frame", Group("inner", Fill(Color.Hex(0xEE3377)).Stretched()).Stretched()).Sized(200, 150).At(-750, -350),
+            lower = Group("lower", Fill(Color.Hex(0x33BBEE), 150, 150).At(-40, 0)).At(600, -150),
+            Group("upper", Fill(Color.Hex(0xBBBBBB), 150, 150).At(40, 0)).At(600, -150)));
         kept.Update();
     }
 
     public static TheoryData<string> Changes =>
-        ["move", "turn", "fade", "tint", "hide", "show", "remove", "add", "raise", "text", "mask", "clipped", "fill"];
+        [
+            "move", "turn", "fade", "tint", "hide", "show", "remove", "add", "raise", "text", "mask", "clipped", "fill",
+            "stretched", "stretched twice", "passed", "mask resized",
+        ];
 
     public void Dispose()
     {
@@ -67,6 +75,10 @@ public sealed class KeptPictureTests : IDisposable
             "mask" => () => clipped.Object.Parent!.Position += new Vector2(-60, -40),
             "clipped" => () => clipped.Object.Scale = new Vector2(1.4f),
             "fill" => () => bar.FillAmount = 0.3f,
+            "stretched" => () => panel.Size = new Vector2(200, 220),
+            "stretched twice" => () => frame.Size = new Vector2(120, 90),
+            "passed" => () => lower.DrawOrder = 1,
+            "mask resized" => () => clipped.Object.Parent!.Size = new Vector2(180, 120),
             _ => throw new ArgumentOutOfRangeException(nameof(change)),
         };
 

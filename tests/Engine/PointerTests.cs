@@ -71,6 +71,23 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["piece:enter", "piece:press", "piece:exit", "target:enter", "piece:release"], notes);
     }
 
+    /// <summary>A child's finger wobbles a little on a tap, and a drag must still begin as soon as it is meant.</summary>
+    [Theory]
+    [InlineData(6, "press release click")]
+    [InlineData(9.5f, "press release click")]
+    [InlineData(10.5f, "press begin drag release end")]
+    [InlineData(30, "press begin drag release end")]
+    public void A_press_becomes_a_drag_ten_units_from_where_it_began(float distance, string heard)
+    {
+        var piece = app.Show(Area("piece", 200, 200).With(new DragSpy(notes)));
+
+        app.Press(piece);
+        app.MoveTo(new Vector2(distance * 0.6f, distance * 0.8f));
+        app.Release();
+
+        Assert.Equal(heard, string.Join(' ', notes));
+    }
+
     [Fact]
     public void Hover_is_re_evaluated_under_a_still_pointer()
     {
@@ -150,5 +167,20 @@ public sealed class PointerTests : IDisposable
     private sealed class Follower : Component, IDragHandler
     {
         public void OnDrag(PointerEvent e) => Object.WorldPosition = e.Position;
+    }
+
+    private sealed class DragSpy(List<string> notes) : Component, IPressHandler, IDragHandler
+    {
+        public void OnPress(PointerEvent e) => notes.Add("press");
+
+        public void OnRelease(PointerEvent e) => notes.Add("release");
+
+        public void OnClick(PointerEvent e) => notes.Add("click");
+
+        public void OnBeginDrag(PointerEvent e) => notes.Add("begin");
+
+        public void OnDrag(PointerEvent e) => notes.Add("drag");
+
+        public void OnEndDrag(PointerEvent e) => notes.Add("end");
     }
 }

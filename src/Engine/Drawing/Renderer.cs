@@ -501,12 +501,12 @@ internal sealed class Renderer : IDisposable
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
-    /// <summary>A number that changes whenever a mask, or one that it lies in, moves or changes shape.</summary>
     /// <summary>What the kept picture will hold of a graphic drawn now, as the next one in this picture.</summary>
     private DrawnState StateOf(Graphic graphic, Mask? mask) => new()
     {
         Changes = graphic.Object.Changes,
         Matrix = graphic.Object.WorldMatrix,
+        Rect = graphic.Object.Rect,
         Opacity = graphic.Object.WorldOpacity,
         Mask = mask,
         MaskVersion = VersionOf(mask),
@@ -514,6 +514,7 @@ internal sealed class Renderer : IDisposable
         Index = drawing.Count,
     };
 
+    /// <summary>A number that changes whenever a mask, or one that it lies in, moves or changes shape.</summary>
     private int VersionOf(Mask? mask)
     {
         if (mask == null)
@@ -523,9 +524,9 @@ internal sealed class Renderer : IDisposable
 
         var outer = VersionOf(mask.Outer);
         ref var seen = ref mask.Seen;
-        var (changes, matrix) = (mask.Object.Changes, mask.Object.WorldMatrix);
-        if (seen.Changes != changes || seen.Matrix != matrix || seen.Outer != mask.Outer || seen.OuterVersion != outer)
-            (seen.Changes, seen.Matrix, seen.Outer, seen.OuterVersion, seen.Version) = (changes, matrix, mask.Outer, outer, ++MaskState.Versions);
+        var (changes, matrix, rect) = (mask.Object.Changes, mask.Object.WorldMatrix, mask.Object.Rect);
+        if (seen.Changes != changes || seen.Matrix != matrix || seen.Rect != rect || seen.Outer != mask.Outer || seen.OuterVersion != outer)
+            (seen.Changes, seen.Matrix, seen.Rect, seen.Outer, seen.OuterVersion, seen.Version) = (changes, matrix, rect, mask.Outer, outer, ++MaskState.Versions);
         seen.Picture = picture;
         return seen.Version;
     }
@@ -556,6 +557,10 @@ internal struct DrawnState
     public SKRectI Bounds;
     public int Changes;
     public Matrix3x2 Matrix;
+
+    /// <summary>A child stretched by its anchors changes size when a parent does, without a change of its own.</summary>
+    public Rect Rect;
+
     public float Opacity;
     public Mask? Mask;
     public int MaskVersion;
@@ -573,7 +578,7 @@ internal struct DrawnState
 
     /// <summary>Whether it lies where it did, with what clips it, and at the same opacity.</summary>
     public readonly bool IsPlacedAs(in DrawnState now) =>
-        Matrix == now.Matrix && Opacity == now.Opacity && Mask == now.Mask && MaskVersion == now.MaskVersion;
+        Matrix == now.Matrix && Rect == now.Rect && Opacity == now.Opacity && Mask == now.Mask && MaskVersion == now.MaskVersion;
 }
 
 /// <summary>What a renderer last saw of a mask.</summary>
@@ -583,5 +588,6 @@ internal struct MaskState
 
     public int Changes, Version, OuterVersion, Picture;
     public Matrix3x2 Matrix;
+    public Rect Rect;
     public Mask? Outer;
 }
