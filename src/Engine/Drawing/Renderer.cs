@@ -6,14 +6,8 @@ namespace Vornwise.Engine.Drawing;
 /// Draws the stage into a surface, which may be a window's or a bitmap's: whole, or only where the picture that the
 /// surface still holds has changed. See docs/engine.md.
 /// </summary>
-internal sealed class Renderer : IDisposable
+internal sealed partial class Renderer : IDisposable
 {
-    /// <summary>More regions than this are joined, since each is a pass over the draw list.</summary>
-    private const int MostRegions = 4;
-
-    /// <summary>Above this share of the surface, one pass over all of it is cheaper than several over parts.</summary>
-    private const float MostPartialShare = 0.6f;
-
     /// <summary>Smoothing and whole-pixel text may reach this far beyond what a graphic says it covers.</summary>
     private const int Bleed = 2;
 
@@ -21,7 +15,7 @@ internal sealed class Renderer : IDisposable
     private const float SceneryVeil = 0.55f;
 
     private readonly Painter painter = new();
-    private readonly List<SKRectI> regions = [];
+    private readonly Regions regions = new();
     private readonly List<SKRect> pieces = [];
     private List<Graphic> drawn = [], drawing = [];
     private SKNoDrawCanvas? measuring;
@@ -69,7 +63,7 @@ internal sealed class Renderer : IDisposable
         var first = FirstShown(entries);
         var whole = new SKRectI(0, 0, (int)size.X, (int)size.Y);
         picture++;
-        regions.Clear();
+        regions.Begin(whole);
 
         var isWhole = !isKeptWhole || size != keptSize || stage.SideBars != keptSideBars || stage.SideScenery != keptSideScenery
             || stage.Root.Size != keptCanvas || keptRenewals != Sprite.Renewals || !FindChanges(stage, toPixels, entries, first, whole);
@@ -77,7 +71,7 @@ internal sealed class Renderer : IDisposable
         (keptSize, keptSideBars, keptSideScenery, keptCanvas, isKeptWhole) = (size, stage.SideBars, stage.SideScenery, stage.Root.Size, true);
         if (isWhole)
         {
-            regions.Clear();
+            regions.Begin(whole);
             regions.Add(whole);
         }
 
@@ -143,159 +137,6 @@ internal sealed class Renderer : IDisposable
     }
 
     private static int FirstShown(List<DrawList.Entry> entries) => Math.Max(0, entries.FindLastIndex(HidesAllBeneath));
-
-    /// <summary>
-    /// Compares each graphic with how it was last drawn on the kept picture, and gathers the regions that changed.
-    /// Answers false when most of the picture changed, which is then drawn whole.
-    /// </summary>
-    private bool FindChanges(Stage stage, Matrix3x2 toPixels, List<DrawList.Entry> entries, int first, SKRectI whole)
-    {
-        drawing.Clear();
-
-        // A graphic that another has passed in the order is drawn again, which also covers where they overlap.
-        var highest = -1;
-        for (var i = first; i < entries.Count; i++)
-        {
-            var (graphic, mask, _, _) = entries[i];
-            ref var was = ref graphic.Drawn;
-            var now = StateOf(graphic, mask);
-            drawing.Add(graphic);
-
-            var (wasShown, isInPlace) = (was.Picture == picture - 1, was.Index > highest);
-            if (wasShown)
-                highest = Math.Max(highest, was.Index);
-
-            if (wasShown && isInPlace && !was.IsProvisional && was.IsSameAs(now))
-            {
-                (was.Picture, was.Index) = (now.Picture, now.Index);
-                continue;
-            }
-
-            // A graphic that keeps its place and changed only within itself may tell which of its parts did.
-            now.Bounds = Measure(stage, toPixels, entries[i], whole, out now.Shaped);
-            if (!wasShown || !isInPlace || was.IsProvisional || !was.IsPlacedAs(now) || !AddChange(stage, toPixels, entries[i], whole))
-            {
-                if (wasShown)
-                    AddRegion(was.Bounds, whole);
-                AddRegion(now.Bounds, whole);
-            }
-
-            was = now;
-            graphic.Kept();
-
-            // A new screen need not be measured to the end.
-            if (IsMostOf(whole))
-                return false;
-        }
-
-        // What was drawn last time and is not there now leaves a hole.
-        foreach (var gone in drawn)
-        {
-            if (gone.Drawn.Picture == picture - 1)
-                AddRegion(gone.Drawn.Bounds, whole);
-        }
-
-        // A shaped graphic that a region cuts into is drawn whole, which may reach into another region.
-        for (var grown = regions.Count > 0; grown;)
-        {
-            grown = false;
-            foreach (var graphic in drawing)
-            {
-                var shaped = graphic.Drawn.Shaped;
-                if (!shaped.IsEmpty && CutsInto(shaped))
-                {
-                    AddRegion(shaped, whole);
-                    grown = true;
-                }
-            }
-        }
-
-        return !IsMostOf(whole);
-    }
-
-    private bool IsMostOf(SKRectI whole)
-    {
-        long area = 0;
-        foreach (var region in regions)
-            area += (long)region.Width * region.Height;
-        return area > MostPartialShare * whole.Width * whole.Height;
-    }
-
-    /// <summary>Where a graphic will draw, found by letting it draw on a canvas that keeps nothing.</summary>
-    /// <param name="shaped">Where it draws edges whose smoothing a clip would change: see <see cref="Painter.Shaped"/>.</param>
-    private SKRectI Measure(Stage stage, Matrix3x2 toPixels, DrawList.Entry entry, SKRectI whole, out SKRectI shaped)
-    {
-        shaped = SKRectI.Empty;
-        if (BeginMeasuring(stage, toPixels, entry, whole) is not var (clip, outside))
-            return SKRectI.Empty;
-
-        Stage.Guard((entry.Graphic, painter), static s => s.Graphic.Measure(s.painter));
-        measuring!.RestoreToCount(outside);
-        var bounds = Covered(painter.Covered, clip);
-        shaped = IsShaped(entry.Mask) ? bounds : Covered(painter.Shaped, clip);
-        return bounds;
-    }
-
-    /// <summary>Adds the regions where a graphic changed since it was drawn on the kept picture, as it was and as it
-    /// is. Answers false where it cannot tell, and it is then redrawn whole.</summary>
-    private bool AddChange(Stage stage, Matrix3x2 toPixels, DrawList.Entry entry, SKRectI whole)
-    {
-        // What shows no more is wiped whole.
-        if (BeginMeasuring(stage, toPixels, entry, whole) is not var (clip, outside))
-            return false;
-
-        var told = false;
-        pieces.Clear();
-        painter.Pieces = pieces;
-        try
-        {
-            told = entry.Graphic.MeasureChange(painter);
-        }
-        catch (Exception exception)
-        {
-            stage.Report(exception);
-        }
-
-        painter.Pieces = null;
-        measuring!.RestoreToCount(outside);
-        if (told)
-        {
-            foreach (var piece in pieces)
-                AddRegion(Covered(piece, clip), whole);
-        }
-
-        return told;
-    }
-
-    /// <summary>Sets the painter to measure a graphic on a canvas that keeps nothing. Answers the clip, and the count
-    /// to restore the canvas to; or null for a graphic that draws nothing.</summary>
-    private (SKRectI Clip, int Outside)? BeginMeasuring(Stage stage, Matrix3x2 toPixels, DrawList.Entry entry, SKRectI whole)
-    {
-        var opacity = entry.Graphic.Object.WorldOpacity;
-        if (opacity * entry.Graphic.Color.A <= 0)
-            return null;
-
-        var measuring = Measuring(whole.Size);
-        var outside = measuring.Save();
-        painter.Begin(measuring, toPixels, isMeasuring: true);
-        painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
-        for (var m = entry.Mask; m != null; m = m.Outer)
-            painter.Clip(m.Object.WorldMatrix, m.Object.Rect, m.CornerRadius);
-        painter.Opacity = opacity;
-        painter.Transform(entry.Graphic.Object.WorldMatrix);
-        return (measuring.DeviceClipBounds, outside);
-    }
-
-    private SKNoDrawCanvas Measuring(SKSizeI size)
-    {
-        if (measuring == null || measuringSize != size)
-        {
-            measuring?.Dispose();
-            (measuring, measuringSize) = (new SKNoDrawCanvas(size.Width, size.Height), size);
-        }
-
-        return measuring;
-    }
 
     /// <summary>Draws the graphics that reach into a region, clipped to it.</summary>
     /// <returns>Whether anything was drawn provisionally.</returns>
@@ -424,17 +265,6 @@ internal sealed class Renderer : IDisposable
         return veiledScenery;
     }
 
-    private bool CutsInto(SKRectI bounds)
-    {
-        foreach (var region in regions)
-        {
-            if (region.IntersectsWith(bounds) && !region.Contains(bounds))
-                return true;
-        }
-
-        return false;
-    }
-
     private static bool IsShaped(Mask? mask)
     {
         for (var m = mask; m != null; m = m.Outer)
@@ -456,81 +286,6 @@ internal sealed class Renderer : IDisposable
         return SKRectI.Intersect(pixels, clip);
     }
 
-    private void AddRegion(SKRectI rect, SKRectI whole)
-    {
-        rect = SKRectI.Intersect(rect, whole);
-        if (rect.IsEmpty)
-            return;
-
-        // Overlapping regions become one, and so does the pair that grows least when there are too many.
-        for (var i = 0; i < regions.Count; i++)
-        {
-            if (regions[i].IntersectsWith(rect))
-            {
-                rect = SKRectI.Union(rect, regions[i]);
-                regions.RemoveAt(i);
-                i = -1;
-            }
-        }
-
-        if (regions.Count == MostRegions)
-        {
-            // Of all pairs, the new one included, the two whose joint box adds the fewest pixels become one.
-            regions.Add(rect);
-            var (first, second, waste) = (0, 1, long.MaxValue);
-            for (var i = 0; i < regions.Count; i++)
-            {
-                for (var j = i + 1; j < regions.Count; j++)
-                {
-                    var union = SKRectI.Union(regions[i], regions[j]);
-                    var added = Area(union) - Area(regions[i]) - Area(regions[j]);
-                    if (added < waste)
-                        (first, second, waste) = (i, j, added);
-                }
-            }
-
-            var joined = SKRectI.Union(regions[first], regions[second]);
-            regions.RemoveAt(second);
-            regions.RemoveAt(first);
-            AddRegion(joined, whole);
-            return;
-        }
-
-        regions.Add(rect);
-    }
-
-    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
-
-    /// <summary>What the kept picture will hold of a graphic drawn now, as the next one in this picture.</summary>
-    private DrawnState StateOf(Graphic graphic, Mask? mask) => new()
-    {
-        Changes = graphic.Object.Changes,
-        Matrix = graphic.Object.WorldMatrix,
-        Rect = graphic.Object.Rect,
-        Opacity = graphic.Object.WorldOpacity,
-        Mask = mask,
-        MaskVersion = VersionOf(mask),
-        Picture = picture,
-        Index = drawing.Count,
-    };
-
-    /// <summary>A number that changes whenever a mask, or one that it lies in, moves or changes shape.</summary>
-    private int VersionOf(Mask? mask)
-    {
-        if (mask == null)
-            return 0;
-        if (mask.Seen.Picture == picture)
-            return mask.Seen.Version;
-
-        var outer = VersionOf(mask.Outer);
-        ref var seen = ref mask.Seen;
-        var (changes, matrix, rect) = (mask.Object.Changes, mask.Object.WorldMatrix, mask.Object.Rect);
-        if (seen.Changes != changes || seen.Matrix != matrix || seen.Rect != rect || seen.Outer != mask.Outer || seen.OuterVersion != outer)
-            (seen.Changes, seen.Matrix, seen.Rect, seen.Outer, seen.OuterVersion, seen.Version) = (changes, matrix, rect, mask.Outer, outer, ++MaskState.Versions);
-        seen.Picture = picture;
-        return seen.Version;
-    }
-
     /// <summary>Backdrops lie on one another, and without a graphics card each costs a good part of a frame.</summary>
     private static bool HidesAllBeneath(DrawList.Entry entry)
     {
@@ -549,45 +304,4 @@ internal sealed class Renderer : IDisposable
         lastSize = size;
         return Assets.WindowSize == size;
     }
-}
-
-/// <summary>How a graphic looked when it was last drawn on a kept picture, and where.</summary>
-internal struct DrawnState
-{
-    public SKRectI Bounds;
-    public int Changes;
-    public Matrix3x2 Matrix;
-
-    /// <summary>A child stretched by its anchors changes size when a parent does, without a change of its own.</summary>
-    public Rect Rect;
-
-    public float Opacity;
-    public Mask? Mask;
-    public int MaskVersion;
-
-    /// <summary>The number of the picture, and the place in its draw list.</summary>
-    public int Picture, Index;
-
-    /// <summary>Drawn in haste, so due again however still it keeps.</summary>
-    public bool IsProvisional;
-
-    /// <summary>See <see cref="Painter.Shaped"/>.</summary>
-    public SKRectI Shaped;
-
-    public readonly bool IsSameAs(in DrawnState now) => Changes == now.Changes && IsPlacedAs(now);
-
-    /// <summary>Whether it lies where it did, with what clips it, and at the same opacity.</summary>
-    public readonly bool IsPlacedAs(in DrawnState now) =>
-        Matrix == now.Matrix && Rect == now.Rect && Opacity == now.Opacity && Mask == now.Mask && MaskVersion == now.MaskVersion;
-}
-
-/// <summary>What a renderer last saw of a mask.</summary>
-internal struct MaskState
-{
-    public static int Versions;
-
-    public int Changes, Version, OuterVersion, Picture;
-    public Matrix3x2 Matrix;
-    public Rect Rect;
-    public Mask? Outer;
 }
