@@ -58,6 +58,17 @@ public sealed class VideoTests : IDisposable
         AssertShows(29);
     }
 
+    /// <summary>A small player decodes its frames at the size it shows them, each built on the last at that size.</summary>
+    [Fact]
+    public void A_small_player_shows_the_same_film_reduced()
+    {
+        foreach (var (seconds, bar) in new[] { (0.5f, 2), (1.3f, 6), (3f, StillFrom), (5.5f, 27) })
+        {
+            player.Time = seconds;
+            AssertShows(bar, width: Width / 4);
+        }
+    }
+
     [Fact]
     public void The_sound_track_follows_the_player()
     {
@@ -92,17 +103,18 @@ public sealed class VideoTests : IDisposable
     }
 
     // The frame comes from a worker, and the player asks for pictures until it has.
-    private void AssertShows(int bar)
+    private void AssertShows(int bar, int width = Width)
     {
         var isSettled = SpinWait.SpinUntil(() =>
         {
-            app.Render(Width).Dispose();
+            app.Render(width).Dispose();
             app.Step(seconds: 0);
             return !app.Stage.NeedsDrawing;
         }, TimeSpan.FromMinutes(1));
         Assert.True(isSettled);
 
-        using var picture = app.Render(Width);
-        Assert.Equal(bar * Step, Enumerable.Range(0, Width).Count(x => picture.GetPixel(x, Height / 2).Green > 127));
+        using var picture = app.Render(width);
+        var lit = Enumerable.Range(0, width).Count(x => picture.GetPixel(x, picture.Height / 2).Green > 127);
+        Assert.Equal(bar * Step * width / Width, lit, tolerance: 1);
     }
 }

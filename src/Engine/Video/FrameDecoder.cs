@@ -7,7 +7,12 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem, IDisposable
 {
     private const int NoFrame = -1;
 
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    /// <summary>
+    /// One linear pass and no mip levels, which would be built anew for every frame since each is used once. The films
+    /// are recorded near the size they show at, so a linear pass loses nothing a child would see. The codec
+    /// cannot decode them smaller itself: each frame is a patch on the last at full size.
+    /// </summary>
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     private readonly Lock handover = new();
     private readonly VideoClip clip;

@@ -80,9 +80,12 @@ public static class Mascot
     public static Figure Idling(FigureData pose, string? skin = null) =>
         Actor(pose, Idle, skin).Set(owl => owl.Unscaled = true);
 
-    private static Clip Wave(string name) => new(name, 2.4f,
-        Part("owl").Squash(1, 1.03f, 1, 1.03f, 1).Turn(0, 3, 3, 0, 0),
-        Part("rightWing").Turn(0, 95, 55, 95, 55, 95, 0, 0, 0),
-        Part("crest").Turn(0, -10, 8, -4, 0),
-        Blink(at: 1.9f));
+    /// <summary>
+    /// A wave of the wing and a nod of the crest, then a blink, with stillness between: only the wing and the crest move,
+    /// and only for a third of the loop, so that a screen the owl waits on costs little while nobody plays.
+    /// </summary>
+    private static Clip Wave(string name) => new(name, 6f,
+        Part("rightWing").Turn((0, 0), (0.3f, 95), (0.6f, 55), (0.9f, 95), (1.2f, 55), (1.5f, 95), (1.9f, 0)),
+        Part("crest").Turn((0, 0), (0.4f, -10), (0.9f, 8), (1.4f, -4), (1.9f, 0)),
+        Blink(at: 3.8f));
 }
