@@ -41,6 +41,15 @@ public abstract class GameModule : IModule
     /// </summary>
     public virtual string[] QuestionScenery => [];
 
+    /// <summary>
+    /// The first level whose scenery is all its own, or none. From it on the select screen's backdrop and level pictures
+    /// are given back while a question plays, and Home waits for them to be ready again before the select screen shows.
+    /// </summary>
+    public virtual int? GivesBackSelectSceneryFrom => null;
+
+    /// <summary>What the select screen alone shows, by name: its backdrop and its cards' pictures.</summary>
+    public virtual string[] SelectScenery => [Look.Backdrop, $"{Name}/levels#*"];
+
     /// <summary>A game whose host view departs from the template answers its own kind.</summary>
     public virtual HostView NewHostView() => new();
 

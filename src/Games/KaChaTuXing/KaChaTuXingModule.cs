@@ -27,6 +27,9 @@ public sealed class KaChaTuXingModule : GameModule
     /// <summary>The river banks of the later levels; the first is the select screen's and the tutorial's too.</summary>
     public override string[][] LevelScenery => [[], ["KaChaTuXing/play#bg2"], ["KaChaTuXing/play#bg3"]];
 
+    /// <summary>The later levels' river banks stand in for the select screen's, which is given back meanwhile.</summary>
+    public override int? GivesBackSelectSceneryFrom => 2;
+
     /// <summary>The shape of each finding, in the order of their indexes.</summary>
     private static readonly int[] FindingShapes = [11, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23];
 

@@ -14,6 +14,11 @@ internal static class GameScene
         host.newModel = game.NewModel;
         host.pre_GameView = game.NewPlayView;
         host.levelScenery = game.LevelScenery;
+        if (game.GivesBackSelectSceneryFrom is { } level)
+        {
+            (host.givesBackSelectSceneryFrom, host.selectScenery) = (level, game.SelectScenery);
+            host.selectPictures = [Assets.Sprite(look.Backdrop), .. look.LevelPictures];
+        }
         host.newFindingViewTemplate = () => FindingCard.Build(look);
 
         return Group(game.Name)

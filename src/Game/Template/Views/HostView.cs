@@ -22,7 +22,13 @@ public class HostView : GameView
     /// <summary>See <see cref="GameModule.LevelScenery"/>.</summary>
     public string[][] levelScenery = [];
 
+    /// <summary>See <see cref="GameModule.GivesBackSelectSceneryFrom"/>: from which level, and the pictures.</summary>
+    public int givesBackSelectSceneryFrom = int.MaxValue;
+    public string[] selectScenery = [];
+    public Sprite[] selectPictures = [];
+
     private SelectView? mSelectView;
+    private Routine? awaitingSelectScenery;
     private GameoverViewHandler? mResults;
     private int preparedLevel;
     private string[] preparedQuestion = [];
@@ -111,6 +117,7 @@ public class HostView : GameView
         var play = InsGameView();
         PrepareScenery(level, data);
         play.Begin(level, timuIndex, data);
+        GiveBackSelectScenery(level);
     }
 
     public GameLevelResultData GetTimuResult(int level, int timuIndex, int score, int? coin = null) =>
@@ -120,14 +127,8 @@ public class HostView : GameView
 
     public override void Home()
     {
-        if (gameView == null)
-            return;
-
-        selectView.Show();
-        RemoveGameView();
-
-        // Whatever pace the question had set ends with it.
-        Time.Scale = timeScale;
+        if (gameView != null)
+            WithSelectScenery(ShowSelectScreen);
     }
 
     public override void ClearUserData()
@@ -165,6 +166,26 @@ public class HostView : GameView
 
     protected virtual void OnCloseNewFinding() => ResumeGame();
 
+    /// <summary>Does this once the select screen's pictures are ready again, which takes a few frames after a level
+    /// that gave them back; a second call meanwhile is dropped.</summary>
+    protected void WithSelectScenery(Action then)
+    {
+        if (awaitingSelectScenery?.IsRunning == true)
+            return;
+
+        if (Array.TrueForAll(selectPictures, picture => picture.HoldsPixels))
+        {
+            then();
+            return;
+        }
+
+        OnAwaitingSelectScenery();
+        awaitingSelectScenery = Run(WhenReady(Assets.Preload(selectScenery), then));
+    }
+
+    /// <summary>The question is still on screen while the select screen's pictures are made again.</summary>
+    protected virtual void OnAwaitingSelectScenery() { }
+
     protected override void OnFirstFrame()
     {
         NewFindingView.OnCloseNewFinding += OnCloseNewFinding;
@@ -180,6 +201,36 @@ public class HostView : GameView
     {
         base.DestroyView();
         NewFindingView.OnCloseNewFinding -= OnCloseNewFinding;
+    }
+
+    private static IEnumerable<Wait> WhenReady(Task pictures, Action then)
+    {
+        yield return Wait.Until(() => pictures.IsCompleted);
+        then();
+    }
+
+    /// <summary>Whether the question that starts shows none of the select screen's pictures.</summary>
+    protected virtual bool ShowsOwnScenery(int level) => level >= givesBackSelectSceneryFrom;
+
+    private void GiveBackSelectScenery(int level)
+    {
+        if (!ShowsOwnScenery(level) || !Array.Exists(selectPictures, picture => picture.HoldsPixels))
+            return;
+
+        Array.ForEach(selectScenery, Assets.Release);
+        Stage.Current.NoteMemoryLetGo();
+    }
+
+    private void ShowSelectScreen()
+    {
+        if (gameView == null)
+            return;
+
+        selectView.Show();
+        RemoveGameView();
+
+        // Whatever pace the question had set ends with it.
+        Time.Scale = timeScale;
     }
 
     private void RemoveGameView()

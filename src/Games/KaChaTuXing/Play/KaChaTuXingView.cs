@@ -4,24 +4,16 @@ namespace Vornwise.Games.KaChaTuXing.Play;
 
 /// <summary>
 /// The shape game's host view: it starts boards normally or as the tutorial, and keeps a board that the child leaves.
-/// The later levels have river banks of their own, so the select screen's pictures are given back while they are played.
 /// </summary>
 public sealed class KaChaTuXingView : HostView
 {
     private const int LineScores = 20;
     private const string TutorialName = "newguide";
 
-    /// <summary>The select screen's river bank, which the first level and the tutorial show too.</summary>
-    public const string Backdrop = "KaChaTuXing/play#bg1";
-
-    /// <summary>The pictures of the levels' cards.</summary>
-    private const string Cards = "KaChaTuXing/levels#*", FirstCard = "KaChaTuXing/levels#1";
-
     /// <summary>The points of n lines cleared at once: 5n² + 15n, each step 10 more than the one before.</summary>
     public readonly List<int> scoreList = LineScoreTable();
 
     private bool startsTutorial;
-    private Routine? leaving;
 
     public KaChaTuXingModel shapeModel => (KaChaTuXingModel)model;
 
@@ -69,12 +61,6 @@ public sealed class KaChaTuXingView : HostView
     {
         startsTutorial = false;
         base.InitGameData(level, timuIndex, data);
-        if (level > 1 && Assets.Sprite(Backdrop).HoldsPixels)
-        {
-            Assets.Release(Backdrop);
-            Assets.Release(Cards);
-            Stage.Current.NoteMemoryLetGo();
-        }
     }
 
     public void InitNewGuideGameData(int level, int timuIndex)
@@ -96,14 +82,14 @@ public sealed class KaChaTuXingView : HostView
         base.RestartGame();
     }
 
-    public override void Home() => WithSelectPictures(() =>
+    public override void Home()
     {
         gameView?.RecordLastData();
         base.Home();
-    });
+    }
 
-    /// <summary>The tutorial that the pause panel asks for.</summary>
-    public void RepeatTutorial(int level, int timuIndex) => WithSelectPictures(() => InitNewGuideGameData(level, timuIndex));
+    /// <summary>The tutorial that the pause panel asks for, on the first level's river bank.</summary>
+    public void RepeatTutorial(int level, int timuIndex) => WithSelectScenery(() => InitNewGuideGameData(level, timuIndex));
 
     protected override PlayView InsGameView()
     {
@@ -126,28 +112,10 @@ public sealed class KaChaTuXingView : HostView
         base.DestroyView();
     }
 
-    /// <summary>Does this once the select screen's pictures are ready again, which takes a few frames after a later level.</summary>
-    private void WithSelectPictures(Action then)
-    {
-        if (leaving?.IsRunning == true)
-            return;
+    protected override void OnAwaitingSelectScenery() => KaChaTuXingGameView.canDrag = false;
 
-        if (Assets.Sprite(Backdrop).HoldsPixels && Assets.Sprite(FirstCard).HoldsPixels)
-        {
-            then();
-            return;
-        }
-
-        // The board stays still meanwhile.
-        KaChaTuXingGameView.canDrag = false;
-        leaving = Run(WhenReady(Assets.Preload(Backdrop, Cards), then));
-    }
-
-    private static IEnumerable<Wait> WhenReady(Task pictures, Action then)
-    {
-        yield return Wait.Until(() => pictures.IsCompleted);
-        then();
-    }
+    /// <summary>The tutorial plays on the first level's river bank, whichever level it opens from.</summary>
+    protected override bool ShowsOwnScenery(int level) => !startsTutorial && base.ShowsOwnScenery(level);
 
     private static List<int> LineScoreTable()
     {
