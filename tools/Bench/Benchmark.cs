@@ -9,6 +9,7 @@ internal sealed class Benchmark(string program)
 {
     public static readonly SKSizeI UsualSize = new(1280, 720);
     public static readonly SKSizeI LargeSize = new(1920, 1080);
+    public static readonly SKSizeI HugeSize = new(2560, 1440);
 
     private const int Starts = 7;
 
@@ -120,12 +121,14 @@ internal sealed class Benchmark(string program)
         Console.Error.WriteLine($"Timing {route.Game}...");
         var usual = HostedPlay.Measure(route.Game, UsualSize);
         var large = HostedPlay.Measure(route.Game, LargeSize);
+        var huge = HostedPlay.Measure(route.Game, HugeSize);
         using var visit = new Visit(program, route);
         return
         [
             (Target.Frame, usual.SlowFrame),
             (Target.FarFrame, usual.FarFrame ?? double.NaN),
             (Target.LargeFrame, large.MedianFrame),
+            (Target.HugeFrame, huge.SlowFrame),
             (Target.Logic, usual.MedianLogic),
             (Target.LongestFrame, usual.LongestOpening),
             (Target.Allocation, usual.SteadyBytes),
