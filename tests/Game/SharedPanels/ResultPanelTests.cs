@@ -55,6 +55,23 @@ public sealed class ResultPanelTests
             Assert.False(card.Overlaps(app.Find($"{panel}/text box").WorldRect));
     }
 
+    /// <summary>The stars stay below a wide game's top bar, where its question shows, and "+0" is never shown.</summary>
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    public void A_success_keeps_below_the_top_bar_and_shows_new_coins_only(int addCoin, bool showsCoins)
+    {
+        using var app = BareGame.Playing();
+
+        Succeed(app, new GameoverViewInfo(false, PemriOrientation.Landscape, 3, score: 80, addCoin, exceedPercent: 84, ""));
+
+        var topBar = app.Find("pause").WorldRect;
+        Assert.All(app.FindAll<FlyingStar>(), star => Assert.True(star.Object.WorldRect.Max.Y < topBar.Min.Y));
+        Assert.Equal(showsCoins, app.Shows("GameoverUIView/coins"));
+        var score = app.Find("GameoverUIView/score").WorldRect.Center.X;
+        Assert.Equal(showsCoins, score < -50);
+    }
+
     [Theory]
     [InlineData("again", 3)]
     [InlineData("next", 4)]

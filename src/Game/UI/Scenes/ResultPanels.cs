@@ -13,6 +13,9 @@ internal static class ResultPanels
     private const float ButtonsY = -340;
     private const float MainButtonSize = 200;
 
+    /// <summary>In a wide window the stars keep below the top bar, where a game shows its question.</summary>
+    private const float LandscapeDrop = -80, LandscapeScale = 0.88f;
+
     /// <summary>Of the extra text: room for a sum of four numbers and a word about it.</summary>
     private const float TextWidth = 520;
 
@@ -52,7 +55,7 @@ internal static class ResultPanels
     private static T Success<T>(Tone ribbon, string skin, params Node[] buttons) where T : SuccessedUIPanel, new() =>
         Layer<SuccessedUIPanelBinder>(typeof(T).Name, panel =>
         [
-            Body(Group("sheet",
+            Body(Group("place", Group("sheet",
                 Card(CardWidth, 530).At(0, -75),
                 Ribbon(ribbon, panel.titleText = Title("", 80).Named("title")).At(0, RibbonY),
                 Lines(),
@@ -63,7 +66,8 @@ internal static class ResultPanels
                 panel.otherPortraitParent = TextBox(panel).Hidden().Object
                     .With(Placed(landscape: new(730, -75), portrait: new(0, -665)), Scaled(landscape: 1, portrait: 1.3f)),
                 Group("buttons", buttons).At(0, ButtonsY))
-                .PoppingIn()),
+                .PoppingIn())
+                .With(Placed(landscape: new(0, LandscapeDrop), portrait: default), Scaled(landscape: LandscapeScale, portrait: 1))),
         ]).Set(panel => panel.starTemplate = Star).As<T>();
 
     /// <summary>The owl stands in the card's lower left corner: off the card it would stand over a game's own characters.</summary>
@@ -71,14 +75,15 @@ internal static class ResultPanels
 
     private static StandardResultData Lines() => Group<StandardResultDataBinder>("lines", lines =>
     [
-        Well(400, 140,
+        lines.scoreLine = Well(400, 140,
             Picture(Art.Medal).At(-130, 0),
-            lines.scoreText = Label("", 84).Named("score").Fitted(190, 120).At(20, 2),
-            Label("分", 44).At(145, -10)).At(-180, -5),
-        Well(330, 140,
+            // Flush against its unit, however many digits it has.
+            lines.scoreText = Label("", 84, TextAnchor.MiddleRight).Named("score").Fitted(190, 120).At(12, 2),
+            Label("分", 44).At(145, -10)).At(StandardResultData.ScoreX, -5).Object,
+        lines.coinLine = Well(330, 140,
             Picture(Art.Coin).At(-95, 0),
             Label("+", 64).At(-8, 2),
-            lines.addCoinText = Label("", 84, TextAnchor.MiddleLeft).Named("coins").Fitted(130, 120).At(85, 2)).At(215, -5),
+            lines.addCoinText = Label("", 84, TextAnchor.MiddleLeft).Named("coins").Fitted(130, 120).At(85, 2)).At(215, -5).Object,
         lines.exceedPercentText = Label("", 54).Named("percent").At(0, -150),
     ]).As<StandardResultData>();
 
