@@ -121,6 +121,26 @@ public sealed class ResultPanelTests
         Assert.True(app.Find("extra text").WorldRect.Min.Y >= box.Object.WorldRect.Min.Y - 1);
     }
 
+    /// <summary>The sign looks like a button, so a tap on it brings the next lines into view, a page at a time.</summary>
+    [Fact]
+    public void A_tap_on_the_sign_shows_the_next_lines_until_the_last()
+    {
+        using var app = BareGame.Playing();
+        End(app, score: 100, extraText: string.Join('\n', Enumerable.Range(1, 9).Select(n => $"{n}+1={n + 1}")));
+        var box = app.Find<ScrollView>();
+
+        var taps = 0;
+        for (; app.Shows("more below") && taps < 5; taps++)
+        {
+            var before = box.Offset;
+            app.Tap("more below");
+            Assert.True(box.Offset > before);
+        }
+
+        Assert.Equal(2, taps);
+        Assert.Equal(box.MaxOffset, box.Offset);
+    }
+
     [Theory]
     [InlineData("3+4=7\t\t初学\n2+3+4+1=10\t\t熟练", "3+4=7\n2+3+4+1=10", "初学\n熟练")]
     [InlineData("跳台数量：12", "跳台数量：12", "")]

@@ -1,6 +1,9 @@
 namespace Vornwise.Game.UI.Gameover;
 
-/// <summary>Shows its sign while a scrolling box hides lines below, which a child would not think to look for.</summary>
+/// <summary>
+/// Shows its sign while a scrolling box hides lines below, which a child would not think to look for; a tap on the sign
+/// brings the next lines into view.
+/// </summary>
 public sealed class MoreBelowSign : Component
 {
     /// <summary>Less than this is a rounding, not a line.</summary>
@@ -8,6 +11,9 @@ public sealed class MoreBelowSign : Component
 
     public ScrollView box = null!;
     public SceneObject sign = null!;
+
+    /// <summary>Scrolls by what the box shows, which is whole lines.</summary>
+    public void ShowNextLines() => box.Offset += box.IsVertical ? box.Object.Size.Y : box.Object.Size.X;
 
     protected override void OnFrame()
     {

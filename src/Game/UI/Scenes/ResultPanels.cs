@@ -98,8 +98,10 @@ internal static class ResultPanels
             .With(Wide(TextHeight)).At(0, 7);
         var sign = Picture(Art.Disc(Tone.Orange), Picture(Icons.More).Scaled(0.6f)).Named("more below").Sized(68, 68)
             .At(0, -TextHeight / 2 - 36).Hidden();
+        var signs = new MoreBelowSign { box = box, sign = sign.Object };
+        sign.AsButton(signs.ShowNextLines);
         return Card(TextWidth + TextMargin, TextHeight + 80, box, sign).Named("text box")
-            .With(new MoreBelowSign { box = box, sign = sign.Object }, Wide(TextHeight + 80, TextMargin));
+            .With(signs, Wide(TextHeight + 80, TextMargin));
     }
 
     /// <summary>A part of the text box as wide as the text is in each orientation, and of this height.</summary>
