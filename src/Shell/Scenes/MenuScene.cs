@@ -10,6 +10,7 @@ internal static class MenuScene
     /// <summary>The lists end behind the straight part of the awning.</summary>
     private const float HeaderHeight = 120;
 
+    private const float TitleHeight = 116;
     private const float RowHeight = 440;
     private const float PictureLift = 39;
 
@@ -30,9 +31,11 @@ internal static class MenuScene
                 .Stretched().Sized(0, -HeaderHeight).At(0, -HeaderHeight / 2)
                 .As(new GameGroupScroller { itemTemplate = GroupRow }),
             Picture("Shell/menu#awning").Anchored(Anchor.Top).Pivoted(Anchor.Top),
-            Card(660, 144,
-                Picture("Shell/icon").Sized(104, 104).At(-254, 6),
-                Label("Vornwise 益智乐园", 52).At(56, 8)).Anchored(Anchor.TopLeft).At(366, -92),
+            // Within the awning's straight part, so that a row's header slides under the awning as its tiles do, and
+            // not half under the title.
+            Card(620, TitleHeight,
+                Picture("Shell/icon").Sized(88, 88).At(-240, 4),
+                Label("Vornwise 益智乐园", 48).At(50, 6)).Anchored(Anchor.TopLeft).At(346, -TitleHeight / 2 - 8),
             RoundButton(Icons.Settings, Tone.Sky).Anchored(Anchor.TopRight).At(-110, -92).With(new SettingButton()),
         ];
     });
