@@ -26,13 +26,14 @@ internal sealed class DrawList(SceneObject root)
 
     public SceneObject? HitAt(Vector2 point)
     {
-        if (!root.Rect.Contains(point))
-            return null;
-
+        // Beside the canvas only what lies over the whole window is there to press.
+        var isBeside = !root.Rect.Contains(point);
         var list = Entries;
         for (var i = list.Count - 1; i >= 0; i--)
         {
             var (graphic, mask, _, _) = list[i];
+            if (isBeside && mask?.ReachesWindow != true)
+                continue;
             if (graphic.TakesHits && !graphic.Object.IsDying && graphic.Covers(point) && (mask?.Shows(point) ?? true))
                 return graphic.Object;
         }

@@ -131,9 +131,7 @@ internal sealed partial class Renderer
         var measuring = Measuring(whole.Size);
         var outside = measuring.Save();
         painter.Begin(measuring, toPixels, isMeasuring: true);
-        painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
-        for (var m = entry.Mask; m != null; m = m.Outer)
-            painter.Clip(m.Object.WorldMatrix, m.Object.Rect, m.CornerRadius);
+        ClipTo(stage, entry.Mask);
         painter.Opacity = opacity;
         painter.Transform(entry.Graphic.Object.WorldMatrix);
         return (measuring.DeviceClipBounds, outside);

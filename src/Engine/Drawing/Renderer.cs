@@ -149,13 +149,13 @@ internal sealed partial class Renderer : IDisposable
         canvas.Clear(stage.SideBars.ToSkia());
         painter.Begin(canvas, toPixels, isMeasuring: false);
         DrawSideScenery(stage, canvas, toPixels, region);
-        painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
 
         var keeps = coverage == Coverage.WholeKept;
         if (keeps)
             drawing.Clear();
         var isProvisional = false;
         var unmasked = canvas.Save();
+        painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
         Mask? clippedBy = null;
         var clip = canvas.DeviceClipBounds;
         for (var i = first; i < entries.Count; i++)
@@ -180,8 +180,8 @@ internal sealed partial class Renderer : IDisposable
             {
                 canvas.RestoreToCount(unmasked);
                 canvas.Save();
-                for (var m = clippedBy = mask; m != null; m = m.Outer)
-                    painter.Clip(m.Object.WorldMatrix, m.Object.Rect, m.CornerRadius);
+                ClipTo(stage, mask);
+                clippedBy = mask;
                 clip = canvas.DeviceClipBounds;
             }
 
@@ -202,6 +202,18 @@ internal sealed partial class Renderer : IDisposable
 
         canvas.RestoreToCount(outside);
         return isProvisional;
+    }
+
+    /// <summary>Clips to the canvas, unless a mask reaches over the whole window, and to each mask.</summary>
+    private void ClipTo(Stage stage, Mask? mask)
+    {
+        if (mask?.ReachesWindow != true)
+            painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
+        for (var m = mask; m != null; m = m.Outer)
+        {
+            if (!m.OverWindow)
+                painter.Clip(m.Object.WorldMatrix, m.Object.Rect, m.CornerRadius);
+        }
     }
 
     /// <summary>

@@ -54,6 +54,10 @@ public static class Build
     public static Mask Clipped(float width, float height, params Node[] children) =>
         Group("mask", children).Sized(width, height).As<Mask>();
 
+    /// <summary>A layer over the whole window, side bars included; see <see cref="WindowLayer"/>.</summary>
+    public static SceneObject OverWindow(string name, bool keepsWideSize, params Node[] children) =>
+        Group(name, children).With(new Mask { OverWindow = true }).With(new WindowLayer { KeepsWideSize = keepsWideSize });
+
     /// <summary>A window through which a longer content, of a size of its own, scrolls.</summary>
     public static ScrollView Scrolling(float width, float height, bool vertical, Node content) =>
         Area("scroll", width, height).With(new Mask()).Holding(content)

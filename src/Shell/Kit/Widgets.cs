@@ -15,6 +15,10 @@ public static partial class Widgets
     /// <summary>From a corner of the screen to the middle of a button there.</summary>
     private static readonly Vector2 CornerInset = new(110, 108);
 
+    /// <summary>What a dimmer adds to its parent each way, so that it covers a window of any shape from the first
+    /// picture on; what lies beyond the window is never drawn.</summary>
+    private const float BeyondAnyWindow = 4000;
+
     /// <summary>A round button, named after its icon.</summary>
     public static Button RoundButton(Sprite icon, Tone tone = Tone.Orange, float size = ButtonSize)
     {
@@ -55,8 +59,9 @@ public static partial class Widgets
     public static Image Ribbon(Tone tone, Text title) =>
         Picture(Art.Ribbon(tone), title.Fitted(560, 120).At(0, 34)).Named("ribbon");
 
-    /// <summary>Darkens everything beneath it and keeps the pointer from it.</summary>
-    public static Image Dimmer() => Fill(Palette.Dusk).Named("dimmer").Stretched().TakingHits();
+    /// <summary>Darkens everything beneath it, the side bars of the window included, and keeps the pointer from it.</summary>
+    public static SceneObject Dimmer() => Group("dimmer", Fill(Palette.Dusk).Named("dusk").Stretched().TakingHits())
+        .With(new Mask { OverWindow = true }).Stretched().Sized(BeyondAnyWindow, BeyondAnyWindow);
 
     /// <summary>The child "parent" through which a view shows and hides. It starts hidden.</summary>
     public static SceneObject Body(params Node[] children) => Layer("parent", children).Hidden();
