@@ -13,6 +13,10 @@ internal static class RestScenes
     public static RestUIView Rest() => ScreenOf<RestUIView, RestUIViewBinder>(binder =>
     [
         binder.bgm = Music().Set(music => music.Get<AudioSourceMuteItem>()!.needCloseOther = true),
+
+        // A game that turns the screen while the rest shows leaves its night in the old shape for a moment: nothing
+        // beside it may be pressed meanwhile.
+        Dimmer(),
         binder.bg = Picture((binder.bgSprites = Night)[0]).TakingHits(),
         Mascot.Idling(Mascot.Sleeping).Scaled(1.3f).AtEither(new(-520, -420), new(0, -800)),
         Group("clock",

@@ -3,9 +3,10 @@ namespace Vornwise.Game.UI.Scenes;
 /// <summary>The modal panels over a running question. None has a back button, which would leave it paused.</summary>
 public static class Panels
 {
+    /// <summary>In a wide window an upright game's panel keeps a wide game's size, reaching over the side bars.</summary>
     public static PauseView Pause(bool hasTutorial) => Modal<PauseView>("PauseView", view =>
     [
-        Group("sheet",
+        OverWindow("sized", keepsWideSize: true, Group("sheet",
             Actor(Mascot.Waving).Scaled(0.75f).At(0, 262),
             Card(900, 460),
             Ribbon(Tone.Orange, Title("暂停一下", 76)).At(0, 210),
@@ -14,7 +15,7 @@ public static class Panels
                 view.resumeBtn = RoundButton(Icons.Play, Tone.Green, size: 240).Named("resume"),
                 view.newguideBtn = RoundButton(Icons.Help, Tone.Violet, size: 170).Named("tutorial")
                     .Set(button => button.SetActive(hasTutorial))).At(0, -35))
-            .At(0, -110).PoppingIn(),
+            .At(0, -110).PoppingIn()),
     ]);
 
     /// <summary>For a game to put at the end of its play view, above its Home and Pause buttons.</summary>

@@ -8,6 +8,9 @@ internal static class MonsterScene
     /// <summary>From the middle of the shield down to the feet.</summary>
     public const float ShieldHeight = 84;
 
+    /// <summary>Above the balloons that fall past the monsters, which would hide how much life is left.</summary>
+    private const int LifeBarOrder = 1;
+
     public static NumberMonster Monster() => Group<NumberMonster>("monster", monster =>
     [
         monster.shanbai = Group("figure",
@@ -16,7 +19,7 @@ internal static class MonsterScene
         Picture("ShuZiPaoDan/props#life-frame",
             monster.mengban = Group("bars").At(20, -1),
             Picture("ShuZiPaoDan/props#heart").At(-128, 0),
-            monster.xueliangText = Title("", 46).Named("life").At(20, 0)).At(0, -140),
+            monster.xueliangText = Title("", 46).Named("life").At(20, 0)).At(0, -140).Ordered(LifeBarOrder),
         // At its hand: in front of the shield, a new balloon would pass for the monster's number.
         .. monster.ins_parents = [Group("throw").At(150, -20)],
         monster.daji = Actor(Figures.Hit).At(0, 40).Hidden(),

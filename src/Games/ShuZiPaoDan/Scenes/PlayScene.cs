@@ -41,11 +41,14 @@ internal static class PlayScene
             Walls(),
             view.chufaqi = Trigger("chufaqi", PitMiddle, height: 960).Set(trigger => trigger.Enabled = false),
             Trigger(NumberBalloon.ExitTrigger, DangerLine, height: 20),
-            Pill(Tone.Paper, 560,
-                view.levelText = Label("", 52).Named("level").At(-150, 7),
-                Picture("ShuZiPaoDan/props#clock").Scaled(0.8f).At(10, 9),
-                view.timeText = Label("--:--", 58).Named("time").At(146, 7)).Anchored(Anchor.Top).At(0, -108),
-            Hud.HomeAndPause(),
+            // In a wide window the upright canvas is drawn small: the bar keeps a wide game's size, its buttons in the
+            // window's corners.
+            OverWindow("top bar", keepsWideSize: true,
+                Pill(Tone.Paper, 560,
+                    view.levelText = Label("", 52).Named("level").At(-150, 7),
+                    Picture("ShuZiPaoDan/props#clock").Scaled(0.8f).At(10, 9),
+                    view.timeText = Label("--:--", 58).Named("time").At(146, 7)).Anchored(Anchor.Top).At(0, -108),
+                Hud.HomeAndPause()),
             view.bgm = Music()),
     ]).With(Space).Set(Equip);
 
