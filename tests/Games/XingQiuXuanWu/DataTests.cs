@@ -11,8 +11,6 @@ public sealed class DataTests
     private const int Builds = 2000;
 
     /// <summary>Half a ball, and the height of the bars at the top, which an offered ball must keep clear of.</summary>
-    private const float BallRadius = 95;
-    private const float BarsBottom = 380;
 
     [Fact]
     public void The_rows_keep_the_limits_that_the_play_view_relies_on()
@@ -125,8 +123,8 @@ public sealed class DataTests
                 var ball = round.balls[name];
                 var x = PlayScene.StartBall.X + ball.x * BallGrid.Width - followed;
                 var y = PlayScene.StartBall.Y + (ball.y - here.y) * BallGrid.Height;
-                Assert.InRange(x, -960 + BallRadius, 960 - BallRadius);
-                Assert.InRange(y, -540 + BallRadius, BarsBottom - BallRadius);
+                Assert.InRange(x, -960 + PlayScene.BallRadius, 960 - PlayScene.BallRadius);
+                Assert.InRange(y, -540 + PlayScene.BallRadius, PlayScene.BarsBottom - PlayScene.BallRadius);
             });
 
             if (row.level <= 2)

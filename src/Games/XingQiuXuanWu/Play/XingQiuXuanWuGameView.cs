@@ -15,6 +15,12 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
     /// <summary>How far right of the end ball the destination planet waits.</summary>
     private static readonly Vector2 DestinationOffset = new(500, 0);
 
+    /// <summary>The lower edge of the bars, and how far a ball's planet reaches from its middle.</summary>
+    public const float BarsBottom = 380, BallRadius = 95;
+
+    /// <summary>Where the screen keeps the hero: at level 4 the ball before, a column to its left, stays whole.</summary>
+    public static readonly Vector2 HeroPlace = new(-560, -80);
+
     public Func<JinDuTiao> pre_jinDuTiao = null!;
     public SceneObject top = null!;
 
@@ -193,7 +199,10 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
         foreach (var name in info.children)
             Offer(name, XingQiuBall.Offered, afterHop);
         foreach (var name in info.grandchildren)
-            Offer(name, XingQiuBall.Preview, afterHop);
+        {
+            if (!IsOutOfSight(balls[name]))
+                Offer(name, XingQiuBall.Preview, afterHop);
+        }
         foreach (var name in oldBalls)
         {
             if (!newBalls.Contains(name))
@@ -210,6 +219,16 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
 
     private XingQiuBall? BallAt(int index) =>
         index >= 0 && index < Round.targets.Count ? balls.GetValueOrDefault(Round.targets[index]) : null;
+
+    /// <summary>
+    /// Whether a ball two hops on would stand under the bars or past the screen's foot once the screen has followed the
+    /// hero, where its number can't be read: such a glimpse ahead is left out.
+    /// </summary>
+    private bool IsOutOfSight(XingQiuBall ball)
+    {
+        var y = HeroPlace.Y + (ball.ballInfo.y - curBall!.ballInfo.y) * BallGrid.Height;
+        return y + BallRadius > BarsBottom || y - BallRadius < -Screen.Landscape.Y / 2;
+    }
 
     private void Offer(string name, string look, bool afterHop)
     {

@@ -7,9 +7,11 @@ namespace Vornwise.Games.XingQiuXuanWu.Scenes;
 public static class PlayScene
 {
     /// <summary>Where the start ball stands on screen. The screen keeps the hero here, and lets it walk right at the end.</summary>
-    public static readonly Vector2 StartBall = new(-620, -80);
+    public static readonly Vector2 StartBall = XingQiuXuanWuGameView.HeroPlace;
 
-    private const float BarY = 440;
+    public const float BarsBottom = XingQiuXuanWuGameView.BarsBottom, BallRadius = XingQiuXuanWuGameView.BallRadius;
+
+    private const float BarY = BarsBottom + 60;
 
     /// <summary>The sky of levels 3 and 4 is the night sky at dusk: one full-screen picture less to prepare and hold.</summary>
     private static readonly Color DuskTint = Color.Hex(0xFFB4A0);
