@@ -78,7 +78,9 @@ public sealed class DamagedFileTests : EveryGame
 
             app.TapWhenReady("again");
             Assert.True(app.Host.userData.GetCoin(1, app.Question.timuIndex) > 0);
-            Assert.Empty(app.Errors);
+
+            // A number out of its range is said to have been brought into it, the file as it was is kept, and that is all.
+            Assert.All(app.Errors, line => Assert.Matches(", and is taken as | is partly damaged", line));
         });
     }
 

@@ -6,7 +6,12 @@ public abstract class UserLevelData
     public int gameId = -1;
     public int level = 1;
     public string levelName = "";
+
+    [Within(0, int.MaxValue)]
     public int highestScore;
+
+    /// <summary>The best stars of a level result.</summary>
+    [Within(0, GameLevelInfo.MostStars)]
     public int coin;
 
     /// <summary>Stored, but never consulted: all levels are open from the start.</summary>
@@ -15,6 +20,7 @@ public abstract class UserLevelData
     /// <summary>Questions open one after another, so this less one is the furthest open question.</summary>
     public int unlockTimuCount;
 
+    [Within(0, int.MaxValue)]
     public int sumCoin;
 
     private Dictionary<int, UserTimuData>? mTimuDataDic;
