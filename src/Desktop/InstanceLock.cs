@@ -12,7 +12,6 @@ public sealed partial class InstanceLock : IDisposable
     public const string FileName = "vornwise.lock";
 
     private const string CLibrary = "libc.so.6";
-    private const string LinkRefused = "The lock is a link, which is not followed.";
 
     // Linux's numbers.
     private const int ReadWrite = 2, Create = 0x40, NoFollow = 0x20000, CloseOnExec = 0x80000, OwnerMayReadAndWrite = 0x180;
@@ -39,12 +38,25 @@ public sealed partial class InstanceLock : IDisposable
         {
             return null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (LinkException)
         {
-            // Said here, since a planted link would otherwise pass unseen; the parent hears of the folder once a file can't be kept.
-            ConsoleLog.Notice($"{path}: {e.Message}");
+            ConsoleLog.Notice($"{path}: {LinkException.Text}");
             return new InstanceLock(null);
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Said once, by the first file that can't be kept.
+            return new InstanceLock(null);
+        }
+    }
+
+    /// <summary>Takes the folder, then removes what saves cut off by a kill have left in it, since nobody else writes there now.</summary>
+    public static InstanceLock? TakeAndTidy(string dataFolder)
+    {
+        var taken = TryTake(dataFolder);
+        if (taken != null)
+            StoredFile.TidyTemporaries(dataFolder);
+        return taken;
     }
 
     public void Dispose() => held?.Dispose();
@@ -56,7 +68,7 @@ public sealed partial class InstanceLock : IDisposable
         if (descriptor < 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            throw new IOException(error == TooManyLinks ? LinkRefused : Marshal.GetPInvokeErrorMessage(error));
+            throw error == TooManyLinks ? new LinkException() : new IOException(Marshal.GetPInvokeErrorMessage(error));
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
@@ -72,7 +84,7 @@ public sealed partial class InstanceLock : IDisposable
     private static SafeFileHandle TakeElsewhere(string path)
     {
         if (new FileInfo(path).LinkTarget != null)
-            throw new IOException(LinkRefused);
+            throw new LinkException();
         return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
@@ -88,4 +100,10 @@ public sealed partial class InstanceLock : IDisposable
 
     /// <summary>Another program holds the lock.</summary>
     private sealed class TakenException : IOException;
+
+    /// <summary>The lock is a link, planted there by somebody, which is neither followed nor held.</summary>
+    private sealed class LinkException() : IOException(Text)
+    {
+        public const string Text = "The lock is a link, which is not followed.";
+    }
 }
