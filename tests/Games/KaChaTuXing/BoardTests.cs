@@ -140,6 +140,25 @@ public sealed class BoardTests
         Assert.Equal((cleared, move.Lines), (saved.score, saved.removeCount));
     }
 
+    [Fact]
+    public void Aid_counts_that_a_damaged_file_makes_huge_or_negative_are_read_within_what_the_buttons_show()
+    {
+        using var app = TestApp.Selecting(Game.Name);
+        ThreeRowsToClear(app, level: 1, points: 100);
+        app.Tap("home");
+        app.AdvanceUntil(() => app.Host.gameView == null);
+        var path = app.ProgressPath(Game.Name);
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"revokeCount\":1,", "\"revokeCount\":2147483647,")
+            .Replace("\"refreshCount\":1,", "\"refreshCount\":-3,"));
+
+        app.LoadGame(Game.Name);
+        app.StartLevel(1);
+        var view = Board(app);
+
+        Assert.Equal(($"{KaChaTuXingUserTimuData.MostAids}", "0"), (view.chexiaoText.Value, view.shuaxinText.Value));
+        Assert.Equal(2, app.Errors.Count(line => line.Contains(", and is taken as ")));
+    }
+
     /// <summary>
     /// A saved board whose three lowest rows lack only their first cell, with bars to drop: the bar stood upright there
     /// clears all three at once. One use of each aid is left.
