@@ -109,7 +109,11 @@ public static class Json
             i = copied - 1;
         }
 
-        return mended == null ? text : mended.Append(text, copied, text.Length - copied).ToString();
+        if (mended == null)
+            return text;
+
+        ConsoleLog.Notice("A bare NaN or Infinity, which is no number in JSON, is read as missing.");
+        return mended.Append(text, copied, text.Length - copied).ToString();
     }
 
     private static int NamedNumberAt(string text, int i)

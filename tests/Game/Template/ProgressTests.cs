@@ -101,11 +101,14 @@ public sealed class ProgressTests
     public void Counts_stars_and_scores_out_of_their_range_are_brought_into_it_and_said_so()
     {
         using var app = Selecting(
-            """{"userLevelDatas":[{"level":1,"highestScore":-7,"coin":9,"sumCoin":-1,"timuDatas":[{"coin":2147483647},{"coin":-5}]}]}""");
+            """{"userLevelDatas":[{"level":1,"highestScore":-7,"coin":9,"sumCoin":-1,"timuDatas":[{"coin":2147483647},{"coin":-5}]},""" +
+            """{"level":2,"sumCoin":2147483647}]}""");
 
-        var level = app.Host.userData.GetUserLevelData(1)!;
-        Assert.Equal((0, 3, 0, 3, 0), (level.highestScore, level.coin, level.sumCoin, level.Timus[0].coin, level.Timus[1].coin));
+        var (first, second) = (app.Host.userData.GetUserLevelData(1)!, app.Host.userData.GetUserLevelData(2)!);
+        Assert.Equal((0, 3, 0, 3, 0), (first.highestScore, first.coin, first.sumCoin, first.Timus[0].coin, first.Timus[1].coin));
+        Assert.Equal(GameLevelInfo.MostStars * second.Timus.Count, second.sumCoin);
         Assert.Equal(5, app.Errors.Count(line => line.Contains("outside")));
+        Assert.Single(app.Errors, line => line.Contains("more than its"));
     }
 
     [Fact]

@@ -49,7 +49,18 @@ public abstract class UserLevelData
             Timus[i].timuIndex = i;
             Timus[i].unlocked |= i < unlockTimuCount;
         }
+
+        // A total beyond what its questions can hold would soon turn negative as stars are added to it.
+        var most = (long)MostCoinOfQuestion * Timus.Count;
+        if (sumCoin > most)
+        {
+            ConsoleLog.Notice($"The total {sumCoin} of level {level} is more than its {Timus.Count} questions hold, and is taken as {most}.");
+            sumCoin = (int)Math.Min(most, int.MaxValue);
+        }
     }
+
+    /// <summary>What one question can add to <see cref="sumCoin"/>.</summary>
+    private protected virtual int MostCoinOfQuestion => GameLevelInfo.MostStars;
 
     private protected abstract void AddTimu();
 }
