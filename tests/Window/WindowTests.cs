@@ -57,6 +57,8 @@ public sealed class WindowTests : IDisposable
     {
         var (home, temporary) = (scratch.CreateSubdirectory("home"), scratch.CreateSubdirectory("tmp"));
         using var display = new VirtualDisplay(new SKSizeI(1280, 720));
+
+        // A null value takes the variable out of the program's environment.
         using (var app = new WindowedApp(
             display, DataFolder, ("HOME", home.FullName), ("TMPDIR", temporary.FullName), ("XDG_RUNTIME_DIR", null!), ("PULSE_SERVER", null!)))
         {
