@@ -51,7 +51,7 @@ public sealed class WindowTests : IDisposable
             line => Assert.Contains("may not be kept", line));
     }
 
-    /// <summary>This machine's case, without a sound card: a sound server's library would leave its folder and a link.</summary>
+    /// <summary>Without a sound card and with no sound server running, a server's library would leave its folder and a link.</summary>
     [LinuxFact]
     public void Where_no_sound_server_runs_nothing_is_left_in_the_temporary_or_the_home_folder()
     {
