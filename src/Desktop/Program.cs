@@ -6,15 +6,13 @@ try
 {
     if (Arguments.Parse(args, Console.Out) is { } arguments)
     {
-        using var folder = InstanceLock.TryTake(arguments.DataFolder);
+        using var folder = InstanceLock.TakeAndTidy(arguments.DataFolder);
         if (folder == null)
         {
             AlreadyOpenNotice.Show();
             return (int)ExitCode.AlreadyOpen;
         }
 
-        // Nobody else writes here now, so a temporary file is what a kill left behind.
-        StoredFile.TidyTemporaries(arguments.DataFolder);
         using var app = new DesktopApp(arguments);
         app.Run();
     }

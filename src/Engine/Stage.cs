@@ -102,6 +102,7 @@ public sealed class Stage : IDisposable
     public void Step(float realSeconds)
     {
         Clock.BeginFrame();
+        StoredFile.ReportFailedSaves();
         Mixer.Advance(realSeconds);
         Input.Dispatch();
         Loader.Poll();
@@ -193,6 +194,9 @@ public sealed class Stage : IDisposable
 
         while (Root.Children.Count > 0)
             Root.Children[^1].DestroyNow();
+
+        // What the scenes saved as they went is on disk before the program goes on or ends.
+        StoredFile.FinishSaves();
         Mixer.StopAll();
         renderer.Dispose();
         Statics.Reset();

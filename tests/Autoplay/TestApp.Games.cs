@@ -43,7 +43,12 @@ public sealed partial class TestApp
         return app;
     }
 
-    public string ProgressPath(string game) => Path.Combine(DataFolder, game + GameConst.userDataSuffix);
+    /// <summary>The path of a game's progress file, once every save made so far is written.</summary>
+    public string ProgressPath(string game)
+    {
+        StoredFile.FinishSaves();
+        return Path.Combine(DataFolder, game + GameConst.userDataSuffix);
+    }
 
     /// <summary>Writes a progress file in which a question is the furthest open one of its level.</summary>
     public void StoreProgress(string game, int level, int question) => File.WriteAllText(

@@ -80,9 +80,11 @@ public sealed partial class TestApp : IDisposable
         return tree;
     }
 
+    /// <summary>Runs a frame; what it saved is on disk when it returns, for the test to look at.</summary>
     public void Step(float seconds = FrameSeconds)
     {
         runFrame(seconds);
+        StoredFile.FinishSaves();
         FrameEnded?.Invoke();
         ThrowFaults();
     }

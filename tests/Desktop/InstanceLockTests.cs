@@ -28,4 +28,29 @@ public sealed class InstanceLockTests
         using var held = InstanceLock.TryTake(folder["data"]);
         Assert.NotNull(held);
     }
+
+    /// <summary>A link planted at the lock, to a file that is not there and to one that is.</summary>
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lock_that_is_a_link_is_neither_followed_nor_held(bool targetExists)
+    {
+        using var folder = new TempFolder();
+        var target = folder["elsewhere"];
+        if (targetExists)
+            File.WriteAllText(target, "mine");
+        var data = folder["data"];
+        Directory.CreateDirectory(data);
+        File.CreateSymbolicLink(Path.Combine(data, InstanceLock.FileName), target);
+
+        using var taken = InstanceLock.TryTake(data);
+
+        Assert.NotNull(taken);
+        Assert.Equal(targetExists, File.Exists(target));
+        if (targetExists)
+        {
+            Assert.Equal("mine", File.ReadAllText(target));
+            using var unlocked = File.Open(target, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        }
+    }
 }

@@ -41,6 +41,15 @@ public sealed class GateTests
         app.AnswerGate();
         app.Advance(1);
         Assert.True(app.CanTap("music switch"));
+
+        // The right answer forgave all four wrong ones: it takes three new ones to rest again.
+        app.Tap("close");
+        app.Tap("settings");
+        Answer(app, "11");
+        Answer(app, "\b\b12");
+        Assert.False(app.Shows("resting"));
+        Answer(app, "\b\b13");
+        Assert.True(app.Shows("resting"));
     }
 
     [Fact]

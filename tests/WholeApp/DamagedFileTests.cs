@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Vornwise.Shell.MainMenu;
 using Vornwise.Tests.Framework;
@@ -78,9 +79,46 @@ public sealed class DamagedFileTests : EveryGame
 
             app.TapWhenReady("again");
             Assert.True(app.Host.userData.GetCoin(1, app.Question.timuIndex) > 0);
-            Assert.Empty(app.Errors);
+
+            // A number out of its range is said to have been brought into it, the file as it was is kept, and that is all.
+            Assert.All(app.Errors, line => Assert.Matches(", and is taken as | is partly damaged", line));
         });
     }
+
+    /// <summary>
+    /// Every question of a first visit's file given 2 of its best, then the second level record and the second question
+    /// record of the first level made no records at all: only those lose what they held, on reading and after a save.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void One_wrong_record_in_a_list_costs_only_its_place(string game)
+    {
+        var progress = JsonNode.Parse(HealthyFiles(game)[game + GameConst.userDataSuffix])!;
+        var levels = progress["userLevelDatas"]!.AsArray();
+        foreach (var timu in levels.SelectMany(level => level!["timuDatas"]!.AsArray()))
+            timu![timu["coin"] != null ? "coin" : "jinbi"] = 2;
+        var damagedLevel = levels[1]!["level"]!.GetValue<int>();
+        levels[1] = 7;
+        var firstTimus = levels[0]!["timuDatas"]!.AsArray();
+        var hasSecondTimu = firstTimus.Count > 1;
+        if (hasSecondTimu)
+            firstTimus[1] = "abc";
+
+        using var app = new TestApp();
+        File.WriteAllText(app.ProgressPath(game), progress.ToJsonString());
+        app.LoadGame(game);
+        var expected = Stars(app.Host.userData);
+        app.Host.model.UpdateUserData();
+
+        Assert.All(expected, star => Assert.Equal(
+            star.Level == damagedLevel || (hasSecondTimu && star.Level == levels[0]!["level"]!.GetValue<int>() && star.Timu == 1) ? 0 : 2,
+            star.Coin));
+        app.LoadGame(game);
+        Assert.Equal(expected, Stars(app.Host.userData));
+    }
+
+    private static List<(int Level, int Timu, int Coin)> Stars(UserData progress) =>
+        [.. progress.Levels.SelectMany(level => level.Timus.Select(timu => (level.level, timu.timuIndex, timu.coin))).Order()];
 
     /// <summary>The preferences and the progress, by file name, as a first visit to the game leaves them.</summary>
     private static Dictionary<string, byte[]> HealthyFiles(string game)

@@ -51,6 +51,25 @@ public sealed class WindowTests : IDisposable
             line => Assert.Contains("may not be kept", line));
     }
 
+    /// <summary>Without a sound card and with no sound server running, a server's library would leave its folder and a link.</summary>
+    [LinuxFact]
+    public void Where_no_sound_server_runs_nothing_is_left_in_the_temporary_or_the_home_folder()
+    {
+        var (home, temporary) = (scratch.CreateSubdirectory("home"), scratch.CreateSubdirectory("tmp"));
+        using var display = new VirtualDisplay(new SKSizeI(1280, 720));
+
+        // A null value takes the variable out of the program's environment.
+        using (var app = new WindowedApp(
+            display, DataFolder, ("HOME", home.FullName), ("TMPDIR", temporary.FullName), ("XDG_RUNTIME_DIR", null!), ("PULSE_SERVER", null!)))
+        {
+            app.Expect("同意");
+            Assert.Equal(0, app.Program.End("TERM").ExitCode);
+        }
+
+        Assert.Empty(temporary.EnumerateFileSystemInfos("pulse-*"));
+        Assert.False(Directory.Exists(Path.Combine(home.FullName, ".config", "pulse")));
+    }
+
     [LinuxFact]
     public void A_second_start_on_the_same_folder_says_so_in_a_window_and_writes_nothing_and_no_door_is_left_open()
     {

@@ -9,6 +9,7 @@ namespace Vornwise.Desktop.Windowing;
 internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int SamplesPerRead = 1024;
+    private const string DriverVariable = "SDL_AUDIO_DRIVER";
 
     private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> source;
@@ -16,9 +17,16 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Stays silent where there is no device. Opening one can take a tenth of a second.</summary>
     public AudioDevice(Mixer mixer)
     {
-        // Without a sound card ALSA has nothing to offer but a page of errors on the console.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        // Without a sound card ALSA has nothing to offer but a page of errors on the console, so only a sound server
+        // can play. Where none runs, the server's library would leave a folder in the temporary folder and a link to
+        // it among the user's settings, for nothing. A driver named in the environment is always tried.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd") && Environment.GetEnvironmentVariable(DriverVariable) is null or "")
+        {
+            if (!SoundServerListens())
+                return;
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
@@ -28,6 +36,16 @@ internal sealed unsafe class AudioDevice : IDisposable
             SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(source));
         if (stream != null)
             SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>A server named in the environment, or the socket where the user's or the system's server listens.</summary>
+    private static bool SoundServerListens()
+    {
+        if (Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 })
+            return true;
+
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return (runtime is { Length: > 0 } && File.Exists(Path.Combine(runtime, "pulse", "native"))) || File.Exists("/run/pulse/native");
     }
 
     public void Dispose()

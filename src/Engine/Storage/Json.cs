@@ -11,7 +11,8 @@ namespace Vornwise.Engine.Storage;
 
 /// <summary>Maps records to JSON by their public fields, those of a base class first, each in declared order.</summary>
 /// <remarks>
-/// A missing key keeps the default, and a list in the text replaces the default list. A type named with
+/// A missing key keeps the default, and a list in the text replaces the default list. A number may be held to a range
+/// with <see cref="WithinAttribute"/>. A type named with
 /// <see cref="JsonShapeAttribute"/> reads and writes in a shape of its own. Keys of a dictionary may be strings,
 /// numbers, truth values or enums; they are written without regard to the culture.
 /// </remarks>
@@ -24,10 +25,12 @@ public static class Json
     public static T? Read<T>(string text) where T : class => Read<T>(text, lenient: false);
 
     /// <summary>
-    /// Like <see cref="Read{T}"/>, but a field or a dictionary entry that does not fit keeps its default, so that one
-    /// wrong value costs only itself. Throws only for a text that is no JSON or whose top does not fit.
+    /// Like <see cref="Read{T}"/>, but a field, a dictionary entry or an item of a list that does not fit keeps its
+    /// default, in its place, so that one wrong value costs only itself. A bare NaN or Infinity, which is no JSON, reads
+    /// as missing, and a number out of its range is brought into it. Throws only for a text that is no JSON otherwise
+    /// or whose top does not fit.
     /// </summary>
-    public static T? ReadWhatFits<T>(string text) where T : class => Read<T>(text, lenient: true);
+    public static T? ReadWhatFits<T>(string text) where T : class => Read<T>(NamedNumbersAsNull(text), lenient: true);
 
     /// <summary>Writes without white space unless asked to indent, and leaves Chinese readable.</summary>
     public static string Write(object? value, bool indented = false)
@@ -73,6 +76,59 @@ public static class Json
 
     private static bool IsMisfit(Exception e) => e is InvalidOperationException or FormatException or IndexOutOfRangeException;
 
+    /// <summary>Puts null in place of the words NaN, Infinity and -Infinity outside strings; any other text stays as it is.</summary>
+    private static string NamedNumbersAsNull(string text)
+    {
+        StringBuilder? mended = null;
+        var (copied, inString) = (0, false);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (inString)
+            {
+                if (c == '\\')
+                    i++;
+                else if (c == '"')
+                    inString = false;
+                continue;
+            }
+
+            if (c == '"')
+            {
+                inString = true;
+                continue;
+            }
+
+            var length = NamedNumberAt(text, i);
+            if (length == 0)
+                continue;
+
+            mended ??= new StringBuilder(text.Length);
+            mended.Append(text, copied, i - copied).Append("null");
+            copied = i + length;
+            i = copied - 1;
+        }
+
+        if (mended == null)
+            return text;
+
+        ConsoleLog.Notice("A bare NaN or Infinity, which is no number in JSON, is read as missing.");
+        return mended.Append(text, copied, text.Length - copied).ToString();
+    }
+
+    private static int NamedNumberAt(string text, int i)
+    {
+        // A word that only begins with one, such as NaNa, is left for the parser to refuse.
+        foreach (var word in (ReadOnlySpan<string>)["NaN", "Infinity", "-Infinity"])
+        {
+            var end = i + word.Length;
+            if (string.CompareOrdinal(text, i, word, 0, word.Length) == 0 && (end == text.Length || !char.IsLetterOrDigit(text[end])))
+                return word.Length;
+        }
+
+        return 0;
+    }
+
     private static object Read(JsonElement json, Type type, bool lenient) => Type.GetTypeCode(type) switch
     {
         _ when Nullable.GetUnderlyingType(type) is { } inner => Read(json, inner, lenient),
@@ -92,11 +148,27 @@ public static class Json
     {
         var array = Array.CreateInstanceFromArrayType(type, json.GetArrayLength());
         for (var i = 0; i < array.Length; i++)
-            array.SetValue(Read(json[i], type.GetElementType()!, lenient), i);
+            array.SetValue(ReadItem(json[i], type.GetElementType()!, i, lenient), i);
         return array;
     }
 
-    /// <remarks>A list is all or nothing even when lenient, since its items may count by their places.</remarks>
+    /// <summary>An item that does not fit, when lenient, takes the item type's default in its place: items may count by their places.</summary>
+    private static object? ReadItem(JsonElement json, Type type, int place, bool lenient)
+    {
+        try
+        {
+            return Read(json, type, lenient);
+        }
+        catch (Exception e) when (lenient && IsMisfit(e))
+        {
+            ConsoleLog.Notice($"Item {place} of a list of {type.Name} does not fit and takes its default: {e.Message}");
+            return DefaultOf(type);
+        }
+    }
+
+    private static object? DefaultOf(Type type) =>
+        type == typeof(string) ? "" : type.IsValueType || type.GetConstructor(Type.EmptyTypes) != null ? Activator.CreateInstance(type) : null;
+
     private static object Fill(object target, JsonElement json, bool lenient)
     {
         var type = target.GetType();
@@ -104,7 +176,7 @@ public static class Json
         {
             case IList list:
                 foreach (var item in json.EnumerateArray())
-                    list.Add(Read(item, type.GenericTypeArguments[0], lenient));
+                    list.Add(ReadItem(item, type.GenericTypeArguments[0], list.Count, lenient));
                 break;
             case IDictionary map:
                 foreach (var pair in json.EnumerateObject())
@@ -123,13 +195,14 @@ public static class Json
             default:
                 foreach (var pair in json.EnumerateObject())
                 {
-                    var field = Array.Find(MembersOf(type), member => pair.NameEquals(member.Key))?.Field;
-                    if (field == null || pair.Value.ValueKind == JsonValueKind.Null)
+                    var member = Array.Find(MembersOf(type), member => pair.NameEquals(member.Key));
+                    if (member == null || pair.Value.ValueKind == JsonValueKind.Null)
                         continue;
 
                     try
                     {
-                        field.SetValue(target, Read(pair.Value, field.FieldType, lenient));
+                        var value = Read(pair.Value, member.Field.FieldType, lenient);
+                        member.Field.SetValue(target, member.Range is { } range ? Within(value, range, $"\"{pair.Name}\" of {type.Name}", lenient) : value);
                     }
                     catch (Exception e) when (lenient && IsMisfit(e))
                     {
@@ -141,6 +214,20 @@ public static class Json
         }
 
         return target;
+    }
+
+    /// <summary>A number within its range, or, when lenient, brought to the nearer end of it.</summary>
+    private static object Within(object value, WithinAttribute range, string name, bool lenient)
+    {
+        var number = Convert.ToDouble(value, CultureInfo.InvariantCulture);
+        if (number >= range.Least && number <= range.Most)
+            return value;
+        if (!lenient)
+            throw new FormatException($"{name} is {value}, outside {range.Least} to {range.Most}.");
+
+        var kept = number < range.Least ? range.Least : range.Most;
+        ConsoleLog.Notice($"{name} was {value}, outside {range.Least} to {range.Most}, and is taken as {kept}.");
+        return Convert.ChangeType(kept, value.GetType(), CultureInfo.InvariantCulture);
     }
 
     private static object KeyOf(string name, Type type)
@@ -210,8 +297,20 @@ public static class Json
     private static Member[] MembersOf(Type type) => MembersByType.GetOrAdd(type, static type =>
     {
         var keys = type.GetCustomAttributes<StoredAsAttribute>().ToDictionary(a => a.FieldName, a => a.Key);
-        return Array.ConvertAll(FieldsOf(type), field => new Member(keys.GetValueOrDefault(field.Name, field.Name), field));
+        return Array.ConvertAll(FieldsOf(type), field => new Member(keys.GetValueOrDefault(field.Name, field.Name), field, RangeOf(type, field)));
     });
+
+    /// <summary>The range that the most derived class names for a field, or else the field's own.</summary>
+    private static WithinAttribute? RangeOf(Type type, FieldInfo field)
+    {
+        for (var owner = type; owner != null; owner = owner.BaseType)
+        {
+            if (Array.Find(owner.GetCustomAttributes<WithinAttribute>(inherit: false).ToArray(), a => a.FieldName == field.Name) is { } named)
+                return named;
+        }
+
+        return field.GetCustomAttribute<WithinAttribute>();
+    }
 
     private static FieldInfo[] FieldsOf(Type type) =>
     [
@@ -219,5 +318,5 @@ public static class Json
         .. type.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).OrderBy(f => f.MetadataToken),
     ];
 
-    private sealed record Member(string Key, FieldInfo Field);
+    private sealed record Member(string Key, FieldInfo Field, WithinAttribute? Range);
 }

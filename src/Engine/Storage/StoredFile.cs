@@ -4,6 +4,10 @@ using System.Text.Json;
 namespace Vornwise.Engine.Storage;
 
 /// <summary>A JSON file in the data folder that a crash cannot corrupt and a fault never discards.</summary>
+/// <remarks>
+/// Saves are written off the main thread, in order; reading, deleting and writing at once first wait for them, and so
+/// does the end of the stage.
+/// </remarks>
 public sealed class StoredFile(string path)
 {
     /// <summary>A progress file is a few kilobytes; one far larger has been tampered with, and reading it would cost dear.</summary>
@@ -29,6 +33,7 @@ public sealed class StoredFile(string path)
     /// <summary>Answers null when there is nothing usable. A damaged file is kept aside under another name.</summary>
     public T? Read<T>() where T : class
     {
+        SaveWriter.Finish();
         isProtected = false;
         if (!File.Exists(path))
             return null;
@@ -54,35 +59,41 @@ public sealed class StoredFile(string path)
         return null;
     }
 
-    /// <summary>Writes, flushes and renames into place. On failure the old file stays whole.</summary>
+    /// <summary>
+    /// Hands the text to the writer and returns at once. It is written as <see cref="Write"/> writes, after every save
+    /// made before it; a failure is reported on a later frame.
+    /// </summary>
+    public void Save(string text)
+    {
+        if (!isProtected)
+            SaveWriter.Add(this, text);
+    }
+
+    /// <summary>Writes now, after the saves still waiting: flushes and renames into place. On failure the old file stays whole.</summary>
     public bool Write(string text)
     {
+        SaveWriter.Finish();
         if (isProtected)
             return false;
 
-        // A name nobody can guess, made afresh: a link planted at it would otherwise be written through.
-        var temporary = $"{path}.{System.IO.Path.GetRandomFileName()}{TemporaryEnding}";
-        try
-        {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
+        if (WriteNow(text) is not { } cause)
             return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Warn(e);
-            TryDelete(temporary);
-            return false;
-        }
+
+        Warn(cause);
+        return false;
     }
 
-    public void Delete() => TryDelete(path);
+    public void Delete()
+    {
+        SaveWriter.Finish();
+        TryDelete(path);
+    }
+
+    /// <summary>Waits until every save made so far is written; called as the stage ends, so that none is lost.</summary>
+    public static void FinishSaves() => SaveWriter.Finish();
+
+    /// <summary>Logs the saves that failed since the last frame, on the main thread.</summary>
+    internal static void ReportFailedSaves() => SaveWriter.ReportFailures();
 
     /// <summary>Removes what saves cut off by a kill have left in a folder; only while no other program uses it.</summary>
     public static void TidyTemporaries(string folder)
@@ -99,6 +110,50 @@ public sealed class StoredFile(string path)
         {
             ConsoleLog.Error($"{folder}: {e.Message}");
         }
+    }
+
+    /// <summary>Writes, flushes and renames into place, on any thread; answers what went wrong, and leaves the telling to the caller.</summary>
+    internal Exception? WriteNow(string text)
+    {
+        // A name nobody can guess, made afresh: a link planted at it would otherwise be written through.
+        var temporary = $"{path}.{System.IO.Path.GetRandomFileName()}{TemporaryEnding}";
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
+            {
+                // The next start tidies it away.
+            }
+
+            return e;
+        }
+    }
+
+    internal void Warn(Exception cause)
+    {
+        ConsoleLog.Error($"{path}: {cause.Message}");
+        if (hasWarned)
+            return;
+
+        hasWarned = true;
+        ConsoleLog.Notice($"\"{path}\" cannot be used, so settings and progress may not be kept: {cause.Message}");
+        UnusableFolder = System.IO.Path.GetDirectoryName(path) ?? path;
+        CannotKeep?.Invoke(UnusableFolder);
     }
 
     /// <summary>Null for a text that is no record at all; otherwise the record, and whether every field fitted.</summary>
@@ -149,15 +204,4 @@ public sealed class StoredFile(string path)
         }
     }
 
-    private void Warn(Exception cause)
-    {
-        ConsoleLog.Error($"{path}: {cause.Message}");
-        if (hasWarned)
-            return;
-
-        hasWarned = true;
-        ConsoleLog.Notice($"\"{path}\" cannot be used, so settings and progress may not be kept: {cause.Message}");
-        UnusableFolder = System.IO.Path.GetDirectoryName(path) ?? path;
-        CannotKeep?.Invoke(UnusableFolder);
-    }
 }

@@ -3,6 +3,9 @@ namespace Vornwise.Game.Base;
 /// <summary>One difficulty level, as a row of a game's "Config" text, with the rules that turn a score into a result.</summary>
 public class GameLevelInfo
 {
+    /// <summary>The stars of a perfect question.</summary>
+    public const int MostStars = 3;
+
     public int level;
     public string levelName = "";
     public string subName = "";
@@ -27,7 +30,7 @@ public class GameLevelInfo
     /// <summary>The stars of a score. Stars are counted in fields named coin throughout.</summary>
     public static int GetCoinByScore(int score)
     {
-        var coin = score switch { <= 0 => 0, < 60 => 1, < 90 => 2, _ => 3 };
+        var coin = score switch { <= 0 => 0, < 60 => 1, < 90 => 2, _ => MostStars };
         ConsoleLog.Info($"score {score} coin {coin}");
         return coin;
     }

@@ -72,16 +72,43 @@ public sealed class ProgressTests
         Assert.Empty(app.Errors);
     }
 
+    /// <summary>
+    /// Level 1 holds 3, 1 and 2 stars, and level 3, after a level record that is no record, 2; each but where a row says
+    /// otherwise. The rows are written with ' for ".
+    /// </summary>
     [Theory]
-    [InlineData("""{"userLevelDatas":[{"level":1,"timuDatas":[{"coin":3},{"coin":"x"},{"coin":2}]}]}""", 0)]
-    [InlineData("""{"curLevel":"x","userLevelDatas":[{"level":1,"timuDatas":[{"coin":3},{"coin":1},{"coin":2}]}]}""", 1)]
-    [InlineData("""{"curLevel":[1],"userLevelDatas":[{"level":1,"sumCoin":"many","timuDatas":[{"coin":3},{"coin":1,"unlocked":1},{"coin":2}]}]}""", 1)]
-    public void A_field_that_does_not_fit_costs_only_itself_and_the_file_is_kept_as_it_was(string text, int second)
+    [InlineData("", "{'coin':3},{'coin':'x'},{'coin':2}", "3 0 2, 2")]
+    [InlineData("'curLevel':'x',", "{'coin':3},{'coin':1},{'coin':2}", "3 1 2, 2")]
+    [InlineData("'curLevel':[1],", "{'coin':3},{'coin':1,'unlocked':1},{'coin':2}", "3 1 2, 2")]
+    [InlineData("", "'abc',{'coin':1},{'coin':2}", "0 1 2, 2")]
+    [InlineData("", "{'coin':3},7,{'coin':2}", "3 0 2, 2")]
+    [InlineData("", "{'coin':3},{'coin':NaN},{'coin':2}", "3 0 2, 2")]
+    [InlineData("'curLevel':Infinity,", "{'coin':3},-Infinity,{'coin':2}", "3 0 2, 2")]
+    [InlineData("", "{'coin':2147483647},{'coin':-5},{'coin':2}", "3 0 2, 2")]
+    public void A_value_or_record_that_does_not_fit_costs_only_itself_and_the_file_is_kept_as_it_was(
+        string first, string levelOneTimus, string stars)
     {
+        var text = $"{{{first}'userLevelDatas':[{{'level':1,'timuDatas':[{levelOneTimus}]}},7,{{'level':3,'timuDatas':[{{'coin':2}}]}}]}}"
+            .Replace('\'', '"');
         using var app = Selecting(text);
 
-        Assert.Equal((3, second, 2), (app.Host.userData.GetCoin(1, 0), app.Host.userData.GetCoin(1, 1), app.Host.userData.GetCoin(1, 2)));
+        var data = app.Host.userData;
+        Assert.Equal(stars, $"{data.GetCoin(1, 0)} {data.GetCoin(1, 1)} {data.GetCoin(1, 2)}, {data.GetCoin(3, 0)}");
         Assert.Equal(text, File.ReadAllText(app.ProgressPath(Quiz.Game) + ".damaged-1"));
+    }
+
+    [Fact]
+    public void Counts_stars_and_scores_out_of_their_range_are_brought_into_it_and_said_so()
+    {
+        using var app = Selecting(
+            """{"userLevelDatas":[{"level":1,"highestScore":-7,"coin":9,"sumCoin":-1,"timuDatas":[{"coin":2147483647},{"coin":-5}]},""" +
+            """{"level":2,"sumCoin":2147483647}]}""");
+
+        var (first, second) = (app.Host.userData.GetUserLevelData(1)!, app.Host.userData.GetUserLevelData(2)!);
+        Assert.Equal((0, 3, 0, 3, 0), (first.highestScore, first.coin, first.sumCoin, first.Timus[0].coin, first.Timus[1].coin));
+        Assert.Equal(GameLevelInfo.MostStars * second.Timus.Count, second.sumCoin);
+        Assert.Equal(5, app.Errors.Count(line => line.Contains("outside")));
+        Assert.Single(app.Errors, line => line.Contains("more than its"));
     }
 
     [Fact]

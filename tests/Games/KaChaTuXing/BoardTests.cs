@@ -72,12 +72,12 @@ public sealed class BoardTests
             }
             else if (random.Next(4) == 0)
             {
-                var left = Snapshot(view);
+                var left = Snapshot(view) + Aids(view);
                 app.Tap("home");
                 app.StartLevel(level);
                 view = Board(app);
                 Assert.False(view.isNewguide);
-                Assert.Equal(left, Snapshot(view));
+                Assert.Equal(left, Snapshot(view) + Aids(view));
                 resumed++;
             }
         }
@@ -94,8 +94,79 @@ public sealed class BoardTests
     public void Three_lines_at_once_past_the_gift_points_bring_a_box_whose_token_adds_one_aid()
     {
         const int level = 2;
-        const string skin = "7FD3F7FF";
         using var app = TestApp.Selecting(Game.Name);
+        var view = ThreeRowsToClear(app, level, points: 250);
+        Assert.Equal(view.enableSprite, view.liwuButton.Get<Image>()!.Sprite);
+        var move = BestMove(view, wantsLines: true)!;
+        Assert.Equal(KaChaTuXingGameView.GiftLines, move.Lines);
+        TurnAndDrop(app, view, move);
+        app.AdvanceUntil(() => app.FindAll<KaChaLiWu>().Exists(gift => app.CanTap(gift.box)), 5);
+        app.Advance(0.6f);
+        Assert.True(view.yahei_liwu.IsActive);
+        Assert.False(KaChaTuXingGameView.canDrag);
+        var points = view.Defen;
+        Assert.True(points > 250 + KaChaTuXingGameView.PointsPerDrop);
+
+        app.Tap(app.Find<KaChaLiWu>().box);
+        app.AdvanceUntil(() => KaChaTuXingGameView.canDrag, 5);
+        Assert.Equal(3, view.revokeCount + view.refreshCount);
+        Assert.False(view.yahei_liwu.IsActive);
+        Assert.Equal(points, view.Defen);
+        Assert.All(view.Cells, cell => Assert.False(cell.IsFull));
+        Assert.Empty(app.Errors);
+    }
+
+    /// <summary>Whether the child leaves as the lines clear or once they have, the board keeps the clear's points and lines.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_board_left_in_the_middle_of_a_clear_keeps_its_points_and_lines(bool waitsForTheClear)
+    {
+        const int level = 1, points = 100;
+        using var app = TestApp.Selecting(Game.Name);
+        var view = ThreeRowsToClear(app, level, points);
+        var move = BestMove(view, wantsLines: true)!;
+        var cleared = points + KaChaTuXingGameView.PointsPerDrop + ((KaChaTuXingView)app.Host).GetScore(move.Lines);
+
+        TurnAndDrop(app, view, move);
+        if (waitsForTheClear)
+            Settle(app, view);
+        else
+            Assert.True(view.Defen < cleared, "The clear was over before the child could leave.");
+        app.Tap("home");
+        app.AdvanceUntil(() => app.Host.gameView == null);
+
+        var saved = Json.Read<KaChaTuXingUserData>(File.ReadAllText(app.ProgressPath(Game.Name)))!.GetUserTimuData(level, 0)!;
+        Assert.Equal((cleared, move.Lines), (saved.score, saved.removeCount));
+    }
+
+    [Fact]
+    public void Aid_counts_that_a_damaged_file_makes_huge_or_negative_are_read_within_what_the_buttons_show()
+    {
+        using var app = TestApp.Selecting(Game.Name);
+        ThreeRowsToClear(app, level: 1, points: 100);
+        app.Tap("home");
+        app.AdvanceUntil(() => app.Host.gameView == null);
+        var path = app.ProgressPath(Game.Name);
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"revokeCount\":1,", "\"revokeCount\":2147483647,")
+            .Replace("\"refreshCount\":1,", "\"refreshCount\":-3,"));
+
+        app.LoadGame(Game.Name);
+        app.StartLevel(1);
+        var view = Board(app);
+
+        Assert.Equal(($"{KaChaTuXingUserTimuData.MostAids}", "0"), (view.chexiaoText.Value, view.shuaxinText.Value));
+        Assert.Equal(2, app.Errors.Count(line => line.Contains(", and is taken as ")));
+    }
+
+    /// <summary>
+    /// A saved board whose three lowest rows lack only their first cell, with bars to drop: the bar stood upright there
+    /// clears all three at once. One use of each aid is left.
+    /// </summary>
+    private static KaChaTuXingGameView ThreeRowsToClear(TestApp app, int level, int points)
+    {
+        const string skin = "7FD3F7FF";
+        const int bar = 2;
         var user = app.ShapeModel.userData;
         user.hasGuide = true;
         var side = KaChaTuXingGameView.Boards[level - 1].Count;
@@ -119,35 +190,10 @@ public sealed class BoardTests
             }
         }
 
-        const int bar = 2;
         var slots = new ShapeData { beixuanData = new() { ids = [bar, bar, bar] }, yulanData = new() { ids = [bar, bar, bar] } };
-        user.RecordLastData(level, 0, 250, cells, slots, removeCount: 0, revokeCount: 1, refreshCount: 1);
+        user.RecordLastData(level, 0, points, cells, slots, removeCount: 0, revokeCount: 1, refreshCount: 1);
         app.StartLevel(level);
-        var view = Board(app);
-        Assert.Equal(view.enableSprite, view.liwuButton.Get<Image>()!.Sprite);
-        var move = BestMove(view, wantsLines: true)!;
-        Assert.Equal(KaChaTuXingGameView.GiftLines, move.Lines);
-        while (move.Shape.compoundShapeInfo.d != move.D)
-        {
-            app.Tap(move.Shape.canDragImage);
-            app.Advance(0.1f);
-        }
-
-        Drop(app, view, move);
-        app.AdvanceUntil(() => app.FindAll<KaChaLiWu>().Exists(gift => app.CanTap(gift.box)), 5);
-        app.Advance(0.6f);
-        Assert.True(view.yahei_liwu.IsActive);
-        Assert.False(KaChaTuXingGameView.canDrag);
-        var points = view.Defen;
-        Assert.True(points > 250 + KaChaTuXingGameView.PointsPerDrop);
-
-        app.Tap(app.Find<KaChaLiWu>().box);
-        app.AdvanceUntil(() => KaChaTuXingGameView.canDrag, 5);
-        Assert.Equal(3, view.revokeCount + view.refreshCount);
-        Assert.False(view.yahei_liwu.IsActive);
-        Assert.Equal(points, view.Defen);
-        Assert.All(view.Cells, cell => Assert.False(cell.IsFull));
-        Assert.Empty(app.Errors);
+        return Board(app);
     }
 
     private static KaChaTuXingGameView Board(TestApp app)
@@ -160,6 +206,12 @@ public sealed class BoardTests
     /// <summary>Turns the candidate as the move needs, drops it, and waits until the board takes the next.</summary>
     private static void Make(TestApp app, KaChaTuXingGameView view, Move move)
     {
+        TurnAndDrop(app, view, move);
+        Settle(app, view);
+    }
+
+    private static void TurnAndDrop(TestApp app, KaChaTuXingGameView view, Move move)
+    {
         while (move.Shape.compoundShapeInfo.d != move.D)
         {
             app.Tap(move.Shape.canDragImage);
@@ -167,7 +219,6 @@ public sealed class BoardTests
         }
 
         Drop(app, view, move);
-        Settle(app, view);
     }
 
     /// <summary>Lets the clear, a gift and a new finding run their course.</summary>
@@ -184,6 +235,10 @@ public sealed class BoardTests
         // The previews come down into their slots.
         app.Advance(0.5f);
     }
+
+    /// <summary>The aids left and the lines cleared, which the board's record keeps with it.</summary>
+    private static string Aids(KaChaTuXingGameView view) =>
+        $", undo {view.revokeCount}, refresh {view.refreshCount}, lines {view.removeCount}";
 
     private static List<(int X, int Y)> Covered(Move move) => [.. move.Cells(move.Shape.geziSize).Order()];
 

@@ -34,12 +34,15 @@ public abstract partial class TemplateModel
     /// <summary>Deletes the progress file; the record in memory stays until it is read again.</summary>
     public void ClearUserData() => file.Delete();
 
-    /// <summary>Saves. A failure is logged and leaves the old file whole, and the game goes on.</summary>
+    /// <summary>
+    /// Saves, off the frame: the record is put in words now, and written in the order of saves on the save thread. A
+    /// failure is logged on a later frame and leaves the old file whole, and the game goes on.
+    /// </summary>
     public override void UpdateUserData()
     {
         var json = Json.Write(userData);
         LogSave(json);
-        file.Write(json);
+        file.Save(json);
         OnUpdateData?.Invoke(userData);
     }
 

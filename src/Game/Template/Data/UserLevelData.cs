@@ -6,7 +6,12 @@ public abstract class UserLevelData
     public int gameId = -1;
     public int level = 1;
     public string levelName = "";
+
+    [Within(0, int.MaxValue)]
     public int highestScore;
+
+    /// <summary>The best stars of a level result.</summary>
+    [Within(0, GameLevelInfo.MostStars)]
     public int coin;
 
     /// <summary>Stored, but never consulted: all levels are open from the start.</summary>
@@ -15,6 +20,7 @@ public abstract class UserLevelData
     /// <summary>Questions open one after another, so this less one is the furthest open question.</summary>
     public int unlockTimuCount;
 
+    [Within(0, int.MaxValue)]
     public int sumCoin;
 
     private Dictionary<int, UserTimuData>? mTimuDataDic;
@@ -43,7 +49,18 @@ public abstract class UserLevelData
             Timus[i].timuIndex = i;
             Timus[i].unlocked |= i < unlockTimuCount;
         }
+
+        // A total beyond what its questions can hold would soon turn negative as stars are added to it.
+        var most = (long)MostCoinOfQuestion * Timus.Count;
+        if (sumCoin > most)
+        {
+            ConsoleLog.Notice($"The total {sumCoin} of level {level} is more than its {Timus.Count} questions hold, and is taken as {most}.");
+            sumCoin = (int)Math.Min(most, int.MaxValue);
+        }
     }
+
+    /// <summary>What one question can add to <see cref="sumCoin"/>.</summary>
+    private protected virtual int MostCoinOfQuestion => GameLevelInfo.MostStars;
 
     private protected abstract void AddTimu();
 }

@@ -7,6 +7,7 @@ public class UserTimuData
     public bool unlocked;
 
     /// <summary>The best stars so far.</summary>
+    [Within(0, GameLevelInfo.MostStars)]
     public int coin;
 
     public void Unlock() => unlocked = true;

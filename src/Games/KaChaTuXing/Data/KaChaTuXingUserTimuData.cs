@@ -3,20 +3,29 @@ namespace Vornwise.Games.KaChaTuXing.Data;
 /// <summary>The progress of a question: its coins, and the unfinished board that waits for the child.</summary>
 public sealed class KaChaTuXingUserTimuData : JinbiTimuData
 {
+    /// <summary>More uses of an aid than its button's two digits show; gifts add one at a time.</summary>
+    public const int MostAids = 99;
+
     /// <summary>The points of the saved board; 0 when there is nothing to resume.</summary>
+    [Within(0, int.MaxValue)]
     public int score;
 
     public MapData? mapData;
     public ShapeData? shapeData;
 
     /// <summary>Lines cleared so far.</summary>
+    [Within(0, int.MaxValue)]
     public int removeCount;
 
     /// <summary>Undo (revoke) and refresh uses left.</summary>
+    [Within(0, MostAids)]
     public int revokeCount;
+
+    [Within(0, MostAids)]
     public int refreshCount;
 
-    /// <summary>How many shapes of the level's unlock list are open.</summary>
+    /// <summary>How many shapes of the level's unlock list are open; the model keeps it to the stages the level has.</summary>
+    [Within(0, int.MaxValue)]
     public int unlockShapeIndex;
 
     public bool HasBoard => score > 0 && shapeData != null;
