@@ -133,6 +133,22 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void The_tip_waits_a_step_after_every_cell_and_then_its_pause_before_the_monster_goes_back()
+    {
+        using var app = Start(1, 0);
+        var view = View(app);
+        var cells = view.fangKuais.Count;
+        var back = cells * 0.15f + 1.2f;
+
+        app.Tap("tip");
+        app.Advance(back - 0.08f);
+        Assert.Equal((view.fangKuais[^1], cells - 1), (view.monster.thisFangKuai, view.bodyInFangKaung.Count));
+
+        app.Advance(0.16f);
+        Assert.Equal((view.fangKuais[0], 0), (view.monster.thisFangKuai, view.bodyInFangKaung.Count));
+    }
+
+    [Fact]
     public void The_first_finding_shows_once_at_its_question_and_the_guide_ends_after_four_steps()
     {
         using (var app = new TestApp())

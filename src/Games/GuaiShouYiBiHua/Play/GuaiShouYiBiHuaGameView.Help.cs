@@ -84,9 +84,11 @@ public sealed partial class GuaiShouYiBiHuaGameView
     private IEnumerable<Wait> ShowTip()
     {
         ClearAllBodys(fangKuais[0]);
-        for (var i = 0; i + 1 < fangKuais.Count; i++)
+        // Every cell gets its beat, the last one too, so the whole path stands a step before the pause.
+        for (var i = 0; i < fangKuais.Count; i++)
         {
-            RightMove(fangKuais[i], fangKuais[i + 1], isTip: true, isDrag: true);
+            if (i + 1 < fangKuais.Count)
+                RightMove(fangKuais[i], fangKuais[i + 1], isTip: true, isDrag: true);
             yield return Wait.Seconds(TipStepSeconds);
         }
 
