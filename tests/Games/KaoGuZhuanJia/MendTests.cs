@@ -53,18 +53,32 @@ public sealed class MendTests
         Assert.True(left > 1);
     }
 
+    public enum Bombed
+    {
+        Useless,
+        NeededLater,
+        NeededNow,
+    }
+
+    /// <summary>The bomb goes through the pointer as a child throws it: a tap on the fragment, a tap on the bomb while the claw pulls.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_bomb_spares_a_fragment_that_a_later_picture_needs_and_destroys_a_useless_one_for_free(bool laterNeedsIt)
+    [InlineData(Bombed.Useless)]
+    [InlineData(Bombed.NeededLater)]
+    [InlineData(Bombed.NeededNow)]
+    public void A_bomb_spares_a_fragment_that_a_picture_needs_destroys_a_useless_one_for_free_and_the_question_still_ends(Bombed bombed)
     {
         using var app = TestApp.Playing(DigGame.Name, level: 4, question: 1);
         app.View.userData.hasGuides[2] = true;
         app.AwaitTaking();
         app.Dig(app.Fragment(right: true));
         var view = app.View;
+        Assert.Equal(2, view.data.datas.Count);
         var later = view.model.chipInfoDic[view.data.datas[1].key].rightList;
-        var piece = view.Pieces().First(p => later.Contains(p.option) == laterNeedsIt && !view.curChip.rightList.Contains(p.option));
+        var piece = view.Pieces().First(p => bombed switch
+        {
+            Bombed.NeededNow => view.curChip.rightList.Contains(p.option),
+            _ => later.Contains(p.option) == (bombed == Bombed.NeededLater) && !view.curChip.rightList.Contains(p.option),
+        });
         var bomb = view.boomDaojuButton = view.daojuParent.Add(view.daojuTemplate());
         bomb.InitData(1, view.gifts[1], 1);
         bomb.DisableDaoju();
@@ -75,12 +89,16 @@ public sealed class MendTests
         app.AwaitTaking();
         app.Advance(2);
 
-        Assert.Equal(laterNeedsIt, piece.Live() != null);
-        if (laterNeedsIt)
+        Assert.Equal(bombed != Bombed.Useless, piece.Live() != null);
+        if (bombed != Bombed.Useless)
             Assert.Same(piece.originalParent, piece.Object.Parent);
         Assert.Equal(100, view.defen);
         Assert.Equal(0, bomb.count);
         Assert.Empty(app.FindAll<Boom>());
+
+        app.Play(Vornwise.Autoplay.Bots.GameBots.For(DigGame.Name));
+        Assert.Equal(100, view.score);
+        Assert.Equal(3, app.Host.userData.GetCoin(4, 1));
     }
 
     [Fact]
