@@ -14,6 +14,8 @@ import random
 INK = "#5B3A29"
 OUT = "Resources/Games/KaoGuZhuanJia"
 HALF = 150
+# How far a fragment's outline lies inside its cell, and how round its corners are.
+INSET, CORNER = 5, 14
 
 # The drawings, centred on the origin, y down as in any SVG.
 RELICS = {
@@ -126,11 +128,14 @@ def cell_name(drawing, shift, cut, i):
 
 
 def cell_symbol(sid, relic, cell, shift=0):
+    """A fragment: its share of the drawing on a card whose rounded outline holds all of it, kept clear of the edges
+    so that no raster cuts it."""
     x, y, w, h = cell
-    return (f'<symbol id="{sid}" viewBox="{x} {y} {w} {h}"><clipPath id="c_{sid}"><rect x="{x}" y="{y}" width="{w}" height="{h}"/></clipPath>'
-            f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#E9D2A6"/>'
+    card = f'x="{x + INSET}" y="{y + INSET}" width="{w - 2 * INSET}" height="{h - 2 * INSET}" rx="{CORNER}"'
+    return (f'<symbol id="{sid}" viewBox="{x} {y} {w} {h}"><clipPath id="c_{sid}"><rect {card}/></clipPath>'
+            f'<rect {card} fill="#E9D2A6"/>'
             f'<g clip-path="url(#c_{sid})"><use href="#d_{relic}" x="{shift}"/></g>'
-            f'<rect x="{x + 3}" y="{y + 3}" width="{w - 6}" height="{h - 6}" rx="10" fill="none" stroke="{INK}" stroke-width="6"/></symbol>')
+            f'<rect {card} fill="none" stroke="{INK}" stroke-width="7"/></symbol>')
 
 
 def fragments(setup, drawing, shift, decoy):
@@ -156,9 +161,9 @@ def write_pictures():
         shadows, cut_cells = set(), set()
         for relic, part, drawing, shift, decoy, whole in pictures(setup):
             if whole == relic and relic in WIDE:
-                out.append(f'<symbol id="l{level}_{whole}" viewBox="-300 -150 600 300"><rect x="-300" y="-150" width="600" height="300" rx="14" fill="#E9D2A6"/><use href="#d_{drawing}"/></symbol>')
+                out.append(f'<symbol id="l{level}_{whole}" viewBox="-300 -150 600 300"><use href="#d_{drawing}"/></symbol>')
             else:
-                out.append(f'<symbol id="l{level}_{whole}" viewBox="-150 -150 300 300"><rect x="-150" y="-150" width="300" height="300" rx="14" fill="#E9D2A6"/><use href="#d_{drawing}" x="{shift}"/></symbol>')
+                out.append(f'<symbol id="l{level}_{whole}" viewBox="-150 -150 300 300"><use href="#d_{drawing}" x="{shift}"/></symbol>')
             if relic in setup["shadow"] and relic not in shadows:
                 shadows.add(relic)
                 out.append(f'<symbol id="l{level}_{relic}_yingzi" viewBox="-150 -150 300 300"><g opacity=".35" transform="translate(8 10)"><use href="#d_{relic}" style="fill:#3A2A20"/></g></symbol>')
@@ -175,6 +180,11 @@ def write_pictures():
 ROWS, COLUMNS = [10, -185, -380], [-760, -380, 0, 380, 760]
 
 
+# The middle slot of the top row lies right under the claw's resting place, which would hide it between takes.
+UNDER_CLAW = 2
+OPEN_SLOTS = [n for n in range(15) if n != UNDER_CLAW]
+
+
 def slot_place(level, row, column):
     nudge = [(0, 0), (30, 10), (-30, 5), (15, -8)][level - 1]
     return COLUMNS[column] + nudge[0], ROWS[row] + nudge[1]
@@ -184,7 +194,7 @@ def layouts(count, rng, how_many=4):
     """Layouts of exactly count distinct slots, as slot numbers per row."""
     result = []
     for _ in range(how_many):
-        chosen = sorted(rng.sample(range(15), count))
+        chosen = sorted(rng.sample(OPEN_SLOTS, count))
         result.append([[n % 5 for n in chosen if n // 5 == row] for row in range(3)])
     return result
 

@@ -23,18 +23,21 @@ public sealed class DigTests
         Assert.Equal(80, app.View.defen);
     }
 
-    /// <summary>Level 3 cuts its pictures into narrow strips; level 4 packs the most fragments into the ground.</summary>
+    /// <summary>Level 3 cuts its pictures into narrow strips; level 4 packs the most fragments into the ground; the claw rests over bare earth.</summary>
     [Theory]
     [InlineData(1, 10)]
     [InlineData(2, 15)]
     [InlineData(3, 15)]
     [InlineData(4, 15)]
-    public void Every_fragment_takes_taps_over_at_least_the_least_target_and_no_two_share_a_point(int level, int questions)
+    public void Every_fragment_takes_taps_over_at_least_the_least_target_no_two_share_a_point_and_none_lies_under_the_claw(int level, int questions)
     {
         for (var question = 0; question < questions; question++)
         {
             using var app = TestApp.Playing(DigGame.Name, level, question);
             var areas = app.View.Pieces().Select(piece => piece.image.Object.Rect.Grown(piece.image.HitMargin).Transformed(piece.image.Object.WorldMatrix)).ToList();
+            var claw = app.View.kg.claw;
+            Assert.All([claw.leftClaw, claw.rightClaw], jaw =>
+                Assert.DoesNotContain(areas, area => area.Overlaps(jaw.Rect.Transformed(jaw.WorldMatrix))));
 
             Assert.All(areas, area => Assert.True(MathF.Min(area.Width, area.Height) >= PieceItem.LeastTarget - 0.01f, $"question {question}: {area}"));
             for (var a = 0; a < areas.Count; a++)

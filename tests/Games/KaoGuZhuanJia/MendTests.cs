@@ -83,6 +83,8 @@ public sealed class MendTests
         bomb.InitData(1, view.gifts[1], 1);
         bomb.DisableDaoju();
 
+        // An animal may be walking in front of it.
+        app.AdvanceUntil(() => app.CanTap(piece.image), 15);
         app.Tap(piece.image);
         app.AdvanceUntil(() => view.kg.claw.sequenceBack != null, 5);
         app.Tap(bomb.button);

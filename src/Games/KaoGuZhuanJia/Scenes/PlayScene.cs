@@ -82,8 +82,8 @@ public static class PlayScene
     });
 
     /// <summary>
-    /// The dig site of a level: one full-screen picture of sky and ground serves all four, each deeper level's earth
-    /// darker, with a sky of small pictures of its own.
+    /// The dig site of a level: one full-screen picture of sky, dunes, the pit and its layered ground serves all four,
+    /// each deeper level's earth darker, with a sky of small pictures of its own (the third's the pale pillars of a palace).
     /// </summary>
     private static SceneObject Site(int level) => Group($"site{level}",
     [
@@ -92,7 +92,7 @@ public static class PlayScene
         {
             1 => (Node[])[Sky("cloud", 300, 110), Sky("cloud", 1500, 80, 0.78f), Sky("sun", 1720, 90)],
             2 => [Sky("pyramid", 260, 170, 1), Sky("pyramid", 1640, 150, 1.33f), Sky("sun", 1780, 80, 0.83f, Color.Hex(0xFFB35C))],
-            3 => [Beam(195, 150, 70, 180), Beam(1725, 150, 70, 180), Beam(960, 60, 1704, 24)],
+            3 => [Sky("ruin", 250, 178, 0.85f), Sky("ruin", 1150, 190, 0.7f), Sky("ruin", 1230, 205, 0.55f)],
             _ => [Sky("moon", 1695, 100), .. Stars.Select(star => Sky("star", star.X, star.Y, star.Z / 7))],
         },
     ]).Object;
@@ -106,10 +106,6 @@ public static class PlayScene
     /// <summary>A small picture of the sky, placed as in a drawing of the whole screen.</summary>
     private static Node Sky(string name, float x, float y, float scale = 1, Color? tint = null) =>
         Picture($"KaoGuZhuanJia/skies#{name}").Scaled(scale).Tinted(tint ?? Color.White).At(x - 960, 540 - y);
-
-    /// <summary>The pillars and lintel of an old gate, plain enough to need no picture.</summary>
-    private static Node Beam(float x, float y, float width, float height) =>
-        Fill(Color.Hex(0x8E7BD0), width, height, cornerRadius: 12).At(x - 960, 540 - y);
 
     /// <summary>The finished picture, which pops in a sixth larger still: short of needing a sharper raster.</summary>
     private const float CompletionScale = 1.25f;
