@@ -8,6 +8,9 @@ public sealed class DetailPanel : VwBaseView
     public SceneObject timuItemParent = null!;
     public Func<TimuItem> timuItemTemplate = null!;
 
+    /// <summary>Fits the sheet to a level of so many questions.</summary>
+    public Action<int>? fitToQuestions;
+
     private readonly List<TimuItem> timuItems = [];
     private UserLevelData? userLevelData;
 
@@ -31,6 +34,7 @@ public sealed class DetailPanel : VwBaseView
             timuItemParent.InParents<ScrollView>()?.Offset = 0;
             while (timuItems.Count < total)
                 timuItems.Add(timuItemParent.Add(timuItemTemplate()));
+            fitToQuestions?.Invoke(total);
         }
 
         for (var i = 0; i < timuItems.Count; i++)
