@@ -17,11 +17,12 @@ public sealed class GuaiShouYiBiHuaModule : GameModule
         SideBars = Color.Hex(0x7CC84E),
         LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0x2599D4), Color.Hex(0x30AECA), Color.Hex(0x0074A3), Color.Hex(0x029696)],
+        // Each drawn as large as the card's well takes it.
         Findings =
         [
-            () => Picture("GuaiShouYiBiHua/findings#flag"),
-            () => Picture("GuaiShouYiBiHua/findings#wall"),
-            () => Picture("GuaiShouYiBiHua/findings#trace"),
+            () => Picture("GuaiShouYiBiHua/findings#flag").Sized(650, 380),
+            () => Picture("GuaiShouYiBiHua/findings#wall").Sized(485, 380),
+            () => Picture("GuaiShouYiBiHua/findings#trace").Sized(760, 332),
         ],
     };
 

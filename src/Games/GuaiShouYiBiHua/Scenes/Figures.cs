@@ -20,15 +20,18 @@ public static class Figures
         new Clip("ide", 4f,
             Part("body").ScaleY((0, 1), (0.4f, 1.04f), (0.8f, 0.98f), (1.2f, 1.03f), (1.6f, 1), (4, 1)),
             Part("top").Turn((0, 0), (0.4f, 4), (1.2f, -4), (1.6f, 0), (4, 0)),
-            Part("eyes").ScaleY((0, 1), (1.1f, 1), (1.18f, 0.1f), (1.26f, 1), (4, 1))),
+            Part("eyes").ScaleY((0, 1), (1.1f, 1), (1.18f, 0.1f), (1.26f, 1), (4, 1)),
+            Part("brows").Y((0, 0), (1.1f, 0), (1.18f, -3), (1.26f, 0), (4, 0))),
         new Clip("kaixin", 0.5f,
             Part("body").Y(0, 26, 0).Squash(1, 0.9f, 1.08f, 1),
-            Part("eyes").ScaleY(1, 0.4f, 1)),
+            Part("eyes").ScaleY(1, 0.4f, 1),
+            Part("brows").Y(0, 8, 0)),
         Chomp(1), Chomp(2), Chomp(3), Chomp(4));
 
     /// <summary>The food of its kind goes into the open mouth, which shuts on it.</summary>
     private static Clip Chomp(int food) => new($"chi{food}", 0.6f,
         Part("body").Squash(1, 1.08f, 0.94f, 1.04f, 1),
+        Part("brows").Y(0, 6, 6, 0),
         Part("smile").Alpha((0, 0), (0.45f, 0), (0.5f, 1)),
         Part("mouth").Alpha((0, 1), (0.45f, 1), (0.5f, 0)).ScaleY((0, 1), (0.2f, 0.5f), (0.3f, 1), (0.45f, 0.4f)),
         Part($"bite{food}").Alpha((0, 1), (0.35f, 1), (0.4f, 0)).Scale((0, 1), (0.35f, 0.5f)).Y((0, 30), (0.3f, 0)));

@@ -6,11 +6,20 @@ namespace Vornwise.Games.GuaiShouYiBiHua.Scenes;
 /// <summary>The play screen: the board of six by six in the middle, the clock and the tip on the right.</summary>
 public static class PlayScene
 {
-    private const float Pitch = 140, BlockSide = 124, PieceSide = 104, BarY = 444, SideX = 700;
+    private const float Pitch = 140, BlockSide = 112, BarY = 444, SideX = 700;
+
+    /// <summary>
+    /// The body is a tube as wide as a block with its own ink round it, so that no block's colour shows at its bends;
+    /// its corners as round as a block's.
+    /// </summary>
+    private const float PieceSide = 100, PieceInk = 7, PieceCorner = 28;
     private static readonly Vector2 BoardCentre = new(-60, -50);
 
-    /// <summary>Above the blocks, so that a piece of body reaches over the next block; the head above the body.</summary>
-    private const int BodyLayer = 1, HeadLayer = 2;
+    /// <summary>
+    /// Above the blocks, so that a piece of body reaches over the next block; the ink of every piece beneath all of
+    /// their colour, so that the body is one outlined path; the head above the body.
+    /// </summary>
+    private const int InkLayer = 1, BodyLayer = 2, HeadLayer = 3;
 
     public static GuaiShouYiBiHuaGameView Build() => Layer<GuaiShouYiBiHuaGameView>("GuaiShouYiBiHuaGameView", view =>
     [
@@ -25,7 +34,8 @@ public static class PlayScene
             view.tipButton = RoundButton(Icons.Help, Tone.Violet, size: 150).Named("tip").At(SideX, -60)
                 .Holding(Title("提示", 40).At(0, -110)),
             view.jinDuTiao = Hud.ProgressBar().At(0, BarY),
-            view.texiaoParent = Layer("cheers"),
+            // Over the monster and its body, which it cheers.
+            view.texiaoParent = Layer("cheers").Ordered(HeadLayer + 1),
             Hud.HomeAndPause(),
             view.bgm = Music(),
             view.chi = Effect(),
@@ -43,12 +53,13 @@ public static class PlayScene
         view.body_pre = Segment;
         view.pointBody = PointSegment;
         view.lock_pres = [() => Wall(MoveType.Up), () => Wall(MoveType.Down), () => Wall(MoveType.Left), () => Wall(MoveType.Right)];
-        view.qizi_pre = () => Picture("GuaiShouYiBiHua/board#flag").Sized(90, 110).At(30, 30).Named("flag").Object;
+        // In the block's upper corner, clear of the food in its middle.
+        view.qizi_pre = () => Picture("GuaiShouYiBiHua/board#flag").Sized(72, 88).At(48, 42).Named("flag").Ordered(HeadLayer).Object;
         // The guide waits during a pause, and so does its hand.
         view.hand_pre = () => PointingHand().Set(hand => hand.Unscaled = false).Named("guideHand").Ordered(HeadLayer + 1).Object;
         view.guaishou_skeles1 = Figures.FirstSet;
         view.guaishou_skeles2 = Figures.SecondSet;
-        view.bodyColor1 = [Color.Hex(0x9BE070), Color.Hex(0xFFF1DC), Color.Hex(0xC3AEFF), Color.Hex(0xB5E55C)];
+        view.bodyColor1 = [Color.Hex(0x9BE070), Color.Hex(0xFFB497), Color.Hex(0xC3AEFF), Color.Hex(0xB5E55C)];
         view.bodyColor2 = [Color.Hex(0xFFB0C8), Color.Hex(0xFFC77A), Color.Hex(0xFF9A9A), Color.Hex(0xFFE37A)];
         view.texiaos = [Effects.Cheer, Effects.Fireworks];
         view.audioClips = new()
@@ -83,8 +94,11 @@ public static class PlayScene
     /// A piece of body, which waits unseen on its block until the head leaves it. Faded rather than switched off, so
     /// that a step changes nothing but its look.
     /// </summary>
-    private static SceneObject Segment() => Fill(Color.White, PieceSide, PieceSide, cornerRadius: PieceSide / 2).Named("body")
-        .Holding(Actor(Figures.Segment).Sized(80, 80)).Ordered(BodyLayer).Faded(0).Object;
+    private static SceneObject Segment() => Fill(Color.White, PieceSide, PieceSide, cornerRadius: PieceCorner).Named("body")
+        .Holding(
+            Actor(Figures.Segment).Sized(80, 80),
+            Fill(Palette.Ink, PieceSide + 2 * PieceInk, PieceSide + 2 * PieceInk, cornerRadius: PieceCorner + PieceInk).Named("ink").Ordered(InkLayer))
+        .Ordered(BodyLayer).Faded(0).Object;
 
     /// <summary>The piece lies on the block the head left, and reaches to the next one.</summary>
     private static void PointSegment(SceneObject piece, MoveType way)
@@ -99,6 +113,7 @@ public static class PlayScene
         piece.SizeDelta = reach.X == 0 ? new Vector2(PieceSide, Pitch + PieceSide) : new Vector2(Pitch + PieceSide, PieceSide);
         piece.AnchoredPosition = reach * Pitch / 2;
         piece.Children[0].AnchoredPosition = -reach * Pitch / 2;
+        piece.Children[1].SizeDelta = piece.SizeDelta + new Vector2(2 * PieceInk);
     }
 
     private static SceneObject Wall(MoveType side)
