@@ -46,6 +46,21 @@ public sealed class DigTests
         }
     }
 
+    /// <summary>Every lane lies in the ground, so that no animal walks behind the miner or over his winch.</summary>
+    [Fact]
+    public void The_animals_walk_in_lanes_below_the_miner_and_his_winch()
+    {
+        using var app = TestApp.Playing(DigGame.Name, level: 3, question: 1);
+        app.View.userData.hasGuides[2] = true;
+        app.AwaitTaking();
+        app.View.EndGuide(0);
+        app.AdvanceUntil(() => app.View.animals.Count == app.View.data.props.Count, 30);
+        var kg = app.View.kg;
+        var lowest = MathF.Min(kg.skeleton.Object.WorldRect.Min.Y, kg.Object.Children[0].WorldRect.Min.Y);
+
+        Assert.All(app.View.animals, animal => Assert.True(animal.skeleton.Object.WorldRect.Max.Y < lowest, $"{animal.Object.WorldRect}"));
+    }
+
     /// <summary>The first question of level 3 has 150 seconds and puts the lights out at its twentieth.</summary>
     [Fact]
     public void The_lamp_flickers_out_and_the_dark_comes_down_at_the_tick_that_shows_the_lights_second()
