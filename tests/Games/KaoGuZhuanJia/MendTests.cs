@@ -79,9 +79,7 @@ public sealed class MendTests
             Bombed.NeededNow => view.curChip.rightList.Contains(p.option),
             _ => later.Contains(p.option) == (bombed == Bombed.NeededLater) && !view.curChip.rightList.Contains(p.option),
         });
-        var bomb = view.boomDaojuButton = view.daojuParent.Add(view.daojuTemplate());
-        bomb.InitData(1, view.gifts[1], 1);
-        bomb.DisableDaoju();
+        var bomb = OneBomb(view);
 
         // An animal may be walking in front of it.
         app.AdvanceUntil(() => app.CanTap(piece.image), 15);
@@ -101,6 +99,42 @@ public sealed class MendTests
         app.Play(Vornwise.Autoplay.Bots.GameBots.For(DigGame.Name));
         Assert.Equal(100, view.score);
         Assert.Equal(3, app.Host.userData.GetCoin(4, 1));
+    }
+
+    [Fact]
+    public void A_bombed_animal_loses_its_box_without_a_gift_and_the_two_scrolls_still_end_with_full_marks()
+    {
+        using var app = TestApp.Playing(DigGame.Name, level: 4, question: 1);
+        app.View.userData.hasGuides[2] = true;
+        app.AwaitTaking();
+        app.Dig(app.Fragment(right: true));
+        var view = app.View;
+        var bomb = OneBomb(view);
+        app.AdvanceUntil(() => view.animals.Exists(animal => animal.prop != -1 && app.CanTap(animal.button)), 30);
+        var boxed = view.animals.First(animal => animal.prop != -1 && app.CanTap(animal.button));
+
+        app.Tap(boxed.button);
+        app.AdvanceUntil(() => view.kg.claw is { animal: not null, sequenceBack: not null }, 10);
+        app.Tap(bomb.button);
+        app.AwaitTaking();
+        app.Advance(3);
+
+        Assert.Equal(-1, boxed.prop);
+        Assert.False(view.giftView.parent.IsActiveInScene);
+        Assert.Equal(0, bomb.count);
+        Assert.Equal(100, view.defen);
+
+        app.Play(Vornwise.Autoplay.Bots.GameBots.For(DigGame.Name));
+        Assert.Equal(100, view.score);
+    }
+
+    /// <summary>A bomb button with one bomb on it, as the first bomb gift leaves it.</summary>
+    private static DaoJu OneBomb(KaoGuZhuanJiaGameView view)
+    {
+        var bomb = view.boomDaojuButton = view.daojuParent.Add(view.daojuTemplate());
+        bomb.InitData(1, view.gifts[1], 1);
+        bomb.DisableDaoju();
+        return bomb;
     }
 
     [Fact]
