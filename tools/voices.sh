@@ -18,9 +18,12 @@ readonly LICENCES=Resources/Common/licences
 readonly RATE=44100 QUALITY=3 PEAK_DB=-3
 # Every syllable is brought to one loudness, and the whole clip to the level of the effects.
 readonly SYLLABLE_RMS_DB=-18 TRIM_DB=-40
-# The man's recordings are slower and have sharper peaks than the woman's: his syllables are evened louder, so that
-# the clip's loudness under its peak matches hers, and said a little faster.
-declare -rA SPEAKER_RMS_DB=([woman]=0 [man]=3) SPEAKER_TEMPO=([woman]=1 [man]=1.06)
+# Hz: below the lowest voice, even the man's moved down by nine semitones.
+readonly HIGHPASS=50
+# The man's recordings are much slower and have sharper peaks than the woman's: his syllables are evened louder, so
+# that the clip's loudness under its peak matches hers, and said 1.85 times as fast (at the same pitch), so that both
+# voices say about four syllables a second and no order lasts more than 12 s.
+declare -rA SPEAKER_RMS_DB=([woman]=0 [man]=9) SPEAKER_TEMPO=([woman]=1 [man]=1.85)
 # Seconds. A phrase ends at any punctuation, a sentence at 。！？
 readonly FADE_IN=0.012 CROSS_FADE=0.03 COMMA_PAUSE=0.2 STOP_PAUSE=0.35
 # Speeds: the recordings are quick, so a phrase's last syllable is drawn out, the others less, and a neutral one
@@ -50,6 +53,10 @@ declare -rA TONE_MARKS=([1]='' [2]=2 [3]=3 [4]=4 [5]=1)
 # syllable: rising, low, falling, and lower for the neutral tone, which is also said faster.
 declare -rA STAND_INS=([2]="-400 400" [3]="-600 -300" [4]="0 -700" [5]="-300 0")
 declare -rA SHAPES=([2]="bent into a rise" [3]="set low" [4]="bent into a fall" [5]="shorter and lower")
+# Cents: how far a second tone rises and a fourth falls over its syllable, from the pitch of its first quarter to that
+# of its last. A recording that moves less, as many of the woman's second tones do, is bent the rest of the way: it
+# starts by half of that lower (or higher) and ends by half of it higher (or lower).
+declare -rA TONE_CHANGES=([2]=450 [4]=-450)
 
 # zhuyin SYLLABLE: the zhuyin of a toneless syllable such as "nü" or "zhi", or nothing.
 zhuyin() {
@@ -164,24 +171,105 @@ rms_db() { sox "$1" -n stats 2>&1 | awk '/^RMS lev dB/ { print $4 }'; }
 # seconds WAV
 seconds() { soxi -D "$1"; }
 
+# pitch_change WAV: in cents, how far the pitch of a syllable moves from its first quarter to its last, and the
+# seconds where its voice starts and ends. The pitch of each voiced step of 10 ms is found by autocorrelation over
+# 25 ms, short enough to follow a quick fourth tone, at a quarter of the rate, which is enough for a voice; steps
+# quieter than a tenth of the loudest, or too little alike to be voiced, are left out, as in the tests.
+pitch_change() {
+  sox "$1" -r 11025 -t dat - | awk '
+    !/^;/ { x[n++] = $2 }
+    END {
+      rate = 11025; size = int(0.025 * rate); lo = int(rate / 500); hi = int(rate / 70); step = int(0.01 * rate)
+      for (i = 0; i < n; i++) if (x[i] > loud || -x[i] > loud) loud = x[i] < 0 ? -x[i] : x[i]
+      for (s = 0; s + size + hi < n; s += step) {
+        e = 0
+        for (i = 0; i < size; i++) e += x[s + i] * x[s + i]
+        if (sqrt(e / size) < loud / 10) continue
+        best = 0
+        for (lag = lo; lag <= hi; lag++) {
+          c = 0; f = 0
+          for (i = 0; i < size; i++) { c += x[s + i] * x[s + i + lag]; f += x[s + i + lag] * x[s + i + lag] }
+          r[lag] = c / sqrt(e * f + 1e-12)
+          if (r[lag] > best) best = r[lag]
+        }
+        # The shortest lag that nearly matches the best, lest a multiple of the period be taken for it.
+        for (lag = lo; r[lag] < 0.9 * best; lag++);
+        if (best < 0.75) continue
+        if (m == 0) first = s
+        last = s
+        p[m++] = 1200 * log(rate / lag) / log(2)
+      }
+      q = int(m / 4)
+      if (q < 1) print 0, 0, 0
+      else printf "%d %.4f %.4f\n", median(m - q, m) - median(0, q), first / rate, (last + size) / rate
+    }
+    function median(from, to,   k, j, t, b) {
+      for (k = from; k < to; k++) {
+        t = p[k]
+        for (j = k - from - 1; j >= 0 && b[j] > t; j--) b[j + 1] = b[j]
+        b[j + 1] = t
+      }
+      return b[int((to - from) / 2)]
+    }'
+}
+
+# glide WAV CENTS FROM TO: moves a syllable's pitch from half of CENTS below to half of it above, evenly between two
+# times in seconds, by reading it a little slower, then faster: the voice glides, and its length hardly changes.
+glide() {
+  sox "$1" -t dat - | awk -v cents="$2" -v from="$3" -v to="$4" -v rate=$RATE '
+    /^;/ { print; next }
+    { x[n++] = $2 }
+    END {
+      c = -cents / 2
+      for (at = 0; at < n - 1; at += 2 ^ (c / 1200)) {
+        t = at / rate
+        c = t <= from ? -cents / 2 : t >= to ? cents / 2 : cents * ((t - from) / (to - from) - 0.5)
+        i = int(at)
+        printf "%.6f %.8f\n", t, x[i] + (x[i + 1] - x[i]) * (at - i)
+      }
+    }' | sox -t dat - -b 32 "$1.glide.wav"
+  mv "$1.glide.wav" "$1"
+}
+
+# recorded INDEX: sets raw to the syllable's recording, trimmed and shaped where its tone asks for it, and shape to
+# the cents by which it is still to be moved. Each is made once a run.
+recorded() {
+  local k=$1 key="${files[$1]}:${stand_ins[$1]}" wav moved bend tone=${syllables[$1]: -1} change voiced end from to
+  if [ -z "${recordings[$key]:-}" ]; then
+    wav=$work/recording${#recordings[@]}.wav
+    # The man's recordings carry an offset, which would thump at each end of a clip and hide the silence to trim.
+    sox "${files[k]}" -c 1 -b 32 "$wav" rate $RATE highpass $HIGHPASS gain -n -1 \
+      silence 1 0.005 ${TRIM_DB}d reverse silence 1 0.005 ${TRIM_DB}d reverse
+    moved=0
+    # Most of a syllable, where nothing more exact is known.
+    read -r voiced end < <(awk -v s="$(seconds "$wav")" 'BEGIN { print s * 0.1, s * 0.9 }')
+    if [ -n "${stand_ins[k]}" ]; then
+      read -r moved bend <<<"${STAND_INS[${stand_ins[k]}]}"
+      # A stand-in is bent over most of its syllable, and moved so that it starts where its shape says.
+      ((bend == 0)) || glide "$wav" "$bend" "$voiced" "$end"
+      moved=$((moved + bend / 2))
+    elif [ -n "${TONE_CHANGES[$tone]:-}" ]; then
+      # A tone that moves far enough already is left as it was recorded; another is bent over its voice.
+      read -r change from to <<<"$(pitch_change "$wav")"
+      bend=$((TONE_CHANGES[$tone] - change))
+      [ "$from" = "$to" ] || { voiced=$from end=$to; }
+      ((tone == 2 ? bend <= 0 : bend >= 0)) || glide "$wav" "$bend" "$voiced" "$end"
+    fi
+    recordings[$key]="$wav $moved"
+  fi
+  read -r raw shape <<<"${recordings[$key]}"
+}
+
 # syllable INDEX OUT: one syllable, trimmed, evened, shortened and pitched.
 syllable() {
-  local k=$1 out=$2 token=${syllables[$1]} tempo cents=$cents bend=0 shape
-  if [ -n "${stand_ins[k]}" ]; then
-    read -r shape bend <<<"${STAND_INS[${stand_ins[k]}]}"
-    cents=$((cents + shape))
-  fi
+  local k=$1 out=$2 token=${syllables[$1]} tempo cents=$cents raw shape
+  recorded "$k"
   if [[ $token == *5 ]]; then tempo=$NEUTRAL_TEMPO; elif [ -n "${after[k]}" ]; then tempo=$FINAL_TEMPO; else tempo=$INNER_TEMPO; fi
   tempo=$(awk -v t="$tempo" -v s="${SPEAKER_TEMPO[$speaker]}" 'BEGIN { print t * s }')
   # The pitch falls evenly from the first syllable of a phrase to its last.
-  cents=$((cents - DECLINATION * phrase_index[k] / (phrase_length[k] > 1 ? phrase_length[k] - 1 : 1)))
-
-  sox "${files[k]}" -c 1 -b 32 "$out.raw.wav" rate $RATE gain -n -1 \
-    silence 1 0.005 ${TRIM_DB}d reverse silence 1 0.005 ${TRIM_DB}d reverse
-  sox "$out.raw.wav" "$out" gain "$(awk -v rms="$(rms_db "$out.raw.wav")" -v to=$((SYLLABLE_RMS_DB + SPEAKER_RMS_DB[$speaker])) 'BEGIN { print to - rms }')" \
-    $( ((cents == 0)) || echo pitch $cents) tempo -s "$tempo" \
-    $( ((bend == 0)) || echo bend "0,$bend,$(awk -v s="$(seconds "$out.raw.wav")" -v t="$tempo" 'BEGIN { print s / t * 0.9 }')") \
-    fade h $FADE_IN reverse fade h $CROSS_FADE reverse
+  cents=$((cents + shape - DECLINATION * phrase_index[k] / (phrase_length[k] > 1 ? phrase_length[k] - 1 : 1)))
+  sox "$raw" "$out" gain "$(awk -v rms="$(rms_db "$raw")" -v to=$((SYLLABLE_RMS_DB + SPEAKER_RMS_DB[$speaker])) 'BEGIN { print to - rms }')" \
+    $( ((cents == 0)) || echo pitch $cents) tempo -s "$tempo" fade h $FADE_IN reverse fade h $CROSS_FADE reverse
 }
 
 # encode WAV OGG GAIN: the clip, with the line that made it and where its phrases and joins are.
@@ -218,11 +306,22 @@ make_clip() {
   done
 
   if [ ${#parts[@]} -gt 1 ]; then sox -m "${parts[@]}" "$wav.wav"; else cp "${parts[0]}" "$wav.wav"; fi
-  # Speech is evened further, so that its loudness matches the effects' at the same peak.
-  sox "$wav.wav" "$wav.even.wav" compand 0.003,0.12 -70,-70,-40,-34,-20,-14,0,-8 0 -90 0.003 gain -n $PEAK_DB
-  encode "$wav.even.wav" "$wav.ogg" 0
-  # Encoding moves the peak of a short clip by up to a decibel; a second pass makes up for it.
-  encode "$wav.even.wav" "$wav.ogg" "$(sox "$wav.ogg" -n stats 2>&1 | awk -v to=$PEAK_DB '/^Pk lev dB/ { print to - $4 }')"
+  # Speech is evened further, then its peaks are held down, so that its loudness matches the effects' at the same peak.
+  sox "$wav.wav" "$wav.even.wav" compand 0.001,0.06 -70,-70,-50,-27,-30,-12,-15,-7,0,-5 0 -90 0.003 highpass $HIGHPASS \
+    gain -n $PEAK_DB compand 0.001,0.05 -40,-28,-20,-6,-6,-3.2,0,-3 0 -90 0.002 gain -n $PEAK_DB
+  # Encoding moves the peak by up to a decibel, the more so for speech whose peaks are held down, and by another
+  # amount at each other gain: further passes make up for it, and the one whose peak comes nearest the effects' is kept.
+  local gain=0 off best=99 pass
+  for pass in 1 2 3 4 5 6 7 8 9 10; do
+    encode "$wav.even.wav" "$wav.try.ogg" "$gain"
+    off=$(sox "$wav.try.ogg" -n stats 2>&1 | awk -v to=$PEAK_DB '/^Pk lev dB/ { print to - $4 }')
+    if awk -v off="$off" -v best="$best" 'BEGIN { exit !(off * off < best * best) }'; then
+      best=$off
+      cp "$wav.try.ogg" "$wav.ogg"
+    fi
+    awk -v off="$off" 'BEGIN { exit !(off < -0.2 || off > 0.2) }' || break
+    gain=$(awk -v g="$gain" -v off="$off" 'BEGIN { print g + off }')
+  done
   cmp -s "$wav.ogg" "$ogg" || { cp "$wav.ogg" "$ogg"; echo "made $ogg"; }
 }
 
@@ -271,6 +370,8 @@ if [[ ${packs[0]} == Resources/* ]]; then
   done
 fi
 
+# Each recording as it is joined, by its file and the tone it stands in for, once it has been made.
+declare -A recordings=()
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 for folder in "${packs[@]}"; do each_line "$folder/voices.txt" make_clip; done

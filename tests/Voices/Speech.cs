@@ -68,10 +68,10 @@ internal sealed class Speech
         return largest;
     }
 
-    /// <summary>The pitch in Hz of each voiced step, by autocorrelation over 40 ms.</summary>
+    /// <summary>The pitch in Hz of each voiced step, by autocorrelation over 25 ms: short enough for a quick fourth tone.</summary>
     public List<double> Pitches(double lowest = 70, double highest = 500)
     {
-        const double Frame = 0.04, Voiced = 0.75;
+        const double Frame = 0.025, Voiced = 0.75;
         int size = (int)(Frame * Rate), shortest = (int)(Rate / highest), longest = (int)(Rate / lowest);
         var loudest = Samples.Max(Math.Abs);
         List<double> pitches = [];

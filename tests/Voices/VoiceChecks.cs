@@ -1,22 +1,46 @@
+using Vornwise.Tests.WholeApp;
+
 namespace Vornwise.Tests.Voices;
 
 /// <summary>What every spoken clip must be, as far as a test can hear it.</summary>
 internal static class VoiceChecks
 {
-    /// <summary>Speech peaks where the effects do; its loudness over the phrases lies in this band.</summary>
-    private const double PeakDb = -3, PeakTolerance = 0.5, QuietestDb = -20, LoudestDb = -12;
+    /// <summary>Speech peaks where the effects do, and its loudness lies this many decibels from theirs at most.</summary>
+    private const double PeakDb = -3, PeakTolerance = 0.5, LoudnessTolerance = 3.5;
 
-    /// <summary>The seconds a syllable takes on average, for a child who listens.</summary>
-    private const double ShortestSyllable = 0.15, LongestSyllable = 0.45;
+    /// <summary>Syllables a second over the phrases: about four, quicker in a short call whose syllables are neutral.</summary>
+    private const double SlowestPace = 3.4, FastestPace = 6;
+
+    /// <summary>The longest clip, in seconds, since a child waits for the end of an order before it can cook.</summary>
+    public const double LongestClip = 12;
+
+    /// <summary>The largest mean of a clip, of full scale: an offset thumps at the ends of each phrase.</summary>
+    private const double LargestOffset = 0.005;
+
+    /// <summary>Sounds longer than this are music, which plays under the effects.</summary>
+    private const double LongestEffect = 6;
+
+    private static readonly Lazy<double> effects = new(() =>
+    {
+        var clips = from ogg in Directory.GetFiles(Path.Join(Sources.Root, "Resources"), "*.ogg", SearchOption.AllDirectories)
+                    let sound = new Speech(ogg)
+                    where sound.Tag("VOICE") == null && sound.Seconds <= LongestEffect
+                    select sound.RmsDb(0, sound.Seconds);
+        return clips.Average();
+    });
+
+    /// <summary>The loudness of the effects in the resources, as the mean of their root mean squares in dB.</summary>
+    public static double EffectsDb => effects.Value;
 
     /// <summary>A pause at a comma or full stop, and the longest hush allowed inside a phrase.</summary>
     private const double ShortestPause = 0.1, LongestPause = 0.5, LongestHush = 0.25, HushDb = -45;
 
     /// <summary>
     /// Where a syllable starts or ends inside a cross-fade (to a few samples), a hard cut would jump further than the
-    /// voice does in the milliseconds around it; a fade does not.
+    /// voice does in the milliseconds around it; a fade does not. Around is a pitch period of the lowest voice, so that
+    /// a glottal pulse that happens to fall on the edge is weighed against the pulses beside it.
     /// </summary>
-    private const double Edge = 3.0 / Speech.Rate, Around = 0.002, ClickOverVoice = 2;
+    private const double Edge = 3.0 / Speech.Rate, Around = 0.008, ClickOverVoice = 2;
 
     public static void AssertMadeFrom(Speech clip, VoiceLine line)
     {
@@ -29,7 +53,8 @@ internal static class VoiceChecks
     {
         var phrases = clip.Phrases;
         var spoken = phrases.Sum(phrase => phrase.End - phrase.Start);
-        Assert.InRange(spoken / line.Syllables.Length, ShortestSyllable, LongestSyllable);
+        Assert.InRange(line.Syllables.Length / spoken, SlowestPace, FastestPace);
+        Assert.InRange(clip.Seconds, 0, LongestClip);
         Assert.InRange(clip.Seconds - phrases[^1].End, -Speech.Step, Speech.Step);
         Assert.All(phrases.Zip(phrases.Skip(1)), pair => Assert.InRange(pair.Second.Start - pair.First.End, ShortestPause, LongestPause));
         Assert.All(phrases, phrase => Assert.InRange(clip.LongestQuiet(phrase.Start, phrase.End, HushDb), 0, LongestHush));
@@ -41,11 +66,14 @@ internal static class VoiceChecks
         });
     }
 
+    /// <summary>At the effects' peak and near their loudness, and without an offset.</summary>
     public static void AssertAtHouseLevel(Speech clip)
     {
         Assert.InRange(clip.PeakDb, PeakDb - PeakTolerance, PeakDb + PeakTolerance);
-        var spoken = clip.Phrases.Sum(phrase => phrase.End - phrase.Start);
-        var energy = clip.Phrases.Sum(phrase => Math.Pow(10, clip.RmsDb(phrase.Start, phrase.End) / 10) * (phrase.End - phrase.Start));
-        Assert.InRange(10 * Math.Log10(energy / spoken), QuietestDb, LoudestDb);
+        Assert.InRange(clip.RmsDb(0, clip.Seconds), EffectsDb - LoudnessTolerance, EffectsDb + LoudnessTolerance);
+        Assert.InRange(clip.Samples.Average(), -LargestOffset, LargestOffset);
     }
+
+    /// <summary>Syllables a second over the phrases.</summary>
+    public static double Pace(Speech clip, VoiceLine line) => line.Syllables.Length / clip.Phrases.Sum(phrase => phrase.End - phrase.Start);
 }

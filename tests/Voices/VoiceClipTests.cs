@@ -5,6 +5,12 @@ namespace Vornwise.Tests.Voices;
 /// <summary>Every spoken clip in the resources, heard against the line of voices.txt that made it.</summary>
 public sealed class VoiceClipTests
 {
+    /// <summary>Decibels by which speech may be quieter or louder than the effects, on average over all clips.</summary>
+    private const double AverageLoudnessTolerance = 2;
+
+    /// <summary>A voice's syllables a second, on average over its clips.</summary>
+    private const double SlowestAveragePace = 3.8, FastestAveragePace = 4.8;
+
     private static readonly string Resources = Path.Join(Sources.Root, "Resources");
 
     /// <summary>Each line, by the path of its clip under Resources without ".ogg".</summary>
@@ -39,6 +45,28 @@ public sealed class VoiceClipTests
         VoiceChecks.AssertWellJoined(speech, line);
         VoiceChecks.AssertAtHouseLevel(speech);
     }
+
+    [Fact]
+    public void Speech_is_on_average_as_loud_as_the_effects()
+    {
+        var speech = Lines().Select(line => new Speech(ClipOf(line))).Average(clip => clip.RmsDb(0, clip.Seconds));
+
+        Assert.InRange(speech, VoiceChecks.EffectsDb - AverageLoudnessTolerance, VoiceChecks.EffectsDb + AverageLoudnessTolerance);
+    }
+
+    [Theory]
+    [InlineData("woman")]
+    [InlineData("man")]
+    public void Each_voice_says_about_four_syllables_a_second(string voice)
+    {
+        var paces = from line in Lines()
+                    where line.Voice.TrimEnd('+', '-', '1', '2', '3', '4', '5', '6', '7', '8', '9') == voice
+                    select VoiceChecks.Pace(new Speech(ClipOf(line)), line);
+
+        Assert.InRange(paces.Average(), SlowestAveragePace, FastestAveragePace);
+    }
+
+    private static string ClipOf(VoiceLine line) => Path.Join(Path.GetDirectoryName(line.File), line.Name + ".ogg");
 
     private static IEnumerable<VoiceLine> Lines() =>
         Directory.GetFiles(Resources, "voices.txt", SearchOption.AllDirectories).Order().SelectMany(VoiceLine.Read);

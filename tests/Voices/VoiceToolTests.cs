@@ -11,9 +11,22 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
     /// <summary>A first tone lies this many semitones above a third, and a second starts this far below a first.</summary>
     private const double HighOverLow = 5, RiseStart = 1;
 
-    /// <summary>Clips made once for the class: the four tones of one syllable, two stand-ins and a phrase.</summary>
+    /// <summary>Semitones by which a second tone rises at least, and a fourth falls, over its syllable.</summary>
+    private const double LeastToneChange = 3;
+
+    /// <summary>
+    /// Clips made once for the class: the four tones of one syllable, two stand-ins and a phrase, and second and
+    /// fourth tones in both voices.
+    /// </summary>
     public sealed class Made : IDisposable
     {
+        /// <summary>Second tones, of which the woman's recordings rise too little (和 盘 还 一 sound level), and fourth tones.</summary>
+        public static readonly (string Character, string Syllable)[] Rising =
+            [("黄", "huang2"), ("和", "he2"), ("盘", "pan2"), ("还", "hai2"), ("一", "yi2")];
+
+        public static readonly (string Character, string Syllable)[] Falling =
+            [("面", "mian4"), ("寸", "cun4"), ("四", "si4"), ("是", "shi4")];
+
         public const string Lines = """
             # The tones, alone.
             ma1: woman 妈 ma1
@@ -26,9 +39,14 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
             phrase: woman 你好，我要冰淇淋。 ni2 hao3, wo3 yao4 bing1 qi2 lin2.
             """;
 
+        public static string AllLines => string.Join('\n',
+            [Lines, .. from voice in Voices from tone in Rising.Concat(Falling) select $"{voice}-{tone.Syllable}: {voice} {tone.Character} {tone.Syllable}"]);
+
+        public static string[] Voices => ["woman", "man"];
+
         public Made()
         {
-            Folder.Write("voices.txt", Lines);
+            Folder.Write("voices.txt", AllLines);
             (Status, Errors) = VoiceTool.Run(Folder.Root);
         }
 
@@ -53,6 +71,17 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
         Assert.InRange(Middle(first) - Middle(second[..(second.Length / 4)]), RiseStart, 24);
         Assert.InRange(Middle(first) - Middle(third), HighOverLow, 24);
         Assert.InRange(Change(fourth), -24, -Fall);
+    }
+
+    [LinuxTheory]
+    [InlineData("woman")]
+    [InlineData("man")]
+    public void Second_tones_rise_and_fourth_tones_fall_in_both_voices(string voice)
+    {
+        Assert.Equal(0, made.Status);
+
+        Assert.All(Made.Rising, tone => Assert.InRange(Change(Track($"{voice}-{tone.Syllable}")), LeastToneChange, 24));
+        Assert.All(Made.Falling, tone => Assert.InRange(Change(Track($"{voice}-{tone.Syllable}")), -24, -LeastToneChange));
     }
 
     [LinuxFact]
@@ -81,7 +110,7 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
     public void The_same_lines_give_the_same_bytes()
     {
         using var again = new TempFolder();
-        again.Write("voices.txt", Made.Lines);
+        again.Write("voices.txt", Made.AllLines);
 
         Assert.Equal(0, VoiceTool.Run(again.Root).Status);
 
