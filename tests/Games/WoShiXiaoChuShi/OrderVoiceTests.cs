@@ -28,7 +28,7 @@ public sealed class OrderVoiceTests
             }
         }
 
-        var lines = File.ReadLines(Path.Join(Sounds, "voices.txt")).Where(line => line != "" && !line.StartsWith('#')).ToList();
+        var lines = File.ReadLines(Path.Join(Sounds, "voices.txt")).Where(line => line.StartsWith("order")).ToList();
 
         // The whole list, so that a changed order can be copied from the message.
         Assert.True(expected.SequenceEqual(lines), string.Join('\n', expected));

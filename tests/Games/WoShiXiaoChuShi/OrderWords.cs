@@ -85,7 +85,7 @@ internal static class OrderWords
     private static readonly Dictionary<string, string> Dishes = new() { ["米饭"] = "炒饭", ["米粉"] = "炒米粉", ["面条"] = "炒面" };
 
     /// <summary>Sizes from small to large, and the cheeses by id: the wedge is yellow, the grated one white.</summary>
-    private static readonly string[] Sizes = ["小", "中", "大"], Inches = ["六", "八", "十"], Cheeses = ["", "黄", "白"];
+    internal static readonly string[] Sizes = ["小", "中", "大"], Inches = ["六", "八", "十"], Cheeses = ["", "黄", "白"];
 
     private static readonly string[] Numbers = ["", "一", "两", "三"];
 

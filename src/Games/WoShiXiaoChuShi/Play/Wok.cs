@@ -226,6 +226,7 @@ public sealed class ZhuShi_Clone : WoShiXiaoChuShiFood
     {
         this.skinnames = [.. skinnames];
         this.stapleFoodData = stapleFoodData;
+        shiCaiAudio?.audioName = FoodNames.OfDish(stapleFoodData.stapleFood.id) ?? "";
         PlayAnim2(0, "");
     }
 
@@ -244,6 +245,7 @@ public sealed class ZhuShi_Clone : WoShiXiaoChuShiFood
         image?.TakesHits = false;
         Object.Scale = new Vector2(0.5f);
         SetHeld();
+        shiCaiAudio?.PlayAudio();
         gameView.StopHints();
     }
 

@@ -76,5 +76,6 @@ public static class PlayScene
         view.xinshouzhiyin_pre = [GuideScene.Guide<XiaoChuShiGuideL1>, GuideScene.Guide<XiaoChuShiGuideL2>, GuideScene.Guide<XiaoChuShiGuideL3>, GuideScene.Guide<XiaoChuShiGuideL4>];
         var resManager = view.InChildren<WoShiXiaoChuShiResManager>()!;
         resManager.timuAudioInfos = Sounds.Orders([10, 15, 15, 15]);
+        resManager.shicaiAudios = Naming.Clips();
     });
 }

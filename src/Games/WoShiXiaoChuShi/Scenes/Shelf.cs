@@ -12,11 +12,11 @@ internal static class Shelf
 
     /// <summary>An item whose picture is its own, and takes the touch, as far beyond its edges as a margin says.</summary>
     public static T Item<T>(string name, string picture, float scale, T food, bool loops = false, float margin = 0) where T : WoShiXiaoChuShiFood =>
-        Picture(Food(picture), Sound(loops)).Named(name).Scaled(scale).TakingHits(margin).As(food);
+        Picture(Food(picture), Sound(loops)).Named(name).Scaled(scale).TakingHits(margin).As(food).Saying(FoodNames.Of(food));
 
     /// <summary>An item that is a clear touch area over pictures of its own.</summary>
     public static T Holder<T>(string name, float width, float height, T food, params Node[] pictures) where T : WoShiXiaoChuShiFood =>
-        Fill(Color.Clear, width, height).Named(name).TakingHits().Holding([.. pictures, Sound()]).As(food);
+        Fill(Color.Clear, width, height).Named(name).TakingHits().Holding([.. pictures, Sound()]).As(food).Saying(FoodNames.Of(food));
 
     /// <summary>The sounds of an item: its press and release, and its feedback. They outlast its hiding.</summary>
     public static SceneObject Sound(bool loops = false)
@@ -31,7 +31,7 @@ internal static class Shelf
 
     /// <summary>A zone drawn by a picture.</summary>
     public static T Zone<T>(string name, Sprite picture, T zone, params Node[] children) where T : WoShiXiaoChuShiQuYu =>
-        Picture(picture, children).Named(name).TakingHits().As(zone);
+        Picture(picture, children).Named(name).TakingHits().As(zone).SayingWhenPressed(FoodNames.Of(zone));
 
     /// <summary>A zone that is a clear area.</summary>
     public static T Area<T>(string name, float width, float height, T zone, params Node[] children) where T : WoShiXiaoChuShiQuYu =>
