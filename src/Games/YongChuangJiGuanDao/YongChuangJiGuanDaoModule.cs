@@ -22,17 +22,14 @@ public sealed class YongChuangJiGuanDaoModule : GameModule
     };
 
     /// <summary>
-    /// Levels 1, 2 and 4 show the shared drawings, level 3 its own set; each level has its island's pieces and
-    /// lane marks.
+    /// Levels 1, 2 and 4 show the shared drawings, level 3 its own set; each level but the first has an island of its
+    /// own (the first's is the select screen's backdrop).
     /// </summary>
     public override string[][] LevelScenery =>
     [
-        .. Enumerable.Range(1, 4).Select(level => new[]
-        {
-            level == 3 ? $"{PictureSets.Pack}/l3" : $"{PictureSets.Pack}/drawings",
-            $"{PictureSets.Pack}/backdrops#{PlayScene.IslandPiece(level)}",
-            $"{PictureSets.Pack}/backdrops#dashes{level}",
-        }),
+        .. Enumerable.Range(1, 4).Select(level => level == 1
+            ? [$"{PictureSets.Pack}/drawings"]
+            : new[] { level == 3 ? $"{PictureSets.Pack}/l3" : $"{PictureSets.Pack}/drawings", PlayScene.IslandPicture(level) }),
     ];
 
     public override TemplateModel NewModel(GameModel entry) => new YongChuangJiGuanDaoModel(entry);

@@ -38,18 +38,21 @@ public static class Effects
         return new Timeline(new Clip("lamps", LampsSeconds, [.. motions]));
     }
 
-    /// <summary>Streaks of wind beside the track, from the run-up on.</summary>
     /// <summary>At the normal speed the lamps burn steadily, and the screen keeps still while the child looks.</summary>
     public static Timeline SteadyLamps() => new(new Clip("steady", 0.1f,
     [
         .. new[] { "L", "R" }.SelectMany(side => Enumerable.Range(0, 6).Select(i => Part($"lamp{side}{i}").Alpha(1, 1))),
     ]));
 
+    /// <summary>Streaks of wind beside the track, from the run-up on.</summary>
     public static SceneObject Wind() => Layer("wind",
     [
-        .. new (float X, float Y, float Scale)[] { (-900, 300, 1), (-840, -40, 0.8f), (-910, -330, 1), (900, 260, 1), (840, -80, 0.8f), (910, -360, 1) }
-            .Select(streak => Picture($"{Pack}/track#streak").At(streak.X, streak.Y).Scaled(streak.Scale)),
+        .. new (float X, float Y)[] { (-1, 300), (-0.92f, -40), (-1, -330), (1, 260), (0.92f, -80), (1, -360) }
+            .Select(streak => Picture($"{Pack}/track#streak").At(streak.X * WindX * PlayScene.Depth(streak.Y), streak.Y).Scaled(PlayScene.Depth(streak.Y))),
     ]).Object;
+
+    /// <summary>How far from the middle the wind blows at the runner's line: over the island's edges.</summary>
+    private const float WindX = 760;
 
     public static TimelinePlayer CountIn() => Film(Layer("countIn",
             Count("n3", "3"), Count("n2", "2"), Count("n1", "1"), Count("go", "跑！")),
@@ -122,7 +125,7 @@ public static class Effects
     /// <summary>The runner's own figure is hidden meanwhile: the reaction plays on a copy of it, with the obstacle.</summary>
     private static TimelinePlayer Reaction(string name, string thing, float scale, float y, params Motion[] motions) =>
         Film(Group(name,
-                Group("copy", Actor(Figures.Runner)).Named("copy"),
-                Picture(thing).Named("thing").Scaled(scale).At(0, y)),
+                Group("copy", Actor(Figures.Runner, Figures.Oops).Scaled(PlayScene.RunnerScale)).Named("copy"),
+                Picture(thing).Named("thing").Scaled(scale * PlayScene.RunnerScale).At(0, y * PlayScene.RunnerScale)),
             new Clip(name, ReactionSeconds, motions));
 }

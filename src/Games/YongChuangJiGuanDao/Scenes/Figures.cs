@@ -3,7 +3,7 @@ namespace Vornwise.Games.YongChuangJiGuanDao.Scenes;
 /// <summary>The lane runner's figures: the runner, the creature that carries obstacles, and the track's arrows and light.</summary>
 public static class Figures
 {
-    public const string Run = "run";
+    public const string Run = "run", Oops = "oops";
 
     /// <summary>A run cycle: arms and legs swing against each other, the body bobs twice.</summary>
     public static readonly FigureData Runner = new("YongChuangJiGuanDao/runner",
@@ -13,7 +13,13 @@ public static class Figures
             Part("legR").Turn(-28, 28, -28),
             Part("armL").Turn(-34, 34, -34),
             Part("armR").Turn(34, -34, 34),
-            Part("head").Turn(0, 3, 0, -3, 0)));
+            Part("head").Turn(0, 3, 0, -3, 0)),
+
+        // Hit by an obstacle: the smile gives way to screwed-up eyes and an "oh!", and the head wobbles.
+        new Clip(Oops, Effects.ReactionSeconds,
+            Part("face").Alpha((0, 1), (0.1f, 0), (1.3f, 0), (1.5f, 1)),
+            Part("oops").Alpha((0, 0), (0.1f, 1), (1.3f, 1), (1.5f, 0)).Scale((0, 0.6f), (0.2f, 1.15f), (0.3f, 1)),
+            Part("head").Turn((0, 0), (0.3f, 8), (0.6f, -8), (0.9f, 5), (1.2f, 0))));
 
     /// <summary>The creature hops and waves while it holds up its box.</summary>
     public static readonly FigureData Creature = new("YongChuangJiGuanDao/creature",

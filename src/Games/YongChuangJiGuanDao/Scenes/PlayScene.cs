@@ -13,6 +13,9 @@ public static class PlayScene
     public static readonly Vector2 BoardOrigin = new(0, 190);
     public const float RunnerY = -360, PropY = -30, TopY = 462;
 
+    /// <summary>The runner is drawn larger than its figure, so that a child sees its face from across the room.</summary>
+    public const float RunnerScale = 1.3f;
+
     public static readonly float[] FourLanes = [-420, -140, 140, 420];
     public static readonly float[] FiveLanes = [-480, -240, 0, 240, 480];
     public const float FourSlot = 250, FiveSlot = 214;
@@ -55,8 +58,8 @@ public static class PlayScene
         view.playableAssets1 = [.. FourLanes.Select((_, lane) => Effects.LaneRun(lane, FourLanes.Length))];
         view.playableAssets2 = [.. FiveLanes.Select((_, lane) => Effects.LaneRun(lane, FiveLanes.Length))];
         view.runner_pre = Runner;
-        view.daojus_pre1 = [.. FourLanes.Select(x => (Func<YongChuangJiGuanDaoDaoJu>)(() => Obstacle(x)))];
-        view.daojus_pre2 = [.. FiveLanes.Select(x => (Func<YongChuangJiGuanDaoDaoJu>)(() => Obstacle(x)))];
+        view.daojus_pre1 = [.. FourLanes.Select(x => (Func<YongChuangJiGuanDaoDaoJu>)(() => Obstacle(x * Depth(PropY))))];
+        view.daojus_pre2 = [.. FiveLanes.Select(x => (Func<YongChuangJiGuanDaoDaoJu>)(() => Obstacle(x * Depth(PropY))))];
         view.jiaxue_pre = HeartProp;
         view.daojus_sprite = [$"{Pack}/props#banana", $"{Pack}/props#bubble", $"{Pack}/props#ice", $"{Pack}/props#ink"];
         view.daojus_dir = [Effects.Slip, Effects.Bubble, Effects.Freeze, Effects.Ink];
@@ -90,47 +93,36 @@ public static class PlayScene
 
     private static SceneObject Heart() => Picture($"{Pack}/props#heart").Sized(84, 78).Object;
 
-    /// <summary>The colours of each level's island: grass and its stripes, the track and every other lane, and the lines.</summary>
-    private static readonly (uint Grass, uint Stripe, uint Track, uint Lane, uint Line, string Piece)[] Islands =
-    [
-        (0x8BD35E, 0x74C24A, 0xF2A35E, 0xE38F48, 0xFFF6E0, "bush"),
-        (0xF7DC9A, 0xEFCB7E, 0x6FC3E8, 0x58AFD8, 0xFFF6E0, "palm"),
-        (0xEAF4FF, 0xD6E8FA, 0xA98BF0, 0x9276E0, 0xFFFFFF, "pine"),
-        (0x6E5A9E, 0x5E4C8C, 0xFF8E5E, 0xEE7A4A, 0xFFE7A8, "rock"),
-    ];
+    /// <summary>The picture of a level's island: the first is also the select screen's backdrop, so it is always held.</summary>
+    public static string IslandPicture(int level) => level == 1 ? $"{Pack}/backdrops#1" : $"{Pack}/island#{level}";
 
-    /// <summary>The small picture that dots a level's island.</summary>
-    public static string IslandPiece(int level) => Islands[level - 1].Piece + "Piece";
+    // The island is seen from above and in front: its track narrows towards a vanishing line below the screen's top,
+    // and at the runner's line the lanes are where the runner runs. These are the picture's own rows, y down.
+    private const float VanishingRow = -400, RunnerRow = 540 - RunnerY;
 
-    private static readonly Vector2[] PiecePlaces = [new(-810, 360), new(-730, 20), new(-840, -320), new(820, 290), new(740, -60), new(840, -360)];
+    /// <summary>How large a thing at this height of the track is drawn, against one at the runner's line.</summary>
+    public static float Depth(float y) => (540 - y - VanishingRow) / (RunnerRow - VanishingRow);
 
-    /// <summary>A level's track, laid out of plain fills and a few small pieces, so that it keeps no full-screen picture.</summary>
+    private const float ArrowsY = -40;
+    private static readonly float[] LampYs = [300, 150, 0, -150, -300, -450];
+
+    /// <summary>A level's island in one still picture, with the lamps, the arrows and the band of light that move over it.</summary>
     private static BgController Backdrop(int level) => Layer<BgController>($"track{level}", bg =>
     {
-        var island = Islands[level - 1];
         var lanes = level == 4 ? FiveLanes : FourLanes;
-        var pitch = lanes[1] - lanes[0];
-        var half = lanes[^1] + pitch / 2;
-        var parts = new List<Node> { Fill(Color.Hex(island.Grass)).Stretched() };
-        for (var y = 495; y > -540; y -= 180)
-            parts.Add(Fill(Color.Hex(island.Stripe, 0.5f), 1920, 90).At(0, y));
-        parts.Add(Fill(Color.Hex(0x5B3A29, 0.18f), 2 * half + 48, 1080));
-        parts.Add(Fill(Color.Hex(island.Track), 2 * half, 1080));
-        for (var i = 1; i < lanes.Length; i += 2)
-            parts.Add(Fill(Color.Hex(island.Lane, 0.6f), pitch, 1080).At(lanes[i], 0));
-        for (var i = 1; i < lanes.Length; i++)
-            parts.Add(Picture($"{Pack}/backdrops#dashes{level}").At(lanes[i] - pitch / 2, 0));
-        parts.Add(Fill(Color.Hex(island.Line), 16, 1080).At(-half, 0));
-        parts.Add(Fill(Color.Hex(island.Line), 16, 1080).At(half, 0));
-        parts.AddRange(PiecePlaces.Select(place => Picture($"{Pack}/backdrops#{IslandPiece(level)}").At(place)));
-        parts.Add(bg.paodao_guang = Actor(Figures.TrackLight, "glow").At(0, RunnerY));
-        parts.Add(Group("arrows", bg.jiantous = [.. lanes.Select(x => Actor(Figures.Arrows, "flow").At(x, -40))]));
-        parts.Add(Group("lights", [.. Enumerable.Range(0, 6).SelectMany(i => new Node[]
-        {
-            Picture($"{Pack}/track#lamp").Named($"lampL{i}").At(-half - 140, 380 - i * 150),
-            Picture($"{Pack}/track#lamp").Named($"lampR{i}").At(half + 140, 380 - i * 150),
-        })]));
-        return [.. parts];
+        var half = lanes[^1] + (lanes[1] - lanes[0]) / 2;
+        var arrows = Depth(ArrowsY);
+        return
+        [
+            Picture(IslandPicture(level)).Named("island"),
+            bg.paodao_guang = Actor(Figures.TrackLight, "glow").At(0, RunnerY),
+            Group("arrows", bg.jiantous = [.. lanes.Select(x => Actor(Figures.Arrows, "flow").At(x * arrows, ArrowsY).Scaled(arrows))]),
+            Group("lights", [.. LampYs.SelectMany((y, i) => new Node[]
+            {
+                Picture($"{Pack}/track#lamp").Named($"lampL{i}").At(-(half + 64) * Depth(y), y).Scaled(Depth(y)),
+                Picture($"{Pack}/track#lamp").Named($"lampR{i}").At((half + 64) * Depth(y), y).Scaled(Depth(y)),
+            })]),
+        ];
     }).Set(bg =>
     {
         bg.kuang = bg.Object.As<TimelinePlayer>();
@@ -139,9 +131,14 @@ public static class PlayScene
         bg.kuangs_sudu = [Effects.SteadyLamps(), Effects.Lamps(0.9f), Effects.Lamps(0.5f)];
     });
 
+    /// <summary>
+    /// The board hangs on two ropes from above, between the pictures, and is drawn at its size: 1180 by 320 for four
+    /// lanes, 1280 by 284 for five.
+    /// </summary>
     private static TiBanController Board(float[] xs, float slot, int level) => Group<TiBanController>($"board{level}", board =>
     [
-        Picture($"{Pack}/track#board").Sized(xs.Length * (slot + 30) + 60, slot + 70),
+        .. RopeXs(xs).Select(x => Picture($"{Pack}/track#rope").At(x, (slot + 70) / 2 + RopeHeight / 2 - 20)),
+        Picture($"{Pack}/track#board{xs.Length * (slot + 30) + 60}"),
         Group("slots", board.optionParents = [.. xs.Select((x, i) => Group($"slot{i}").At(x, 0).Sized(slot, slot).Object)]),
     ]).Set(board =>
     {
@@ -157,6 +154,11 @@ public static class PlayScene
         board.option_pre = () => Option(slot);
     }).At(0, TiBanController.OutY);
 
+    private const float RopeHeight = 640;
+
+    /// <summary>Between the first two pictures and the last two.</summary>
+    private static float[] RopeXs(float[] xs) => [(xs[0] + xs[1]) / 2, (xs[^2] + xs[^1]) / 2];
+
     private static YongChuangJiGuanDaoOption Option(float slot) => Group<YongChuangJiGuanDaoOption>("picture", option =>
     [
         Picture($"{Pack}/track#plate").Sized(slot, slot),
@@ -165,9 +167,9 @@ public static class PlayScene
 
     private static YongChuangJiGuanDaoRunner Runner() => Group<YongChuangJiGuanDaoRunner>("runner", runner =>
     [
-        Picture($"{Pack}/props#shadow").At(0, -8),
+        Picture($"{Pack}/props#shadow").At(0, -8).Scaled(RunnerScale),
         runner.runnerPoaBu = Group("figure",
-            runner.animator = Actor(Figures.Runner, Figures.Run).At(0, 0)).Object,
+            runner.animator = Actor(Figures.Runner, Figures.Run).Scaled(RunnerScale)).Object,
     ]).Set(runner =>
     {
         runner.playableDirector = runner.Object.As<TimelinePlayer>();
@@ -192,7 +194,9 @@ public static class PlayScene
     private static YCJGDXinShouZhiYin Guide() => Layer<YCJGDXinShouZhiYin>("firstTime", guide =>
     [
         Widgets.Dimmer().Faded(0.75f),
-        Card(800, 100, guide.text = Label("", 56).Named("tip")).At(0, 390),
+
+        // The tip is in front of the board's ropes.
         guide.boardPlace = Group("boardPlace").At(BoardOrigin),
+        Card(800, 100, guide.text = Label("", 56).Named("tip")).At(0, 405),
     ]).Set(guide => guide.hand_pre = () => Widgets.PointingHand(Widgets.HandHolds).Named("hand").Set(hand => hand.Unscaled = false));
 }
