@@ -21,6 +21,66 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void A_perfect_level_4_run_shows_15_different_groups_and_scores_2000()
+    {
+        using var app = TestApp.Playing(Game, level: 4);
+        var view = View(app);
+        var shown = new List<string>();
+        app.Play(new Autoplay.Bots.YongChuangJiGuanDaoBot(), () =>
+        {
+            if (view.tiBanController is { isAnswered: false } board && shown.Count == view.tiIndex && board.options.Count > 0
+                && board.options.TrueForAll(option => option.Live() != null && app.CanTap(option)))
+            {
+                var groups = board.options.Select(option => Group(option.picture)).Distinct();
+                shown.Add(Assert.Single(groups));
+            }
+
+            return view.HasResult;
+        });
+
+        Assert.Equal(15, shown.Distinct().Count());
+        Assert.Equal(15 * YongChuangJiGuanDaoGameView.tiSocre + YongChuangJiGuanDaoGameView.rewardScore, view.score);
+        Assert.Equal(2000, view.score);
+
+        // A level-4 picture is named after its group: "b7_3" is the third of group "b7".
+        static string Group(string picture)
+        {
+            var name = Vornwise.Games.YongChuangJiGuanDao.Data.PictureSets.BareName(picture);
+            return name[..name.LastIndexOf('_')];
+        }
+    }
+
+    [Fact]
+    public void The_board_leaves_as_a_whole_with_its_pictures_and_the_frame_on_the_tapped_one()
+    {
+        using var app = TestApp.Playing(Game, level: 2);
+        var board = AwaitBoard(app);
+        var tapped = board.options.First(option => option.isRight);
+        var before = board.options.Select(option => option.Object.WorldRect.Center.Y).ToList();
+        var boardBefore = board.Object.WorldRect.Center.Y;
+        app.Tap(tapped);
+        app.Advance(YongChuangJiGuanDaoOption.FeedbackSeconds + TiBanController.SlideSeconds / 3);
+
+        var rise = board.Object.WorldRect.Center.Y - boardBefore;
+        Assert.True(rise > 1, "The board has not begun to leave.");
+        for (var i = 0; i < before.Count; i++)
+        {
+            var picture = board.options[i];
+            Assert.True(picture.Live() is { } live && live.image.Object.IsActiveInScene, $"Picture {i} vanished before its board left.");
+            Assert.Equal(before[i] + rise, picture.Object.WorldRect.Center.Y, 1f);
+        }
+
+        Assert.True(board.kuang.IsActiveInScene);
+        Assert.Same(tapped.Object, board.kuang.Parent);
+
+        app.Advance(TiBanController.SlideSeconds);
+        Assert.All(board.options, option => Assert.Null(option.Live()));
+        Assert.False(board.kuang.IsActiveInScene);
+        Assert.Same(board.optionParents[0], board.kuang.Parent);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
     public void Three_wrong_boards_end_the_run_with_2_points_one_star_and_the_card_unchanged()
     {
         using var app = TestApp.Playing(Game, level: 2);

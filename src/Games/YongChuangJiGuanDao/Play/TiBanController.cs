@@ -56,14 +56,21 @@ public sealed class TiBanController : PemriMono
         Object.MoveYTo(InY, SlideSeconds);
     }
 
+    /// <summary>
+    /// The board leaves as a whole, with its pictures and the frame on the tapped one; they are taken off once it is
+    /// out of sight, long before the next board's pictures come.
+    /// </summary>
     public void Move_Up()
     {
         Object.SetParent(yongChuangJiGuanDaoGameView.upParent);
-        Object.MoveYTo(OutY, SlideSeconds);
-        kuang.SetParent(optionParents[0], keepPlace: false);
-        kuang.SetActive(false);
-        foreach (var option in options)
-            option.Live()?.Destroy();
+        YongChuangJiGuanDaoOption[] leaving = [.. options];
+        Object.MoveYTo(OutY, SlideSeconds).OnComplete(() =>
+        {
+            kuang.SetParent(optionParents[0], keepPlace: false);
+            kuang.SetActive(false);
+            foreach (var option in leaving)
+                option.Live()?.Destroy();
+        });
     }
 
     public void SetKuang(SceneObject parent)
