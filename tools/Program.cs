@@ -69,7 +69,7 @@ static Command Soak()
 static Command LanePictures()
 {
     var resources = new Argument<DirectoryInfo>("RESOURCES");
-    var command = new Command("lanepictures", "Writes the lane runner's picture sets from their drawn parts.") { resources };
+    var command = new Command("lanepictures", "Writes the lane runner's picture sets from their drawn parts, and its islands.") { resources };
     command.SetAction(line => Vornwise.Tools.Pictures.LanePictures.Write(line.GetRequiredValue(resources).FullName));
     return command;
 }

@@ -38,6 +38,7 @@ internal static class LanePictures
             drawings.UnionWith(PictureSets.DrawingsOf(level));
         File.WriteAllText(Path.Combine(folder, "drawings.svg"), Svg(drawings.Select(part => Symbol(part, Square, Use(part)))));
         File.WriteAllText(Path.Combine(folder, "l3.svg"), Featured());
+        LaneIslands.Write(folder);
     }
 
     private static string Featured() => Svg(PictureSets.L3.Select((picture, i) =>
