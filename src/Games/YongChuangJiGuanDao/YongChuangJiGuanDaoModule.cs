@@ -14,7 +14,7 @@ public sealed class YongChuangJiGuanDaoModule : GameModule
     {
         Title = "勇闯机关岛",
         Backdrop = "YongChuangJiGuanDao/backdrops#1",
-        SideBars = Color.Hex(0x7CC84E),
+        SideBars = Color.Hex(0x5EBBE0),
         LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0x4E9A3C), Color.Hex(0x2F8FCB), Color.Hex(0xE07B22), Color.Hex(0x8257DB)],
         Card = LevelCardKind.BestScore,
