@@ -34,8 +34,6 @@ internal static class LaneIslands
     private const string Parts = """
         <g id="cloud" fill="#fff"><rect x="-120" y="-10" width="240" height="58" rx="29"/><circle cx="-40" cy="-6" r="44"/><circle cx="28" cy="-20" r="58"/></g>
             <path id="islet" d="M-150 0q30-70 90-80q40-40 90-10q50 0 70 90z"/>
-            <path id="wave" d="M-30 0q15-12 30 0t30 0" fill="none" stroke="#fff" stroke-width="6" opacity=".45"/>
-            <path id="tuft" d="M-16 0q2-16-6-24q13 4 16 16q0-19 6-28q6 10 6 28q4-12 16-16q-7 9-6 24z"/>
             <g id="gear"><path d="M-9-62h18l3 14q9 3 16 8l13-6 13 13-6 13q5 7 8 16l14 3v18l-14 3q-3 9-8 16l6 13-13 13-13-6q-7 5-16 8l-3 14h-18l-3-14q-9-3-16-8l-13 6-13-13 6-13q-5-7-8-16l-14-3v-18l14-3q3-9 8-16l-6-13 13-13 13 6q7-5 16-8z" fill="#D8C29A"/><circle r="30" fill="#C4AA7C"/><circle r="12" fill="#E8DABE"/><path d="M-34-30a46 46 0 0 1 30-20" fill="none" stroke="#fff" stroke-width="6" opacity=".5"/></g>
             <g id="pole"><rect x="-10" y="-120" width="20" height="124" rx="8" fill="#FFF6E0"/><path d="M-10-100h20M-10-60h20M-10-20h20" stroke="#FF8F7A" stroke-width="16"/><circle cy="-128" r="16" fill="#FFC93C"/><circle cx="-5" cy="-133" r="5" fill="#fff"/><ellipse cy="4" rx="24" ry="7" fill="#000" opacity=".12"/></g>
             <g id="spring"><ellipse cy="6" rx="44" ry="12" fill="#000" opacity=".12"/><rect x="-38" y="-20" width="76" height="26" rx="8" fill="#B9A6D6"/><path d="M-22-24q22-10 44 0M-22-40q22-10 44 0M-22-56q22-10 44 0" fill="none" stroke="#9AA8B8" stroke-width="8"/><rect x="-30" y="-80" width="60" height="18" rx="8" fill="#FF9B8A"/></g>
@@ -54,17 +52,19 @@ internal static class LaneIslands
 
     public static void Write(string folder)
     {
-        var text = new StringBuilder("<svg xmlns=\"http://www.w3.org/2000/svg\" stroke-linecap=\"round\" stroke-linejoin=\"round\">\n");
-        text.AppendLine("  <!-- Written by ./dev lanepictures; change the tool, not this file. The first island is the select screen's backdrop too (backdrops#1). -->");
-        text.Append("  <defs>\n    ").Append(Parts.Trim()).Append('\n');
-        for (var level = 1; level <= Themes.Length; level++)
-            text.Append($"    <g id=\"scene{level}\">\n").Append(Scene(level)).Append("    </g>\n");
-        text.Append("  </defs>\n");
+        // The first island is held all along as the select screen's backdrop; the others only while their level plays.
+        File.WriteAllText(Path.Combine(folder, "backdrops.svg"), Pictures(1..1, "The select screen's backdrop, and the first level's island."));
+        File.WriteAllText(Path.Combine(folder, "island.svg"), Pictures(2..Themes.Length, "The islands of the later levels, each held only while its level plays."));
+    }
 
-        // The first level's island is held all along as the select screen's backdrop; the others only while their level plays.
-        for (var level = 2; level <= Themes.Length; level++)
-            text.Append($"  <symbol id=\"{level}\" viewBox=\"0 0 {Width} {Height}\"><use href=\"#scene{level}\"/></symbol>\n");
-        File.WriteAllText(Path.Combine(folder, "island.svg"), text.Append("</svg>\n").ToString());
+    private static string Pictures(Range levels, string comment)
+    {
+        var text = new StringBuilder("<svg xmlns=\"http://www.w3.org/2000/svg\" stroke-linecap=\"round\" stroke-linejoin=\"round\">\n");
+        text.AppendLine($"  <!-- Written by ./dev lanepictures; change the tool, not this file. {comment} -->");
+        text.Append("  <defs>\n    ").Append(Parts.Trim()).Append("\n  </defs>\n");
+        for (var level = levels.Start.Value; level <= levels.End.Value; level++)
+            text.Append($"  <symbol id=\"{level}\" viewBox=\"0 0 {Width} {Height}\">\n").Append(Scene(level)).Append("  </symbol>\n");
+        return text.Append("</svg>\n").ToString();
     }
 
     /// <summary>How large a thing on this picture row is drawn, as the play screen has it.</summary>
@@ -93,16 +93,19 @@ internal static class LaneIslands
         Add($"<rect y=\"{Horizon}\" width=\"{Width}\" height=\"{Height - Horizon}\" fill=\"url(#sea{level})\"/>");
         Add($"<g fill=\"{theme.Far}\"><use href=\"#islet\" transform=\"translate(190 {Horizon + 2}) scale(.8 .5)\"/><use href=\"#islet\" transform=\"translate(1730 {Horizon + 2}) scale(1 .6)\"/><use href=\"#islet\" transform=\"translate(1500 {Horizon + 2}) scale(.4 .3)\"/></g>");
 
-        // The sea's waves, shrinking into the distance, where the island does not cover them.
-        var waves = new StringBuilder();
+        // The sea's waves, shrinking into the distance, where the island does not cover them; in three bands of
+        // strokes, the nearest the thickest. Each many-part path is one element, cheap to read and to draw.
+        var waves = new[] { new StringBuilder(), new StringBuilder(), new StringBuilder() };
         for (var i = 0; i < 60; i++)
         {
             var (row, x) = (Between(random, Horizon + 8, Height), Between(random, 0, Width));
-            if (MathF.Abs(x - Width / 2) >= (edge + CliffOut + 80) * Depth(row))
-                waves.Append($"<use href=\"#wave\" transform=\"translate({N(x)} {N(row)}) scale({N(Depth(row))})\"/>");
+            var depth = Depth(row);
+            if (MathF.Abs(x - Width / 2) >= (edge + CliffOut + 80) * depth)
+                waves[Math.Min(2, (int)(depth * 3))].Append(Scaled(Wave, x - 30 * depth, row, depth));
         }
 
-        Add(waves.ToString());
+        for (var band = 0; band < waves.Length; band++)
+            Add($"<path d=\"{waves[band]}\" fill=\"none\" stroke=\"#fff\" stroke-width=\"{2 + 2 * band}\" opacity=\".45\"/>");
 
         // The island: beneath each side a cliff down to the sea, with strata and foam; then its top.
         var rows = Enumerable.Range(0, 25).Select(i => FarEnd - 34 + i * (Height + 340 - FarEnd) / 24).ToArray();
@@ -127,47 +130,45 @@ internal static class LaneIslands
         foreach (var side in (int[])[-1, 1])
             Add($"<polyline points=\"{Points(rows.Select(row => (Column(side * (edge - 8), row), row)))}\" fill=\"none\" stroke=\"#fff\" stroke-width=\"8\" opacity=\".35\"/>");
 
-        var tufts = new StringBuilder($"<g fill=\"{theme.Tuft}\">");
+        var tufts = new StringBuilder();
         for (var i = 0; i < 70; i++)
         {
             var row = Between(random, FarEnd - 20, Height);
             var x = (random.Next(2) * 2 - 1) * Between(random, half + 50, edge - 30);
-            tufts.Append($"<use href=\"#tuft\" transform=\"translate({N(Column(x, row))} {N(row)}) scale({N(Depth(row))})\"/>");
+            tufts.Append(Scaled(Tuft, Column(x, row) - 16 * Depth(row), row, Depth(row), closed: true));
         }
 
-        Add(tufts.Append("</g>").ToString());
+        Add($"<path d=\"{tufts}\" fill=\"{theme.Tuft}\"/>");
 
         // The track: its rows are of one length on the ground, so they shorten into the distance.
         var seams = new List<float> { FarEnd };
         while (seams[^1] < Height)
             seams.Add(seams[^1] + 70 * Depth(seams[^1]));
+        var (red, white) = (new StringBuilder(), new StringBuilder());
         foreach (var side in (int[])[-1, 1])
         {
-            var curbs = new StringBuilder();
             for (var i = 0; i + 1 < seams.Count; i++)
-            {
-                var colour = i % 2 == 0 ? theme.Curb : "#FFF6E0";
-                curbs.Append($"<polygon points=\"{Quad(side * half, side * (half + 34), seams[i], seams[i + 1])}\" fill=\"{colour}\"/>");
-            }
-
-            Add(curbs.ToString());
+                (i % 2 == 0 ? red : white).Append(QuadPath(side * half, side * (half + 34), seams[i], seams[i + 1]));
         }
 
+        Add($"<path d=\"{red}\" fill=\"{theme.Curb}\"/><path d=\"{white}\" fill=\"#FFF6E0\"/>");
         Add($"<polygon points=\"{Quad(-half, half, FarEnd, Height)}\" fill=\"url(#track{level})\"/>");
+        var shaded = new StringBuilder();
         for (var lane = 1; lane < lanes.Length; lane += 2)
-            Add($"<polygon points=\"{Quad(-half + lane * pitch, -half + (lane + 1) * pitch, FarEnd, Height)}\" fill=\"{theme.Lane}\" opacity=\".22\"/>");
+            shaded.Append(QuadPath(-half + lane * pitch, -half + (lane + 1) * pitch, FarEnd, Height));
+        Add($"<path d=\"{shaded}\" fill=\"{theme.Lane}\" opacity=\".22\"/>");
         Add($"<path d=\"{string.Concat(seams.Skip(1).SkipLast(1).Select(row => $"M{N(Column(-half, row))} {N(row)}H{N(Column(half, row))}"))}\" stroke=\"#5B3A29\" stroke-width=\"3\" opacity=\".1\"/>");
-        var dashes = new StringBuilder($"<g fill=\"{theme.Line}\" opacity=\".9\">");
+        var dashes = new StringBuilder();
         for (var lane = 1; lane < lanes.Length; lane++)
         {
             var x = -half + lane * pitch;
             for (var i = 0; i + 1 < seams.Count; i += 2)
-                dashes.Append($"<polygon points=\"{Quad(x - 5, x + 5, seams[i], seams[i + 1])}\"/>");
+                dashes.Append(QuadPath(x - 5, x + 5, seams[i], seams[i + 1]));
         }
 
-        Add(dashes.Append("</g>").ToString());
-        Add(Specks(random, half, 160, 7, "#5B3A29", ".09"));
-        Add(Specks(random, half, 60, 6, "#fff", ".18"));
+        Add($"<path d=\"{dashes}\" fill=\"{theme.Line}\" opacity=\".9\"/>");
+        Add(Specks(random, half, 120, 7, "#5B3A29", ".09"));
+        Add(Specks(random, half, 50, 6, "#fff", ".18"));
 
         // The far gate: a tower with a flag on each side.
         foreach (var side in (int[])[-1, 1])
@@ -215,16 +216,33 @@ internal static class LaneIslands
 
     private static string Specks(Random random, float half, int count, float size, string colour, string opacity)
     {
-        var specks = new StringBuilder($"<g fill=\"{colour}\" opacity=\"{opacity}\">");
+        var specks = new StringBuilder();
         for (var i = 0; i < count; i++)
         {
             var (row, x) = (Between(random, FarEnd + 10, Height), Between(random, -half + 20, half - 20));
-            var depth = Depth(row);
-            specks.Append($"<ellipse cx=\"{N(Column(x, row))}\" cy=\"{N(row)}\" rx=\"{N(size * depth)}\" ry=\"{N(size / 2 * depth)}\"/>");
+            var (rx, ry) = (size * Depth(row), size / 2 * Depth(row));
+            specks.Append($"M{N(Column(x, row) - rx)} {N(row)}a{N(rx)} {N(ry)} 0 1 0 {N(2 * rx)} 0a{N(rx)} {N(ry)} 0 1 0 {N(-2 * rx)} 0z");
         }
 
-        return specks.Append("</g>").ToString();
+        return $"<path d=\"{specks}\" fill=\"{colour}\" opacity=\"{opacity}\"/>";
     }
+
+    // Shapes baked into many-part paths: curves relative to the first point, so that they scale about it.
+    private static readonly (char Command, float[] Values)[] Wave = [('q', [15, -12, 30, 0]), ('t', [30, 0])];
+    private static readonly (char Command, float[] Values)[] Tuft =
+        [('q', [2, -16, -6, -24]), ('q', [13, 4, 16, 16]), ('q', [0, -19, 6, -28]), ('q', [6, 10, 6, 28]), ('q', [4, -12, 16, -16]), ('q', [-7, 9, -6, 24])];
+
+    /// <summary>A wave or a tuft drawn from (x, y) at a size.</summary>
+    private static string Scaled((char Command, float[] Values)[] shape, float x, float y, float size, bool closed = false)
+    {
+        var path = new StringBuilder($"M{N(x)} {N(y)}");
+        foreach (var (command, values) in shape)
+            path.Append(command).AppendJoin(' ', values.Select(value => N(value * size)));
+        return closed ? path.Append('z').ToString() : path.ToString();
+    }
+
+    /// <summary>As <see cref="Quad"/>, as one part of a path: a move, three implied lines and a close.</summary>
+    private static string QuadPath(float x0, float x1, float from, float to) => $"M{Quad(x0, x1, from, to)}z";
 
     private static string Gradient(string name, int level, (string Far, string Near) colours) =>
         $"<linearGradient id=\"{name}{level}\" x2=\"0\" y2=\"1\"><stop stop-color=\"{colours.Far}\"/><stop offset=\"1\" stop-color=\"{colours.Near}\"/></linearGradient>";

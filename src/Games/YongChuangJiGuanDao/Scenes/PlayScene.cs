@@ -132,13 +132,13 @@ public static class PlayScene
     });
 
     /// <summary>
-    /// The board hangs on two ropes from above, between the pictures, and is drawn at its size: 1180 by 320 for four
-    /// lanes, 1280 by 284 for five.
+    /// The board hangs on two ropes from above, between the pictures: a wooden panel of nine slices, 1180 by 320 for
+    /// four lanes and 1280 by 284 for five.
     /// </summary>
     private static TiBanController Board(float[] xs, float slot, int level) => Group<TiBanController>($"board{level}", board =>
     [
         .. RopeXs(xs).Select(x => Picture($"{Pack}/track#rope").At(x, (slot + 70) / 2 + RopeHeight / 2 - 20)),
-        Picture($"{Pack}/track#board{xs.Length * (slot + 30) + 60}"),
+        Sliced($"{Pack}/track#board", BoardBorder, xs.Length * (slot + 30) + 60, slot + 70),
         Group("slots", board.optionParents = [.. xs.Select((x, i) => Group($"slot{i}").At(x, 0).Sized(slot, slot).Object)]),
     ]).Set(board =>
     {
@@ -154,7 +154,7 @@ public static class PlayScene
         board.option_pre = () => Option(slot);
     }).At(0, TiBanController.OutY);
 
-    private const float RopeHeight = 640;
+    private const float RopeHeight = 640, BoardBorder = 72;
 
     /// <summary>Between the first two pictures and the last two.</summary>
     private static float[] RopeXs(float[] xs) => [(xs[0] + xs[1]) / 2, (xs[^2] + xs[^1]) / 2];
