@@ -32,6 +32,9 @@ public sealed class YongChuangJiGuanDaoModule : GameModule
             : new[] { level == 3 ? $"{PictureSets.Pack}/l3" : $"{PictureSets.Pack}/drawings", PlayScene.IslandPicture(level) }),
     ];
 
+    /// <summary>The later levels' islands are their own, so the select screen's pictures are given back meanwhile.</summary>
+    public override int? GivesBackSelectSceneryFrom => 2;
+
     public override TemplateModel NewModel(GameModel entry) => new YongChuangJiGuanDaoModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();

@@ -61,7 +61,8 @@ public sealed partial class RoughPlay
 
         referee.Inspect();
 
-        // The running question's result, since a tutorial may hand over to the question proper.
-        bool IsInterrupted() => (app.Host.gameView ?? question).HasResult || app.IsResting;
+        // The running question's result, since a tutorial may hand over to the question proper. A Home that waited a
+        // few frames for the select screen's pictures takes the question away while the bot plays on.
+        bool IsInterrupted() => (app.Host.gameView ?? question).HasResult || app.IsResting || question.Live() == null;
     }
 }
