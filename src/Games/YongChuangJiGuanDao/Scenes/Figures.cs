@@ -5,15 +5,21 @@ public static class Figures
 {
     public const string Run = "run", Oops = "oops";
 
-    /// <summary>A run cycle: arms and legs swing against each other, the body bobs twice.</summary>
+    private const float StrideSeconds = 0.6f;
+
+    /// <summary>
+    /// A run cycle: arms and legs swing against each other, the body bobs twice. It is drawn in twelve held poses a
+    /// stride, as a cartoon is on twos: at the slow jog of a board on show that is ten a second, not every frame, and
+    /// the large runner is drawn again a third as often.
+    /// </summary>
     public static readonly FigureData Runner = new("YongChuangJiGuanDao/runner",
-        new Clip(Run, 0.6f,
-            Part("body").Y(0, 12, 0, 12, 0),
-            Part("legL").Turn(28, -28, 28),
-            Part("legR").Turn(-28, 28, -28),
-            Part("armL").Turn(-34, 34, -34),
-            Part("armR").Turn(34, -34, 34),
-            Part("head").Turn(0, 3, 0, -3, 0)),
+        new Clip(Run, StrideSeconds,
+            Part("body").Y(Poses(phase => 6 * (1 - MathF.Cos(2 * Turn * phase)))),
+            Part("legL").Turn(Poses(phase => 28 * MathF.Cos(Turn * phase))),
+            Part("legR").Turn(Poses(phase => -28 * MathF.Cos(Turn * phase))),
+            Part("armL").Turn(Poses(phase => -34 * MathF.Cos(Turn * phase))),
+            Part("armR").Turn(Poses(phase => 34 * MathF.Cos(Turn * phase))),
+            Part("head").Turn(Poses(phase => 3 * MathF.Sin(Turn * phase)))),
 
         // Hit by an obstacle: the smile gives way to screwed-up eyes and an "oh!", and the head wobbles.
         new Clip(Oops, Effects.ReactionSeconds,
@@ -47,7 +53,24 @@ public static class Figures
         new Clip("glow", 2f,
             Part("band").Alpha(Steps(0.5f, 1)).ScaleY(Steps(1, 1.3f))));
 
-    private const float Switch = 0.01f;
+    private const float Switch = 0.01f, Turn = 2 * MathF.PI;
+    private const int PosesAStride = 12;
+
+    /// <summary>The keys of a motion over a stride, as held poses: its value at each pose's start, kept until the next.</summary>
+    private static (float, float)[] Poses(Func<float, float> at)
+    {
+        var keys = new List<(float, float)>();
+        for (var pose = 0; pose < PosesAStride; pose++)
+        {
+            var (start, end) = (pose * StrideSeconds / PosesAStride, (pose + 1) * StrideSeconds / PosesAStride);
+            var value = at((float)pose / PosesAStride);
+            keys.Add((start, value));
+            keys.Add((end - Switch, value));
+        }
+
+        keys.Add((StrideSeconds, at(1)));
+        return [.. keys];
+    }
 
     /// <summary>The keys of a chevron that is bright in the third of the cycle given, and dim otherwise.</summary>
     private static (float, float)[] Lit(int third)

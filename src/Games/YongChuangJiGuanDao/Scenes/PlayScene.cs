@@ -14,7 +14,7 @@ public static class PlayScene
     public const float RunnerY = -360, PropY = -30, TopY = 462;
 
     /// <summary>The runner is drawn larger than its figure, so that a child sees its face from across the room.</summary>
-    public const float RunnerScale = 1.3f;
+    public const float RunnerScale = 1.2f;
 
     public static readonly float[] FourLanes = [-420, -140, 140, 420];
     public static readonly float[] FiveLanes = [-480, -240, 0, 240, 480];
