@@ -136,6 +136,7 @@ public abstract partial class WoShiXiaoChuShiFood : Component, IPressHandler, ID
         {
             gameView.score = Math.Max(gameView.score - Penalty, LowestScore);
             Playaudio(foodAudio?.fankui_audio, gameView.audioClips[WrongClip], false);
+            gameView.player.Live()?.Puzzle();
         }
         else
         {

@@ -1,3 +1,5 @@
+using Vornwise.Games.WoShiXiaoChuShi.Play;
+
 namespace Vornwise.Games.WoShiXiaoChuShi.Scenes;
 
 /// <summary>The game's animated pictures.</summary>
@@ -25,12 +27,21 @@ public static class Figures
         new Clip("5eat", 0.7f,
             Part("mouth").ScaleY(1, 0.5f, 1.6f, 0.5f, 1),
             Part("cheeks").Scale(1, 1.15f, 1)),
+        // Pleased: eyes shut in a smile, mouth open, a hop with a squash before it and an overshoot after.
         new Clip("6happy", 0.9f,
-            Part("body").Y(0, 40, 0, 20, 0),
+            Part("body").Y(0, 40, 0, 20, 0).ScaleY(0.94f, 1.06f, 0.97f, 1.03f, 1),
             Part("armL").Turn(0, -110, -90, -110, 0),
             Part("armR").Turn(0, 110, 90, 110, 0),
             Part("eyes").Alpha(0),
-            Part("glad").Alpha(1)),
+            Part("glad").Alpha(1),
+            Part("mouth").Alpha(0),
+            Part("smile").Alpha(1)),
+        // Puzzled, at a wrong drop: brows up, a small round mouth, the head tilted towards a question mark.
+        new Clip(WoShiXiaoChuShiPlayer.PuzzledClip, 1.4f,
+            Part("head").Turn((0, 0), (0.2f, -12), (0.3f, -9), (1.1f, -10), (1.4f, 0)),
+            Part("brows").Alpha((0, 0), (1.3f, 0), (1.4f, 1)),
+            Part("mouth").Alpha((0, 0), (1.3f, 0), (1.4f, 1)),
+            Part("puzzled").Alpha((0, 1), (1.3f, 1), (1.4f, 0)).Scale((0, 0.6f), (0.2f, 1.1f), (0.3f, 1), (1.4f, 1))),
         new Clip("7pay money", 1f,
             Part("armR").Turn(0, 60, 60, 0),
             Part("coin").Alpha(0, 1, 1, 0).Y(0, 20, 40, 40)));
