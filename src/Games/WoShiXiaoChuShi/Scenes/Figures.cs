@@ -116,8 +116,10 @@ public static class Figures
             Part("food").Scale(1, 1.04f, 0.98f, 1.04f, 1),
             Part("cooked").Alpha(0, 0.3f, 0.6f, 0.8f),
             Part("steam").Alpha(0, 1, 0.6f, 1, 0).Y(0, 20, 40, 60, 80)),
+        // Turned over with a hop: squashed before it, stretched in the air, settling with an overshoot, never narrower
+        // than a skewer, so that it stays as large as its picture on the shelf.
         new(kind + "2", 1.2f,
-            Part("food").ScaleX(1, -1, 1).Y(0, 30, 0),
+            Part("food").ScaleX(1, 1.08f, 0.94f, 1.04f, 1).ScaleY(1, 0.9f, 1.08f, 0.96f, 1).Y(0, 0, 40, 0, 0).Turn(0, 0, 12, -4, 0),
             Part("cooked").Alpha(0.8f, 1, 1),
             Part("steam").Alpha(0, 1, 0).Y(0, 40, 80)),
     ];
