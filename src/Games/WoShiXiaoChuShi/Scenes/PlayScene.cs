@@ -13,9 +13,15 @@ public static class PlayScene
     /// <summary>Where the wall, which reaches down behind the customer to the back worktop, and the counter in front are centred.</summary>
     private const float WallY = 210, CounterY = -330;
 
+    /// <summary>
+    /// The wall is drawn at 0.6 of its size and the counter at 0.7, and both shown enlarged: the far wall is soft anyway,
+    /// and two full-width pictures at full size would cost their memory.
+    /// </summary>
+    private const float WallDrawnAt = 0.6f, CounterDrawnAt = 0.7f;
+
     /// <summary>A station's wall, in one picture for its tiles, shelves and worktop, and what hangs on it.</summary>
     private static SceneObject Backdrop(int level) => Group($"bg{level}",
-            Picture($"WoShiXiaoChuShi/kitchen#room{level}").At(0, WallY),
+            Picture($"WoShiXiaoChuShi/kitchen#room{level}").At(0, WallY).Scaled(1 / WallDrawnAt),
             Picture($"WoShiXiaoChuShi/kitchen#deco{level}").At(Decorations[level - 1]))
         .Hidden().Object;
 
@@ -36,7 +42,7 @@ public static class PlayScene
         Body(
             Layer("backdrops", view.bgs = [.. Enumerable.Range(1, 4).Select(Backdrop)]),
             Layer("customers", view.playerQipaoParents = [.. Enumerable.Range(0, 4).Select(i => Group($"customer{i + 1}").At(CustomerParentPlace(i + 1)).Object)]),
-            Layer("counter", Picture("WoShiXiaoChuShi/kitchen#counter").At(0, CounterY)),
+            Layer("counter", Picture("WoShiXiaoChuShi/kitchen#counter").At(0, CounterY).Scaled(1 / CounterDrawnAt)),
             Layer("stations", view.stations =
             [
                 GrillScene.Station(view).Hidden(),
