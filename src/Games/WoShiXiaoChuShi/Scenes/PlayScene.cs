@@ -7,6 +7,7 @@ namespace Vornwise.Games.WoShiXiaoChuShi.Scenes;
 public static class PlayScene
 {
     public static readonly Vector2 CustomerPlace = new(-620, -150);
+
     /// <summary>The left edge of the order bubble, clear of the customer's face: the bubble grows to the right.</summary>
     public static readonly Vector2 BubblePlace = new(-480, 250);
 
