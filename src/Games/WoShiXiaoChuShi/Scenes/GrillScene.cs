@@ -18,6 +18,9 @@ internal static class GrillScene
     /// </summary>
     private const float SlotWidth = 240, SlotHeight = 260, SlotY = -150;
 
+    /// <summary>Skewers and shakers are shown a little larger than drawn.</summary>
+    private const float ItemScale = 1.15f;
+
     /// <summary>A shaker is drawn 110 units wide: it takes taps this far beyond its sides, to be 128 across, and they lie 160 apart.</summary>
     private const float ShakerMargin = 9;
 
@@ -26,8 +29,8 @@ internal static class GrillScene
         Layer("slots", [.. Enumerable.Range(-1, 3).Select(i =>
             Area($"luzi{i + 2}", SlotWidth, SlotHeight, new WoShiXiaoChuShiQuYu { quYuEnum = QuYuEnum.LuZi }).At(GrillPlace.X + i * SlotWidth, SlotY))]),
         Picture("WoShiXiaoChuShi/tools#tray").At(-400, -410),
-        Group("shelf", [.. Kinds.Select((kind, i) => Slot(new(-760 + 180 * i, -400), Skewer(view, i, kind)))]).With(new FoodDragParent()),
-        Layer("shakers", view.L1tiaoliaoParents = [.. ShakerPlaces.Select(place => Group("shaker").At(place).Object)]));
+        Group("shelf", [.. Kinds.Select((kind, i) => Slot(new(-760 + 180 * i, -400), Skewer(view, i, kind), ItemScale))]).With(new FoodDragParent()),
+        Layer("shakers", view.L1tiaoliaoParents = [.. ShakerPlaces.Select(place => Group("shaker").At(place).Scaled(ItemScale).Object)]));
 
     public static TiaoLiao Shaker(int id) =>
         Item($"tiaoliao{id}", ShakerPictures[id], 1, new TiaoLiao
