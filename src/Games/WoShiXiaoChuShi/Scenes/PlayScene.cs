@@ -15,10 +15,10 @@ public static class PlayScene
     private const float WallY = 210, CounterY = -330;
 
     /// <summary>
-    /// The wall is drawn at 0.6 of its size and the counter at 0.7, and both shown enlarged: the far wall is soft anyway,
-    /// and two full-width pictures at full size would cost their memory.
+    /// The wall and the counter are drawn at 0.7 of their size and shown enlarged, as two full-width pictures at full
+    /// size would cost their memory. No less: a picture shown more than 1.45 times its raster is rasterised anew, sharper.
     /// </summary>
-    private const float WallDrawnAt = 0.6f, CounterDrawnAt = 0.7f;
+    private const float WallDrawnAt = 0.7f, CounterDrawnAt = 0.7f;
 
     /// <summary>A station's wall, in one picture for its tiles, shelves and worktop, and what hangs on it.</summary>
     private static SceneObject Backdrop(int level) => Group($"bg{level}",

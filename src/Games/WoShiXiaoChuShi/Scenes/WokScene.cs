@@ -39,7 +39,7 @@ internal static class WokScene
                 Slot(new(725, -150), Staple(new Fen { foodsEnum = FoodsEnum.Fen, foodInfoId = 2 }, "fen", "fen"), StapleScale),
                 Slot(new(880, -150), Staple(new Mian { foodsEnum = FoodsEnum.Mian, foodInfoId = 3 }, "mian", "mian"), StapleScale))
                 .With(new FoodDragParent()),
-            Picture("WoShiXiaoChuShi/tools#tray").At(370, -440).Scaled(1.6f, 1.15f),
+            Picture("WoShiXiaoChuShi/tools#tray").At(360, -440).Scaled(1.44f, 1.15f),
             Group("sides",
                 Slot(SidePlace(0), Side(new JiDan_L4 { foodsEnum = FoodsEnum.JiDan, foodInfoId = 11 }, "jidan", "egg")
                     .Holding(Effect().Named("eggAudioObj")).Set(egg => egg.dajidan = egg.Object.Child("eggAudioObj")!.Get<AudioSource>()), SideScale),
