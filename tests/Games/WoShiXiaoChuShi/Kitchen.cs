@@ -10,14 +10,17 @@ internal sealed class Kitchen : IDisposable
     /// <summary>Long enough for any flight, pour or grill to end.</summary>
     private const float SettlingSeconds = 8;
 
-    public Kitchen(int level, int question, bool tutorials = false)
+    /// <param name="working">Whether to wait until the order has been named and the stations have woken.</param>
+    public Kitchen(int level, int question, bool tutorials = false, bool working = true)
     {
         var guides = string.Join(',', Enumerable.Repeat(tutorials ? "false" : "true", 7));
         File.WriteAllText(App.ProgressPath(Game),
             $$"""{"userLevelDatas":[{"level":{{level}},"unlockTimuCount":{{question + 1}}}],"hasGuides":[{{guides}}]}""");
         App.LoadGame(Game);
         App.StartLevel(level);
-        App.AdvanceUntil(() => !View.mengban.IsActive);
+        App.AdvanceUntil(() => App.Host.gameView is WoShiXiaoChuShiGameView { player: not null });
+        if (working)
+            App.AdvanceUntil(() => !View.mengban.IsActive);
     }
 
     public TestApp App { get; } = new();

@@ -16,7 +16,7 @@ public sealed class StationRuleTests
     public static TheoryData<int, int, bool, string, int> Drops => new()
     {
         // The grill (question 1: one plain meat skewer).
-        { 1, 1, false, "xiangchang>slot", 2 },
+        { 1, 1, false, "xiangchang>slot ?puzzled", 2 },
         { 1, 1, false, "rou>slot tiaoliao0>grilling", 0 },
 
         // F6: seasoning sprinkled while the skewer still grills sends it on once, and leaves no star behind.
@@ -131,6 +131,9 @@ public sealed class StationRuleTests
                 break;
             case "onewok":
                 Assert.False(view.guo_clone.Object.IsActive);
+                break;
+            case "puzzled":
+                Assert.Equal(WoShiXiaoChuShiPlayer.PuzzledClip, view.player.skele.Animation);
                 break;
             case "hand":
                 kitchen.App.Advance(1);

@@ -22,12 +22,13 @@ public abstract class GrillFood<TSelf> : CountedFood<TSelf> where TSelf : GrillF
             Refused();
             Shake(true);
         }
-        else if (slot.specificFood.Live() != null)
+        else if (gameView.NearestFreeSlot(slot, Object.WorldPosition) is not { } free)
         {
             Shake(false);
         }
         else
         {
+            slot = free;
             numCount++;
             PlayRight();
             slot.specificFood = this;

@@ -84,9 +84,13 @@ public abstract class XiaoChuShiGuide : Component
 
     protected void Hint(string from, string to) => Hint(from, () => Item(to));
 
-    /// <summary>The item of that name that the child can take: the last one on show.</summary>
+    /// <summary>
+    /// The item of that name that the child can take: the last one on show where it rests, so that after a missed
+    /// drop the hand starts at the item on its shelf, not at the one on its way back.
+    /// </summary>
     protected SceneObject? Item(string name) =>
-        gameView.Object.Subtree(includeInactive: false).LastOrDefault(o => o.Name == name && !o.IsDying && o != Object);
+        gameView.Object.Subtree(includeInactive: false)
+            .LastOrDefault(o => o.Name == name && !o.IsDying && o != Object && o.Get<WoShiXiaoChuShiFood>() is not { isAway: true });
 }
 
 /// <summary>The grill's tutorial: the shrimp onto the grill, then the cumin onto the shrimp.</summary>

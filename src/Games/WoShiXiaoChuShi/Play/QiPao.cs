@@ -11,10 +11,16 @@ public abstract class QiPao : Component
     public SceneObject bg = null!;
     public SceneObject foodParent = null!;
 
+    /// <summary>The bubble's tail, on its background, pointing down to the customer's mouth.</summary>
+    public SceneObject? tail;
+
     /// <summary>The room an icon takes, and how many stand in a row.</summary>
     public Vector2 cell = new(170, 170);
 
     public int columns = 3;
+
+    /// <summary>How far left of the bubble's edge, and above its foot, the tail's middle is.</summary>
+    private static readonly Vector2 TailReach = new(20, 70);
 
     public readonly Dictionary<string, List<SceneObject>> ingredientDic = [];
     public readonly Dictionary<string, int> recordDic = [];
@@ -75,7 +81,11 @@ public abstract class QiPao : Component
             icons[i].AnchoredPosition = new Vector2((column - (inRow - 1) / 2f) * cell.X, ((rows - 1) / 2f - row) * cell.Y);
         }
 
-        bg.SizeDelta = new Vector2(perRow * cell.X + 90, rows * cell.Y + 80);
+        // The bubble stands on its left edge and grows to the right, away from the customer's face.
+        var size = new Vector2(perRow * cell.X + 90, rows * cell.Y + 80);
+        bg.SizeDelta = size;
+        bg.AnchoredPosition = foodParent.AnchoredPosition = new Vector2(size.X / 2, 0);
+        tail?.AnchoredPosition = new Vector2(-size.X / 2 - TailReach.X, -size.Y / 2 + TailReach.Y);
     }
 }
 

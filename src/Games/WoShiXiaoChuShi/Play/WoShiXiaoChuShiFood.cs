@@ -71,6 +71,13 @@ public abstract partial class WoShiXiaoChuShiFood : Component, IPressHandler, ID
     [field: NotCopied]
     public bool isHeld { get; private set; }
 
+    /// <summary>Sent back after a missed drop, on its way to the slot where it vanishes.</summary>
+    [field: NotCopied]
+    public bool isReturning { get; private set; }
+
+    /// <summary>The item is not where a child takes it: in the hand, between hand and shelf, or still where it was let go.</summary>
+    public bool isAway => isHeld || isReturning || Object.Parent == gameView.dragParent;
+
     void IPressHandler.OnPress(PointerEvent e) => OnPointerDownEvent();
 
     void IDragHandler.OnDrag(PointerEvent e) => OnDragEvent(e);
@@ -129,6 +136,7 @@ public abstract partial class WoShiXiaoChuShiFood : Component, IPressHandler, ID
         {
             gameView.score = Math.Max(gameView.score - Penalty, LowestScore);
             Playaudio(foodAudio?.fankui_audio, gameView.audioClips[WrongClip], false);
+            gameView.player.Live()?.Puzzle();
         }
         else
         {
@@ -136,6 +144,7 @@ public abstract partial class WoShiXiaoChuShiFood : Component, IPressHandler, ID
         }
 
         image?.TakesHits = false;
+        isReturning = true;
         pemriAnimator?.PlayErrorAnimation(1);
         Object.SetParent(originalParent!);
         Object.MoveTo(Vector2.Zero, ReturnSeconds).OnComplete(Destroy);

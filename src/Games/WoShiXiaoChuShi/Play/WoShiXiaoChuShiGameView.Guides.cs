@@ -75,5 +75,26 @@ public sealed partial class WoShiXiaoChuShiGameView
     public IEnumerable<WoShiXiaoChuShiQuYu> L1Slots() =>
         stations[0].AllInChildren<WoShiXiaoChuShiQuYu>().Where(zone => zone.quYuEnum == QuYuEnum.LuZi);
 
+    /// <summary>
+    /// The slot a skewer let go over the grill goes to: the one under it when free, or else the free one nearest to
+    /// where it was let go, so that a drop anywhere on the grill is taken while a slot is free.
+    /// </summary>
+    public WoShiXiaoChuShiQuYu? NearestFreeSlot(WoShiXiaoChuShiQuYu under, Vector2 point)
+    {
+        if (under.specificFood.Live() == null)
+            return under;
+
+        WoShiXiaoChuShiQuYu? nearest = null;
+        foreach (var slot in L1Slots())
+        {
+            if (slot.specificFood.Live() == null && (nearest == null || Distance(slot) < Distance(nearest)))
+                nearest = slot;
+        }
+
+        return nearest;
+
+        float Distance(WoShiXiaoChuShiQuYu slot) => Vector2.Distance(slot.Object.WorldRect.Center, point);
+    }
+
     private T Make<T>(int template) where T : XiaoChuShiGuide => guideParent.Add(xinshouzhiyin_pre[template]()).Get<T>()!;
 }

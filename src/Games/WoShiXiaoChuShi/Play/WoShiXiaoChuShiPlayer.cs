@@ -11,6 +11,9 @@ public sealed class WoShiXiaoChuShiPlayer : WoShiXiaoChuShiQuYu
     public AudioClip? payAudio;
     public AudioClip? happyAudio;
 
+    public const string PuzzledClip = "8puzzled";
+    private const string WaitClip = "3wait for";
+
     /// <summary>The voice: 0 a woman's or a child's, 1 a man's.</summary>
     public int sex;
 
@@ -22,6 +25,13 @@ public sealed class WoShiXiaoChuShiPlayer : WoShiXiaoChuShiQuYu
     }
 
     public void PlaySkeleAnim(string animName, bool isLoop) => skele.Play(animName, isLoop);
+
+    /// <summary>A wrong drop puzzles a waiting customer for a moment; eating or paying is not interrupted.</summary>
+    public void Puzzle()
+    {
+        if (skele.Animation == WaitClip)
+            skele.PlayThenLoop(PuzzledClip, WaitClip);
+    }
 
     /// <summary>Eats what was served; the whole order ends in paying and the result.</summary>
     public IEnumerable<Wait> PlayEatAnim2(bool iswc)
@@ -47,7 +57,7 @@ public sealed class WoShiXiaoChuShiPlayer : WoShiXiaoChuShiQuYu
             yield break;
         }
 
-        skele.Play("3wait for", loop: true);
+        skele.Play(WaitClip, loop: true);
     }
 
     /// <summary>Eats and waits again, without an end.</summary>
@@ -57,14 +67,14 @@ public sealed class WoShiXiaoChuShiPlayer : WoShiXiaoChuShiQuYu
         yield return PlayOnce("4eat");
         yield return PlayOnce("5eat");
         yield return PlayOnce("6happy");
-        skele.Play("3wait for", loop: true);
+        skele.Play(WaitClip, loop: true);
     }
 
     private IEnumerable<Wait> FirstAnim()
     {
         yield return PlayOnce("1come in");
         yield return PlayOnce("2order");
-        skele.Play("3wait for", loop: true);
+        skele.Play(WaitClip, loop: true);
     }
 
     private void EatSound()

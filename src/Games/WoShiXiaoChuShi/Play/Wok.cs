@@ -274,16 +274,18 @@ public sealed class ZhuShi_Clone : WoShiXiaoChuShiFood
         }
 
         ConsoleLog.Info(target != null ? "错误11 ！ " : "错误22 ！ ");
+        image?.TakesHits = true;
+        Object.SetParent(myParent);
+        Object.AnchoredPosition = view.xiaoChuShiGuideL4.Live() != null ? new Vector2(57, -223) : Vector2.Zero;
+        Object.Scale = Vector2.One;
+
+        // Back in its place first, so that the hint starts from there.
         if (view.xiaoChuShiGuideL4.Live() is { tipHand: null } tutorial)
         {
             tutorial.ShowTipHand3();
             tutorial.StartPlayAnim3();
         }
 
-        image?.TakesHits = true;
-        Object.SetParent(myParent);
-        Object.AnchoredPosition = view.xiaoChuShiGuideL4.Live() != null ? new Vector2(57, -223) : Vector2.Zero;
-        Object.Scale = Vector2.One;
         ConsoleLog.Info($"---------   {Json.Write(skinnames)}");
     }
 

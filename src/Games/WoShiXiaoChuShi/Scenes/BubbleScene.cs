@@ -39,7 +39,8 @@ internal static class BubbleScene
 
     private static T Bubble<T>(T bubble, int level) where T : QiPao =>
         Group("qipao",
-                bubble.bg = Sliced("WoShiXiaoChuShi/tools#bubble", border: 70, width: 400, height: 300).Named("bg").Object,
+                bubble.bg = Sliced("WoShiXiaoChuShi/tools#bubble", border: 70, width: 400, height: 300).Named("bg")
+                    .Holding(bubble.tail = Picture("WoShiXiaoChuShi/tools#tail").Named("tail").Object).Object,
                 bubble.foodParent = Group("foods"))
             .At(PlayScene.BubblePlace - PlayScene.CustomerParentPlace(level)).Hidden().As(bubble);
 

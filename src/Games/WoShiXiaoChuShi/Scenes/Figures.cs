@@ -1,3 +1,5 @@
+using Vornwise.Games.WoShiXiaoChuShi.Play;
+
 namespace Vornwise.Games.WoShiXiaoChuShi.Scenes;
 
 /// <summary>The game's animated pictures.</summary>
@@ -25,12 +27,21 @@ public static class Figures
         new Clip("5eat", 0.7f,
             Part("mouth").ScaleY(1, 0.5f, 1.6f, 0.5f, 1),
             Part("cheeks").Scale(1, 1.15f, 1)),
+        // Pleased: eyes shut in a smile, mouth open, a hop with a squash before it and an overshoot after.
         new Clip("6happy", 0.9f,
-            Part("body").Y(0, 40, 0, 20, 0),
+            Part("body").Y(0, 40, 0, 20, 0).ScaleY(0.94f, 1.06f, 0.97f, 1.03f, 1),
             Part("armL").Turn(0, -110, -90, -110, 0),
             Part("armR").Turn(0, 110, 90, 110, 0),
             Part("eyes").Alpha(0),
-            Part("glad").Alpha(1)),
+            Part("glad").Alpha(1),
+            Part("mouth").Alpha(0),
+            Part("smile").Alpha(1)),
+        // Puzzled, at a wrong drop: brows up, a small round mouth, the head tilted towards a question mark.
+        new Clip(WoShiXiaoChuShiPlayer.PuzzledClip, 1.4f,
+            Part("head").Turn((0, 0), (0.2f, -12), (0.3f, -9), (1.1f, -10), (1.4f, 0)),
+            Part("brows").Alpha((0, 0), (1.3f, 0), (1.4f, 1)),
+            Part("mouth").Alpha((0, 0), (1.3f, 0), (1.4f, 1)),
+            Part("puzzled").Alpha((0, 1), (1.3f, 1), (1.4f, 0)).Scale((0, 0.6f), (0.2f, 1.1f), (0.3f, 1), (1.4f, 1))),
         new Clip("7pay money", 1f,
             Part("armR").Turn(0, 60, 60, 0),
             Part("coin").Alpha(0, 1, 1, 0).Y(0, 20, 40, 40)));
@@ -105,8 +116,10 @@ public static class Figures
             Part("food").Scale(1, 1.04f, 0.98f, 1.04f, 1),
             Part("cooked").Alpha(0, 0.3f, 0.6f, 0.8f),
             Part("steam").Alpha(0, 1, 0.6f, 1, 0).Y(0, 20, 40, 60, 80)),
+        // Turned over with a hop: squashed before it, stretched in the air, settling with an overshoot, never narrower
+        // than a skewer, so that it stays as large as its picture on the shelf.
         new(kind + "2", 1.2f,
-            Part("food").ScaleX(1, -1, 1).Y(0, 30, 0),
+            Part("food").ScaleX(1, 1.08f, 0.94f, 1.04f, 1).ScaleY(1, 0.9f, 1.08f, 0.96f, 1).Y(0, 0, 40, 0, 0).Turn(0, 0, 12, -4, 0),
             Part("cooked").Alpha(0.8f, 1, 1),
             Part("steam").Alpha(0, 1, 0).Y(0, 40, 80)),
     ];

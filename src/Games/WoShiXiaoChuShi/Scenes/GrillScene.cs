@@ -10,16 +10,27 @@ internal static class GrillScene
     private static readonly string[] ShakerPictures = ["ziran", "lajiao", "conghua"];
     private static readonly Vector2[] ShakerPlaces = [new(520, -400), new(680, -400), new(840, -400)];
 
+    private static readonly Vector2 GrillPlace = new(300, -175);
+
+    /// <summary>
+    /// The grill is drawn with three grates, a slot each; the slots share its width between them, and reach above it
+    /// for the skewers that stand on it, so that a drop anywhere on the grill lands on one.
+    /// </summary>
+    private const float SlotWidth = 240, SlotHeight = 260, SlotY = -150;
+
+    /// <summary>Skewers and shakers are shown a little larger than drawn.</summary>
+    private const float ItemScale = 1.15f;
+
     /// <summary>A shaker is drawn 110 units wide: it takes taps this far beyond its sides, to be 128 across, and they lie 160 apart.</summary>
     private const float ShakerMargin = 9;
 
     public static SceneObject Station(WoShiXiaoChuShiGameView view) => Layer("grill",
-        Picture("WoShiXiaoChuShi/tools#grill").At(300, -175),
-        Layer("slots", [.. new[] { 110, 300, 490 }.Select((x, i) =>
-            Area($"luzi{i + 1}", 170, 190, new WoShiXiaoChuShiQuYu { quYuEnum = QuYuEnum.LuZi }).At(x, -150))]),
+        Picture("WoShiXiaoChuShi/tools#grill").Named("grates").At(GrillPlace),
+        Layer("slots", [.. Enumerable.Range(-1, 3).Select(i =>
+            Area($"luzi{i + 2}", SlotWidth, SlotHeight, new WoShiXiaoChuShiQuYu { quYuEnum = QuYuEnum.LuZi }).At(GrillPlace.X + i * SlotWidth, SlotY))]),
         Picture("WoShiXiaoChuShi/tools#tray").At(-400, -410),
-        Group("shelf", [.. Kinds.Select((kind, i) => Slot(new(-760 + 180 * i, -400), Skewer(view, i, kind)))]).With(new FoodDragParent()),
-        Layer("shakers", view.L1tiaoliaoParents = [.. ShakerPlaces.Select(place => Group("shaker").At(place).Object)]));
+        Group("shelf", [.. Kinds.Select((kind, i) => Slot(new(-760 + 180 * i, -400), Skewer(view, i, kind), ItemScale))]).With(new FoodDragParent()),
+        Layer("shakers", view.L1tiaoliaoParents = [.. ShakerPlaces.Select(place => Group("shaker").At(place).Scaled(ItemScale).Object)]));
 
     public static TiaoLiao Shaker(int id) =>
         Item($"tiaoliao{id}", ShakerPictures[id], 1, new TiaoLiao

@@ -9,10 +9,10 @@ internal static class PizzaScene
     public const float PizzaSize = 420;
 
     /// <summary>
-    /// From one item on the shelf to the next: each takes taps over its whole picture, wider than the small dough
-    /// is drawn, and no two of those areas meet.
+    /// Items are shown a fifth larger than drawn, in two rows: doughs and moulds beside the board, cheeses and toppings
+    /// below it. From one item to the next: each takes taps over its whole picture, and no two of those areas meet.
     /// </summary>
-    private const float Pitch = 140;
+    private const float ItemScale = 1.2f, Pitch = 175, Left = -870, UpperY = -288, LowerY = -460;
     private static readonly string[] Sizes = ["s", "m", "l"];
     private static readonly string[] Toppings = ["a", "b", "c", "d", "e", "f"];
 
@@ -26,12 +26,17 @@ internal static class PizzaScene
         view.yan = Picture("WoShiXiaoChuShi/tools#smoke").At(650, 380).Object,
         view.L3muban = Zone("muban", "WoShiXiaoChuShi/tools#board", new WoShiXiaoChuShiQuYu { quYuEnum = QuYuEnum.MuBan }).At(170, -160).Object,
         view.pisaParent = Group("pisaParent").At(170, -160),
-        Picture("WoShiXiaoChuShi/tools#tray").At(0, -420).Scaled(2.45f, 1),
-        Group("doughs", [.. Enumerable.Range(0, 3).Select(size => Slot(new(-855 + Pitch * size, -410), Dough(size)))]).With(new FoodDragParent()),
-        Group("moulds", Slot(new(-425, -410), Mould(SizeEnum.Zhong)), Slot(new(-425 + Pitch, -410), Mould(SizeEnum.Da))).With(new FoodDragParent()),
-        Group("cheeses", Slot(new(-135, -410), Cheese(1)), Slot(new(-135 + Pitch, -410), Cheese(2))).With(new FoodDragParent()),
-        Group("toppings", [.. Enumerable.Range(0, 6).Select(i => Slot(new(155 + Pitch * i, -410), Topping(i)))]).With(new FoodDragParent()));
+        Picture("WoShiXiaoChuShi/tools#tray").At(-550, -300).Scaled(1.2f, 1),
+        Picture("WoShiXiaoChuShi/tools#tray").At(-250, -468).Scaled(1.95f, 1),
+        Group("doughs", [.. Enumerable.Range(0, 3).Select(size => Slot(Upper(size), Dough(size), ItemScale))]).With(new FoodDragParent()),
+        Group("moulds", Slot(Upper(3), Mould(SizeEnum.Zhong), ItemScale), Slot(Upper(4), Mould(SizeEnum.Da), ItemScale)).With(new FoodDragParent()),
+        Group("cheeses", Slot(Lower(0), Cheese(1), ItemScale), Slot(Lower(1), Cheese(2), ItemScale)).With(new FoodDragParent()),
+        Group("toppings", [.. Enumerable.Range(0, 6).Select(i => Slot(Lower(2 + i), Topping(i), ItemScale))]).With(new FoodDragParent()));
     }
+
+    private static Vector2 Upper(int i) => new(Left + Pitch * i, UpperY);
+
+    private static Vector2 Lower(int i) => new(Left + Pitch * i, LowerY);
 
     public static FoodPisa Pizza()
     {

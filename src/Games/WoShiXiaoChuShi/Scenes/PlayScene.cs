@@ -7,23 +7,24 @@ namespace Vornwise.Games.WoShiXiaoChuShi.Scenes;
 public static class PlayScene
 {
     public static readonly Vector2 CustomerPlace = new(-620, -150);
-    public static readonly Vector2 BubblePlace = new(-250, 250);
 
-    /// <summary>How wide the wall's column of tiles and the counter's panel are, each drawn side by side across the screen.</summary>
-    private const float WallColumn = 240, CounterPanel = 480;
+    /// <summary>The left edge of the order bubble, clear of the customer's face: the bubble grows to the right.</summary>
+    public static readonly Vector2 BubblePlace = new(-480, 250);
 
-    /// <summary>One wall for all stations, tinted, over the floor: four full-screen pictures would cost their memory.</summary>
+    /// <summary>Where the wall, which reaches down behind the customer to the back worktop, and the counter in front are centred.</summary>
+    private const float WallY = 210, CounterY = -330;
+
+    /// <summary>
+    /// The wall and the counter are drawn at 0.7 of their size and shown enlarged, as two full-width pictures at full
+    /// size would cost their memory. No less: a picture shown more than 1.45 times its raster is rasterised anew, sharper.
+    /// </summary>
+    private const float WallDrawnAt = 0.7f, CounterDrawnAt = 0.7f;
+
+    /// <summary>A station's wall, in one picture for its tiles, shelves and worktop, and what hangs on it.</summary>
     private static SceneObject Backdrop(int level) => Group($"bg{level}",
-        [
-            Fill(Color.Hex(0xC98A4B), Screen.Landscape.X, 520).At(0, -280),
-            .. Across("WoShiXiaoChuShi/kitchen#wall", WallColumn, 260, Color.Hex(Walls[level - 1].Wall)),
-            Picture($"WoShiXiaoChuShi/kitchen#deco{level}").At(Walls[level - 1].Decoration),
-        ])
+            Picture($"WoShiXiaoChuShi/kitchen#room{level}").At(0, WallY).Scaled(1 / WallDrawnAt),
+            Picture($"WoShiXiaoChuShi/kitchen#deco{level}").At(Decorations[level - 1]))
         .Hidden().Object;
-
-    /// <summary>A picture that repeats across the screen, side by side at one height: a raster of one, however many show.</summary>
-    private static Node[] Across(Sprite picture, float width, float y, Color tint) =>
-        [.. Enumerable.Range(0, (int)(Screen.Landscape.X / width)).Select(i => (Node)Picture(picture).Tinted(tint).At((i + 0.5f) * width - Screen.Landscape.X / 2, y))];
 
     /// <summary>
     /// Where a level's customer and bubble are put. The pizza kitchen sets its customer at its parent's origin, not at
@@ -34,16 +35,15 @@ public static class PlayScene
     /// <summary>Where served food goes: the customer's mouth.</summary>
     public static readonly Vector2 MouthPlace = new(-620, 170);
 
-    /// <summary>The colour of each station's wall, and where the things that hang on it are.</summary>
-    private static readonly (uint Wall, Vector2 Decoration)[] Walls =
-        [(0xFFE1B0, new(460, 205)), (0xD8F0FF, new(430, 310)), (0xFFF0D0, new(-80, 285)), (0xFFE4E0, new(240, 295))];
+    /// <summary>Where the things that hang on each station's wall are.</summary>
+    private static readonly Vector2[] Decorations = [new(460, 205), new(430, 310), new(-80, 285), new(240, 295)];
 
     public static WoShiXiaoChuShiGameView Build() => Layer<WoShiXiaoChuShiGameView>("WoShiXiaoChuShiGameView", view =>
     [
         Body(
             Layer("backdrops", view.bgs = [.. Enumerable.Range(1, 4).Select(Backdrop)]),
             Layer("customers", view.playerQipaoParents = [.. Enumerable.Range(0, 4).Select(i => Group($"customer{i + 1}").At(CustomerParentPlace(i + 1)).Object)]),
-            Layer("counter", Across("WoShiXiaoChuShi/kitchen#counter", CounterPanel, -330, Color.White)),
+            Layer("counter", Picture("WoShiXiaoChuShi/kitchen#counter").At(0, CounterY).Scaled(1 / CounterDrawnAt)),
             Layer("stations", view.stations =
             [
                 GrillScene.Station(view).Hidden(),

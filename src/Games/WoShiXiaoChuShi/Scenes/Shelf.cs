@@ -7,8 +7,11 @@ internal static class Shelf
 {
     public static Sprite Food(string name) => $"WoShiXiaoChuShi/foods#{name}";
 
-    /// <summary>A slot on a shelf, which a lifted item leaves its copy in.</summary>
-    public static SceneObject Slot(Vector2 place, Node item) => Group("slot", item).At(place);
+    /// <summary>
+    /// A slot on a shelf, which a lifted item leaves its copy in. A slot may show its item larger than its picture; the
+    /// item keeps that size in the hand and wherever it is put.
+    /// </summary>
+    public static SceneObject Slot(Vector2 place, Node item, float scale = 1) => Group("slot", item).At(place).Scaled(scale);
 
     /// <summary>An item whose picture is its own, and takes the touch, as far beyond its edges as a margin says.</summary>
     public static T Item<T>(string name, string picture, float scale, T food, bool loops = false, float margin = 0) where T : WoShiXiaoChuShiFood =>

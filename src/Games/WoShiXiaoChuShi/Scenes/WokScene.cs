@@ -17,6 +17,11 @@ internal static class WokScene
         ("beike", QuYuEnum.BeiKe, new(-780, -453)),
     ];
 
+    /// <summary>Staples and side dishes are shown larger than drawn; the sides stand in one row under the wok, a little more than their size apart.</summary>
+    private const float StapleScale = 1.1f, SideScale = 1.2f, SidePitch = 170, FirstSide = -150, SidesY = -440;
+
+    private static Vector2 SidePlace(int i) => new(FirstSide + SidePitch * i, SidesY);
+
     public static SceneObject Station(WoShiXiaoChuShiGameView view)
     {
         view.zhushi_clone_Pre = Dish;
@@ -30,20 +35,20 @@ internal static class WokScene
             view.guo_clone = Actor(Figures.Wok, "3", skin: FoodZhuShi.bodyPartName).At(WokPlace).Hidden(),
             view.skele_jidan = Actor(Figures.Egg).At(WokPlace + new Vector2(0, 120)).Hidden(),
             Group("staples",
-                Slot(new(590, -150), Staple(new MiFan { foodsEnum = FoodsEnum.MiFan, foodInfoId = 1 }, "mifan", "fan")),
-                Slot(new(730, -150), Staple(new Fen { foodsEnum = FoodsEnum.Fen, foodInfoId = 2 }, "fen", "fen")),
-                Slot(new(870, -150), Staple(new Mian { foodsEnum = FoodsEnum.Mian, foodInfoId = 3 }, "mian", "mian")))
+                Slot(new(570, -150), Staple(new MiFan { foodsEnum = FoodsEnum.MiFan, foodInfoId = 1 }, "mifan", "fan"), StapleScale),
+                Slot(new(725, -150), Staple(new Fen { foodsEnum = FoodsEnum.Fen, foodInfoId = 2 }, "fen", "fen"), StapleScale),
+                Slot(new(880, -150), Staple(new Mian { foodsEnum = FoodsEnum.Mian, foodInfoId = 3 }, "mian", "mian"), StapleScale))
                 .With(new FoodDragParent()),
-            Picture("WoShiXiaoChuShi/tools#tray").At(380, -420).Scaled(1.3f, 1),
+            Picture("WoShiXiaoChuShi/tools#tray").At(360, -440).Scaled(1.44f, 1.15f),
             Group("sides",
-                Slot(new(-40, -410), Side(new JiDan_L4 { foodsEnum = FoodsEnum.JiDan, foodInfoId = 11 }, "jidan", "egg")
-                    .Holding(Effect().Named("eggAudioObj")).Set(egg => egg.dajidan = egg.Object.Child("eggAudioObj")!.Get<AudioSource>())),
-                Slot(new(100, -410), Side(new JiRou_L4 { foodsEnum = FoodsEnum.JiRou, foodInfoId = 12 }, "jirou", "chicken")),
-                Slot(new(240, -410), Side(new NiuRou_L4 { foodsEnum = FoodsEnum.NiuRou, foodInfoId = 13 }, "niurou", "beef")),
-                Slot(new(380, -410), Side(new QingDou_L4 { foodsEnum = FoodsEnum.QingDou, foodInfoId = 14 }, "wandou", "peas")),
-                Slot(new(520, -410), Side(new Xia_L4 { foodsEnum = FoodsEnum.XiaWei, foodInfoId = 15 }, "xiaren", "shrimp")),
-                Slot(new(660, -410), Side(new HuLuoBu_L4 { foodsEnum = FoodsEnum.HuLuoBu, foodInfoId = 16 }, "huluobo", "carrot")),
-                Slot(new(800, -410), Side(new LaJiao_L4 { foodsEnum = FoodsEnum.LaJiao, foodInfoId = 1 }, "lajiao", "chilli")))
+                Slot(SidePlace(0), Side(new JiDan_L4 { foodsEnum = FoodsEnum.JiDan, foodInfoId = 11 }, "jidan", "egg")
+                    .Holding(Effect().Named("eggAudioObj")).Set(egg => egg.dajidan = egg.Object.Child("eggAudioObj")!.Get<AudioSource>()), SideScale),
+                Slot(SidePlace(1), Side(new JiRou_L4 { foodsEnum = FoodsEnum.JiRou, foodInfoId = 12 }, "jirou", "chicken"), SideScale),
+                Slot(SidePlace(2), Side(new NiuRou_L4 { foodsEnum = FoodsEnum.NiuRou, foodInfoId = 13 }, "niurou", "beef"), SideScale),
+                Slot(SidePlace(3), Side(new QingDou_L4 { foodsEnum = FoodsEnum.QingDou, foodInfoId = 14 }, "wandou", "peas"), SideScale),
+                Slot(SidePlace(4), Side(new Xia_L4 { foodsEnum = FoodsEnum.XiaWei, foodInfoId = 15 }, "xiaren", "shrimp"), SideScale),
+                Slot(SidePlace(5), Side(new HuLuoBu_L4 { foodsEnum = FoodsEnum.HuLuoBu, foodInfoId = 16 }, "huluobo", "carrot"), SideScale),
+                Slot(SidePlace(6), Side(new LaJiao_L4 { foodsEnum = FoodsEnum.LaJiao, foodInfoId = 1 }, "lajiao", "chilli"), SideScale))
                 .With(new FoodDragParent()));
     }
 
