@@ -9,6 +9,8 @@ public static class HouseScene
 
     private static readonly float[] WindowXs = [-555, -185, 185, 555];
     private const float WindowY = 60;
+    private const float ResidentY = -110;
+    private const float PlateY = -225;
 
     /// <summary>The residents' sounds are quieter than the bee's, since four windows may sound at once.</summary>
     private const float ResidentVolume = 0.7f;
@@ -40,13 +42,16 @@ public static class HouseScene
     private static WindowButton Window(FigureData resident) => Group<WindowButton>("window", window =>
     [
         Picture("MiFengSongXin/window#back"),
-        window.skeletonGraphic = Actor(resident).At(0, -110).TakingHits().Set(figure =>
+        // The plate is what the child compares, so it is part of the resident's button: a tap on it answers, and it
+        // dips and shakes with the resident.
+        window.skeletonGraphic = Actor(resident).At(0, ResidentY).TakingHits().Set(figure =>
         {
             figure.AsButton();
             figure.With(new PemriAnimator());
-        }),
+        }).Holding(
+            Picture("MiFengSongXin/window#plate", window.text = Label("", 68).Fitted(280, 80).At(0, 2))
+                .Named("plate").TakingHits().At(0, PlateY - ResidentY)),
         Picture("MiFengSongXin/window#sill").At(0, -118),
-        Picture("MiFengSongXin/window#plate", window.text = Label("", 68).Fitted(280, 80).At(0, 2)).At(0, -225),
         window.zhizhuwang = Picture("MiFengSongXin/props#web").At(0, -40).Hidden(),
         window.moyu = Actor(Figures.Cuttlefish, "idle1").At(0, -90).TakingHits().Hidden().Set(figure => figure.AsButton()),
         window.monsterAudio = Effect().Set(source => source.Volume = ResidentVolume),

@@ -9,6 +9,15 @@ public static class PlayScene
     private const float BarY = 468;
     private static readonly Vector2 ControlsAt = new(150, -240);
 
+    private const string Sheet = "sheet";
+
+    /// <summary>
+    /// The letter takes a breath and shrinks to nothing in the window, at the size it was delivered at: its sheet
+    /// scales, not the letter, whose own scale is the delivery's.
+    /// </summary>
+    private static readonly AnimatorController SheetHide = new(
+        new Clip("hide", 0.3f, Part(Sheet).Scale((0, 1), (0.09f, 1.12f), (0.3f, 0))));
+
     public static MiFengSongXinGameView Build() => Layer<MiFengSongXinGameView>("MiFengSongXinGameView", view =>
     [
         Body(
@@ -32,10 +41,10 @@ public static class PlayScene
                 view.bgqian = Group("bgqian", Bubbles()).At(0, 12),
                 Rays(),
                 view.mifeng = Actor(Figures.Bee, "idle").Named(Timelines.Bee).At(-1250, 300),
-                view.xin = Picture("MiFengSongXin/props#letter",
-                        view.xinText_Parent = Row(6).At(0, -20).Object)
-                    .Named(Timelines.Letter).At(Timelines.LetterAtRest).Scaled(0)
-                    .With(new PemriAnimator()).WithEffect().Object)
+                view.xin = Group(Timelines.Letter,
+                        Picture("MiFengSongXin/props#letter", view.xinText_Parent = Row(6).At(0, -20).Object).Named(Sheet))
+                    .At(Timelines.LetterAtRest).Scaled(0)
+                    .With(new PemriAnimator { hideController = SheetHide }).WithEffect())
             .With(view.guochangdonghua = new TimelinePlayer()),
             view.suixie = Confetti().Hidden(),
             view.moyuParent = Group("moyuParent").At(0, 900),
