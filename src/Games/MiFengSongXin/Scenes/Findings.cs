@@ -17,8 +17,8 @@ internal static class Findings
     private static Node Cuttlefish() => Group("cuttlefish",
         Resident(-170),
         Resident(170),
-        Actor(Figures.Cuttlefish, "idle1").Set(figure => figure.Unscaled = true).Scaled(0.62f).At(170, 10),
-        PointingHand().Scaled(0.55f).At(250, 40));
+        Actor(Figures.Cuttlefish, "idle1").Set(figure => figure.Unscaled = true).Scaled(0.7f).At(170, -4),
+        PointingHand().Scaled(0.55f).At(255, 30));
 
     private static Text Digit(string digit) => Label(digit, 140).Tinted(Palette.Ink).Sized(84, 160);
 
