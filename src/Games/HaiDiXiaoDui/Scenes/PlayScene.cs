@@ -23,9 +23,6 @@ public static class PlayScene
     [
         Body(
             view.bgImage = Picture("HaiDiXiaoDui/reef").Named("backdrop"),
-            // Already under way, so that something swims in the distance from the start.
-            view.swimmers = Actor(Figures.Swimmers).Named("swimmers").At(0, 60)
-                .Set(swimmers => swimmers.Play(Figures.Swimming, loop: true, from: SwimmersUnderWay)),
             Layer("levels",
                 Layer("level1"),
                 Layer("level2", Picture("HaiDiXiaoDui/scenery#colour").At(0, -300)),
@@ -33,6 +30,10 @@ public static class PlayScene
                 Layer("level4",
                     Picture("HaiDiXiaoDui/scenery#night").Stretched(),
                     Picture("HaiDiXiaoDui/scenery#moon").At(-180, 0))),
+            // Already under way, so that something swims in the distance from the start; over the night, whose
+            // lanternfish glow.
+            view.swimmers = Actor(Figures.Swimmers).Named("swimmers").At(0, 60)
+                .Set(swimmers => swimmers.Play(Figures.Swimming, loop: true, from: SwimmersUnderWay)),
             Specks("HaiDiXiaoDui/scenery#mote").Named("specks"),
             view.shanhuParent = Group("corals").At(CoralPlace),
             Group("glow", Specks("HaiDiXiaoDui/scenery#spark")).Named("sparks"),
