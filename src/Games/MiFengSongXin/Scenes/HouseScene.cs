@@ -42,6 +42,8 @@ public static class HouseScene
         Picture("MiFengSongXin/walls#light").Scaled(LightScale),
         Picture("MiFengSongXin/walls#pillar").Tinted(kind.Trim).At(-PillarX, 0),
         Picture("MiFengSongXin/walls#pillar").Tinted(kind.Trim).At(PillarX, 0),
+        Picture("MiFengSongXin/walls#sprig").At(-PillarX + 40, LedgeY + 230),
+        Picture("MiFengSongXin/walls#sprig").Flipped().At(PillarX - 40, LedgeY + 230),
         Picture("MiFengSongXin/walls#ledge").Tinted(kind.Trim).At(0, LedgeY),
         .. house.windowButtonsParent = Array.ConvertAll(WindowXs, x => Group("place").At(x, WindowY)),
     ]).Set(house =>
