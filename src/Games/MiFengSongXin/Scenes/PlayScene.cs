@@ -11,6 +11,9 @@ public static class PlayScene
 
     private const string Sheet = "sheet";
 
+    /// <summary>The reef garden is drawn at 0.7 of the size it is shown at.</summary>
+    private const float GardenScale = 1 / 0.7f;
+
     /// <summary>
     /// The letter takes a breath and shrinks to nothing in the window, at the size it was delivered at: its sheet
     /// scales, not the letter, whose own scale is the delivery's.
@@ -28,7 +31,7 @@ public static class PlayScene
                         Group("far",
                             Picture("MiFengSongXin/scenery#reef").At(-700, -380),
                             Picture("MiFengSongXin/scenery#reef").Flipped().At(720, -400).Scaled(0.8f),
-                            Picture("MiFengSongXin/scenery#garden").At(0, -330)),
+                            Picture("MiFengSongXin/scenery#garden").Scaled(GardenScale).At(0, -330)),
                         Picture("MiFengSongXin/scenery#seabed").Scaled(1.44f).At(0, -1585)).As<TimelinePlayer>().Set(film => film.Timeline = Timelines.Rising),
                     view.shuimu = Actor(Figures.Jellyfish, "idle1").Named("shuimu").At(760, 250).Scaled(0.8f),
                     view.loufang = Group(Timelines.Building,
