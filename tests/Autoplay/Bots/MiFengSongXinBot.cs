@@ -25,17 +25,21 @@ public sealed class MiFengSongXinBot : Bot
             return;
         }
 
-        if (!view.HasArrived || view.StopHouse.windowButtons.Find(window => window.text.Value == view.Target) is not { } right)
+        // A finding may show once the tower has come in; the child waits for it, and reads it first.
+        if (!view.HasArrived || view.allFangZi_Trs.Position != Vector2.Zero || app.Shows<NewFindingView>() ||
+            view.StopHouse.windowButtons.Find(window => window.text.Value == view.Target) is not { } right)
             return;
 
         if (right.haveMoYu && right.moyuButton!.Interactable && app.CanTap(right.moyu))
         {
             app.Advance(ThinkingSeconds);
+            app.CloseFinding();
             app.Tap(right.moyu);
         }
         else if (right.TakesTaps && app.CanTap(right.skeletonGraphic))
         {
             app.Advance(ThinkingSeconds);
+            app.CloseFinding();
             app.Tap(right.skeletonGraphic);
         }
     }

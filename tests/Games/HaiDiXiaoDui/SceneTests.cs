@@ -48,11 +48,12 @@ public sealed class SceneTests
     }
 
     [Theory]
-    [InlineData(1, 0, "reef", "L1-1")]
-    [InlineData(2, 4, "reef", "L2-5")]
-    [InlineData(3, 9, "deep", "L3-10")]
-    [InlineData(4, 2, "deep", "L4-3")]
-    public void The_backdrop_follows_the_level_and_the_bar_counts_in_tens(int level, int question, string backdrop, string label)
+    [InlineData(1, 0, "reef", "L1-1", "pink")]
+    [InlineData(2, 4, "reef", "L2-5", "fan")]
+    [InlineData(3, 9, "deep", "L3-10", "tube")]
+    [InlineData(4, 2, "deep", "L4-3", "glow")]
+    public void The_backdrop_and_the_coral_follow_the_level_and_the_bar_counts_in_tens(
+        int level, int question, string backdrop, string label, string coral)
     {
         using var app = new TestApp();
         app.StoreProgress(Game, level, question);
@@ -65,6 +66,8 @@ public sealed class SceneTests
         Assert.Equal(label, view.jinDuTiao!.levelIndex.Value);
         Assert.Equal((question + 1) / 10f, view.jinDuTiao.tiao.FillAmount, tolerance: 0.001f);
         Assert.Single(view.shanhus);
+        Assert.Equal([coral], view.shanhus[0].skeletonGraphic.Skins);
+        Assert.Equal(level == 4, app.Shows("level4"));
     }
 
     [Fact]

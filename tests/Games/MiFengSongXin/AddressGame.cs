@@ -59,9 +59,9 @@ internal static class AddressGame
         {
             if (app.View.level == 1)
                 app.TapWhenReady("ok");
-            app.AdvanceUntil(() => app.View.HasArrived, withinSeconds: 30);
+            app.AdvanceUntil(() => app.View.HasArrived && app.View.allFangZi_Trs.Position == Vector2.Zero, withinSeconds: 30);
+            app.Step();
             app.CloseFinding();
-            app.AdvanceUntil(() => app.View.allFangZi_Trs.Position == Vector2.Zero);
         }
     }
 }

@@ -89,7 +89,8 @@ public sealed class FlightTests
 
         Assert.Equal(whileReading, app.Shows<NewFindingView>());
         app.CloseFinding();
-        app.AdvanceUntil(() => app.View.HasArrived, withinSeconds: 30);
+        app.AdvanceUntil(() => app.View.HasArrived && app.View.allFangZi_Trs.Position == Vector2.Zero, withinSeconds: 30);
+        app.Step();
         Assert.Equal(!whileReading, app.Shows<NewFindingView>());
         app.CloseFinding();
 
@@ -98,6 +99,18 @@ public sealed class FlightTests
         app.TapWhenReady("again");
         app.Arrive();
         Assert.False(app.Shows<NewFindingView>());
+    }
+
+    [Fact]
+    public void The_finding_of_the_stop_floor_waits_until_the_tower_has_come_in()
+    {
+        // The plain flight to floor 3 is over before the tower has glided in.
+        using var app = AddressGame.Started(level: 2, AddressGame.Row("[3]", finding: 1), floor: 3);
+        app.AdvanceUntil(() => app.View.HasArrived, withinSeconds: 30);
+        Assert.NotEqual(Vector2.Zero, app.View.allFangZi_Trs.Position);
+
+        app.AdvanceUntil(() => app.Shows<NewFindingView>(), withinSeconds: 5);
+        Assert.Equal(Vector2.Zero, app.View.allFangZi_Trs.Position);
     }
 
     [Fact]

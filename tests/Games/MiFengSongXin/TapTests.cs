@@ -57,8 +57,27 @@ public sealed class TapTests
         Assert.Equal(100, app.AwaitScore());
     }
 
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 80)]
+    public void A_tap_on_a_windows_number_plate_answers_as_the_window_does(bool right, int score)
+    {
+        using var app = AddressGame.Started(level: 2, AddressGame.Row());
+        app.Arrive();
+        var window = right ? app.RightWindow : app.WrongWindow;
+
+        app.TapAt(window.text.Object.Parent!.WorldRect.Center);
+        app.Advance(0.6f);
+        Assert.Equal(right ? 0 : 2, app.View.errorScore);
+        if (!right)
+            app.Tap(app.RightWindow.text.Object.Parent!);
+
+        Assert.Equal(score, app.AwaitScore());
+    }
+
+    /// <summary>The window takes taps as soon as the cuttlefish has been tapped, while it is still swimming off.</summary>
     [Fact]
-    public void The_cuttlefish_takes_the_first_tap_swims_off_and_leaves_its_window_to_answer()
+    public void The_cuttlefish_takes_the_first_tap_and_its_window_answers_at_once_while_it_swims_off()
     {
         using var app = CuttlefishOnTheRightWindow();
         var right = app.RightWindow;
@@ -67,10 +86,13 @@ public sealed class TapTests
         app.Tap(right.moyu);
         Assert.True(right.TakesTaps);
         Assert.Equal("go2", right.moyu.Animation);
-        app.Advance(2.1f);
+        app.Advance(1);
 
-        Assert.True(right.moyu.Object.WorldRect.Min.Y > 540);
+        Assert.True(right.moyu.Object.WorldRect.Min.Y < 540);
         app.Tap(right.skeletonGraphic);
+        Assert.True(app.View.IsAnswered);
+        app.Advance(1.1f);
+        Assert.True(right.moyu.Object.WorldRect.Min.Y > 540);
         Assert.Equal(100, app.AwaitScore());
         Assert.True(app.Heard("swish0") || app.Heard("swish1") || app.Heard("swish2"));
     }
@@ -110,11 +132,21 @@ public sealed class TapTests
         app.Advance(0.6f);
         Assert.True(app.View.xin.WorldScale.X > 0.3f);
         Assert.Equal(right.Object, app.View.xin.Parent);
+        var sheet = app.View.xin.InChildren<Image>()!.Object;
+        var delivered = sheet.WorldScale.X;
         app.Advance(1.5f);
 
         Assert.True(Vector2.Distance(right.Object.WorldPosition, app.View.xin.WorldPosition) < 1);
         Assert.All(app.Windows, window => Assert.False(window.TakesTaps));
-        app.Advance(1.1f);
+
+        // It shrinks away in the window at the size it came in, and never shows at full size again.
+        for (var t = 0f; t < 1.1f; t += TestApp.FrameSeconds)
+        {
+            app.Step();
+            if (app.View.xin.IsActiveInScene)
+                Assert.True(sheet.WorldScale.X <= delivered * 1.13f, $"{t:F2} s after the delivery");
+        }
+
         Assert.False(app.View.xin.IsActive);
     }
 

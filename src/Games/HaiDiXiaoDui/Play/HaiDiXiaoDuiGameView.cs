@@ -30,6 +30,17 @@ public sealed class HaiDiXiaoDuiGameView : PlayView<HaiDiXiaoDuiModel, HaiDiXiao
     /// <summary>The child's "done", which stands in for a rule.</summary>
     public Button doneButton = null!;
 
+    /// <summary>What each level adds to its sea, by level: the first's is shown at level 1, and so on.</summary>
+    public SceneObject[] levelScenery = [];
+
+    /// <summary>The glowing specks of the night, shown at the last level only.</summary>
+    public SceneObject nightSparks = null!;
+
+    /// <summary>Far-off creatures, and by level the skins that they and the coral wear.</summary>
+    public Figure swimmers = null!;
+    public string[] coralLooks = [];
+    public string[] swimmerLooks = [];
+
     /// <summary>Wins the question: what a rule would do once it is built on the rounds.</summary>
     public void TestButton()
     {
@@ -54,5 +65,17 @@ public sealed class HaiDiXiaoDuiGameView : PlayView<HaiDiXiaoDuiModel, HaiDiXiao
         var coral = shanhuParent.Add(shanhu_pre());
         coral.InitData(skele_shanhus[0]);
         shanhus.Add(coral);
+        DressForLevel(level, coral);
+    }
+
+    /// <summary>Each level has a sea of its own, and a coral of its own look, as its card shows.</summary>
+    private void DressForLevel(int level, ShanHu coral)
+    {
+        var look = Math.Clamp(level, 1, levelScenery.Length) - 1;
+        for (var i = 0; i < levelScenery.Length; i++)
+            levelScenery[i].SetActive(i == look);
+        nightSparks.SetActive(look == levelScenery.Length - 1);
+        coral.skeletonGraphic.SetSkin(coralLooks[look]);
+        swimmers.SetSkin(swimmerLooks[look]);
     }
 }

@@ -117,7 +117,12 @@ public sealed partial class MiFengSongXinGameView
         yield return Wait.Seconds(ArrivalSeconds);
 
         HasArrived = true;
-        if (Round.missIndex == MiFengSongXinRoundData.None && !IsAnswered)
+        if (Round.missIndex != MiFengSongXinRoundData.None)
+            yield break;
+
+        // A finding explains the stop floor's windows, so it waits until the tower has come in to show them.
+        yield return Wait.Until(() => allFangZi_Trs.Position == Vector2.Zero);
+        if (!IsAnswered)
             ShowNewFinding();
     }
 

@@ -16,6 +16,9 @@ public sealed partial class WindowButton : Component
     public Figure skeletonGraphic = null!;
 
     public List<string> pifu = [];
+
+    /// <summary>What the residents of a house may wear besides their skin, one thing a window, so that neighbours differ.</summary>
+    public string[] wear = [];
     public List<string> animName = [];
     public List<string> animName2 = [];
 
@@ -74,7 +77,12 @@ public sealed partial class WindowButton : Component
         (this.pifu, this.animName, this.animName2) = (pifu, animName, animName2);
         skeletonGraphic.Data = skeletonDataAsset;
         PlaySkeleAnim();
+
+        // The plate hangs from the resident, and stays where it is whatever the resident's bounds.
+        var plate = text.Object.Parent!;
+        var plateAt = plate.Position;
         skeletonGraphic.FitToBounds();
+        plate.Position = plateAt;
         button = skeletonGraphic.Get<Button>()!;
         if (isThisCeng)
             Furnish(optionText);
@@ -138,7 +146,10 @@ public sealed partial class WindowButton : Component
         var skin = pifu[SkinHouses.Contains(house) ? v : 0];
         thisAnimName = MovingHouses.Contains(house) && v == 1 ? animName2 : animName;
         monsterAudioClips = miFengSongXinGameView.ResidentSounds(house, v);
-        skeletonGraphic.SetSkin(skin);
+        if (wear.Length == 0)
+            skeletonGraphic.SetSkin(skin);
+        else
+            skeletonGraphic.SetSkin(skin, wear[(xiaoFangZi.windowButtons.Count + house[0]) % wear.Length]);
         skeletonGraphic.Play(thisAnimName[AppearAnim]);
     }
 }

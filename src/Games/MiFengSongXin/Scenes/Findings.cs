@@ -13,10 +13,12 @@ internal static class Findings
     private static Node Web() => Group("web",
         Resident(-150), Resident(150).Holding(Picture("MiFengSongXin/props#web").At(0, 70)));
 
+    /// <summary>The cuttlefish hugs the second window, small enough that its ink stays above the sentence.</summary>
     private static Node Cuttlefish() => Group("cuttlefish",
         Resident(-170),
-        Actor(Figures.Cuttlefish, "idle1").Set(figure => figure.Unscaled = true).At(170, -80),
-        PointingHand().Scaled(0.7f).At(260, -150));
+        Resident(170),
+        Actor(Figures.Cuttlefish, "idle1").Set(figure => figure.Unscaled = true).Scaled(0.7f).At(170, -4),
+        PointingHand().Scaled(0.55f).At(255, 30));
 
     private static Text Digit(string digit) => Label(digit, 140).Tinted(Palette.Ink).Sized(84, 160);
 

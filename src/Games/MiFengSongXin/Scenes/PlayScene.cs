@@ -9,6 +9,18 @@ public static class PlayScene
     private const float BarY = 468;
     private static readonly Vector2 ControlsAt = new(150, -240);
 
+    private const string Sheet = "sheet";
+
+    /// <summary>The reef garden is drawn at 0.7 of the size it is shown at.</summary>
+    private const float GardenScale = 1 / 0.7f;
+
+    /// <summary>
+    /// The letter takes a breath and shrinks to nothing in the window, at the size it was delivered at: its sheet
+    /// scales, not the letter, whose own scale is the delivery's.
+    /// </summary>
+    private static readonly AnimatorController SheetHide = new(
+        new Clip("hide", 0.3f, Part(Sheet).Scale((0, 1), (0.09f, 1.12f), (0.3f, 0))));
+
     public static MiFengSongXinGameView Build() => Layer<MiFengSongXinGameView>("MiFengSongXinGameView", view =>
     [
         Body(
@@ -18,7 +30,8 @@ public static class PlayScene
                     view.bgAnim = Group("scenery",
                         Group("far",
                             Picture("MiFengSongXin/scenery#reef").At(-700, -380),
-                            Picture("MiFengSongXin/scenery#reef").Flipped().At(720, -400).Scaled(0.8f)),
+                            Picture("MiFengSongXin/scenery#reef").Flipped().At(720, -400).Scaled(0.8f),
+                            Picture("MiFengSongXin/scenery#garden").Scaled(GardenScale).At(0, -330)),
                         Picture("MiFengSongXin/scenery#seabed").Scaled(1.44f).At(0, -1585)).As<TimelinePlayer>().Set(film => film.Timeline = Timelines.Rising),
                     view.shuimu = Actor(Figures.Jellyfish, "idle1").Named("shuimu").At(760, 250).Scaled(0.8f),
                     view.loufang = Group(Timelines.Building,
@@ -32,10 +45,10 @@ public static class PlayScene
                 view.bgqian = Group("bgqian", Bubbles()).At(0, 12),
                 Rays(),
                 view.mifeng = Actor(Figures.Bee, "idle").Named(Timelines.Bee).At(-1250, 300),
-                view.xin = Picture("MiFengSongXin/props#letter",
-                        view.xinText_Parent = Row(6).At(0, -20).Object)
-                    .Named(Timelines.Letter).At(Timelines.LetterAtRest).Scaled(0)
-                    .With(new PemriAnimator()).WithEffect().Object)
+                view.xin = Group(Timelines.Letter,
+                        Picture("MiFengSongXin/props#letter", view.xinText_Parent = Row(6).At(0, -20).Object).Named(Sheet))
+                    .At(Timelines.LetterAtRest).Scaled(0)
+                    .With(new PemriAnimator { hideController = SheetHide }).WithEffect())
             .With(view.guochangdonghua = new TimelinePlayer()),
             view.suixie = Confetti().Hidden(),
             view.moyuParent = Group("moyuParent").At(0, 900),

@@ -10,18 +10,29 @@ public static class Residents
     /// <param name="Wall">The colour of the house's walls, and of its pillars and floor.</param>
     public sealed record Kind(string House, FigureData Figure, List<string> Skins, Color Wall, Color Trim);
 
+    /// <summary>What a resident may wear, one thing each; four neighbours never wear the same.</summary>
+    public static readonly string[] Wear = ["bow", "cap", "flower", "glasses", "star"];
+
     public static readonly List<string> Set1 = ["cheer", "wait", "idle", "hello"];
     public static readonly List<string> Set2 = ["spin", "bounce", "idle", "peek"];
 
     // The houses in style order, the ground floor last.
     public static readonly Kind[] All =
     [
-        new("a3", Make("fish"), [FigureData.DefaultSkin], Color.Hex(0xFFB7A3), Color.Hex(0xFF8F7A)),
-        new("b3", Make("crab"), ["red", "violet"], Color.Hex(0xA9DDF5), Color.Hex(0x7CC3E8)),
-        new("c3", Make("octopus"), [FigureData.DefaultSkin], Color.Hex(0xCDB8F7), Color.Hex(0xA98BF0)),
-        new("d3", Make("turtle"), ["green", "teal"], Color.Hex(0xBFE59A), Color.Hex(0x8FCB5E)),
-        new("e3", Make("puffer"), ["yellow", "spotted"], Color.Hex(0xF2D9A6), Color.Hex(0xD9B877)),
+        new("a3", Dressed(Make("fish"), top: new(0, 200), eyes: new(0, 118)), [FigureData.DefaultSkin], Color.Hex(0xFFB7A3), Color.Hex(0xFF8F7A)),
+        new("b3", Dressed(Make("crab"), top: new(0, 122), eyes: new(0, 162), eyeScale: 0.95f), ["red", "violet"], Color.Hex(0xA9DDF5), Color.Hex(0x7CC3E8)),
+        new("c3", Dressed(Make("octopus"), top: new(0, 238), eyes: new(0, 108)), [FigureData.DefaultSkin], Color.Hex(0xCDB8F7), Color.Hex(0xA98BF0)),
+        new("d3", Dressed(Make("turtle"), top: new(0, 214), eyes: new(0, 166), eyeScale: 0.78f), ["green", "teal"], Color.Hex(0xBFE59A), Color.Hex(0x8FCB5E)),
+        new("e3", Dressed(Make("puffer"), top: new(0, 212), eyes: new(0, 124), eyeScale: 1.05f), ["yellow", "spotted"], Color.Hex(0xF2D9A6), Color.Hex(0xD9B877)),
     ];
+
+    /// <summary>Gives a resident the things of <see cref="Wear"/>, placed by the top of its head and its eyes (y up).</summary>
+    private static FigureData Dressed(FigureData figure, Vector2 top, Vector2 eyes, float eyeScale = 1) => figure
+        .WithSkin("bow", "body", "MiFengSongXin/accessories#bow", top + new Vector2(46, -14))
+        .WithSkin("cap", "body", "MiFengSongXin/accessories#cap", top + new Vector2(0, 20))
+        .WithSkin("flower", "body", "MiFengSongXin/accessories#flower", top + new Vector2(-48, -16))
+        .WithSkin("glasses", "body", "MiFengSongXin/accessories#glasses", eyes, eyeScale)
+        .WithSkin("star", "body", "MiFengSongXin/accessories#star", top + new Vector2(40, -8));
 
     private static FigureData Make(string name) => new($"MiFengSongXin/{name}",
         new Clip("hello", 1.2f,
