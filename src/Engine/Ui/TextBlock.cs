@@ -23,7 +23,7 @@ internal sealed partial class TextBlock
     private const string NeverLast = "（《「『【“‘·([\u3000";
     private const string Openings = "（《「『【“‘";
     private const string Closings = "）》」』】”’";
-    private const string ClauseEnds = "，。！？；：";
+    private const string ClauseEnds = "，。！？；：,";
 
     /// <summary>A quotation or a bracket of up to so many characters stays on one line.</summary>
     private const int ShortQuotation = 8;
@@ -32,7 +32,7 @@ internal sealed partial class TextBlock
     private const int Orphan = 2;
 
     private const float OrphanCost = 10;
-    private const float ClauseEndReward = 0.15f;
+    private const float ClauseEndReward = 0.3f;
     private const float LastLineSlack = 0.5f;
     private const int BalancingSteps = 16;
 
