@@ -47,6 +47,15 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void Text_in_too_narrow_a_room_breaks_anywhere_rather_than_lose_a_character()
+    {
+        var text = Label("一二三Vornwise", 100).Sized(50, 0);
+
+        Assert.Equal("一二三Vornwise", string.Concat(text.Lines));
+        Assert.True(text.Lines.Count >= 4);
+    }
+
+    [Fact]
     public void A_layout_follows_its_children_but_leaves_a_moved_one_alone()
     {
         SceneObject[] boxes = [.. Enumerable.Range(0, 3).Select(_ => Group("box").Sized(100, 50))];

@@ -100,14 +100,19 @@ internal sealed partial class TextBlock
                     if (i > from && mayBreak[i])
                         lastBreak = i;
                     x = block.After(x, At(i));
-                    if (x > room + Tolerance && i > from)
+                    if (x <= room + Tolerance)
+                        continue;
+
+                    // A glyph wider than the room stands on a line of its own.
+                    if (i == from)
                     {
-                        end = lastBreak > from ? lastBreak : lines != null ? i : -1;
-                        break;
+                        if (lines == null)
+                            return -1;
+                        continue;
                     }
 
-                    if (x > room + Tolerance)
-                        return -1;
+                    end = lastBreak > from ? lastBreak : lines != null ? i : -1;
+                    break;
                 }
 
                 if (end < 0)
