@@ -71,6 +71,13 @@ public sealed partial class TextLayoutTests : EveryGame
             });
         }
 
+        using (var app = TestApp.Playing(game))
+        {
+            app.Play(GameBots.For(game));
+            app.Advance(seconds: 4);
+            Check(app, "result", faults);
+        }
+
         Assert.Empty(faults);
     }
 
