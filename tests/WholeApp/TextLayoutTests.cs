@@ -142,7 +142,7 @@ public sealed partial class TextLayoutTests : EveryGame
     {
         var lines = text.Lines;
         var plain = Markup().Replace(text.Value, "").Replace("\u200B", "");
-        bool Joined(int i) => i >= 0 && i + 1 < lines.Count
+        bool Joined(int i) => i >= 0 && i + 1 < lines.Count && lines[i].Length > 0 && lines[i + 1].Length > 0
             && (plain.Contains(lines[i] + lines[i + 1]) || plain.Contains(lines[i] + " " + lines[i + 1]));
 
         for (var i = 0; i < lines.Count; i++)
