@@ -19,6 +19,10 @@ internal sealed partial class TextBlock
             (this.block, this.start, length, this.width) = (block, start, end - start, width);
             plain = string.Concat(block.glyphs.GetRange(start, length).Select(glyph => glyph.First));
             mayBreak = new bool[length + 1];
+
+            // A text that does not wrap, such as a countdown, needs no break points.
+            if (width <= 0)
+                return;
             var marked = block.glyphs.GetRange(start, length).Exists(glyph => glyph.Marked);
             for (var i = 1; i < length; i++)
                 mayBreak[i] = MayBreakBefore(i, marked);
