@@ -11,15 +11,48 @@ public sealed class UiTests : IDisposable
 
     [Theory]
     [InlineData("一二三四", 1, 400)]
-    [InlineData("一二三四五", 2, 400)]
+    [InlineData("一二三四五", 2, 300)] // Even lines: three and two, not four and one.
     [InlineData("一二三四。", 2, 300)] // The stop may not begin a line, so it takes a character along.
     [InlineData("一二<color=#FD8F1E>三四</color>", 1, 400)]
     [InlineData("一\t二\n三", 2, 300)]
+    [InlineData("一二\u200B三四", 1, 400)] // A marked break point takes no room.
     public void Text_breaks_into_lines_as_Chinese_does(string value, int lines, float width)
     {
         var text = Label(value, 100).Sized(420, 0).Set(t => t.LineSpacing = 1);
 
         Assert.Equal(new Vector2(width, lines * 100), Vector2.Round(text.PreferredSize));
+    }
+
+    /// <summary>Each row: a text, the room in characters of the font size, and the lines it must give.</summary>
+    [Theory]
+    [InlineData("一二三四五六七八九十一二三四五六七八九", 16, "一二三四五六七八九十|一二三四五六七八九")]
+    [InlineData("一二三四五六七八点心哦！", 10, "一二三四五六|七八点心哦！")]
+    [InlineData("一二三四五六七八九点心哦！", 10, "一二三四五六七|八九点心哦！")]
+    [InlineData("一二三点心四五", 4, "一二三|点心四五")]
+    [InlineData("一二三，四五六七八九", 8, "一二三，|四五六七八九")]
+    [InlineData("一二三四五六七八，九十", 8, "一二三四五六|七八，九十")] // Not on the comma: it would leave two alone.
+    [InlineData("一二三8个四五六", 6, "一二三8个|四五六")]
+    [InlineData("一二三四五六 5 分钟", 7, "一二三四五|六 5 分钟")]
+    [InlineData("一二三四——五六七八", 8, "一二三四——|五六七八")]
+    [InlineData("一二三四五……六七八", 7, "一二三四|五……六七八")]
+    [InlineData("一二三“完成了”四五", 8, "一二三|“完成了”四五")]
+    [InlineData("一二三\u200B四五六七八", 6, "一二三|四五六七八")]
+    [InlineData("一二三四\u200B点心", 5, "一二三四|点心")]
+    public void Lines_come_out_even_and_keep_words_numbers_and_marks_whole(string value, float room, string lines)
+    {
+        const float FontSize = 100;
+        var text = Label(value, FontSize).Sized(room * FontSize + FontSize / 2, 0);
+
+        Assert.Equal(lines, string.Join('|', text.Lines));
+    }
+
+    [Fact]
+    public void Text_in_too_narrow_a_room_breaks_anywhere_rather_than_lose_a_character()
+    {
+        var text = Label("一二三Vornwise", 100).Sized(50, 0);
+
+        Assert.Equal("一二三Vornwise", string.Concat(text.Lines));
+        Assert.True(text.Lines.Count >= 4);
     }
 
     [Fact]

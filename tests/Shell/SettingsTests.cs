@@ -82,13 +82,15 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_links_lead_to_the_two_pages_and_the_data_folder()
+    public void The_links_lead_to_the_three_pages_and_the_data_folder()
     {
         using var app = TestApp.AtMenu();
         app.OpenSettings();
-        Array.ForEach(["agreement", "privacy", "data folder"], app.Tap);
+        Array.ForEach(["agreement", "privacy", "declaration", "data folder"], app.Tap);
 
-        Assert.Equal(["Shell/pages/agreement.html", "Shell/pages/privacy.html", app.DataFolder], app.OpenedAddresses);
+        Assert.Equal(
+            ["Shell/pages/agreement.html", "Shell/pages/privacy.html", "Shell/pages/declaration.html", app.DataFolder],
+            app.OpenedAddresses);
     }
 
     [Theory]

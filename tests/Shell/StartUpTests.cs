@@ -29,7 +29,7 @@ public sealed class StartUpTests
             app.Tap("同意");
             app.TurnPage();
             app.TurnPage();
-            app.Tap("立即体验");
+            app.Tap("开始玩吧！");
             app.TapWhenReady("settings");
 
             Assert.Equal(["agreement", "display", DefaultSettings], [Stored("agreement"), Stored("display"), Stored("setting")]);
@@ -92,21 +92,21 @@ public sealed class StartUpTests
         Assert.True(app.Shows<SwipeHint>());
 
         app.Drag(Vector2.Zero, new Vector2(-300, 0), seconds: 0.1f);
-        Assert.False(app.Shows("立即体验"));
+        Assert.False(app.Shows("开始玩吧！"));
         app.Advance(0.5f);
         app.TurnPage();
-        Assert.True(app.CanTap("立即体验"));
+        Assert.True(app.CanTap("开始玩吧！"));
         Assert.Equal([false, false, true], app.FindAll<DisPlayProgressItem>().Select(dot => dot.image.Color == dot.enableColor));
         Assert.Equal(Vector2.Zero, app.Find("center/owl").Position);
 
         app.TurnPage(forward: false);
         Assert.Equal("grow", Centred());
-        Assert.False(app.Shows("立即体验"));
+        Assert.False(app.Shows("开始玩吧！"));
     }
 
     [Theory]
     [InlineData("Vornwise", "十八个益智小游戏", "数一数，拼一拼，记一记，想一想")]
-    [InlineData("ShuZiPaoDan", "数字炮弹", "一个数感运算的益智小游戏")]
+    [InlineData("ShuZiPaoDan", "数字炮弹", "练习数感运算的益智小游戏")]
     public void The_carousel_begins_with_what_the_app_holds(string name, string title, string line)
     {
         using var app = TestApp.Started(new TestAppOptions { App = name });
@@ -131,7 +131,7 @@ public sealed class StartUpTests
 
         app.TurnPage();
 
-        Assert.True(app.CanTap("立即体验"));
+        Assert.True(app.CanTap("开始玩吧！"));
         Assert.False(app.Shows<SwipeHint>());
     }
 

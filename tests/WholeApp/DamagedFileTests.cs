@@ -135,7 +135,7 @@ public sealed class DamagedFileTests : EveryGame
         app.AdvanceUntil(() => app.CanTap("swipe"));
         for (var page = 1; page < app.FindAll("dot").Count(); page++)
             app.TurnPage();
-        app.TapWhenReady("立即体验");
+        app.TapWhenReady("开始玩吧！");
         app.AdvanceUntil(app.Shows<GameGroupScroller>);
     }
 }

@@ -102,6 +102,16 @@ public sealed class ResourceTests : EveryGame, IDisposable
         Assert.All(sounds, name => Assert.InRange(Assets.Sound(name).Decode().Max(Math.Abs), 0.05f, 0.99f));
     }
 
+    [Fact]
+    public void Each_policy_page_names_the_version_of_the_program_that_it_describes()
+    {
+        var version = typeof(Vornwise.Desktop.Modules).Assembly.GetName().Version!.ToString(fieldCount: 3);
+        var pages = Directory.GetFiles(Path.Combine(StageOptions.ShippedResources, "Shell", "pages"), "*.html");
+
+        Assert.NotEmpty(pages);
+        Assert.All(pages, page => Assert.Contains($"Vornwise 益智乐园 {version} 版", File.ReadAllText(page)));
+    }
+
     private static bool Owns(string? game, string resource) =>
         game == null ? resource.Split('/')[0] is "Shell" or "Common" : resource.StartsWith(game + "/");
 

@@ -128,7 +128,7 @@ public sealed class WindowTests : IDisposable
             app.Expect("swipe");
         }
 
-        app.Tap("立即体验", RightButton);
+        app.Tap("开始玩吧！", RightButton);
         app.Expect("settings");
     }
 

@@ -47,7 +47,7 @@ internal static class ShellShots
             app.TurnPage();
         }
 
-        app.Tap("立即体验");
+        app.Tap("开始玩吧！");
         add("welcome", 2.4f);
         add("menu", 1);
     }

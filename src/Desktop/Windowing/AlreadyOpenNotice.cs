@@ -7,7 +7,7 @@ namespace Vornwise.Desktop.Windowing;
 /// <summary>A small window of its own that says, in Chinese, that the game is already open, until it is closed.</summary>
 public static unsafe class AlreadyOpenNotice
 {
-    public const string Text = "益智乐园已经打开了。\n请回到已经打开的那个窗口玩吧。";
+    public const string Text = "益智乐园已经打开了。\n请回到那个窗口继续玩吧。";
 
     private const int Width = 640, Height = 260, FontSize = 34, LineHeight = 56;
     private const float LongestSeconds = 30;

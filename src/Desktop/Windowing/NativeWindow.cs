@@ -7,7 +7,7 @@ namespace Vornwise.Desktop.Windowing;
 /// <summary>The program's one window, drawn through OpenGL where there is any. It belongs to the main thread.</summary>
 public sealed unsafe class NativeWindow : IDisposable
 {
-    public const string Title = "Vornwise";
+    public const string Title = "Vornwise 益智乐园";
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* handle;

@@ -32,6 +32,12 @@ public sealed class Text : Graphic
     /// <summary>The room that the text takes when wrapped at the present width.</summary>
     public Vector2 PreferredSize => Block.Size;
 
+    /// <summary>The words that a line never cuts, to be found in the program's own texts.</summary>
+    public static IReadOnlyList<string> UnbrokenWords => TextBlock.Words;
+
+    /// <summary>What each line says, as the text is broken at the present width.</summary>
+    public IReadOnlyList<string> Lines => Block.Lines;
+
     /// <summary>The width that the text would take without wrapping.</summary>
     public float UnwrappedWidth => new TextBlock(Value, FontSize, LineSpacing, width: 0).Size.X;
 

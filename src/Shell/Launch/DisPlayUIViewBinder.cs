@@ -5,7 +5,7 @@ namespace Vornwise.Shell.Launch;
 /// <summary>The pages, figures, slots and dots of the intro carousel. Lists that end in 0 are for landscape.</summary>
 public sealed class DisPlayUIViewBinder : BaseUIBinder
 {
-    /// <summary>Holds the button "立即体验" (li ji ti yan, try it now).</summary>
+    /// <summary>Holds the button "开始玩吧！" (let us play; its name is from li ji ti yan, try it now).</summary>
     public SceneObject ljtyText = null!;
 
     public Vector2[] poss = [default, default];

@@ -60,6 +60,7 @@ public sealed class SettingUIView : ShellView<SettingUIViewBinder>
 
         curBinder.yyxyBtn.Clicked += () => OpenUrl(appConfig.protocolUrl);
         curBinder.yszcBtn.Clicked += () => OpenUrl(appConfig.privacyUrl);
+        curBinder.declareBtn.Clicked += () => OpenUrl(appConfig.declareUrl);
         curBinder.sqglBtn.SetActive(true);
         curBinder.sqglBtn.Clicked += () => AndroidBridge.Instance.ShowInstalledAppDetails(appConfig.packageName);
     }

@@ -15,5 +15,8 @@ public sealed class SettingUIViewBinder : DialogBinder
     /// <summary>User agreement (yong hu xie yi), privacy policy (yin si zheng ce), permissions (shou quan guan li).</summary>
     public Button yyxyBtn = null!, yszcBtn = null!, sqglBtn = null!;
 
+    /// <summary>The child protection statement, which is otherwise reached only from the first start's notice.</summary>
+    public Button declareBtn = null!;
+
     public List<PemriToggle> pemriToggles => field ??= AllInChildren<PemriToggle>();
 }

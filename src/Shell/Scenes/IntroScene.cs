@@ -20,7 +20,7 @@ internal static class IntroScene
             ("一关一关摘星星", "由易到难，每天进步一点点"),
             ("玩一会儿，歇一歇", "家长可设时长，没有广告，不用联网"),
         ];
-        binder.singleGameCaption = ("#appName", "一个#gameType的益智小游戏");
+        binder.singleGameCaption = ("#appName", "练习#gameType的益智小游戏");
         binder.imageTemplate = Page;
         binder.disPlayItemTemplate = Owl;
         binder.disPlayProgressItemTemplate = Dot;
@@ -35,7 +35,7 @@ internal static class IntroScene
                 binder.right = Group("right").At(SlotDistance, 0)).AtEither(new(270, 110), new(0, 400)),
             binder.DisPlayProgressItemParent = Row(28).AtEither(new(270, -322), new(0, -40)),
             binder.ljtyText = Group("next step",
-                binder.goButton = TextButton("立即体验", Tone.Green, 460, 60).PoppingIn(),
+                binder.goButton = TextButton("开始玩吧！", Tone.Green, 460, 60).PoppingIn(),
                 binder.swipeHint = Group("swipe hint",
                     Title("向左滑动", 56),
                     Group("sweep", PointingHand(HandHolds).With(new SwipeHint())).At(0, 590))),

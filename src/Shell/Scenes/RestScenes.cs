@@ -42,7 +42,7 @@ internal static class RestScenes
                 binder.clearBtn = RoundButton(Icons.Backspace).At(348, 174),
                 binder.buttonParent = Grid(columns: 5, KeySize, new Vector2(20, 24)).At(0, -150).Object,
                 binder.restSign = Well(860, 370,
-                    Title("答错了好几次，请休息一下再试", 56).At(0, 90),
+                    Title("答错了好几次，请等一分钟再试。", 50).At(0, 90),
                     binder.restSecondsText = Label("", 120).Named("restSeconds").At(0, -60)).Named("resting").At(0, -150).Object),
         ];
     });

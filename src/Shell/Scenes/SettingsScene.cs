@@ -28,11 +28,12 @@ internal static class SettingsScene
                 Well(1160, 350,
                     Label("每次游戏时长", 48).At(0, 116),
                     binder.toggleGroup = Row(14, [.. Choices.Select(Choice)]).At(0, -4).As<ToggleGroup>(),
-                    Label($"时间一到，游戏会暂停，请孩子休息 {AppLaunchUIBinder.UsualRestMinutes} 分钟", 34)
+                    Label($"时间一到，游戏会暂停，请孩子休息{AppLaunchUIBinder.UsualRestMinutes}分钟。", 34)
                         .At(0, -120)).At(0, -84),
-                Row(110,
+                Row(80,
                     binder.yyxyBtn = Link("agreement", "用户协议"),
                     binder.yszcBtn = Link("privacy", "隐私政策"),
+                    binder.declareBtn = Link("declaration", "儿童保护声明"),
                     binder.sqglBtn = Link("data folder", "数据文件夹")).At(0, -330)),
         ];
     });

@@ -39,13 +39,13 @@ public static class PlayScene
             Group("candidates", view.beixuanParents = AtEach<SceneObject>(SlotYs, (y, i) => Group($"slot{i}").At(SlotX, y)
                 .With(new Animator { Controller = Figures.Shake, Enabled = false }))),
             Group("covers", view.jinyongs = AtEach<SceneObject>(SlotYs, (y, i) => Picture("KaChaTuXing/play#cover").Named($"cover{i}").At(SlotX, y).Hidden().Object)),
-            Picture("KaChaTuXing/play#strip", Label("后面的", 40).At(-175, 2)).At(StripX, PreviewY),
+            Picture("KaChaTuXing/play#strip", Label("接下来", 40).At(-175, 2)).At(StripX, PreviewY),
             Group("previews", view.yulanParents = AtEach<SceneObject>(PreviewXs, (x, i) => Group($"preview{i}").At(x, PreviewY))),
             Picture("KaChaTuXing/play#scoreCard",
                 Label("得分", 40).At(0, 50),
                 view.scoreText = Title("0", 72).Named("score").At(0, -30).With(view.scoreAnimator = new Animator { Controller = Figures.ScorePulse })).At(SideX, 290),
             Picture("KaChaTuXing/play#panel",
-                Label("下一个", 44).At(0, 130),
+                Label("新图形", 44).At(0, 130),
                 view.unlockShapeImage = Picture("KaChaTuXing/shapes#s11").At(0, 24),
                 view.unlockObj = Group("target", Label("", 44).Named("need").At(0, -122)).Object)
                 .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, 10),
