@@ -21,12 +21,31 @@ public sealed class MoveTests
         app.Slide(app.Board.banzis[0], 1);
         app.Slide(app.Board.cat, 2);
 
-        Assert.Equal("3/2", app.Board.stepText.Value);
         Assert.Equal(90, app.AwaitScore());
     }
 
+    [Fact]
+    public void Past_the_shortest_way_the_counter_stays_at_it_and_turns_red_while_the_score_counts_on()
+    {
+        using var app = Blocked();
+        var counter = app.Board.stepText;
+        var calm = counter.Color;
+
+        app.Slide(app.Board.banzis[0], 1);
+        app.Slide(app.Board.banzis[0], 1);
+        Assert.Equal(("2/2", calm), (counter.Value, counter.Color));
+
+        app.Slide(app.Board.banzis[0], -1);
+        Assert.Equal("2/2", counter.Value);
+        Assert.NotEqual(calm, counter.Color);
+        Assert.Equal(3, app.Board.BuShuIndex);
+    }
+
+    /// <summary>A bomb or an axe can make the way shorter than the stored one, but no score passes 100.</summary>
     [Theory]
-    [InlineData(5, 3, 108)]
+    [InlineData(3, 1, 100)]
+    [InlineData(5, 3, 100)]
+    [InlineData(5, 4, 100)]
     [InlineData(5, 5, 100)]
     [InlineData(5, 7, 92)]
     [InlineData(5, 29, 4)]

@@ -33,9 +33,9 @@ public sealed class PropTests
         app.TapWhenReady("start");
         Assert.Equal((1.0, 3.5), (view.cat.obstacleInfo.x, view.banzis[1].obstacleInfo.y));
 
-        // One move fewer than the shortest way without props.
+        // One move fewer than the shortest way without props, which earns no more than the whole pool.
         app.Slide(view.cat, 2);
-        Assert.Equal(110, app.AwaitScore());
+        Assert.Equal(100, app.AwaitScore());
     }
 
     [Fact]

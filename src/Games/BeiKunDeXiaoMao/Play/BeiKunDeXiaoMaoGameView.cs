@@ -15,6 +15,11 @@ public sealed partial class BeiKunDeXiaoMaoGameView : PlayView<BeiKunDeXiaoMaoMo
     private const int PointsPerMove = 10;
     private const int LeastPoints = 2;
 
+    private static readonly Color StepColor = Color.Hex(0x5B3A29);
+
+    /// <summary>A deep red that stays clear of the ink in grey.</summary>
+    private static readonly Color OverStepColor = Color.Hex(0xD8433B);
+
     /// <summary>The background; level 3 shows its first child, and each level's timeline plays under it.</summary>
     public Image bg = null!;
 
@@ -119,7 +124,16 @@ public sealed partial class BeiKunDeXiaoMaoGameView : PlayView<BeiKunDeXiaoMaoMo
             plank.UpdateRange();
     }
 
-    public void UpdateStep() => stepText.Value = $"{BuShuIndex}/{optimalStep}";
+    /// <summary>
+    /// Shows the counted moves out of the shortest way. Past it the count goes on for the score, but the counter stays
+    /// at the shortest way and turns red, so that it never shows a child a wrong sum.
+    /// </summary>
+    public void UpdateStep()
+    {
+        var over = BuShuIndex > optimalStep;
+        stepText.Value = $"{(over ? optimalStep : BuShuIndex)}/{optimalStep}";
+        stepText.Color = over ? OverStepColor : StepColor;
+    }
 
     /// <summary>Whether the kitten, the planks and the prop buttons take the pointer.</summary>
     public void SetAllBanziCat(bool isRaycastTarget)
@@ -135,12 +149,16 @@ public sealed partial class BeiKunDeXiaoMaoGameView : PlayView<BeiKunDeXiaoMaoMo
         zhadan.SetRaycastTarget(isRaycastTarget);
     }
 
-    /// <summary>Scores the counted moves against the shortest way out: each one beyond it costs two of its ten points.</summary>
+    /// <summary>
+    /// Scores the counted moves against the shortest way out: each one beyond it costs two of its ten points. A bomb or
+    /// an axe can make the way shorter still, but never earns more than the whole pool.
+    /// </summary>
     public void ShowJieSuan()
     {
         var a = round.moves.Count + 1;
-        var b = Math.Max(LeastPoints, PointsPerMove * a - (BuShuIndex - a) * koufen);
-        score = (int)MathF.Round((float)b / (PointsPerMove * a) * 100, MidpointRounding.ToEven);
+        var pool = PointsPerMove * a;
+        var b = Math.Clamp(pool - (BuShuIndex - a) * koufen, LeastPoints, pool);
+        score = (int)MathF.Round((float)b / pool * 100, MidpointRounding.ToEven);
         ShowGameLevelResult();
     }
 

@@ -119,6 +119,11 @@ public abstract partial class PlankPiece : Component
         if (toEnd && !(target == RangeMin && target == RangeMax))
             target = direction > 0 ? RangeMax : RangeMin;
 
+        // A tutorial's piece flicked towards its spot stops there: sent past it, the step would wait for an exact return.
+        var spot = GuideSpot;
+        if (toEnd && !float.IsNaN(spot) && (direction > 0 ? spot >= Along && spot <= target : spot <= Along && spot >= target))
+            target = spot;
+
         Settle(Snap(target / geziSize));
 
         // The place at the moment of release decides, not the slide that follows a flick.
@@ -128,6 +133,11 @@ public abstract partial class PlankPiece : Component
             view.UpdateStep();
         }
     }
+
+    /// <summary>Where the running tutorial step wants this piece, along its axis in board units; NaN when it wants none.</summary>
+    private float GuideSpot => view.isNewGuide && view.curGuide == Object && view.curGuideIndex < view.round.moves.Count
+        ? geziSize * (float)(isHeng ? endX : endY)
+        : float.NaN;
 
     /// <summary>Sets the record the running tutorial step wants this piece to reach.</summary>
     public void SetEndPos(ObstacleMoveInfo move) => (endX, endY) = (obstacleInfo.x + move.x, obstacleInfo.y + move.y);

@@ -34,7 +34,10 @@ public static class GuideScene
         return Group<NewGuideline>("guide", _ => [.. steps]);
     }
 
-    /// <summary>A hand that presses on a piece and slides it, over and over, while the step shows.</summary>
+    /// <summary>
+    /// A hand that presses on a piece and slides it, over and over, while the step shows. The tutorial shows a step by
+    /// switching on its hand, so the hand, not the step, starts hidden.
+    /// </summary>
     private static SceneObject Step(int index, Vector2 from, Vector2 to) =>
-        Group($"step{index}", CarryingHand(to - from, PressSeconds, SlideSeconds, RestSeconds).Named("hand").At(from)).Hidden();
+        Group($"step{index}", CarryingHand(to - from, PressSeconds, SlideSeconds, RestSeconds).Named("hand").At(from).Hidden());
 }
