@@ -22,6 +22,31 @@ public sealed class RunTests
         Assert.Equal(heartsLost, app.FindAll("hearts").Single().Children.Count(heart => !heart.IsActive));
     }
 
+    /// <summary>The child must see what cost the heart: the jumper freezes in the window, however long the hold.</summary>
+    [Theory]
+    [InlineData(1.7f)]
+    [InlineData(2.5f)]
+    [InlineData(4f)]
+    public void A_too_long_hold_freezes_the_jumper_inside_the_window(float hold)
+    {
+        using var app = TestApp.Playing(JumpGame.Name, level: 1);
+        app.Advance(1);
+        var canvas = Rect.Between(new Vector2(-960, -540), new Vector2(960, 540));
+
+        app.Hold(hold);
+        var highest = float.MinValue;
+        for (var frame = 0; frame < JumpGame.SettleSeconds / JumpGame.FrameSeconds && app.Run.lifeCount == ChaoJiTanTiaoGameView.Hearts; frame++)
+        {
+            var body = app.Jumper.Object.WorldRect;
+            Assert.True(canvas.Contains(body.Min) && canvas.Contains(body.Max), $"The jumper is out of sight at {body}.");
+            highest = MathF.Max(highest, body.Max.Y);
+            app.Step();
+        }
+
+        Assert.Equal(ChaoJiTanTiaoGameView.Hearts - 1, app.Run.lifeCount);
+        Assert.True(highest > 0, "The jumper should still fly high.");
+    }
+
     [Fact]
     public void The_first_contact_with_the_first_pillar_scores_nothing_and_a_landing_in_the_centre_scores_most()
     {

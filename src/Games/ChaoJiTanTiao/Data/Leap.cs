@@ -29,6 +29,17 @@ public static class Leap
 
     public static Vector2 Impulse(float hold) => new(hold * Forward * Factor, hold * Upward * Factor);
 
+    /// <summary>
+    /// The push of a hold that costs a heart: that of the longest such hold, and no higher than lets the jumper's top
+    /// reach <paramref name="headroom"/> units above where it stands, so that it freezes in sight.
+    /// </summary>
+    public static Vector2 CostlyImpulse(float headroom)
+    {
+        var push = Impulse(MaxDownTime);
+        var highest = MathF.Sqrt(2 * Gravity * MathF.Max(headroom, 0)) * Mass;
+        return push with { Y = MathF.Min(push.Y, highest) };
+    }
+
     /// <summary>How far a jump flies before it is back at the height it left.</summary>
     public static float Range(float hold) => 2 * Forward * Upward * Factor * Factor * hold * hold / Gravity;
 

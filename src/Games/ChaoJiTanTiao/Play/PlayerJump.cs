@@ -68,6 +68,9 @@ public sealed partial class PlayerJump : Component
     /// <summary>The effect of a heart (ming) gained.</summary>
     public Particles addMing = null!;
 
+    /// <summary>The highest that the jumper's top may fly, in canvas units: below the hearts and the score.</summary>
+    private const float Ceiling = 400;
+
     /// <summary>The charging effect widens to this in so many seconds.</summary>
     private const float ChargedRadius = 120, ChargeSeconds = 2;
 
@@ -215,7 +218,7 @@ public sealed partial class PlayerJump : Component
     {
         skeletonGraphic.Speed = 1;
         skeletonGraphic.Play(Jump, onComplete: PlayerJump_Complete);
-        _rigidbody.AddImpulse(ImpulseFor(hold));
+        _rigidbody.AddImpulse(isEnd ? ImpulseFor(hold) : Leap.CostlyImpulse(Ceiling - Object.WorldRect.Max.Y));
         yield return Wait.Seconds(1);
     }
 
