@@ -18,6 +18,27 @@ public sealed class PlayTests
         Assert.Empty(app.Errors);
     }
 
+    /// <summary>A shape let go where it cannot fit flies back; the undo button must not light up for it.</summary>
+    [Fact]
+    public void A_missed_drag_leaves_the_undo_button_as_it_was()
+    {
+        using var app = TestApp.Selecting(Game.Name);
+        app.ShapeModel.userData.hasGuide = true;
+        app.StartLevel(1);
+        app.AdvanceUntil(() => app.Host.gameView is KaChaTuXingGameView, 10);
+        var view = (KaChaTuXingGameView)app.Question;
+        app.Advance(1);
+        Assert.False(view.chexiaoButton.Interactable);
+
+        // Dropped beside the board, far from any cell.
+        var shape = view.beixuanTuXing[0];
+        app.Drag(app.PointOn(shape.canDragImage), new Vector2(-800, 300), seconds: 0.5f);
+        app.Advance(1);
+
+        Assert.Contains(shape, view.beixuanTuXing);
+        Assert.False(view.chexiaoButton.Interactable);
+    }
+
     [Fact]
     public void Every_shape_keeps_within_its_candidate_slot_in_any_turn()
     {

@@ -23,6 +23,28 @@ public sealed class HopTests
         Assert.True(app.Host.userData.GetCoin(2, 0) > 0);
     }
 
+    /// <summary>Again starts a fresh question, and with it a fresh idle clock, however long the result was shown.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(6f)]
+    public void After_again_the_tip_hand_waits_its_whole_time(float resultSeconds)
+    {
+        using var app = HopGame.Started(HopGame.Counting());
+        app.HopToTheEnd();
+        app.AwaitScore();
+        app.AdvanceUntil(() => app.CanTap("again"));
+        app.Advance(resultSeconds);
+
+        app.Tap("again");
+        var view = app.View;
+        app.Advance(view.tipTime - 0.2f);
+        Assert.False(app.Shows<TipHand>());
+
+        app.Advance(0.4f);
+        Assert.Same(view, app.View);
+        Assert.True(app.Shows<TipHand>());
+    }
+
     [Fact]
     public void Taps_on_the_balls_beside_the_end_ball_cost_nothing()
     {

@@ -88,7 +88,10 @@ public sealed partial class TuXing : IPressHandler, IDragHandler
         Object.MoveAnchoredTo(Vector2.Zero, ReturnSeconds).OnComplete(() =>
         {
             isFirstSetDownType = true;
-            view.EnableChexiao();
+
+            // Lit only when a drop is there to take back: a missed drag adds nothing to undo.
+            if (view.lastTuXing.Live() != null)
+                view.EnableChexiao();
             if (wasDragged)
                 view.ResetLastIds();
         });
