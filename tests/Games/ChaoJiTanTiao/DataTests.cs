@@ -126,6 +126,23 @@ public sealed class DataTests
         return holds;
     }
 
+    /// <summary>Late in the first level the timing bar fades before it goes, its yellow halo with it.</summary>
+    [Theory]
+    [InlineData(10, 1f)]
+    [InlineData(11, 0.6f)]
+    [InlineData(12, 0.4f)]
+    public void The_timing_bar_fades_whole(int pillarsPassed, float fade)
+    {
+        using var app = new TestApp();
+        var bar = app.Show(PieceScene.TimingBar());
+
+        bar.InitData(0.56f, 0.85f, pillarsPassed, ismove: false);
+        app.Step();
+
+        Assert.All(bar.AllInChildren<Image>(), image => Assert.True(image.Color.A <= fade + 0.001f, $"{image.Object.Name} at {image.Color.A}"));
+        Assert.Equal(Palette.Yellow with { A = 0 }, bar.yubei.Color with { A = 0 });
+    }
+
     /// <summary>Flies all trials at once, each on its own pair of pillars far from the others, and answers those that missed.</summary>
     private static List<Trial> Fly(TestApp app, List<Trial> trials)
     {

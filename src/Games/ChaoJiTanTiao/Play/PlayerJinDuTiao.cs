@@ -40,6 +40,9 @@ public sealed class PlayerJinDuTiao : Component
         {
             foreach (var image in (ReadOnlySpan<Image>)[bar, quyu, tiao])
                 image.Color = Color.White.WithAlpha(fade);
+
+            // The halo keeps its colour but fades with the rest, or it would outshine the bar it rings.
+            yubei.Color = yubei.Color.WithAlpha(yubei.Color.A * fade);
         }
 
         if (ismove)
