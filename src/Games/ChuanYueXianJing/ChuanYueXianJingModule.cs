@@ -7,6 +7,11 @@ namespace Vornwise.Games.ChuanYueXianJing;
 /// <summary>Through the traps (chuanyue xianjing): remember where the pits were, and drive the car past them to the portal.</summary>
 public sealed class ChuanYueXianJingModule : GameModule
 {
+    /// <summary>The first level's meadow, which is also the select screen's, and the colour of its side bars.</summary>
+    public const string Meadow = "ChuanYueXianJing/park";
+
+    public static readonly Color MeadowBars = Color.Hex(0x8FCB6A);
+
     public override string Name => "ChuanYueXianJing";
 
     public override int Index => 14;
@@ -14,8 +19,8 @@ public sealed class ChuanYueXianJingModule : GameModule
     public override GameLook Look => new()
     {
         Title = "穿越陷阱",
-        Backdrop = "ChuanYueXianJing/park",
-        SideBars = Color.Hex(0x8FCB6A),
+        Backdrop = Meadow,
+        SideBars = MeadowBars,
         LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0x4E9A3C), Color.Hex(0xC77A12), Color.Hex(0x2F8FCB), Color.Hex(0x8257DB)],
         Findings = [() => Finding("drone"), () => Finding("radar")],
@@ -32,7 +37,7 @@ public sealed class ChuanYueXianJingModule : GameModule
 
     private static string[] SceneryOf(int level) =>
     [
-        .. level > 1 ? (string[])[$"ChuanYueXianJing/lands#left{level}", $"ChuanYueXianJing/lands#right{level}"] : [],
+        .. level > 1 ? (string[])[$"ChuanYueXianJing/lands#left{level}", $"ChuanYueXianJing/lands#right{level}", $"ChuanYueXianJing/lands#band{level}"] : [],
         $"ChuanYueXianJing/boards#frame{level}",
         $"ChuanYueXianJing/boards#tile{level}",
         $"ChuanYueXianJing/pieces#pit{level}",

@@ -1,3 +1,4 @@
+using Vornwise.Games.ChuanYueXianJing;
 using Vornwise.Games.ChuanYueXianJing.Data;
 using Vornwise.Games.ChuanYueXianJing.Play;
 
@@ -69,6 +70,39 @@ public sealed class OpeningTests
         Assert.True(root.cuansongmen.Object.IsActive);
         Assert.All(root.luxianPos, mark => Assert.False(mark.Object.IsActive));
         Assert.Equal([false, false], app.Model.userData.hasShowGuide);
+    }
+
+    /// <summary>The tutorial's lit cells are not the trail of a car already driven, and stand out by lightness as well as hue.</summary>
+    [Fact]
+    public void The_late_tutorial_lights_the_safe_cells_in_their_own_picture_over_a_darker_board()
+    {
+        using var app = TrapGame.Started(Shipped(level: 3));
+        var safe = app.View.grid[0, 0]!;
+
+        app.AdvanceUntil(() => safe.image.Enabled, 3, "the lit cells");
+        Assert.Equal(((Sprite)BaiKuangController.SafePicture).Name, safe.image.Sprite!.Name);
+        Assert.True(app.Shows("shade"));
+
+        app.AdvanceUntil(() => app.View.guide, 4, "the car");
+        Assert.False(app.Shows("shade"));
+        Assert.Equal(((Sprite)BaiKuangController.TrailPicture).Name, safe.image.Sprite!.Name);
+    }
+
+    /// <summary>In a window of another shape the side bars show the level's own land, and Home gives back the select screen's.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_side_bars_show_the_land_of_the_level(int level)
+    {
+        using var app = TrapGame.Started(TrapGame.Row(level));
+        var select = (((Sprite)ChuanYueXianJingModule.Meadow).Name, ChuanYueXianJingModule.MeadowBars);
+        var land = (app.Stage.SideScenery!.Name, app.Stage.SideBars);
+        Assert.Equal(level == 1, land == select);
+
+        app.Tap("home");
+        Assert.Equal(select, (app.Stage.SideScenery!.Name, app.Stage.SideBars));
     }
 
     [Fact]

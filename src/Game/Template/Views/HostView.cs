@@ -229,6 +229,10 @@ public class HostView : GameView
         selectView.Show();
         RemoveGameView();
 
+        // A question may have shown its level's land through the side bars.
+        if (Get<Camera>() is { SideBars: { } bars } camera)
+            (Stage.Current.SideBars, Stage.Current.SideScenery) = (bars, camera.SideScenery);
+
         // Whatever pace the question had set ends with it.
         Time.Scale = timeScale;
     }

@@ -50,6 +50,13 @@ public abstract class PlayView : GameView
     /// <summary>Lets a game note the result, before its panel shows.</summary>
     protected virtual void LogResult(GameLevelResultData result) { }
 
+    /// <summary>
+    /// Shows the level's own land through the side bars of a window of another shape, where the select screen's would
+    /// not fit; Home puts the select screen's back.
+    /// </summary>
+    protected static void ShowSideScenery(Color bars, Sprite scenery) =>
+        (Stage.Current.SideBars, Stage.Current.SideScenery) = (bars, scenery);
+
     /// <summary>Shows a finding once for each question, in games that store <see cref="FindingTimuData"/>.</summary>
     protected void ShowNewFindingOnce(int index)
     {

@@ -28,6 +28,9 @@ public sealed class BaiKuangController : Component, IContactHandler
 
     public Image image = null!;
 
+    /// <summary>What a cell shows behind the car, and what a safe cell shows when the tutorial lights it.</summary>
+    public const string TrailPicture = "ChuanYueXianJing/pieces#trail", SafePicture = "ChuanYueXianJing/pieces#safe";
+
     /// <summary>The heading of a step: right, up, left, or down for anything else.</summary>
     public static float GetAngle(Vector2 direction)
     {

@@ -31,6 +31,11 @@ public sealed partial class ChuanYueXianJingGameView : PlayView<ChuanYueXianJing
     /// <summary>The land round the board, by level.</summary>
     public SceneObject[] backdrops = [];
 
+    /// <summary>Each level's colour and land for the side bars, where the window has another shape.</summary>
+    public Color[] sideBars = [];
+
+    public Sprite[] sideSceneries = [];
+
     /// <summary>The pit of each level.</summary>
     public Func<KengController>[] kengs = [];
 
@@ -127,6 +132,7 @@ public sealed partial class ChuanYueXianJingGameView : PlayView<ChuanYueXianJing
         var parent = lvParents[level - 1];
         parent.SetActive(true);
         backdrops[level - 1].SetActive(true);
+        ShowSideScenery(sideBars[level - 1], sideSceneries[level - 1]);
         curTimu = parent.Add(lvs[level - 1]());
         InitGridArray();
         score = 100;

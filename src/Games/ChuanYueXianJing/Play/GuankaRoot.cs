@@ -28,6 +28,9 @@ public sealed partial class GuankaRoot : Component
 
     public Button btnOk = null!;
 
+    /// <summary>Darkens the board beneath the lit safe cells.</summary>
+    public SceneObject shade = null!;
+
     /// <summary>Darkens the board while the hand first runs.</summary>
     public SceneObject blackImage = null!;
 
@@ -65,12 +68,20 @@ public sealed partial class GuankaRoot : Component
             Run(Guide3());
     }
 
+    /// <summary>
+    /// The safe cells light up in a picture of their own, over a darkened board, so that the child does not take them
+    /// for the trail of a car that has already been driven, and so that they are brighter in lightness and not only in hue.
+    /// </summary>
     private void SetSafeCells(bool on)
     {
+        shade.SetActive(on);
         foreach (var cell in gameView.grid)
         {
-            if (cell != null)
-                cell.image.Enabled = on;
+            if (cell == null)
+                continue;
+
+            cell.image.Sprite = on ? BaiKuangController.SafePicture : BaiKuangController.TrailPicture;
+            cell.image.Enabled = on;
         }
     }
 

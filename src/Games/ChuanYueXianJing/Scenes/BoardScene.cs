@@ -12,7 +12,13 @@ public static class BoardScene
     /// <summary>The cells' triggers stop short of each other, so that the car is only ever in one.</summary>
     private const float CellGap = 8;
 
-    private const float MarkShare = 0.44f;
+    private const float MarkShare = 0.5f;
+
+    /// <summary>The car is drawn larger than the body that meets the cells, which must stay within one cell.</summary>
+    private const float CarLook = 0.8f;
+
+    /// <summary>How much the tutorial darkens the board under its lit safe cells, so that they stand out in lightness too.</summary>
+    private const float ShadeAlpha = 0.4f;
 
     /// <summary>The frame reaches this far beyond the cells, and keeps this much of its drawn edge unstretched.</summary>
     private const float FrameMargin = 28, FrameBorder = 80;
@@ -36,10 +42,12 @@ public static class BoardScene
         [
             Sliced($"ChuanYueXianJing/boards#frame{level}", FrameBorder, width * size + 2 * FrameMargin, height * size + 2 * FrameMargin).Named("frame"),
             Group("tiles", [.. cells.Select(cell => Picture($"ChuanYueXianJing/boards#tile{level}").Sized(size, size).At(Centre(cell)))]),
+            root.shade = Fill(Palette.Dusk.WithAlpha(ShadeAlpha), width * size, height * size, cornerRadius: 24).Named("shade").Hidden().Object,
             Group("baikuangGrid", [.. cells.Select(cell => Cell(cell, size).At(Centre(cell)))]),
             Group("kengzu"),
             root.blackImage = Fill(Palette.Dusk.WithAlpha(0.55f), width * size, height * size, cornerRadius: 24).Named("dark").Hidden().Object,
-            Group("route", root.luxianPos = [.. route.Select(cell => Picture("ChuanYueXianJing/pieces#step").Sized(size * MarkShare, size * MarkShare).At(Centre(cell)).Hidden())]),
+            Group("route", root.luxianPos = [.. route.Select((cell, i) => Picture("ChuanYueXianJing/pieces#step").Sized(size * MarkShare, size * MarkShare)
+                .At(Centre(cell)).Turned(Heading(Centre, route, i)).Hidden())]),
             root.cuansongmen = Portal(size),
             root.carController = Car(size),
             // The hand keeps still in a pause, as its way along the route does.
@@ -49,8 +57,18 @@ public static class BoardScene
         ]).Set(root => (root.carController.baikuaiGrid, root.cuansongmen.car) = (root.Child("baikuangGrid")!, root.carController));
     }
 
+    /// <summary>The footprints of a route mark point to the next mark; the last ones keep the way they came.</summary>
+    private static float Heading(Func<Cell, Vector2> centre, Cell[] route, int i)
+    {
+        var (from, to) = i + 1 < route.Length ? (route[i], route[i + 1]) : (route[i - 1], route[i]);
+        var way = centre(to) - centre(from);
+
+        // Drawn walking up the picture.
+        return MathF.Atan2(way.Y, way.X) * 180 / MathF.PI - 90;
+    }
+
     private static BaiKuangController Cell(Cell cell, float size) =>
-        Picture("ChuanYueXianJing/pieces#trail").Named($"baikuang{cell.X}_{cell.Y}").Sized(size, size)
+        Picture(BaiKuangController.TrailPicture).Named($"baikuang{cell.X}_{cell.Y}").Sized(size, size)
             .Set(image => image.Enabled = false)
             .With(new BoxCollider { IsTrigger = true, Size = new Vector2(size - CellGap) })
             .As(new BaiKuangController { row = cell.X, col = cell.Y })
@@ -64,7 +82,7 @@ public static class BoardScene
     private static CarController Car(float size) => Group<CarController>("car", car =>
     [
         car.chezaileida = Actor(Figures.Ring, "idle").Named("leida").Scaled(size / Figures.PortalSize).Hidden().Object,
-        car.body = Actor(Figures.Car, CarController.Idle).Scaled(size * CarShare / Figures.CarSize).Named("body"),
+        car.body = Actor(Figures.Car, CarController.Idle).Scaled(size * CarLook / Figures.CarSize).Named("body"),
         car.audioSource = Effect("ChuanYueXianJing/step"),
     ]).Sized(size * CarShare, size * CarShare).Set(car =>
     {
@@ -74,10 +92,11 @@ public static class BoardScene
     }).With(new BoxCollider());
 
     /// <summary>
-    /// The hint and the OK button stand in the margin left of the widest board, which ends at -553 on the screen. The
-    /// board is drawn smaller than the screen's units; they are not, so that the button stays as large as the others.
+    /// The hint and the OK button stand in the middle of the margin left of the widest board, which ends at -528 on the
+    /// screen, with room round the text. The board is drawn smaller than the screen's units; they are not, so that the
+    /// button stays as large as the others.
     /// </summary>
-    private const float TipX = -790, TipWidth = 300;
+    private const float TipX = -757, TipWidth = 350;
 
     private static T OnScreen<T>(T piece, float x, float y) where T : Node =>
         piece.Scaled(1 / PlayScene.BoardScale).At((new Vector2(x, y) - PlayScene.BoardPlace) / PlayScene.BoardScale);

@@ -12,9 +12,9 @@ public static class PlayScene
     /// are drawn smaller and lower, so that the tallest ends short of the bar and of the foot of the screen; the clock
     /// stands in the margin beside them.
     /// </summary>
-    public static readonly Vector2 BoardPlace = new(0, -80);
+    public static readonly Vector2 BoardPlace = new(0, -72);
 
-    public const float BoardScale = 0.88f;
+    public const float BoardScale = 0.84f;
 
     private static readonly Vector2 BarPlace = new(0, 444), ClockPlace = new(790, 280);
 
@@ -41,6 +41,9 @@ public static class PlayScene
         (Color.Hex(0x4B3A6B), Color.Hex(0x4A2A3C)),
     ];
 
+    /// <summary>The side bars of each level, in the colour of its land: meadow, sand, snow and the volcano's dusk.</summary>
+    private static readonly Color[] SideBars = [ChuanYueXianJingModule.MeadowBars, Color.Hex(0xE5BD78), Color.Hex(0xB9DDF2), Color.Hex(0x5A3D5E)];
+
     private static readonly AnimatorController Shaking = new(
         new Clip("rest", 0),
         new Clip(ChuanYueXianJingGameView.Shake, 0.5f, Whole.X(0, -18, 15, -10, 6, -2, 0).Y(0, 6, -5, 3, 0)));
@@ -64,6 +67,8 @@ public static class PlayScene
         view.baozhaVfx = [.. Levels.Select(level => (Func<SceneObject>)(() => PieceScene.Explosion(level)))];
         view.lvsOffset = [.. Levels.Select(BoardShape.OffsetOf)];
         view.wrj = () => PieceScene.Drone(view.level);
+        view.sideBars = SideBars;
+        view.sideSceneries = [ChuanYueXianJingModule.Meadow, .. Levels.Skip(1).Select(level => (Sprite)$"ChuanYueXianJing/lands#band{level}")];
     });
 
     /// <summary>
@@ -73,7 +78,7 @@ public static class PlayScene
     private static SceneObject Backdrop(int level)
     {
         if (level == 1)
-            return Picture("ChuanYueXianJing/park").Named("land1").Hidden().Object;
+            return Picture(ChuanYueXianJingModule.Meadow).Named("land1").Hidden().Object;
 
         var (sky, ground) = Lands[level - 2];
         var width = level == GuankaRoot.LateLevel ? WideSide : NarrowSide;
