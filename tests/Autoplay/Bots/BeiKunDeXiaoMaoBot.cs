@@ -70,7 +70,7 @@ public sealed class BeiKunDeXiaoMaoBot : Bot
         var from = app.PointOn(piece.skeletonGraphic);
         var axis = piece.isHeng ? Vector2.UnitX : Vector2.UnitY;
         app.PressAt(from);
-        app.MoveTo(from + axis * shift * view.geziSize, SlideSeconds);
+        app.MoveTo(from + axis * shift * view.CellOnScreen, SlideSeconds);
         app.Advance(StillSeconds);
         app.Release();
     }

@@ -32,7 +32,7 @@ internal static class Kitten
             var from = app.PointOn(piece.skeletonGraphic);
             var axis = piece.isHeng ? Vector2.UnitX : Vector2.UnitY;
             app.PressAt(from);
-            app.MoveTo(from + axis * cells * app.Board.geziSize, seconds: 0.3f);
+            app.MoveTo(from + axis * cells * app.Board.CellOnScreen, seconds: 0.3f);
             if (!flick)
                 app.Advance(0.2f);
             app.Release();

@@ -13,6 +13,16 @@ public sealed partial class BeiKunDeXiaoMaoGameView
 
     public Color[] skyColors = [];
 
+    /// <summary>The sky above the ground of levels 2 and 3, which the first level's picture holds itself.</summary>
+    public Image skyPicture = null!;
+
+    public Sprite?[] sprites_sky = [];
+
+    /// <summary>Each level's colour and land for the side bars, where the window has another shape.</summary>
+    public Color[] sideBars = [];
+
+    public Sprite[] sideSceneries = [];
+
     /// <summary>Under the pieces: one for each cell, in the board's two shades.</summary>
     public SceneObject cellParent = null!;
 
@@ -32,6 +42,10 @@ public sealed partial class BeiKunDeXiaoMaoGameView
     {
         bg.Sprite = sprites_bg[Math.Min(level, sprites_bg.Length) - 1];
         sky.Color = skyColors[Math.Min(level, skyColors.Length) - 1];
+        var scenery = Math.Min(level, sideSceneries.Length) - 1;
+        ShowSideScenery(sideBars[scenery], sideSceneries[scenery]);
+        if (sprites_sky[Math.Min(level, sprites_sky.Length) - 1] is { } skySprite)
+            (skyPicture.Sprite, skyPicture.Enabled) = (skySprite, true);
 
         // A picture of the ground alone stands on the canvas's lower edge.
         bg.SetNativeSize();

@@ -45,6 +45,9 @@ public sealed partial class BeiKunDeXiaoMaoGameView : PlayView<BeiKunDeXiaoMaoMo
 
     public float geziSize;
 
+    /// <summary>A cell's size on the screen, in canvas units: the board is drawn a little smaller than its own units.</summary>
+    public float CellOnScreen => geziSize * catBanziParent.WorldScale.X;
+
     /// <summary>Horizontal 2 and 3 long, then vertical 2 and 3 long.</summary>
     public Func<BanZi>[] banzi_pre = [];
 

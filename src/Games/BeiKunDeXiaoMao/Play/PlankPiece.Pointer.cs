@@ -28,8 +28,8 @@ public abstract partial class PlankPiece : IPressHandler, IDragHandler
         if (!isHeld)
             return;
 
-        // Canvas units are board units, so the piece keeps under the finger in a window of any size.
-        var along = Along + (isHeng ? e.Delta.X : e.Delta.Y);
+        // Canvas units, turned into the board's own, so that the piece keeps under the finger.
+        var along = Along + (isHeng ? e.Delta.X : e.Delta.Y) * geziSize / view.CellOnScreen;
         if (along >= RangeMin && along <= RangeMax)
             Along = along;
         if (routine == null)

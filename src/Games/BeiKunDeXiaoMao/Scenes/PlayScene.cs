@@ -14,7 +14,13 @@ public static class PlayScene
 
     private const float FrameBorder = 60;
 
-    private static readonly Vector2 BoardPlace = new(0, -50);
+    /// <summary>The most that a picture may be enlarged without being drawn again; the skies are drawn so much smaller.</summary>
+    private const float SmallScale = 1.45f;
+
+    /// <summary>The board is drawn smaller than its own units, so that it ends short of the bar above and of the foot of the screen.</summary>
+    private static readonly Vector2 BoardPlace = new(0, -40);
+
+    private const float BoardScale = 0.9f;
 
     private static readonly Sprite[] Frames =
     [
@@ -38,6 +44,8 @@ public static class PlayScene
     [
         Body(
             view.sky = Fill(Color.White).Named("sky").Stretched(),
+            view.skyPicture = Picture("BeiKunDeXiaoMao/backgrounds#sky2").Named("skyPicture").Scaled(SmallScale)
+                .Anchored(Anchor.Top).Pivoted(Anchor.Top).Set(image => image.Enabled = false),
             view.bg = Picture("BeiKunDeXiaoMao/backgrounds#l1", Stars()),
             Group("boardPlace",
                 view.gezi = Sliced(Frames[0], FrameBorder, BoardSize, BoardSize,
@@ -48,7 +56,7 @@ public static class PlayScene
                         view.catParent = Group("kittenPlace"),
                         view.outParent0 = Group("rightWay").At(660, 0),
                         view.outParent1 = Group("leftWay").At(-190, 0),
-                        view.guideParent = Group("guides")).At(-HalfBoard, -HalfBoard))).At(BoardPlace),
+                        view.guideParent = Group("guides")).At(-HalfBoard, -HalfBoard))).At(BoardPlace).Scaled(BoardScale),
             view.mask = Dimmer().Named("mask").Hidden().Object,
             view.top = Group("bar").At(0, 490),
             Card(250, 130, view.stepText = Label("0/0", 60).Fitted(210, 90)).Named("counter").At(790, 270),
@@ -58,10 +66,12 @@ public static class PlayScene
             view.daojuImageParent = Group("props",
                 view.zhadan = GiftScene.Prop(DaoJuType.ZhaDan).At(-50, 173),
                 view.futou = GiftScene.Prop(DaoJuType.FuTou).At(-50, 0)).At(-720, -330),
+            Hud.HomeAndPause(),
+
+            // A waiting gift dims Home and Pause too: it is what to tap next.
             view.yahei_liwu = Dimmer().Named("yahei").Hidden().Object,
             view.liwuParent = Layer("gifts"),
             view.daojuParent = Layer("held"),
-            Hud.HomeAndPause(),
             Sources(view)),
     ]).Set(view =>
     {
@@ -70,7 +80,10 @@ public static class PlayScene
         view.sprites_geziMove = ["BeiKunDeXiaoMao/boards#gate1", "BeiKunDeXiaoMao/boards#gate2", "BeiKunDeXiaoMao/boards#gate3", "BeiKunDeXiaoMao/boards#gate4"];
         view.pre_cell = Cell;
         view.playableDirector_pre = [Backdrops.Garden, Backdrops.Meadow, Backdrops.Night];
-        view.skyColors = [Color.Hex(0xD6F1FD), Color.Hex(0xFFE6C4), Color.Hex(0x3E4B80)];
+        view.skyColors = [Color.Hex(0xD6F1FD), Color.Hex(0xFFEED6), Color.Hex(0x4A5890)];
+        view.sprites_sky = [null, "BeiKunDeXiaoMao/backgrounds#sky2", "BeiKunDeXiaoMao/backgrounds#sky3"];
+        view.sideBars = [BeiKunDeXiaoMaoModule.GardenBars, Color.Hex(0xE9C99A), Color.Hex(0x3E4B80)];
+        view.sideSceneries = [BeiKunDeXiaoMaoModule.Garden, "BeiKunDeXiaoMao/backgrounds#band2", "BeiKunDeXiaoMao/backgrounds#band3"];
         view.cat_pre = PieceScene.Kitten;
         view.banzi_pre = PieceScene.Planks;
         view.pre_jinDuTiao = Hud.ProgressBar;
