@@ -18,6 +18,25 @@ public sealed class PlayTests
         Assert.Empty(app.Errors);
     }
 
+    /// <summary>The tutorial gives no aids, so it shows none, and it empties the strip once its two shapes have come.</summary>
+    [Fact]
+    public void The_tutorial_shows_no_aids_and_no_shapes_that_will_never_come()
+    {
+        using var app = TestApp.Selecting(Game.Name);
+        app.StartLevel(1);
+        app.Advance(1);
+        Assert.False(app.Shows("undo") || app.Shows("refresh"));
+
+        app.Play(GameBots.For(Game.Name), () => app.Question is KaChaTuXingGameView { guideIndex: 1 }, 60);
+        Assert.All(((KaChaTuXingGameView)app.Question).yulanTuXing, preview => Assert.Null(preview));
+        app.Play(GameBots.For(Game.Name), () => app.Question is KaChaTuXingGameView { guideIndex: 3 }, 60);
+        Assert.All(((KaChaTuXingGameView)app.Question).yulanTuXing, preview => Assert.Null(preview));
+
+        app.TapWhenReady("start");
+        app.Advance(1);
+        Assert.True(app.CanTap("undo") && app.CanTap("refresh"));
+    }
+
     /// <summary>A shape let go where it cannot fit flies back; the undo button must not light up for it.</summary>
     [Fact]
     public void A_missed_drag_leaves_the_undo_button_as_it_was()
@@ -37,6 +56,30 @@ public sealed class PlayTests
 
         Assert.Contains(shape, view.beixuanTuXing);
         Assert.False(view.chexiaoButton.Interactable);
+    }
+
+    /// <summary>A shape over the board is drawn cell for cell as large as the board's cells, and its shadow too.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_held_shape_matches_the_cells_beneath_it(int level)
+    {
+        using var app = TestApp.Selecting(Game.Name);
+        app.ShapeModel.userData.hasGuide = true;
+        app.StartLevel(level);
+        app.AdvanceUntil(() => app.Host.gameView is KaChaTuXingGameView, 10);
+        var view = (KaChaTuXingGameView)app.Question;
+        app.Advance(1);
+        var first = view.geziList[0].Object.WorldRect.Center;
+        var pitch = view.geziList.Skip(1).Min(cell => Vector2.Distance(cell.Object.WorldRect.Center, first));
+
+        var shape = view.beixuanTuXing[0];
+        app.PressAt(app.PointOn(shape.canDragImage));
+        app.MoveTo(view.geziParent.Object.WorldRect.Center, seconds: 0.5f);
+        var piece = shape.Object.WorldRect.Width / shape.compoundShapeInfo.w;
+        app.Release();
+
+        Assert.Equal(1, piece / pitch, 0.01);
     }
 
     [Fact]

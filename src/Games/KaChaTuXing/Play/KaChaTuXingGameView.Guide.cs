@@ -1,3 +1,5 @@
+using Vornwise.Games.KaChaTuXing.Data;
+
 namespace Vornwise.Games.KaChaTuXing.Play;
 
 // The tutorial: drop a shape, turn the next one the right way, drop it, then start.
@@ -7,6 +9,8 @@ public sealed partial class KaChaTuXingGameView
     private const int TurnStep = 1;
     private const int DropTurnedStep = 2;
     private const int StartStep = 3;
+
+    private static readonly KaChaTuXingRoundData NoRound = new();
 
     public SceneObject newguideMask = null!;
     public NewGuide newGuide = null!;
@@ -35,7 +39,9 @@ public sealed partial class KaChaTuXingGameView
     {
         if (guideIndex == DropStep)
         {
-            MovePreviewsUp();
+            // The tutorial has no third round: the strip empties rather than show shapes that will never come.
+            YuLanPosToBeiXuanPos();
+            InsYuLanTuXing(NoRound);
             guideIndex = TurnStep;
             newGuide.ShowGuide(guideIndex);
         }

@@ -127,6 +127,10 @@ public sealed partial class KaChaTuXingGameView : PlayView<KaChaTuXingModel, KaC
         highestScore = model.GetHighestScore();
         newguideMask.SetActive(isNewguide);
         liwuButton.SetActive(!isNewguide && levelInfo.HasGifts);
+
+        // The tutorial gives no undo or refresh, so it shows neither rather than two empty counts.
+        chexiaoButton.SetActive(!isNewguide);
+        shuaxinButton.SetActive(!isNewguide);
         ShowGiftButton();
         BindButtons();
         BuildBoard();

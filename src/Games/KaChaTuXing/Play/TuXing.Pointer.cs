@@ -37,8 +37,10 @@ public sealed partial class TuXing : IPressHandler, IDragHandler
         if (isFirstSetDownType)
         {
             view.SetLastIds();
-            Object.Scale = new Vector2(thisScale);
+
+            // Scaled after the move, which keeps the size on screen: under the board the board's own scale applies.
             Object.SetParent(view.tuxingParent);
+            Object.Scale = new Vector2(thisScale);
             AnchorAt(Anchor.BottomLeft);
             view.DisableChexiao();
             isFirstSetDownType = false;

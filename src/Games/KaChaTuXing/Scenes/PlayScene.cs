@@ -21,6 +21,12 @@ public static class PlayScene
     private static readonly float[] PreviewXs = [466, 584, 702];
     private const float SideX = -790;
 
+    /// <summary>The two aids share the middle of the margin left of the board with a clear gap between them.</summary>
+    private const float AidsX = -775, AidSpacing = 86, AidY = -262;
+
+    /// <summary>An aid's count sits on its button's upper outer corner, away from the other aid.</summary>
+    private const float BadgeSize = 72, BadgeOffset = 56;
+
     /// <summary>The frame's rim and nails; its middle is plain wood, which the cells cover.</summary>
     private const float FrameBorder = 80;
 
@@ -49,9 +55,9 @@ public static class PlayScene
                 view.unlockShapeImage = Picture("KaChaTuXing/shapes#s11").At(0, 24),
                 view.unlockObj = Group("target", Label("", 44).Named("need").At(0, -122)).Object)
                 .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, 10),
-            Aid(view.chexiaoButton = Picture("KaChaTuXing/play#undoOn").Named("undo").AsButton().Clicking(), out view.chexiaoText).At(SideX - 76, -250),
+            Aid(view.chexiaoButton = Picture("KaChaTuXing/play#undoOn").Named("undo").AsButton().Clicking(), out view.chexiaoText, side: -1).At(AidsX - AidSpacing, AidY),
             Aid(view.shuaxinButton = Picture("KaChaTuXing/play#refresh").Named("refresh").AsButton().Clicking()
-                .With(new Animator { Controller = Figures.Shake, Enabled = false }), out view.shuaxinText).At(SideX + 76, -250),
+                .With(new Animator { Controller = Figures.Shake, Enabled = false }), out view.shuaxinText, side: 1).At(AidsX + AidSpacing, AidY),
             view.liwuButton = Picture("KaChaTuXing/play#giftOff").Named("giftInfo").AsButton().Clicking()
                 .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, -436),
             view.pingjiaParent = Group("praise").At(BoardPlace + new Vector2(0, 80)),
@@ -103,10 +109,12 @@ public static class PlayScene
         return made;
     }
 
-    private static Image Aid(Button button, out Text count)
+    /// <param name="side">-1 for the aid on the left, 1 for the one on the right.</param>
+    private static Image Aid(Button button, out Text count, int side)
     {
         var image = button.Get<Image>()!;
-        image.Holding(Pill(Tone.Paper, 72, count = Label("0", 40).At(0, 4)).At(50, -54));
+        image.Holding(Picture(Art.Disc(Tone.Paper), count = Label("0", 40).At(0, 2)).Named("count").Sized(BadgeSize, BadgeSize)
+            .At(side * BadgeOffset, BadgeOffset));
         return image;
     }
 
