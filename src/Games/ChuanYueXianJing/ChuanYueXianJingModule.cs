@@ -37,7 +37,7 @@ public sealed class ChuanYueXianJingModule : GameModule
 
     private static string[] SceneryOf(int level) =>
     [
-        .. level > 1 ? (string[])[$"ChuanYueXianJing/lands#left{level}", $"ChuanYueXianJing/lands#right{level}", $"ChuanYueXianJing/lands#band{level}"] : [],
+        .. level > 1 ? (string[])[$"ChuanYueXianJing/lands#left{level}", $"ChuanYueXianJing/lands#right{level}", $"ChuanYueXianJing/lands#band{level}", $"ChuanYueXianJing/lands#sky{level}"] : [],
         $"ChuanYueXianJing/boards#frame{level}",
         $"ChuanYueXianJing/boards#tile{level}",
         $"ChuanYueXianJing/pieces#pit{level}",

@@ -30,7 +30,10 @@ public static class PlayScene
     /// <summary>The sides of the scenery reach the boards: the wide ones, and the narrow one of level 3.</summary>
     private const float NarrowSide = 410, WideSide = 515;
 
-    /// <summary>The scenery rises from the foot of the screen to this height; above it the sky is plain.</summary>
+    /// <summary>The most that a picture may be enlarged without being drawn again; the skies are drawn so much smaller.</summary>
+    private const float SmallScale = 1.45f;
+
+    /// <summary>The scenery rises from the foot of the screen to this height; above it is the sky.</summary>
     private const float SideHeight = 780;
 
     /// <summary>The plain sky and ground of levels 2 to 4, the colours at the top and foot of their scenery.</summary>
@@ -84,6 +87,7 @@ public static class PlayScene
         var width = level == GuankaRoot.LateLevel ? WideSide : NarrowSide;
         return Group($"land{level}",
             Fill(sky, Canvas.X, Canvas.Y / 2).At(0, Canvas.Y / 4),
+            Picture($"ChuanYueXianJing/lands#sky{level}").Scaled(SmallScale).At(0, Canvas.Y / 4),
             Fill(ground, Canvas.X, Canvas.Y / 2).At(0, -Canvas.Y / 4),
             Picture($"ChuanYueXianJing/lands#left{level}").Sized(width, SideHeight).At((width - Canvas.X) / 2, (SideHeight - Canvas.Y) / 2),
             Picture($"ChuanYueXianJing/lands#right{level}").Sized(width, SideHeight).At((Canvas.X - width) / 2, (SideHeight - Canvas.Y) / 2)).Hidden();
