@@ -42,7 +42,7 @@ public static class BoardScene
         [
             Sliced($"ChuanYueXianJing/boards#frame{level}", FrameBorder, width * size + 2 * FrameMargin, height * size + 2 * FrameMargin).Named("frame"),
             Group("tiles", [.. cells.Select(cell => Picture($"ChuanYueXianJing/boards#tile{level}").Sized(size, size).At(Centre(cell)))]),
-            root.shade = Fill(Palette.Dusk.WithAlpha(ShadeAlpha), width * size, height * size, cornerRadius: 24).Named("shade").Hidden().Object,
+            root.shade = Fill(Palette.Dusk.WithAlpha(ShadeAlpha), width * size, height * size).Named("shade").Hidden().Object,
             Group("baikuangGrid", [.. cells.Select(cell => Cell(cell, size).At(Centre(cell)))]),
             Group("kengzu"),
             root.blackImage = Fill(Palette.Dusk.WithAlpha(0.55f), width * size, height * size, cornerRadius: 24).Named("dark").Hidden().Object,
