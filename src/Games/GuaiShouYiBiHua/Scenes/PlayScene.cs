@@ -94,10 +94,15 @@ public static class PlayScene
     /// A piece of body, which waits unseen on its block until the head leaves it. Faded rather than switched off, so
     /// that a step changes nothing but its look.
     /// </summary>
-    private static SceneObject Segment() => Fill(Color.White, PieceSide, PieceSide, cornerRadius: PieceCorner).Named("body")
+    /// <remarks>
+    /// Sliced pictures, not rounded fills: a change that cuts into a rounded fill draws it whole, and the pieces overlap,
+    /// so one step drew the whole body again.
+    /// </remarks>
+    private static SceneObject Segment() => Sliced("GuaiShouYiBiHua/board#piece", PieceCorner, PieceSide, PieceSide).Named("body")
         .Holding(
             Actor(Figures.Segment).Sized(80, 80),
-            Fill(Palette.Ink, PieceSide + 2 * PieceInk, PieceSide + 2 * PieceInk, cornerRadius: PieceCorner + PieceInk).Named("ink").Ordered(InkLayer))
+            Sliced("GuaiShouYiBiHua/board#pieceInk", PieceCorner + PieceInk, PieceSide + 2 * PieceInk, PieceSide + 2 * PieceInk)
+                .Named("ink").Ordered(InkLayer))
         .Ordered(BodyLayer).Faded(0).Object;
 
     /// <summary>The piece lies on the block the head left, and reaches to the next one.</summary>
