@@ -1,4 +1,5 @@
 using Vornwise.Games.KaChaTuXing.Data;
+using Vornwise.Games.KaChaTuXing.Play;
 
 namespace Vornwise.Tests.Games.KaChaTuXing;
 
@@ -10,9 +11,21 @@ internal static class Game
     /// <summary>The game's folder of resources in the repository.</summary>
     public static string Resources => Path.Combine(RootAbove(AppContext.BaseDirectory), "Resources", "Games", Name);
 
+    /// <summary>A level's board, opened from its card by a child who has done the tutorial.</summary>
+    public static TestApp PastTheTutorial(int level)
+    {
+        var app = TestApp.Selecting(Name);
+        app.ShapeModel.userData.hasGuide = true;
+        app.StartLevel(level);
+        app.AdvanceUntil(() => app.Host.gameView is KaChaTuXingGameView, 10);
+        return app;
+    }
+
     extension(TestApp app)
     {
         public KaChaTuXingModel ShapeModel => (KaChaTuXingModel)app.Host.model;
+
+        public KaChaTuXingGameView Board => (KaChaTuXingGameView)app.Question;
     }
 
     private static string RootAbove(string folder) =>

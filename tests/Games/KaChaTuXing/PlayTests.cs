@@ -41,11 +41,8 @@ public sealed class PlayTests
     [Fact]
     public void A_missed_drag_leaves_the_undo_button_as_it_was()
     {
-        using var app = TestApp.Selecting(Game.Name);
-        app.ShapeModel.userData.hasGuide = true;
-        app.StartLevel(1);
-        app.AdvanceUntil(() => app.Host.gameView is KaChaTuXingGameView, 10);
-        var view = (KaChaTuXingGameView)app.Question;
+        using var app = Game.PastTheTutorial(1);
+        var view = app.Board;
         app.Advance(1);
         Assert.False(view.chexiaoButton.Interactable);
 
@@ -64,11 +61,8 @@ public sealed class PlayTests
     [InlineData(3)]
     public void A_held_shape_matches_the_cells_beneath_it(int level)
     {
-        using var app = TestApp.Selecting(Game.Name);
-        app.ShapeModel.userData.hasGuide = true;
-        app.StartLevel(level);
-        app.AdvanceUntil(() => app.Host.gameView is KaChaTuXingGameView, 10);
-        var view = (KaChaTuXingGameView)app.Question;
+        using var app = Game.PastTheTutorial(level);
+        var view = app.Board;
         app.Advance(1);
         var first = view.geziList[0].Object.WorldRect.Center;
         var pitch = view.geziList.Skip(1).Min(cell => Vector2.Distance(cell.Object.WorldRect.Center, first));
@@ -85,11 +79,8 @@ public sealed class PlayTests
     [Fact]
     public void Every_shape_keeps_within_its_candidate_slot_in_any_turn()
     {
-        using var app = TestApp.Selecting(Game.Name);
-        app.ShapeModel.userData.hasGuide = true;
-        app.StartLevel(3);
-        app.AdvanceUntil(() => app.Host.gameView is KaChaTuXingGameView, 10);
-        var view = (KaChaTuXingGameView)app.Question;
+        using var app = Game.PastTheTutorial(3);
+        var view = app.Board;
         var slot = view.jinyongs[0].Size;
 
         Assert.All(app.ShapeModel.compoundShapeDic.Values, kind =>
@@ -106,11 +97,8 @@ public sealed class PlayTests
     [InlineData(3)]
     public void Each_level_shows_its_own_river_bank_over_the_whole_screen(int level)
     {
-        using var app = TestApp.Selecting(Game.Name);
-        app.ShapeModel.userData.hasGuide = true;
-        app.StartLevel(level);
-        app.AdvanceUntil(() => app.Host.gameView is KaChaTuXingGameView, 10);
-        var view = (KaChaTuXingGameView)app.Question;
+        using var app = Game.PastTheTutorial(level);
+        var view = app.Board;
 
         var shown = Assert.Single(view.levelBgs, background => background.IsActive);
         Assert.Same(view.levelBgs[level - 1], shown);

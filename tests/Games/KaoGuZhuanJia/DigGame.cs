@@ -8,6 +8,15 @@ internal static class DigGame
 {
     public const string Name = "KaoGuZhuanJia";
 
+    /// <summary>A question of the later levels, whose scroll guide the child has seen, ready for the first take.</summary>
+    public static TestApp ReadyToDig(int level, int question)
+    {
+        var app = TestApp.Playing(Name, level, question);
+        app.View.userData.hasGuides[2] = true;
+        app.AwaitTaking();
+        return app;
+    }
+
     extension(TestApp app)
     {
         public KaoGuZhuanJiaModel Model => (KaoGuZhuanJiaModel)app.Host.model;

@@ -50,9 +50,7 @@ public sealed class DigTests
     [Fact]
     public void The_animals_walk_in_lanes_below_the_miner_and_his_winch()
     {
-        using var app = TestApp.Playing(DigGame.Name, level: 3, question: 1);
-        app.View.userData.hasGuides[2] = true;
-        app.AwaitTaking();
+        using var app = DigGame.ReadyToDig(level: 3, question: 1);
         app.View.EndGuide(0);
         app.AdvanceUntil(() => app.View.animals.Count == app.View.data.props.Count, 30);
         var kg = app.View.kg;
@@ -65,9 +63,7 @@ public sealed class DigTests
     [Fact]
     public void The_lamp_flickers_out_and_the_dark_comes_down_at_the_tick_that_shows_the_lights_second()
     {
-        using var app = TestApp.Playing(DigGame.Name, level: 3, question: 0);
-        app.View.userData.hasGuides[2] = true;
-        app.AwaitTaking();
+        using var app = DigGame.ReadyToDig(level: 3, question: 0);
         app.View.EndGuide(0);
         Assert.Equal(20, app.View.data.lightStartTime);
         var glow = app.View.lightAnimator.Object.Descendant("glow")!;

@@ -67,9 +67,7 @@ public sealed class MendTests
     [InlineData(Bombed.NeededNow)]
     public void A_bomb_spares_a_fragment_that_a_picture_needs_destroys_a_useless_one_for_free_and_the_question_still_ends(Bombed bombed)
     {
-        using var app = TestApp.Playing(DigGame.Name, level: 4, question: 1);
-        app.View.userData.hasGuides[2] = true;
-        app.AwaitTaking();
+        using var app = DigGame.ReadyToDig(level: 4, question: 1);
         app.Dig(app.Fragment(right: true));
         var view = app.View;
         Assert.Equal(2, view.data.datas.Count);
@@ -104,9 +102,7 @@ public sealed class MendTests
     [Fact]
     public void A_bombed_animal_loses_its_box_without_a_gift_and_the_two_scrolls_still_end_with_full_marks()
     {
-        using var app = TestApp.Playing(DigGame.Name, level: 4, question: 1);
-        app.View.userData.hasGuides[2] = true;
-        app.AwaitTaking();
+        using var app = DigGame.ReadyToDig(level: 4, question: 1);
         app.Dig(app.Fragment(right: true));
         var view = app.View;
         var bomb = OneBomb(view);
@@ -140,9 +136,7 @@ public sealed class MendTests
     [Fact]
     public void A_time_out_scores_nothing_fails_and_takes_no_more_taps()
     {
-        using var app = TestApp.Playing(DigGame.Name, level: 3, question: 1);
-        app.View.userData.hasGuides[2] = true;
-        app.AwaitTaking();
+        using var app = DigGame.ReadyToDig(level: 3, question: 1);
         app.View.EndGuide(0);
         app.View.leftSeconds = 0;
 
