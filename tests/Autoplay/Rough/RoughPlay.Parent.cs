@@ -1,3 +1,4 @@
+using Vornwise.Game.UI;
 using Vornwise.Shell.MainMenu;
 
 namespace Vornwise.Autoplay.Rough;
@@ -30,7 +31,7 @@ public sealed partial class RoughPlay
         if (app.Shows<GameGroupScroller>())
             EnterGame();
         else if (referee.Host is not { } host)
-            _ = TapIfAble("home") || TapIfAble("exit");
+            _ = TapIfAble("home") || TapIfAble("exit") || FollowGuide();
         else if (host.gameView == null)
             TapIfAble($"level{level}/start");
         else if (host.gameView.HasResult)
@@ -102,6 +103,18 @@ public sealed partial class RoughPlay
 
         app.Tap("RestUIView/back");
         app.PassGate();
+    }
+
+    /// <summary>
+    /// Presses what a first-play guide points at. In another game than the one played, no bot knows its board, and its
+    /// guide covers Home until it is followed.
+    /// </summary>
+    private bool FollowGuide()
+    {
+        var guided = app.FindAll<GuideView>().Select(view => view.guideParent).FirstOrDefault(app.CanTap);
+        if (guided != null)
+            app.Tap(guided);
+        return guided != null;
     }
 
     private bool TapIfAble(string path)
