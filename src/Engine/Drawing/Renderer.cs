@@ -50,7 +50,7 @@ internal sealed partial class Renderer : IDisposable
         var entries = stage.DrawList.Entries;
         var whole = new SKRectI(0, 0, (int)size.X, (int)size.Y);
         BeginFrame(canvas, toPixels);
-        var isProvisional = Pass(stage, canvas, toPixels, entries, FirstShown(entries), whole, Coverage.Whole);
+        var isProvisional = Pass(stage, canvas, toPixels, entries, FirstShown(entries), entries.Count, whole, Coverage.Whole);
         return isSharp && !isProvisional;
     }
 
@@ -65,10 +65,12 @@ internal sealed partial class Renderer : IDisposable
         picture++;
         regions.Begin(whole);
 
-        var isWhole = !isKeptWhole || size != keptSize || stage.SideBars != keptSideBars || stage.SideScenery != keptSideScenery
-            || stage.Root.Size != keptCanvas || keptRenewals != Sprite.Renewals || !FindChanges(stage, toPixels, entries, first, whole);
+        var isAnew = !isKeptWhole || size != keptSize || stage.SideBars != keptSideBars || stage.SideScenery != keptSideScenery
+            || stage.Root.Size != keptCanvas || keptRenewals != Sprite.Renewals;
+        var isWhole = isAnew || !FindChanges(stage, toPixels, entries, first, whole);
         keptRenewals = Sprite.Renewals;
         (keptSize, keptSideBars, keptSideScenery, keptCanvas, isKeptWhole) = (size, stage.SideBars, stage.SideScenery, stage.Root.Size, true);
+        KeepUnderlay(isAnew);
         if (isWhole)
         {
             regions.Begin(whole);
@@ -78,9 +80,19 @@ internal sealed partial class Renderer : IDisposable
         var isProvisional = false;
         if (regions.Count > 0)
             BeginFrame(canvas, toPixels);
-        foreach (var region in regions)
-            isProvisional |= Pass(stage, canvas, toPixels, entries, first, region, isWhole ? Coverage.WholeKept : Coverage.Region);
+        if (isWhole && !isAnew)
+        {
+            isProvisional = DrawMostlyChanged(stage, canvas, toPixels, entries, first, whole);
+        }
+        else
+        {
+            if (isWhole)
+                drawing.Clear();
+            foreach (var region in regions)
+                isProvisional |= Pass(stage, canvas, toPixels, entries, first, entries.Count, region, isWhole ? Coverage.WholeKept : Coverage.Region);
+        }
 
+        (wasMostlyChanged, stillBeneathBefore) = (isWhole && !isAnew, stillBeneath);
         (drawn, drawing) = (drawing, drawn);
         isFinal = isSharp && !isProvisional && keptRenewals == Sprite.Renewals;
         return regions;
@@ -117,6 +129,8 @@ internal sealed partial class Renderer : IDisposable
 
     public void Dispose()
     {
+        LetUnderlayGo();
+        copying.Dispose();
         veiledScenery?.Dispose();
         painter.Dispose();
         measuring?.Dispose();
@@ -138,27 +152,36 @@ internal sealed partial class Renderer : IDisposable
 
     private static int FirstShown(List<DrawList.Entry> entries) => Math.Max(0, entries.FindLastIndex(HidesAllBeneath));
 
-    /// <summary>Draws the graphics that reach into a region, clipped to it.</summary>
+    /// <summary>
+    /// Draws the graphics from <paramref name="first"/> to before <paramref name="end"/> that reach into a region, clipped
+    /// to it: over the side bars, or over a picture of what lies beneath them.
+    /// </summary>
     /// <returns>Whether anything was drawn provisionally.</returns>
     private bool Pass(
-        Stage stage, SKCanvas canvas, Matrix3x2 toPixels, List<DrawList.Entry> entries, int first, SKRectI region, Coverage coverage)
+        Stage stage, SKCanvas canvas, Matrix3x2 toPixels, List<DrawList.Entry> entries, int first, int end, SKRectI region,
+        Coverage coverage, SKImage? beneath = null)
     {
         var outside = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(region);
-        canvas.Clear(stage.SideBars.ToSkia());
         painter.Begin(canvas, toPixels, isMeasuring: false);
-        DrawSideScenery(stage, canvas, toPixels, region);
+        if (beneath != null)
+        {
+            canvas.DrawImage(beneath, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copying);
+        }
+        else
+        {
+            canvas.Clear(stage.SideBars.ToSkia());
+            DrawSideScenery(stage, canvas, toPixels, region);
+        }
 
         var keeps = coverage == Coverage.WholeKept;
-        if (keeps)
-            drawing.Clear();
         var isProvisional = false;
         var unmasked = canvas.Save();
         painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
         Mask? clippedBy = null;
         var clip = canvas.DeviceClipBounds;
-        for (var i = first; i < entries.Count; i++)
+        for (var i = first; i < end; i++)
         {
             var (graphic, mask, _, _) = entries[i];
             ref var state = ref graphic.Drawn;
