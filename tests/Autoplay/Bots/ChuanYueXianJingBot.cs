@@ -37,7 +37,12 @@ public sealed class ChuanYueXianJingBot : Bot
         if (!IsReady(view, car))
             return;
 
-        var here = view.curGrid.Live() is { } cell ? new Cell(cell.row, cell.col) : view.board.Start;
+        // Back from a pit, the car stands on its start a frame before its cell knows it.
+        var cell = view.curGrid.Live();
+        if (cell != null && Vector2.Distance(cell.Object.WorldPosition, car.Object.WorldPosition) > WorldUnit.Size / 2)
+            return;
+
+        var here = cell != null ? new Cell(cell.row, cell.col) : view.board.Start;
         if (view.board.ShortestRoute(here) is not [_, .. var ahead])
             return;
 

@@ -1,3 +1,4 @@
+using Vornwise.Autoplay.Bots;
 using Vornwise.Games.ChuanYueXianJing.Data;
 using Vornwise.Games.ChuanYueXianJing.Play;
 
@@ -63,6 +64,21 @@ public sealed class DriveTests
         Assert.Equal([(0, 0)], app.Trail);
 
         app.DriveThrough((1, 0), (2, 0));
+        Assert.Equal(80, app.AwaitScore());
+    }
+
+    /// <summary>The rough player's bot takes over from a child whose car is in a pit, in every frame.</summary>
+    [Fact]
+    public void A_bot_that_takes_over_as_the_car_comes_back_from_a_pit_drives_it_from_its_start()
+    {
+        var row = TrapGame.Row();
+        (row.kengPosArray, row.stepCount) = ("[1,0,0]", 4);
+        using var app = TrapGame.Started(row);
+        app.AwaitCar();
+        app.DriveThrough((1, 0));
+        Assert.False(app.Car.Object.IsActive);
+
+        app.Play(GameBots.For(TrapGame.Name), withinSeconds: 30);
         Assert.Equal(80, app.AwaitScore());
     }
 
