@@ -79,6 +79,15 @@ public sealed class SightTests
                 Assert.False(under.Overlaps(rect), $"{name} at {rect} lies under the bars' {bar} in {where}");
         }
 
+        // A tutorial's tip stands beside the balls that it asks the child to tap.
+        var tip = view.xingQiuHero.tishi;
+        if (tip.IsActiveInScene)
+        {
+            var bubble = tip.AllInChildren<Graphic>(includeInactive: false).ConvertAll(graphic => graphic.Object.WorldRect);
+            foreach (var ball in view.GetBalls())
+                Assert.False(bubble.Exists(part => part.Overlaps(ball.parent.Child("tap")!.WorldRect)), $"The tip covers {ball.Name} in {where}");
+        }
+
         var goal = view.bgs.Single(place => place.IsActiveInScene).Child("destination")!;
         if (goal.WorldOpacity > 0)
         {
