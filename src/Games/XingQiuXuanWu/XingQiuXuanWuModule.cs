@@ -21,6 +21,11 @@ public sealed class XingQiuXuanWuModule : GameModule
         Findings = Findings.All,
     };
 
+    /// <summary>Each level's sky is held only while that level plays; the select screen keeps its own.</summary>
+    public override string[][] LevelScenery => [.. Enumerable.Range(1, 4).Select(level => (string[])[SkyOf(level)])];
+
+    public static string SkyOf(int level) => $"XingQiuXuanWu/skies#{level}";
+
     public override TemplateModel NewModel(GameModel entry) => new XingQiuXuanWuModel(entry);
 
     public override PlayView NewPlayView() => PlayScene.Build();

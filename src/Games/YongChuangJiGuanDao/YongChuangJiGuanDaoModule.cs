@@ -6,6 +6,9 @@ namespace Vornwise.Games.YongChuangJiGuanDao;
 /// <summary>Brave the island of traps (yong chuang jiguan dao): tap the picture that does not belong, and the runner takes its lane.</summary>
 public sealed class YongChuangJiGuanDaoModule : GameModule
 {
+    /// <summary>The first level's sky, which the select screen's side bars show too.</summary>
+    public static readonly Color MeadowBars = Color.Hex(0x5EBBE0);
+
     public override string Name => "YongChuangJiGuanDao";
 
     public override int Index => 13;
@@ -14,7 +17,7 @@ public sealed class YongChuangJiGuanDaoModule : GameModule
     {
         Title = "勇闯机关岛",
         Backdrop = "YongChuangJiGuanDao/backdrops#1",
-        SideBars = Color.Hex(0x5EBBE0),
+        SideBars = MeadowBars,
         LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0x4E9A3C), Color.Hex(0x2F8FCB), Color.Hex(0xE07B22), Color.Hex(0x8257DB)],
         Card = LevelCardKind.BestScore,

@@ -26,6 +26,23 @@ public sealed class PausePanelTests : IDisposable
         Assert.Equal("8", app.TextOf("countdown"));
     }
 
+    // The resume button is larger than its neighbours, so a row centred by its outer edges leaves the pair off-centre.
+    [Theory]
+    [InlineData("ChuanYueXianJing", 2)]
+    [InlineData("KaChaTuXing", 1)]
+    public void The_pause_buttons_stand_evenly_about_the_middle_of_their_card(string game, int level)
+    {
+        using var playing = TestApp.Playing(game, level, question: 0);
+        playing.AdvanceUntil(() => playing.CanTap("pause"), 10, "the pause button");
+
+        playing.Tap("pause");
+        playing.Advance(1);
+
+        var middles = playing.FindAll<Button>().Where(playing.CanTap).Select(button => button.Object.WorldRect.Center.X).ToList();
+        Assert.InRange(middles.Count, 2, 3);
+        Assert.Equal(playing.Find("PauseView/sheet").WorldPosition.X, (middles.Min() + middles.Max()) / 2, 0.5f);
+    }
+
     [Fact]
     public void Restart_begins_the_same_question_afresh()
     {

@@ -19,4 +19,20 @@ public sealed class SceneryTests
         await app.Host.PrepareScenery(4, app.Model.InitTimuData(4, 3)!);
         Assert.Equal([false, false, true, true, true], Held());
     }
+
+    /// <summary>In a window taller than the canvas the band above it shows the site's sky, veiled: still a sky, by day.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_band_above_the_dig_site_shows_a_blue_sky_in_a_taller_window(int level)
+    {
+        using var app = TestApp.Playing(DigGame.Name, level);
+        app.Advance(1);
+
+        using var picture = app.Render(960, 640);
+        var sky = picture.GetPixel(480, 20);
+
+        Assert.True(sky.Blue > sky.Red + 20, $"The band above shows {sky}");
+    }
 }

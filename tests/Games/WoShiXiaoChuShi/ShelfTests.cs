@@ -29,4 +29,37 @@ public sealed class ShelfTests
                 Assert.False(areas[a].Area.Overlaps(areas[b].Area), $"{areas[a].Name} {areas[a].Area} and {areas[b].Name} {areas[b].Area}");
         }
     }
+
+    /// <summary>A tray is drawn inside its picture's box, by this share of its width at each end.</summary>
+    private const float TrayInset = 10f / 760;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Each_tray_stands_clear_of_the_screens_edges_and_holds_its_row_of_items_end_to_end(int level)
+    {
+        using var kitchen = new Kitchen(level, question: 0);
+        var canvas = Rect.Between(-Screen.Size / 2, Screen.Size / 2);
+        var trays = kitchen.App.FindAll("tray").Where(tray => tray.IsActiveInScene).Select(tray =>
+        {
+            var box = tray.WorldRect;
+            var inset = box.Width * TrayInset;
+            return Rect.Between(box.Min + new Vector2(inset, 0), box.Max - new Vector2(inset, 0));
+        }).ToList();
+        var items = kitchen.App.FindAll<WoShiXiaoChuShiFood>()
+            .Where(food => food.image is { TakesHits: true } image && image.Object.IsActiveInScene)
+            .Select(food => (food.Object.Name, Box: food.image!.Object.WorldRect))
+            .ToList();
+
+        Assert.NotEmpty(trays);
+        foreach (var tray in trays)
+        {
+            Assert.True(canvas.Min.X < tray.Min.X && tray.Max.X < canvas.Max.X, $"The tray {tray} reaches the edge");
+            var row = items.Where(item => tray.Contains(new Vector2(item.Box.Center.X, tray.Center.Y)) && MathF.Abs(item.Box.Center.Y - tray.Center.Y) < tray.Height).ToList();
+            Assert.NotEmpty(row);
+            Assert.All(row, item => Assert.True(tray.Min.X <= item.Box.Min.X && item.Box.Max.X <= tray.Max.X, $"{item.Name} {item.Box} sticks out of its tray {tray}"));
+        }
+    }
 }

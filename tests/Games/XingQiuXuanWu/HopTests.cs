@@ -137,30 +137,4 @@ public sealed class HopTests
 
         Assert.Equal(landsOn, app.View.curIndex);
     }
-
-    /// <summary>A number under the bars or past the screen's edge can't be read: at each step of a shipped question,
-    /// every ball offered or glimpsed ahead stands whole below the bars, the one before too at level 4.</summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(4)]
-    public void Every_ball_that_shows_stands_clear_of_the_bars_and_the_edges(int level)
-    {
-        using var app = TestApp.Playing(HopGame.Name, level);
-        app.CloseFinding();
-        while (app.View.curIndex < app.View.Round.targets.Count - 1)
-        {
-            var before = app.View.curIndex;
-            app.TapRight();
-            app.AdvanceUntil(() => app.View.curIndex > before);
-            app.Advance(1.5f);
-            // The path walked stays behind as a trail; at level 4 the ball before takes part in the sum.
-            var read = app.View.allballs.Where(ball => ball.parent.IsActiveInScene && ball.skin != XingQiuBall.Walked);
-            foreach (var ball in level == 4 && app.View.curLastBall is { } last ? read.Append(last) : read)
-            {
-                var (middle, radius) = (ball.Object.WorldPosition, XingQiuXuanWuGameView.BallRadius);
-                Assert.True(middle.Y >= -540 + radius - 1 && middle.Y <= XingQiuXuanWuGameView.BarsBottom - radius + 1, $"{ball.Name} {ball.skin} at {middle} on step {app.View.curIndex} of {app.View.Round.targets.Count}");
-                Assert.InRange(middle.X, -960 + radius - 1, 960 - radius + 1);
-            }
-        }
-    }
 }

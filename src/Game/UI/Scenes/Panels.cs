@@ -3,6 +3,14 @@ namespace Vornwise.Game.UI.Scenes;
 /// <summary>The modal panels over a running question. None has a back button, which would leave it paused.</summary>
 public static class Panels
 {
+    private const float SideButton = 170, ResumeButton = 240;
+
+    /// <summary>
+    /// Without the tutorial button the row holds a small button and the large one, and centred by its outer edges
+    /// their middles would lie left of the card's: it moves right by a quarter of the difference of their sizes.
+    /// </summary>
+    private const float TwoButtonNudge = (ResumeButton - SideButton) / 4;
+
     /// <summary>In a wide window an upright game's panel keeps a wide game's size, reaching over the side bars.</summary>
     public static PauseView Pause(bool hasTutorial) => Modal<PauseView>("PauseView", view =>
     [
@@ -11,10 +19,10 @@ public static class Panels
             Card(900, 460),
             Ribbon(Tone.Orange, Title("暂停一下", 76)).At(0, 210),
             Row(64,
-                view.restartBtn = RoundButton(Icons.Again, Tone.Sky, size: 170).Named("restart"),
-                view.resumeBtn = RoundButton(Icons.Play, Tone.Green, size: 240).Named("resume"),
-                view.newguideBtn = RoundButton(Icons.Help, Tone.Violet, size: 170).Named("tutorial")
-                    .Set(button => button.SetActive(hasTutorial))).At(0, -35))
+                view.restartBtn = RoundButton(Icons.Again, Tone.Sky, size: SideButton).Named("restart"),
+                view.resumeBtn = RoundButton(Icons.Play, Tone.Green, size: ResumeButton).Named("resume"),
+                view.newguideBtn = RoundButton(Icons.Help, Tone.Violet, size: SideButton).Named("tutorial")
+                    .Set(button => button.SetActive(hasTutorial))).At(hasTutorial ? 0 : TwoButtonNudge, -35))
             .At(0, -110).PoppingIn()),
     ]);
 

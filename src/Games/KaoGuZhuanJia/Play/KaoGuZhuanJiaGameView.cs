@@ -75,6 +75,11 @@ public sealed partial class KaoGuZhuanJiaGameView : PlayView<KaoGuZhuanJiaModel,
 
     protected override bool ShowsFailure => true;
 
+    /// <summary>The veil over the dig site in the side bars of each level: pale by day, so that the sky stays a sky, dusky at night.</summary>
+    public Color[] sideBars = [];
+
+    public Sprite sideScenery = null!;
+
     protected override void InitData(int level, int timuIndex, KaoGuZhuanJiaLevelData data)
     {
         curRoundIndex = 0;
@@ -87,6 +92,7 @@ public sealed partial class KaoGuZhuanJiaGameView : PlayView<KaoGuZhuanJiaModel,
     {
         FillProgress(jinDuTiao.IceCreamInitData);
         bgParent.Add(bgs[level - 1]());
+        ShowSideScenery(sideBars[level - 1], sideScenery);
         kg = kuanggongParent.Add(kgTemplates[levelInfo.roleIndex]());
         var ground = model.ground[level - 1];
         foreach (var (group, g) in data.posList.Select((group, g) => (group, g)))

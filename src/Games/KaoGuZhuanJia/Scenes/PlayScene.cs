@@ -79,6 +79,8 @@ public static class PlayScene
         view.daojuTemplate = AnimalScene.BombButton;
         view.daojuAudios = ["KaoGuZhuanJia/speedup"];
         view.gifts = ["KaoGuZhuanJia/scroll#speed", "KaoGuZhuanJia/scroll#bomb"];
+        view.sideBars = KaoGuZhuanJiaModule.SideBarsByLevel;
+        view.sideScenery = KaoGuZhuanJiaModule.Site;
     });
 
     /// <summary>

@@ -21,6 +21,11 @@ internal static class GrillScene
     /// <summary>Skewers and shakers are shown a little larger than drawn.</summary>
     private const float ItemScale = 1.15f;
 
+    /// <summary>The skewers stand this far apart; a skewer's picture is 140 units wide.</summary>
+    private const float SkewerPitch = 180, SkewerBox = 140 * ItemScale;
+
+    private static float SkewerX(int i) => -760 + SkewerPitch * i;
+
     /// <summary>A shaker is drawn 110 units wide: it takes taps this far beyond its sides, to be 128 across, and they lie 160 apart.</summary>
     private const float ShakerMargin = 9;
 
@@ -28,8 +33,8 @@ internal static class GrillScene
         Picture("WoShiXiaoChuShi/tools#grill").Named("grates").At(GrillPlace),
         Layer("slots", [.. Enumerable.Range(-1, 3).Select(i =>
             Area($"luzi{i + 2}", SlotWidth, SlotHeight, new WoShiXiaoChuShiQuYu { quYuEnum = QuYuEnum.LuZi }).At(GrillPlace.X + i * SlotWidth, SlotY))]),
-        Picture("WoShiXiaoChuShi/tools#tray").At(-400, -410),
-        Group("shelf", [.. Kinds.Select((kind, i) => Slot(new(-760 + 180 * i, -400), Skewer(view, i, kind), ItemScale))]).With(new FoodDragParent()),
+        TrayUnder(SkewerX(0), SkewerX(Kinds.Length - 1), SkewerBox, -410),
+        Group("shelf", [.. Kinds.Select((kind, i) => Slot(new(SkewerX(i), -400), Skewer(view, i, kind), ItemScale))]).With(new FoodDragParent()),
         Layer("shakers", view.L1tiaoliaoParents = [.. ShakerPlaces.Select(place => Group("shaker").At(place).Scaled(ItemScale).Object)]));
 
     public static TiaoLiao Shaker(int id) =>

@@ -9,10 +9,19 @@ internal static class PizzaScene
     public const float PizzaSize = 420;
 
     /// <summary>
-    /// Items are shown a fifth larger than drawn, in two rows: doughs and moulds beside the board, cheeses and toppings
-    /// below it. From one item to the next: each takes taps over its whole picture, and no two of those areas meet.
+    /// Items are shown a tenth larger than drawn, in two rows: doughs and moulds beside the board, cheeses and toppings
+    /// below it. From one item to the next: each takes taps over its whole picture, and no two of those areas meet. The
+    /// rows start far enough from the left edge that their trays stand clear of it.
     /// </summary>
-    private const float ItemScale = 1.2f, Pitch = 175, Left = -870, UpperY = -288, LowerY = -460;
+    private const float ItemScale = 1.1f, Pitch = 162, Left = -810, UpperY = -288, LowerY = -460;
+
+    /// <summary>An item's picture is 140 units square.</summary>
+    private const float ItemBox = 140 * ItemScale;
+
+    private const int UpperCount = 5, LowerCount = 8;
+
+    /// <summary>The board, right of the upper row and clear of the oven.</summary>
+    private static readonly Vector2 BoardPlace = new(200, -160);
     private static readonly string[] Sizes = ["s", "m", "l"];
     private static readonly string[] Toppings = ["a", "b", "c", "d", "e", "f"];
 
@@ -24,10 +33,10 @@ internal static class PizzaScene
         return Layer("pizza",
         view.kaolu = Picture("WoShiXiaoChuShi/tools#oven").At(650, 130).Object,
         view.yan = Picture("WoShiXiaoChuShi/tools#smoke").At(650, 380).Object,
-        view.L3muban = Zone("muban", "WoShiXiaoChuShi/tools#board", new WoShiXiaoChuShiQuYu { quYuEnum = QuYuEnum.MuBan }).At(170, -160).Object,
-        view.pisaParent = Group("pisaParent").At(170, -160),
-        Picture("WoShiXiaoChuShi/tools#tray").At(-550, -300).Scaled(1.2f, 1),
-        Picture("WoShiXiaoChuShi/tools#tray").At(-250, -468).Scaled(1.95f, 1),
+        view.L3muban = Zone("muban", "WoShiXiaoChuShi/tools#board", new WoShiXiaoChuShiQuYu { quYuEnum = QuYuEnum.MuBan }).At(BoardPlace).Object,
+        view.pisaParent = Group("pisaParent").At(BoardPlace),
+        TrayUnder(Upper(0).X, Upper(UpperCount - 1).X, ItemBox, -300),
+        TrayUnder(Lower(0).X, Lower(LowerCount - 1).X, ItemBox, -468),
         Group("doughs", [.. Enumerable.Range(0, 3).Select(size => Slot(Upper(size), Dough(size), ItemScale))]).With(new FoodDragParent()),
         Group("moulds", Slot(Upper(3), Mould(SizeEnum.Zhong), ItemScale), Slot(Upper(4), Mould(SizeEnum.Da), ItemScale)).With(new FoodDragParent()),
         Group("cheeses", Slot(Lower(0), Cheese(1), ItemScale), Slot(Lower(1), Cheese(2), ItemScale)).With(new FoodDragParent()),

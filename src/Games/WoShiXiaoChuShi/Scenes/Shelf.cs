@@ -32,6 +32,19 @@ internal static class Shelf
             .With(group);
     }
 
+    /// <summary>The tray's picture draws the tray this wide, in the middle of its 760 units.</summary>
+    private const float TrayDrawnWidth = 740;
+
+    /// <summary>How far a tray reaches past the first and the last item of its row.</summary>
+    private const float TrayMargin = 16;
+
+    /// <summary>A tray under a row of items, whose boxes are this wide: it holds them end to end, and a little more.</summary>
+    public static Image TrayUnder(float firstX, float lastX, float box, float y, float height = 1)
+    {
+        var (left, right) = (firstX - box / 2 - TrayMargin, lastX + box / 2 + TrayMargin);
+        return Picture("WoShiXiaoChuShi/tools#tray").At((left + right) / 2, y).Scaled((right - left) / TrayDrawnWidth, height);
+    }
+
     /// <summary>A zone drawn by a picture.</summary>
     public static T Zone<T>(string name, Sprite picture, T zone, params Node[] children) where T : WoShiXiaoChuShiQuYu =>
         Picture(picture, children).Named(name).TakingHits().As(zone).SayingWhenPressed(FoodNames.Of(zone));

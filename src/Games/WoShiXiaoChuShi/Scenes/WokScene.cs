@@ -17,8 +17,16 @@ internal static class WokScene
         ("beike", QuYuEnum.BeiKe, new(-780, -453)),
     ];
 
-    /// <summary>Staples and side dishes are shown larger than drawn; the sides stand in one row under the wok, a little more than their size apart.</summary>
-    private const float StapleScale = 1.1f, SideScale = 1.2f, SidePitch = 170, FirstSide = -150, SidesY = -440;
+    /// <summary>
+    /// Staples and side dishes are shown larger than drawn; the sides stand in one row under the wok, a little more than
+    /// their size apart, between the plates and the right edge, on a tray that holds them end to end.
+    /// </summary>
+    private const float StapleScale = 1.1f, SideScale = 1.1f, SidePitch = 158, FirstSide = -180, SidesY = -440;
+
+    private const int Sides = 7;
+
+    /// <summary>A side's picture is 140 units square.</summary>
+    private const float SideBox = 140 * SideScale;
 
     private static Vector2 SidePlace(int i) => new(FirstSide + SidePitch * i, SidesY);
 
@@ -39,7 +47,7 @@ internal static class WokScene
                 Slot(new(725, -150), Staple(new Fen { foodsEnum = FoodsEnum.Fen, foodInfoId = 2 }, "fen", "fen"), StapleScale),
                 Slot(new(880, -150), Staple(new Mian { foodsEnum = FoodsEnum.Mian, foodInfoId = 3 }, "mian", "mian"), StapleScale))
                 .With(new FoodDragParent()),
-            Picture("WoShiXiaoChuShi/tools#tray").At(360, -440).Scaled(1.44f, 1.15f),
+            TrayUnder(SidePlace(0).X, SidePlace(Sides - 1).X, SideBox, SidesY, height: 1.15f),
             Group("sides",
                 Slot(SidePlace(0), Side(new JiDan_L4 { foodsEnum = FoodsEnum.JiDan, foodInfoId = 11 }, "jidan", "egg")
                     .Holding(Effect().Named("eggAudioObj")).Set(egg => egg.dajidan = egg.Object.Child("eggAudioObj")!.Get<AudioSource>()), SideScale),

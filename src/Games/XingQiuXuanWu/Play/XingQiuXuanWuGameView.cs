@@ -27,8 +27,12 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
     /// <summary>The two places: the first for levels 1 and 2, the second for levels 3 and 4.</summary>
     public SceneObject[] bgs = [];
 
-    /// <summary>The still sky behind each place, with its streak light.</summary>
+    /// <summary>The still sky of each level, behind the scrolling place.</summary>
     public SceneObject[] skies = [];
+
+    /// <summary>Each level's sky, and the colour of its top, for the side bars of a window of another shape.</summary>
+    public Sprite[] sideSceneries = [];
+    public Color[] sideBars = [];
 
     public Func<XingQiuHero> hero_pre = null!;
     public Func<XingQiuBall> ball_pre = null!;
@@ -152,8 +156,9 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
         var second = level > LastBoardLevel;
         bgs[0].SetActive(!second);
         bgs[1].SetActive(second);
-        skies[0].SetActive(!second);
-        skies[1].SetActive(second);
+        for (var i = 0; i < skies.Length; i++)
+            skies[i].SetActive(i == level - 1);
+        ShowSideScenery(sideBars[level - 1], sideSceneries[level - 1]);
         thisBg = bgs[second ? 1 : 0];
         (thisDiqiu, thisLight) = second ? (diQiu_right2, light2) : (diQiu_right1, light1);
         if (second)

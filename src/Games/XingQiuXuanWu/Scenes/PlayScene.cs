@@ -13,17 +13,18 @@ public static class PlayScene
 
     private const float BarY = BarsBottom + 60;
 
-    /// <summary>The sky of levels 3 and 4 is the night sky at dusk: one full-screen picture less to prepare and hold.</summary>
-    private static readonly Color DuskTint = Color.Hex(0xFFB4A0);
+    private static readonly int[] Levels = [1, 2, 3, 4];
+
+    /// <summary>The top colour of each level's sky.</summary>
+    private static readonly Color[] SkyTops = [Color.Hex(0x1B2160), Color.Hex(0x27195E), Color.Hex(0x2A1A4E), Color.Hex(0x10284E)];
 
     public static XingQiuXuanWuGameView Build() => Layer<XingQiuXuanWuGameView>("XingQiuXuanWuGameView", view =>
     [
         Body(
-            Layer("skies", view.skies =
-            [
-                Sky(Color.White, view.light1 = Light()),
-                Sky(DuskTint, view.light2 = Light()),
-            ]),
+            Layer("skies",
+                Group("far", view.skies = [.. Levels.Select(Sky)]),
+                view.light1 = Light(),
+                view.light2 = Light()),
             Layer("places", view.bgs = [Place(1, out view.diQiu_right1), Place(2, out view.diQiu_right2)]),
             view.ballParent = Group("balls",
                 view.ballYahei = Fill(Color.Hex(0x10123A, alpha: 0.6f), 5200, 4200).Named("yahei").Hidden().Object).At(StartBall),
@@ -58,6 +59,8 @@ public static class PlayScene
     ]).Set(view =>
     {
         view.pre_jinDuTiao = Hud.ProgressBar;
+        view.sideBars = SkyTops;
+        view.sideSceneries = [.. Levels.Select(level => (Sprite)XingQiuXuanWuModule.SkyOf(level))];
         view.hero_pre = HeroScene.Build;
         view.ball_pre = BallScene.Build;
         view.tipHand_pre = HeroScene.Hand;
@@ -74,8 +77,9 @@ public static class PlayScene
         };
     });
 
-    private static SceneObject Sky(Color tint, TimelinePlayer light) =>
-        Group("sky", Picture("XingQiuXuanWu/space#sky1").Tinted(tint), light).Hidden();
+    /// <summary>A level's still sky, the farthest layer: drawn smaller than the canvas and shown enlarged.</summary>
+    private static SceneObject Sky(int level) =>
+        Picture(XingQiuXuanWuModule.SkyOf(level)).Named($"sky{level}").Sized(Screen.Landscape.X, Screen.Landscape.Y).Hidden().Object;
 
     private static TimelinePlayer Light() => Group("light",
         Picture("XingQiuXuanWu/space#light").Named(Timelines.Beams).At(StartBall.X, 0).Faded(0)).Hidden().As<TimelinePlayer>();
@@ -83,7 +87,7 @@ public static class PlayScene
     /// <summary>The scrolling part of a place: scenery that wraps round, and the destination planet at the path's end.</summary>
     private static SceneObject Place(int which, out SceneObject destination)
     {
-        destination = Picture($"XingQiuXuanWu/space#dest{which}").Named("destination").Object;
+        destination = Picture($"XingQiuXuanWu/space#dest{which}").Named("destination").As<GoalInSight>().Object;
         return Group($"place{which}",
             Group("scenery",
                 Picture("XingQiuXuanWu/space#far1").At(-700, 330), Picture("XingQiuXuanWu/space#far3").At(820, -300),

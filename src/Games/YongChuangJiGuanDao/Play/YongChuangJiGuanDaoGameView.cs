@@ -35,6 +35,10 @@ public sealed partial class YongChuangJiGuanDaoGameView : PlayView<YongChuangJiG
 
     // The scene.
     public Func<BgController>[] levelTemplates = [];
+
+    /// <summary>Each level's island and the colour of its sky, for the side bars of a window of another shape.</summary>
+    public Sprite[] sideSceneries = [];
+    public Color[] sideBars = [];
     public SceneObject bgParent = null!;
     public Func<TiBanController>[] tiban_pres = [];
     public SceneObject tibanParent = null!, downParent = null!, upParent = null!;
@@ -103,6 +107,7 @@ public sealed partial class YongChuangJiGuanDaoGameView : PlayView<YongChuangJiG
         thisTimuCount = timuCount[level - 1];
 
         InsBgTemplate();
+        ShowSideScenery(sideBars[level - 1], sideSceneries[level - 1]);
         boards.SetData(level);
         InsRunner();
         Run(InsTiBanTemplate());

@@ -54,6 +54,8 @@ public static class PlayScene
     ]).Set(view =>
     {
         view.levelTemplates = [.. Enumerable.Range(1, 4).Select(level => (Func<BgController>)(() => Backdrop(level)))];
+        view.sideSceneries = [.. Enumerable.Range(1, 4).Select(level => (Sprite)IslandPicture(level))];
+        view.sideBars = SkyBars;
         view.tiban_pres = [() => Board(FourLanes, FourSlot, 1), () => Board(FourLanes, FourSlot, 2), () => Board(FourLanes, FourSlot, 3), () => Board(FiveLanes, FiveSlot, 4)];
         view.playableAssets1 = [.. FourLanes.Select((_, lane) => Effects.LaneRun(lane, FourLanes.Length))];
         view.playableAssets2 = [.. FiveLanes.Select((_, lane) => Effects.LaneRun(lane, FiveLanes.Length))];
@@ -94,6 +96,9 @@ public static class PlayScene
     private static SceneObject Heart() => Picture($"{Pack}/props#heart").Sized(84, 78).Object;
 
     /// <summary>The picture of a level's island: the first is also the select screen's backdrop, so it is always held.</summary>
+    /// <summary>The sky of each level's island: the meadow's, the beach's, the snow's and the volcano's dusk.</summary>
+    private static readonly Color[] SkyBars = [YongChuangJiGuanDaoModule.MeadowBars, Color.Hex(0x4FB3D8), Color.Hex(0x9CC8EE), Color.Hex(0x5A4A9C)];
+
     public static string IslandPicture(int level) => level == 1 ? $"{Pack}/backdrops#1" : $"{Pack}/island#{level}";
 
     // The island is seen from above and in front: its track narrows towards a vanishing line below the screen's top,
