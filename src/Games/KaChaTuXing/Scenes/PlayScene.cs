@@ -123,7 +123,7 @@ public static class PlayScene
     private static Image Aid(Button button, out Text count, int side)
     {
         var image = button.Get<Image>()!;
-        image.Holding(Picture(Art.Disc(Tone.Paper), count = Label("0", 40).At(0, 2)).Named("count").Sized(BadgeSize, BadgeSize)
+        image.Holding(Picture(Art.Disc(Tone.Paper), count = Label("0", 44).At(0, 2)).Named("count").Sized(BadgeSize, BadgeSize)
             .At(side * BadgeOffset, BadgeOffset));
         return image;
     }
