@@ -122,6 +122,28 @@ public sealed class PlayTests
         }
     }
 
+    /// <summary>A board in its place, not a flat panel: no one colour may cover a sixth of the screen, as a missing layer would.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_board_under_way_shows_no_flat_colour_over_a_sixth_of_the_screen(int level)
+    {
+        using var app = Game.PastTheTutorial(level);
+        app.Advance(1);
+        app.CloseFinding();
+        app.Play(GameBots.For(Game.Name), () => app.Board.Defen >= 10, 60);
+        app.AdvanceUntil(() => KaChaTuXingGameView.canDrag, 10);
+
+        using var frame = app.Render(1280, 720);
+        var counts = new Dictionary<uint, int>();
+        foreach (var pixel in frame.Pixels)
+            counts[(uint)pixel] = counts.GetValueOrDefault((uint)pixel) + 1;
+        var (colour, count) = counts.MaxBy(entry => entry.Value);
+
+        Assert.True(count < frame.Pixels.Length / 6, $"#{colour & 0xFFFFFF:X6} covers {count * 100 / frame.Pixels.Length} % of level {level}");
+    }
+
     /// <summary>The banks are drawn smaller than the screen and shown enlarged.</summary>
     [Theory]
     [InlineData(1)]
