@@ -56,10 +56,10 @@ public static class PlayScene
             Picture("KaChaTuXing/play#strip", Label("接下来", 44).At(-172, 0)).At(StripX, PreviewY),
             Group("previews", view.yulanParents = AtEach<SceneObject>(PreviewXs, (x, i) => Group($"preview{i}").At(x, PreviewY))),
             Picture("KaChaTuXing/play#scoreCard",
-                Label("得分", 44).At(0, 52),
+                Label("得分", 44).At(0, 45),
                 view.scoreText = Title("0", 72).Named("score").At(0, -30).With(view.scoreAnimator = new Animator { Controller = Figures.ScorePulse })).At(SideX, 290),
             Picture("KaChaTuXing/play#panel",
-                Label("新图形", 44).At(0, 130),
+                Label("新图形", 44).At(0, 126),
                 view.unlockShapeImage = Picture("KaChaTuXing/shapes#s11").At(0, 24),
                 view.unlockObj = Group("target", Label("", 44).Named("need").At(0, -122)).Object)
                 .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, 10),
