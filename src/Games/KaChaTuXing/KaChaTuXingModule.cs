@@ -7,6 +7,9 @@ namespace Vornwise.Games.KaChaTuXing;
 /// <summary>Click-clack shapes (kacha tuxing): drag shapes, some of them only part of a cell, into a grid until rows and columns fill.</summary>
 public sealed class KaChaTuXingModule : GameModule
 {
+    /// <summary>The colour of the side bars round the first level's morning, which is the select screen's too.</summary>
+    public static readonly Color MorningBars = Color.Hex(0xA8D8F0);
+
     public override string Name => "KaChaTuXing";
 
     public override int Index => 11;
@@ -15,7 +18,7 @@ public sealed class KaChaTuXingModule : GameModule
     {
         Title = "咔嚓图形",
         Backdrop = "KaChaTuXing/play#bg1",
-        SideBars = Color.Hex(0x9FD8F2),
+        SideBars = MorningBars,
         LevelPictures = NumberedLevelPictures,
         LevelColors = [Color.Hex(0xE07B22), Color.Hex(0x2F8FCB), Color.Hex(0x8257DB), Color.Hex(0x4E9A3C)],
         Card = LevelCardKind.BestScore,

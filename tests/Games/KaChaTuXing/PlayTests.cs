@@ -76,18 +76,72 @@ public sealed class PlayTests
         Assert.Equal(1, piece / pitch, 0.01);
     }
 
+    /// <summary>A shape in a cubby is drawn as large as the cubby allows, short ones too, and never past it.</summary>
     [Fact]
-    public void Every_shape_keeps_within_its_candidate_slot_in_any_turn()
+    public void Every_shape_fills_its_cubby_and_keeps_within_it_in_any_turn()
     {
         using var app = Game.PastTheTutorial(3);
         var view = app.Board;
-        var slot = view.jinyongs[0].Size;
+        var cubby = view.jinyongs[0].Size;
+        var side = Math.Min(cubby.X, cubby.Y);
 
         Assert.All(app.ShapeModel.compoundShapeDic.Values, kind =>
         {
             var longest = Math.Max(kind.w, kind.h) * KaChaTuXingGameView.TutorialPitch * view.CandidateScale(kind.id);
-            Assert.True(longest <= Math.Min(slot.X, slot.Y), $"shape {kind.id}: {longest} across a slot of {slot}");
+            Assert.True(longest <= side && longest >= side / 2, $"shape {kind.id}: {longest} across a cubby of {cubby}");
         });
+    }
+
+    /// <summary>A press anywhere in a cubby takes the shape in it, however small the shape is drawn, and never a neighbour's.</summary>
+    [Fact]
+    public void A_press_near_any_corner_of_a_cubby_takes_the_shape_in_that_cubby()
+    {
+        using var app = Game.PastTheTutorial(1);
+        var view = app.Board;
+        for (var deal = 0; deal < 3; deal++)
+        {
+            app.Advance(1);
+            app.CloseFinding();
+            for (var slot = 0; slot < view.beixuanParents.Length; slot++)
+            {
+                if (view.CandidateIn(slot) is not { } shape)
+                    continue;
+
+                var cubby = view.jinyongs[slot].WorldRect;
+                var inset = cubby.Size * 0.12f;
+                foreach (var corner in (Vector2[])[cubby.Min + inset, cubby.Max - inset, new(cubby.Min.X + inset.X, cubby.Max.Y - inset.Y), new(cubby.Max.X - inset.X, cubby.Min.Y + inset.Y)])
+                {
+                    app.PressAt(corner);
+                    Assert.True(shape.isMouseDown, $"slot {slot}, shape {shape.id}: a press at {corner} missed it");
+                    app.Release();
+                    app.Advance(0.3f);
+                }
+            }
+
+            app.Tap(view.shuaxinButton);
+        }
+    }
+
+    /// <summary>A board in its place, not a flat panel: no one colour may cover a sixth of the screen, as a missing layer would.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_board_under_way_shows_no_flat_colour_over_a_sixth_of_the_screen(int level)
+    {
+        using var app = Game.PastTheTutorial(level);
+        app.Advance(1);
+        app.CloseFinding();
+        app.Play(GameBots.For(Game.Name), () => app.Board.Defen >= 10, 60);
+        app.AdvanceUntil(() => KaChaTuXingGameView.canDrag, 10);
+
+        using var frame = app.Render(1280, 720);
+        var counts = new Dictionary<uint, int>();
+        foreach (var pixel in frame.Pixels)
+            counts[(uint)pixel] = counts.GetValueOrDefault((uint)pixel) + 1;
+        var (colour, count) = counts.MaxBy(entry => entry.Value);
+
+        Assert.True(count < frame.Pixels.Length / 6, $"#{colour & 0xFFFFFF:X6} covers {count * 100 / frame.Pixels.Length} % of level {level}");
     }
 
     /// <summary>The banks are drawn smaller than the screen and shown enlarged.</summary>
@@ -104,5 +158,8 @@ public sealed class PlayTests
         Assert.Same(view.levelBgs[level - 1], shown);
         var size = shown.Size * shown.Scale;
         Assert.True(size.X >= Screen.Landscape.X - 1 && size.Y >= Screen.Landscape.Y - 1, $"level {level}'s bank shows at {size}");
+
+        // A window of another shape shows the same time of day round the canvas.
+        Assert.Equal($"bg{level}", app.Stage.SideScenery?.Name);
     }
 }

@@ -110,7 +110,7 @@ public sealed partial class KaChaTuXingGameView
         for (var j = 0; j < ids.Count && j < beixuanParents.Length; j++)
         {
             if (ids[j] != -1)
-                beixuanTuXing.Add(NewShape(ids[j], beixuanParents[j], beixuanParents[j], CandidateScale(ids[j]), alpha: 1));
+                beixuanTuXing.Add(NewCandidate(ids[j], beixuanParents[j]));
         }
 
         InsYuLanTuXing(new KaChaTuXingRoundData { ids = [.. lastYulanIds ?? []] });

@@ -10,8 +10,14 @@ public sealed partial class KaChaTuXingGameView
     /// <summary>The most cells across that a preview shows at its full scale.</summary>
     private const float PreviewCells = 2.4f;
 
-    /// <summary>The most cells across that a candidate shows at its full scale.</summary>
-    private const float SlotCells = 3.2f;
+    /// <summary>A candidate's longest side is drawn as long as this many cells at <see cref="xuanxiangScale"/>, so that it fills its cubby.</summary>
+    private const float SlotCells = 3;
+
+    /// <summary>A short candidate grows to fill its cubby, but no more than this many times <see cref="xuanxiangScale"/>.</summary>
+    private const float MostGrowth = 1.7f;
+
+    /// <summary>The part of a cubby that takes the pointer for the shape in it, in canvas units, whatever the shape's scale.</summary>
+    public static readonly Vector2 GripSize = new(280, 230);
 
     /// <summary>How long a preview takes to come down into its slot.</summary>
     private const float ComingDownSeconds = 0.25f;
@@ -98,7 +104,7 @@ public sealed partial class KaChaTuXingGameView
             DestroyShapes(beixuanParents[i]);
             var id = i < round.ids.Count ? round.ids[i] : -1;
             if (id >= 0)
-                beixuanTuXing.Add(NewShape(id, beixuanParents[i], beixuanParents[i], CandidateScale(id), alpha: 1));
+                beixuanTuXing.Add(NewCandidate(id, beixuanParents[i]));
         }
 
         CandidatesSet();
@@ -148,6 +154,7 @@ public sealed partial class KaChaTuXingGameView
             shape.Object.MoveAnchoredTo(Vector2.Zero, ComingDownSeconds).Eased(Ease.OutBack);
             shape.image.Color = shape.image.Color.WithAlpha(1);
             shape.canDragImage.SetActive(true);
+            FitGrip(shape);
             beixuanTuXing.Add(shape);
         }
 
@@ -206,6 +213,13 @@ public sealed partial class KaChaTuXingGameView
         return fits;
     }
 
+    private TuXing NewCandidate(int id, SceneObject slot)
+    {
+        var shape = NewShape(id, slot, slot, CandidateScale(id), alpha: 1);
+        FitGrip(shape);
+        return shape;
+    }
+
     private TuXing NewShape(int id, SceneObject place, SceneObject slot, float scale, float alpha)
     {
         var shape = place.Add(tuxing_pre());
@@ -216,12 +230,18 @@ public sealed partial class KaChaTuXingGameView
         return shape;
     }
 
-    /// <summary>The scale of a shape in its slot: a long one is drawn smaller, so that it keeps within the slot.</summary>
+    /// <summary>
+    /// The scale of a shape in its slot: a long one is drawn smaller, so that it keeps within the cubby, and a short one
+    /// larger, so that the cubby does not look empty.
+    /// </summary>
     public float CandidateScale(int id)
     {
         var kind = model.compoundShapeDic[id];
-        return xuanxiangScale * Math.Min(1, SlotCells / Math.Max(kind.w, kind.h));
+        return xuanxiangScale * Math.Min(MostGrowth, SlotCells / Math.Max(kind.w, kind.h));
     }
+
+    /// <summary>The shape in a slot takes the pointer over its cubby, and never over the next one, whatever its scale.</summary>
+    public void FitGrip(TuXing shape) => shape.canDragImage.Object.SizeDelta = GripSize / CandidateScale(shape.id);
 
     private float BoardScale => tuxingScales[isNewguide ? 0 : level - 1];
 

@@ -85,6 +85,11 @@ public sealed partial class KaChaTuXingGameView : PlayView<KaChaTuXingModel, KaC
     public AudioSource bgm = null!, dragAudio = null!, xiaochuAudio = null!, lihe_audio = null!, bulin = null!, doudongAudio = null!;
 
     public SceneObject[] levelBgs = [];
+
+    /// <summary>By level, the colour of the side bars and the land they show in a window of another shape.</summary>
+    public Color[] sideBars = [];
+
+    public Sprite[] sideSceneries = [];
     public SceneObject tips_end = null!;
 
     public bool isNewguide;
@@ -143,7 +148,9 @@ public sealed partial class KaChaTuXingGameView : PlayView<KaChaTuXingModel, KaC
             newGuide.ShowGuide(guideIndex);
         foreach (var background in levelBgs)
             background.SetActive(false);
-        levelBgs[isNewguide ? 0 : level - 1].SetActive(true);
+        var scenery = isNewguide ? 0 : level - 1;
+        levelBgs[scenery].SetActive(true);
+        ShowSideScenery(sideBars[scenery], sideSceneries[scenery]);
         canDrag = true;
     }
 

@@ -4,8 +4,9 @@ using Vornwise.Games.KaChaTuXing.Play;
 namespace Vornwise.Games.KaChaTuXing.Scenes;
 
 /// <summary>
-/// The play screen, on a beaver's river bank: the board on the left of centre, the three candidates to its right under the
-/// strip of previews, the points, the next shape and the aids at the left edge, and the beaver at the lower right.
+/// The play screen, in a beaver's workshop by the river: the board as a tray on the workbench left of centre, the three
+/// candidates in the cubbies of a shelf to its right under the plank of previews, the points, the next shape and the aids
+/// at the left edge, and the beaver on the deck at the lower right.
 /// </summary>
 public static class PlayScene
 {
@@ -16,10 +17,16 @@ public static class PlayScene
 
     private static readonly float[] SlotYs = [215, -50, -315];
     private const float SlotX = 500;
+
+    /// <summary>The shelf's middle cubby is the middle slot; the others lie a cubby's pitch above and below it.</summary>
+    private static readonly Vector2 ShelfPlace = new(SlotX, -50);
     private const float StripX = 500;
     private const float PreviewY = 446;
     private static readonly float[] PreviewXs = [466, 584, 702];
     private const float SideX = -790;
+
+    /// <summary>Where the beaver stands on the deck, beside the shelf.</summary>
+    private static readonly Vector2 BeaverPlace = new(800, -500);
 
     /// <summary>The two aids share the middle of the margin left of the board with a clear gap between them.</summary>
     private const float AidsX = -775, AidSpacing = 86, AidY = -262;
@@ -40,18 +47,19 @@ public static class PlayScene
                     view.gridLayoutGroup = Grid(6, new Vector2(150), new Vector2(2)).Set(grid => grid.StartsAtBottom = true),
                     view.tuxingParent = Group("shapes").Stretched(),
                     view.newguideMask = TutorialMask())).At(BoardPlace).Scaled(BoardScale),
-            view.mascot = Actor(Figures.Beaver, "idle").Named("beaver").At(790, -524).Scaled(0.84f),
-            Group("slots", [.. AtEach(SlotYs, (y, _) => Picture("KaChaTuXing/play#slot").At(SlotX, y))]),
+            Picture("KaChaTuXing/play#floorShadow").At(BeaverPlace + new Vector2(10, 6)),
+            view.mascot = Actor(Figures.Beaver, "idle").Named("beaver").At(BeaverPlace).Scaled(0.8f),
+            Picture("KaChaTuXing/play#shelf").Named("shelf").At(ShelfPlace),
             Group("candidates", view.beixuanParents = AtEach<SceneObject>(SlotYs, (y, i) => Group($"slot{i}").At(SlotX, y)
                 .With(new Animator { Controller = Figures.Shake, Enabled = false }))),
             Group("covers", view.jinyongs = AtEach<SceneObject>(SlotYs, (y, i) => Picture("KaChaTuXing/play#cover").Named($"cover{i}").At(SlotX, y).Hidden().Object)),
-            Picture("KaChaTuXing/play#strip", Label("接下来", 40).At(-175, 2)).At(StripX, PreviewY),
+            Picture("KaChaTuXing/play#strip", Label("接下来", 44).At(-172, 0)).At(StripX, PreviewY),
             Group("previews", view.yulanParents = AtEach<SceneObject>(PreviewXs, (x, i) => Group($"preview{i}").At(x, PreviewY))),
             Picture("KaChaTuXing/play#scoreCard",
-                Label("得分", 40).At(0, 50),
+                Label("得分", 44).At(0, 45),
                 view.scoreText = Title("0", 72).Named("score").At(0, -30).With(view.scoreAnimator = new Animator { Controller = Figures.ScorePulse })).At(SideX, 290),
             Picture("KaChaTuXing/play#panel",
-                Label("新图形", 44).At(0, 130),
+                Label("新图形", 44).At(0, 126),
                 view.unlockShapeImage = Picture("KaChaTuXing/shapes#s11").At(0, 24),
                 view.unlockObj = Group("target", Label("", 44).Named("need").At(0, -122)).Object)
                 .With(new Animator { Controller = Figures.Shake, Enabled = false }).At(SideX, 10),
@@ -83,6 +91,8 @@ public static class PlayScene
         view.unlockScoreText = view.unlockObj.InChildren<Text>()!;
         // One frame and wood, darker on the larger boards: a picture a level would hold its pixels for nothing.
         view.geziDis = [Color.White, Color.Hex(0xF3EEF8), Color.Hex(0xE8E2EA)];
+        view.sideBars = [KaChaTuXingModule.MorningBars, Color.Hex(0xE9B98E), Color.Hex(0x3F4678)];
+        view.sideSceneries = ["KaChaTuXing/play#bg1", "KaChaTuXing/play#bg2", "KaChaTuXing/play#bg3"];
         view.allUnlockSprite = "KaChaTuXing/play#allOpen";
         (view.chexiaoEnableSprite, view.chexiaoDisableSprite) = ("KaChaTuXing/play#undoOn", "KaChaTuXing/play#undoOff");
         (view.enableSprite, view.disableSprite) = ("KaChaTuXing/play#giftOn", "KaChaTuXing/play#giftOff");
@@ -113,7 +123,7 @@ public static class PlayScene
     private static Image Aid(Button button, out Text count, int side)
     {
         var image = button.Get<Image>()!;
-        image.Holding(Picture(Art.Disc(Tone.Paper), count = Label("0", 40).At(0, 2)).Named("count").Sized(BadgeSize, BadgeSize)
+        image.Holding(Picture(Art.Disc(Tone.Paper), count = Label("0", 44).At(0, 2)).Named("count").Sized(BadgeSize, BadgeSize)
             .At(side * BadgeOffset, BadgeOffset));
         return image;
     }
