@@ -43,7 +43,7 @@ public sealed class ChuanYueXianJingBot : Bot
             return;
 
         var here = cell != null ? new Cell(cell.row, cell.col) : view.board.Start;
-        if (view.board.ShortestRoute(here) is not [_, .. var ahead])
+        if (Route(view, here) is not [_, .. var ahead])
             return;
 
         app.Advance(ThinkingSeconds);
@@ -58,6 +58,36 @@ public sealed class ChuanYueXianJingBot : Bot
         }
 
         app.Release();
+    }
+
+    /// <summary>
+    /// A shortest safe way that keeps off the car's trail, which the car can't cross; or, where the trail that a child
+    /// left walls it in, a step back along it.
+    /// </summary>
+    private static List<Cell>? Route(ChuanYueXianJingGameView view, Cell here)
+    {
+        var trail = view.kuaiList.ConvertAll(cell => new Cell(cell.row, cell.col));
+        var cameFrom = new Dictionary<Cell, Cell> { [here] = here };
+        var queue = new Queue<Cell>([here]);
+        while (queue.TryDequeue(out var cell))
+        {
+            if (cell == view.board.Portal)
+            {
+                var route = new List<Cell> { cell };
+                while (cameFrom[route[^1]] != route[^1])
+                    route.Add(cameFrom[route[^1]]);
+                route.Reverse();
+                return route;
+            }
+
+            foreach (var next in cell.Neighbours)
+            {
+                if (view.board.IsSafe(next) && !trail.Contains(next) && cameFrom.TryAdd(next, cell))
+                    queue.Enqueue(next);
+            }
+        }
+
+        return trail.Count >= 2 ? [here, trail[^2]] : null;
     }
 
     /// <summary>The pits' preview is over, the car shows, and the car radar, if the question has it, is switched on.</summary>

@@ -82,6 +82,20 @@ public sealed class DriveTests
         Assert.Equal(80, app.AwaitScore());
     }
 
+    /// <summary>Its way back to the portal crosses the trail, which only gives way one step back at a time.</summary>
+    [Fact]
+    public void A_bot_that_takes_over_from_a_trail_across_the_way_drives_the_car_round_it()
+    {
+        var row = TrapGame.Row();
+        (row.playerPosArray, row.kengPosArray, row.stepCount) = ("[1,0,0]", "[3,3,0]", 1);
+        using var app = TrapGame.Started(row);
+        app.AwaitCar();
+        app.DriveThrough((1, 1), (2, 1), (2, 2), (3, 2), (3, 1));
+
+        app.Play(GameBots.For(TrapGame.Name), withinSeconds: 30);
+        Assert.Equal(100, app.AwaitScore());
+    }
+
     [Theory]
     [InlineData(1, 80)]
     [InlineData(4, 20)]
