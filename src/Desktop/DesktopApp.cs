@@ -73,11 +73,14 @@ public sealed class DesktopApp : IDisposable
         }
     }
 
-    /// <summary>Sleeps until the next frame is due, and answers the seconds since the last.</summary>
+    /// <summary>
+    /// Sleeps until the next frame is due, and answers the seconds since the last. A routine that waits less than a frame,
+    /// as the loading bar's count of hundredths does, has its frames sooner.
+    /// </summary>
     public float WaitForFrame() => pacer.WaitForFrame(
         Stage.Input.SecondsUntouched > IdleAfterSeconds && !Stage.HasWaitShorterThan((float)FramePacer.Idle.TotalSeconds)
             ? FramePacer.Idle
-            : FramePacer.Busy);
+            : FramePacer.PeriodFor(Stage.ShortestWait(atLeast: FramePacer.Quickest.TotalSeconds)));
 
     /// <summary>Takes the window's input and runs the logic of one frame.</summary>
     public void Step(float realSeconds)

@@ -64,6 +64,12 @@ public sealed class Stage : IDisposable
     /// </summary>
     public bool HasWaitShorterThan(float seconds) => Scheduler.HasWaitShorterThan(seconds);
 
+    /// <summary>
+    /// The shortest wait of at least so many seconds that a routine is in, on a clock that runs; infinity if there is
+    /// none. A wait for a frame, or for something to be so, lasts no time.
+    /// </summary>
+    public double ShortestWait(double atLeast) => Scheduler.ShortestWait(atLeast);
+
     /// <summary>How many routines, delayed calls and tweens are under way.</summary>
     public int PendingWork => Scheduler.Count + Tweener.Count;
 

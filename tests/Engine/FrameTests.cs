@@ -175,19 +175,21 @@ public sealed class FrameTests : IDisposable
         Assert.True(app.Stage.NeedsDrawing);
     }
 
-    public static TheoryData<string, bool> Waits => new()
+    /// <summary>Each wait, whether it is shorter than a slow frame, and how long it lasts if a clock that runs ends it.</summary>
+    public static TheoryData<string, bool, double> Waits => new()
     {
-        { "a frame", true },
-        { "a real hundredth", true },
-        { "a hundredth of game time", true },
-        { "a hundredth of paused game time", false },
-        { "a second", false },
-        { "a condition", false },
+        { "a frame", true, double.PositiveInfinity },
+        { "a real hundredth", true, 0.01 },
+        { "a hundredth of game time", true, 0.01 },
+        { "a hundredth of paused game time", false, double.PositiveInfinity },
+        { "a second", false, 1 },
+        { "a condition", false, double.PositiveInfinity },
     };
 
     [Theory]
     [MemberData(nameof(Waits))]
-    public void A_routine_that_waits_less_than_a_slow_frame_asks_for_quick_ones(string wait, bool isShort)
+    public void A_routine_that_waits_less_than_a_slow_frame_asks_for_quick_ones_and_a_timed_wait_for_frames_as_short(
+        string wait, bool isShort, double lasts)
     {
         var spy = app.Show(NewSpy("spy"));
         Time.Scale = wait.Contains("paused") ? 0 : 1;
@@ -201,6 +203,7 @@ public sealed class FrameTests : IDisposable
         }));
 
         Assert.Equal(isShort, app.Stage.HasWaitShorterThan(1 / 30f));
+        Assert.Equal(lasts, app.Stage.ShortestWait(atLeast: 1 / 120.0), precision: 6);
 
         static IEnumerable<Wait> Steps(Wait first)
         {

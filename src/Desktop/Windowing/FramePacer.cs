@@ -9,6 +9,19 @@ internal sealed unsafe class FramePacer
     public static readonly TimeSpan Busy = TimeSpan.FromSeconds(1.0 / 60);
     public static readonly TimeSpan Idle = TimeSpan.FromSeconds(1.0 / 30);
 
+    /// <summary>The shortest frame, which a routine that waits less than a busy one may ask for.</summary>
+    public static readonly TimeSpan Quickest = TimeSpan.FromSeconds(1.0 / 120);
+
+    /// <summary>How much longer than a short wait its frame is, so that a frame that comes a hair early still ends it.</summary>
+    private const double Margin = 1.05;
+
+    /// <summary>
+    /// The frame for the shortest wait that a routine is in: as long as the wait, a little more, where that is shorter
+    /// than a busy frame, so that each such wait takes one frame and not two.
+    /// </summary>
+    public static TimeSpan PeriodFor(double shortestWait) =>
+        shortestWait * Margin < Busy.TotalSeconds ? TimeSpan.FromSeconds(shortestWait * Margin) : Busy;
+
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastStart;
     private TimeSpan due;

@@ -47,6 +47,8 @@ public sealed class Routine
 
     internal bool WaitsLessThan(double seconds) => IsRunning && wait.IsShorterThan(seconds);
 
+    internal double? TimedWait => IsRunning ? wait.TimedSeconds : null;
+
     internal void StepIfDue(bool endOfFrame)
     {
         if (!IsRunning || Owner.Object.IsDying || wait.IsEndOfFrame != endOfFrame)

@@ -32,6 +32,19 @@ internal sealed class Scheduler
         return false;
     }
 
+    /// <summary>The shortest timed wait of a running routine that lasts at least so long; infinity if there is none.</summary>
+    public double ShortestWait(double atLeast)
+    {
+        var shortest = double.PositiveInfinity;
+        foreach (var routine in routines)
+        {
+            if (routine.TimedWait is { } seconds && seconds >= atLeast && seconds < shortest)
+                shortest = seconds;
+        }
+
+        return shortest;
+    }
+
     public void Stop(Component owner, string? name, bool delayedCalls)
     {
         foreach (var routine in routines)

@@ -38,6 +38,9 @@ public readonly struct Wait
     internal bool IsShorterThan(double seconds) => condition == null && !IsEndOfFrame && this.seconds < seconds
         && (unscaled || Time.Scale > 0);
 
+    /// <summary>The seconds it lasts, if it ends after a time on a clock that runs; otherwise null.</summary>
+    internal double? TimedSeconds => condition == null && !IsEndOfFrame && (unscaled || Time.Scale > 0) ? seconds : null;
+
     internal double TimeOn(Clock clock) => unscaled ? clock.UnscaledNow : clock.Now;
 
     internal bool IsOver(Clock clock, double since) =>
