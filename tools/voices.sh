@@ -16,8 +16,11 @@ declare -rA SPEAKERS=([woman]=5.ogg [man]=3.ogg)
 readonly LICENCES=Resources/Common/licences
 
 readonly RATE=44100 QUALITY=3 PEAK_DB=-3
-# Every syllable is brought to one loudness, and the whole clip to the level of the effects.
-readonly SYLLABLE_RMS_DB=-18 TRIM_DB=-40
+# Every syllable is brought to one loudness, and the whole clip to that of the effects: dB, the mean of their root mean
+# squares, with the same peak.
+readonly SYLLABLE_RMS_DB=-18 TRIM_DB=-40 LOUDNESS_DB=-12.8
+# Hz: above the voice's own sounds.
+readonly LOWPASS=7000
 # Hz: below the lowest voice, even the man's moved down by nine semitones.
 readonly HIGHPASS=50
 # The man's recordings are much slower and have sharper peaks than the woman's: his syllables are evened louder, so
@@ -29,6 +32,8 @@ readonly FADE_IN=0.012 CROSS_FADE=0.03 COMMA_PAUSE=0.2 STOP_PAUSE=0.35
 # Speeds: the recordings are quick, so a phrase's last syllable is drawn out, the others less, and a neutral one
 # is said faster.
 readonly FINAL_TEMPO=0.75 INNER_TEMPO=0.9 NEUTRAL_TEMPO=1.25
+# Seconds: the shortest voice in which a glide of a tone is heard, and followed.
+readonly SHORTEST_VOICE=0.15
 # Cents: how far the pitch falls over a phrase.
 readonly DECLINATION=150
 readonly NAME='^[A-Za-z0-9_][A-Za-z0-9_.-]*$'
@@ -53,10 +58,10 @@ declare -rA TONE_MARKS=([1]='' [2]=2 [3]=3 [4]=4 [5]=1)
 # syllable: rising, low, falling, and lower for the neutral tone, which is also said faster.
 declare -rA STAND_INS=([2]="-400 400" [3]="-600 -300" [4]="0 -700" [5]="-300 0")
 declare -rA SHAPES=([2]="bent into a rise" [3]="set low" [4]="bent into a fall" [5]="shorter and lower")
-# Cents: how far a second tone rises and a fourth falls over its syllable, from the pitch of its first quarter to that
-# of its last. A recording that moves less, as many of the woman's second tones do, is bent the rest of the way: it
-# starts by half of that lower (or higher) and ends by half of it higher (or lower).
-declare -rA TONE_CHANGES=([2]=450 [4]=-450)
+# Cents: how far a second tone rises and a fourth falls over its voice. The recordings move too little, the woman's
+# second tones above all, or turn rough where the man's voice falls, and a voice said faster loses some of its glide:
+# each second and fourth tone is said again on a glide of its own, about the recording's middle pitch.
+declare -rA TONE_GLIDES=([2]=750 [4]=-750)
 
 # zhuyin SYLLABLE: the zhuyin of a toneless syllable such as "nü" or "zhi", or nothing.
 zhuyin() {
@@ -171,12 +176,15 @@ rms_db() { sox "$1" -n stats 2>&1 | awk '/^RMS lev dB/ { print $4 }'; }
 # seconds WAV
 seconds() { soxi -D "$1"; }
 
-# pitch_change WAV: in cents, how far the pitch of a syllable moves from its first quarter to its last, and the
-# seconds where its voice starts and ends. The pitch of each voiced step of 10 ms is found by autocorrelation over
-# 25 ms, short enough to follow a quick fourth tone, at a quarter of the rate, which is enough for a voice; steps
-# quieter than a tenth of the loudest, or too little alike to be voiced, are left out, as in the tests.
-pitch_change() {
+# pitch_track WAV: the voice of a syllable, one line for each voiced step of 10 ms: the second where its frame starts
+# and its pitch in Hz. The pitch is found by autocorrelation over 25 ms, at a quarter of the rate, which is enough for
+# a voice; steps quieter than a tenth of the loudest, or too little alike to be voiced, are left out, as in the tests
+# (which look over 15 ms, short enough for a gliding voice: here a step must be alike for longer to count as clean).
+# A step that lies an octave off the syllable's middle pitch (a multiple of the period taken for it, or half of one)
+# is brought back by that octave.
+pitch_track() {
   sox "$1" -r 11025 -t dat - | awk '
+    BEGIN { m = 0 }
     !/^;/ { x[n++] = $2 }
     END {
       rate = 11025; size = int(0.025 * rate); lo = int(rate / 500); hi = int(rate / 70); step = int(0.01 * rate)
@@ -195,87 +203,220 @@ pitch_change() {
         # The shortest lag that nearly matches the best, lest a multiple of the period be taken for it.
         for (lag = lo; r[lag] < 0.9 * best; lag++);
         if (best < 0.75) continue
-        if (m == 0) first = s
-        last = s
-        p[m++] = 1200 * log(rate / lag) / log(2)
+        at[m] = s / rate
+        p[m++] = rate / lag
       }
-      q = int(m / 4)
-      if (q < 1) print 0, 0, 0
-      else printf "%d %.4f %.4f\n", median(m - q, m) - median(0, q), first / rate, (last + size) / rate
+      for (k = 0; k < m; k++) b[k] = p[k]
+      middle = median(b, m)
+      for (k = 0; k < m; k++) {
+        while (p[k] > middle * 1.6) p[k] /= 2
+        while (p[k] < middle / 1.6) p[k] *= 2
+        printf "%.4f %.2f\n", at[k], p[k]
+      }
     }
-    function median(from, to,   k, j, t, b) {
-      for (k = from; k < to; k++) {
-        t = p[k]
-        for (j = k - from - 1; j >= 0 && b[j] > t; j--) b[j + 1] = b[j]
-        b[j + 1] = t
-      }
-      return b[int((to - from) / 2)]
+    function median(v, count,   k, j, t) {
+      for (k = 1; k < count; k++) for (j = k; j > 0 && v[j - 1] > v[j]; j--) { t = v[j]; v[j] = v[j - 1]; v[j - 1] = t }
+      return v[int(count / 2)]
     }'
 }
 
-# glide WAV CENTS FROM TO: moves a syllable's pitch from half of CENTS below to half of it above, evenly between two
-# times in seconds, by reading it a little slower, then faster: the voice glides, and its length hardly changes.
-glide() {
-  sox "$1" -t dat - | awk -v cents="$2" -v from="$3" -v to="$4" -v rate=$RATE '
-    /^;/ { print; next }
-    { x[n++] = $2 }
+# voice_span TRACK: the seconds where the voice of a syllable starts and ends, or nothing where it has none.
+voice_span() { awk 'NR == 1 { first = $1 } { last = $1 } END { if (NR) printf "%.4f %.4f\n", first, last + 0.025 }' "$1"; }
+
+# marks WAV TRACK: one line for each period of a syllable's voice, where it peaks (in samples), how long it lasts and
+# whether it is cleanly voiced (1) or rough or unvoiced (0). Between voiced steps the period is drawn from their pitches.
+marks() {
+  sox "$1" -t dat - | awk -v rate=$RATE -v track="$2" '
+    BEGIN {
+      m = 0
+      while ((getline line < track) > 0) { split(line, f, " "); at[m] = (f[1] + 0.0125) * rate; period[m++] = rate / f[2] }
+      # Nothing voiced: a middle period, and no period counts as clean.
+      if (m == 0) { at[0] = 0; period[0] = rate / 150; m = 1; none = 1 }
+    }
+    !/^;/ { x[n++] = $2 }
     END {
-      c = -cents / 2
-      for (at = 0; at < n - 1; at += 2 ^ (c / 1200)) {
-        t = at / rate
-        c = t <= from ? -cents / 2 : t >= to ? cents / 2 : cents * ((t - from) / (to - from) - 0.5)
-        i = int(at)
-        printf "%.6f %.8f\n", t, x[i] + (x[i + 1] - x[i]) * (at - i)
+      s = peak(0, period_at(0))
+      while (s < n) {
+        length_ = period_at(s)
+        printf "%d %.2f %d\n", s, length_, clean(s)
+        s = int(s + length_ + 0.5)
+        if (clean(s)) s = peak(s - int(length_ / 5), s + int(length_ / 5))
       }
-    }' | sox -t dat - -b 32 "$1.glide.wav"
-  mv "$1.glide.wav" "$1"
+    }
+    function period_at(s,   k) {
+      if (s <= at[0]) return period[0]
+      for (k = 1; k < m && at[k] < s; k++);
+      if (k == m) return period[m - 1]
+      return period[k - 1] + (period[k] - period[k - 1]) * (s - at[k - 1]) / (at[k] - at[k - 1])
+    }
+    function clean(s,   k) {
+      if (none) return 0
+      for (k = 0; k < m; k++) if (s >= at[k] - 0.006 * rate && s <= at[k] + 0.006 * rate) return 1
+      return 0
+    }
+    function peak(from, to,   i, best) {
+      if (from < 0) from = 0
+      best = from
+      for (i = from; i < to && i < n; i++) if (x[i] > x[best]) best = i
+      return best
+    }'
 }
 
-# recorded INDEX: sets raw to the syllable's recording, trimmed and shaped where its tone asks for it, and shape to
-# the cents by which it is still to be moved. Each is made once a run.
+# reshape RECORDING MARKS OUT TEMPO CENTS BEND FROM TO: says a syllable again period by period, TEMPO times as fast,
+# on a glide of BEND cents evenly between two seconds of the recording (from half of it below its middle pitch to
+# half of it above), moved by CENTS. Each period of the voice is laid anew at the pitch asked for, so the voice
+# glides and keeps its sound; where the recording turns rough, as the man's do at the end of a syllable, the last
+# clean period goes on, as loud as the recording there, so that the voice lasts to the syllable's end. A voice
+# shorter than SHORTEST_VOICE is said slower, to last that long.
+reshape() {
+  sox "$1" -t dat - | awk -v rate=$RATE -v shortest=$SHORTEST_VOICE -v fade=$CROSS_FADE -v marks="$2" -v tempo="$4" \
+    -v cents="$5" -v bend="$6" -v from="$7" -v to="$8" '
+    BEGIN {
+      m = 0; count = 0
+      while ((getline line < marks) > 0) {
+        split(line, f, " "); at[m] = f[1]; period[m] = f[2]; clean[m] = f[3]
+        if (f[3] && first == "") first = m
+        if (f[3]) periods[count++] = f[2]
+        m++
+      }
+      from *= rate; to *= rate
+      middle = count ? median(periods, count) : rate / 150
+    }
+    !/^;/ { x[n++] = $2; sum[n] = sum[n - 1] + $2 * $2 }
+    END {
+      voiced = first == "" ? n : at[first] - period[first]
+      if (voiced < 0) voiced = 0
+      # A voice too short to hear its tone is drawn out a little.
+      slower = (n - voiced) / tempo < shortest * rate ? (n - voiced) / (shortest * rate) : tempo
+      length_ = int(voiced / tempo + (n - voiced) / slower)
+      # The glide ends before the syllable fades into the next.
+      if (to > n - fade * rate * slower) to = n - fade * rate * slower
+      if (to < from) to = from
+      j = 0; last = first == "" ? 0 : first
+      for (out = at[0] / tempo; out < length_; out += step) {
+        t = out < voiced / tempo ? out * tempo : voiced + (out - voiced / tempo) * slower
+        while (j + 1 < m && at[j + 1] <= t) j++
+        if (clean[j]) last = j
+        c = cents + (t <= from ? -bend / 2 : t >= to ? bend / 2 : bend * ((t - from) / (to - from) - 0.5))
+        step = middle / 2 ^ (c / 1200)
+        # Between two clean periods, the period laid is the mix of both by where it falls; it changes smoothly.
+        if (j + 1 < m && clean[j] && clean[j + 1]) {
+          w = (t - at[j]) / (at[j + 1] - at[j])
+          lay(j, (1 - w)); lay(j + 1, w)
+        } else if (t >= voiced && !clean[j]) lay(last, loudness(t) / loudness(at[last]))
+        else lay(j, 1)
+      }
+      for (k = 0; k < length_; k++) printf "%.6f %.8f\n", k / rate, y[k]
+    }
+    # lay SOURCE GAIN: adds that period of the recording, faded in and out over a period each way, at out.
+    function lay(source, gain,   size, i, k) {
+      size = period[source]
+      for (i = -int(size); i <= size; i++) {
+        k = int(out + 0.5) + i
+        if (k >= 0 && k < length_ && at[source] + i >= 0 && at[source] + i < n)
+          y[k] += gain * 0.5 * (1 + cos(3.14159265 * i / size)) * x[at[source] + i]
+      }
+    }
+    function loudness(s,   a, b) {
+      a = int(s - 0.01 * rate); b = int(s + 0.01 * rate)
+      if (a < 0) a = 0
+      if (b > n) b = n
+      return sqrt((sum[b] - sum[a]) / (b - a + 1) + 1e-12)
+    }
+    function median(v, count,   k, j, t) {
+      for (k = 1; k < count; k++) for (j = k; j > 0 && v[j - 1] > v[j]; j--) { t = v[j]; v[j] = v[j - 1]; v[j - 1] = t }
+      return v[int(count / 2)]
+    }' | sox -t dat -r $RATE - -b 32 "$3"
+}
+
+# recorded INDEX: sets raw to the syllable's recording, trimmed, and shape to the cents by which it is to be moved;
+# bend, from and to say how far its tone glides and between which seconds, if at all. Each is made once a run, and a
+# recording that glides has its pitch followed and its periods marked beside it.
 recorded() {
-  local k=$1 key="${files[$1]}:${stand_ins[$1]}" wav moved bend tone=${syllables[$1]: -1} change voiced end from to
+  local k=$1 key="${files[$1]}:${stand_ins[$1]}" wav moved=0 bent=0 tone=${syllables[$1]: -1} voiced end start
   if [ -z "${recordings[$key]:-}" ]; then
     wav=$work/recording${#recordings[@]}.wav
     # The man's recordings carry an offset, which would thump at each end of a clip and hide the silence to trim.
     sox "${files[k]}" -c 1 -b 32 "$wav" rate $RATE highpass $HIGHPASS gain -n -1 \
       silence 1 0.005 ${TRIM_DB}d reverse silence 1 0.005 ${TRIM_DB}d reverse
-    moved=0
     # Most of a syllable, where nothing more exact is known.
     read -r voiced end < <(awk -v s="$(seconds "$wav")" 'BEGIN { print s * 0.1, s * 0.9 }')
     if [ -n "${stand_ins[k]}" ]; then
-      read -r moved bend <<<"${STAND_INS[${stand_ins[k]}]}"
       # A stand-in is bent over most of its syllable, and moved so that it starts where its shape says.
-      ((bend == 0)) || glide "$wav" "$bend" "$voiced" "$end"
-      moved=$((moved + bend / 2))
-    elif [ -n "${TONE_CHANGES[$tone]:-}" ]; then
-      # A tone that moves far enough already is left as it was recorded; another is bent over its voice.
-      read -r change from to <<<"$(pitch_change "$wav")"
-      bend=$((TONE_CHANGES[$tone] - change))
-      [ "$from" = "$to" ] || { voiced=$from end=$to; }
-      ((tone == 2 ? bend <= 0 : bend >= 0)) || glide "$wav" "$bend" "$voiced" "$end"
+      read -r moved bent <<<"${STAND_INS[${stand_ins[k]}]}"
+      moved=$((moved + bent / 2))
+    elif [ -n "${TONE_GLIDES[$tone]:-}" ]; then
+      bent=${TONE_GLIDES[$tone]}
     fi
-    recordings[$key]="$wav $moved"
+    if ((bent != 0)); then
+      pitch_track "$wav" >"$wav.track"
+      marks "$wav" "$wav.track" >"$wav.marks"
+      # A tone's glide starts where its voice does.
+      if [ -z "${stand_ins[k]}" ]; then
+        read -r start _ < <(voice_span "$wav.track") || true
+        voiced=${start:-$voiced}
+      fi
+    fi
+    recordings[$key]="$wav $moved $bent $voiced $end"
   fi
-  read -r raw shape <<<"${recordings[$key]}"
+  read -r raw shape bend from to <<<"${recordings[$key]}"
 }
 
 # syllable INDEX OUT: one syllable, trimmed, evened, shortened and pitched.
 syllable() {
-  local k=$1 out=$2 token=${syllables[$1]} tempo cents=$cents raw shape
+  local k=$1 out=$2 token=${syllables[$1]} tempo cents=$cents raw shape bend from to level
   recorded "$k"
   if [[ $token == *5 ]]; then tempo=$NEUTRAL_TEMPO; elif [ -n "${after[k]}" ]; then tempo=$FINAL_TEMPO; else tempo=$INNER_TEMPO; fi
   tempo=$(awk -v t="$tempo" -v s="${SPEAKER_TEMPO[$speaker]}" 'BEGIN { print t * s }')
   # The pitch falls evenly from the first syllable of a phrase to its last.
   cents=$((cents + shape - DECLINATION * phrase_index[k] / (phrase_length[k] > 1 ? phrase_length[k] - 1 : 1)))
-  sox "$raw" "$out" gain "$(awk -v rms="$(rms_db "$raw")" -v to=$((SYLLABLE_RMS_DB + SPEAKER_RMS_DB[$speaker])) 'BEGIN { print to - rms }')" \
-    $( ((cents == 0)) || echo pitch $cents) tempo -s "$tempo" fade h $FADE_IN reverse fade h $CROSS_FADE reverse
+  level=$((SYLLABLE_RMS_DB + SPEAKER_RMS_DB[$speaker]))
+  if ((bend != 0)); then
+    reshape "$raw" "$raw.marks" "$out.shaped.wav" "$tempo" "$cents" "$bend" "$from" "$to"
+    sox "$out.shaped.wav" "$out" gain "$(awk -v rms="$(rms_db "$out.shaped.wav")" -v to=$level 'BEGIN { print to - rms }')" \
+      fade h $FADE_IN reverse fade h $CROSS_FADE reverse
+  else
+    sox "$raw" "$out" gain "$(awk -v rms="$(rms_db "$raw")" -v to=$level 'BEGIN { print to - rms }')" \
+      $( ((cents == 0)) || echo pitch $cents) tempo -s "$tempo" fade h $FADE_IN reverse fade h $CROSS_FADE reverse
+  fi
 }
 
 # encode WAV OGG GAIN: the clip, with the line that made it and where its phrases and joins are.
 encode() {
   sox "$1" -c 1 -C $QUALITY --comment "VOICE=$voice" --add-comment "TEXT=$text" --add-comment "PINYIN=$pinyin" \
     --add-comment "PHRASES=${phrases[*]}" --add-comment "JOINS=${joins[*]}" "$2" gain "$3"
+}
+
+# drive EVEN OUT DB: OUT is EVEN driven into a compander that holds its peaks down, as far as it takes for its loudness
+# to come to DB at the effects' peak. It is low-passed above the voice, whose sharpest edges encoding would overshoot,
+# and high-passed again, since holding down the peaks of a voice that is sharper one way than the other moves its mean.
+drive() {
+  local low=-15 high=15 middle pass
+  for pass in 1 2 3 4 5 6 7 8 9; do
+    middle=$(awk -v a=$low -v b=$high 'BEGIN { print (a + b) / 2 }')
+    sox "$1" "$2" gain "$middle" compand 0.001,0.05 -40,-28,-20,-6,-6,-3.2,0,-3 0 -90 0.002 \
+      lowpass $LOWPASS highpass $HIGHPASS gain -n $PEAK_DB
+    if awk -v rms="$(rms_db "$2")" -v to="$3" 'BEGIN { exit !(rms < to) }'; then low=$middle; else high=$middle; fi
+  done
+}
+
+# encode_at_peak WAV OGG: encodes the clip with the gain that brings its peak nearest to the effects', and fails if
+# that is more than a quarter of a decibel off. Encoding moves the peak by up to a decibel, the more so for speech whose
+# peaks are held down, and by another amount at each other gain: further passes make up for it, and the one whose peak
+# comes nearest is kept.
+encode_at_peak() {
+  local gain=0 off best=99 pass
+  for pass in 1 2 3 4 5 6 7 8 9 10; do
+    encode "$1" "$1.try.ogg" "$gain"
+    off=$(sox "$1.try.ogg" -n stats 2>&1 | awk -v to=$PEAK_DB '/^Pk lev dB/ { print to - $4 }')
+    if awk -v off="$off" -v best="$best" 'BEGIN { exit !(off * off < best * best) }'; then
+      best=$off
+      cp "$1.try.ogg" "$2"
+    fi
+    awk -v off="$off" 'BEGIN { exit !(off < -0.2 || off > 0.2) }' || break
+    gain=$(awk -v g="$gain" -v off="$off" 'BEGIN { print g + off }')
+  done
+  awk -v off="$best" 'BEGIN { exit !(off >= -0.25 && off <= 0.25) }'
 }
 
 # make_clip WHERE NAME VOICE TEXT PINYIN: writes NAME.ogg beside the line's file when its bytes change.
@@ -306,21 +447,19 @@ make_clip() {
   done
 
   if [ ${#parts[@]} -gt 1 ]; then sox -m "${parts[@]}" "$wav.wav"; else cp "${parts[0]}" "$wav.wav"; fi
-  # Speech is evened further, then its peaks are held down, so that its loudness matches the effects' at the same peak.
+  # Speech is evened further, then driven into a compander that holds its peaks down, as far as it takes to be as loud
+  # as the effects at the same peak: a long order, with many pauses, is driven further than a short call. Encoding
+  # makes it a little quieter under the same peak, so it is driven again by what that took.
   sox "$wav.wav" "$wav.even.wav" compand 0.001,0.06 -70,-70,-50,-27,-30,-12,-15,-7,0,-5 0 -90 0.003 highpass $HIGHPASS \
-    gain -n $PEAK_DB compand 0.001,0.05 -40,-28,-20,-6,-6,-3.2,0,-3 0 -90 0.002 gain -n $PEAK_DB
-  # Encoding moves the peak by up to a decibel, the more so for speech whose peaks are held down, and by another
-  # amount at each other gain: further passes make up for it, and the one whose peak comes nearest the effects' is kept.
-  local gain=0 off best=99 pass
-  for pass in 1 2 3 4 5 6 7 8 9 10; do
-    encode "$wav.even.wav" "$wav.try.ogg" "$gain"
-    off=$(sox "$wav.try.ogg" -n stats 2>&1 | awk -v to=$PEAK_DB '/^Pk lev dB/ { print to - $4 }')
-    if awk -v off="$off" -v best="$best" 'BEGIN { exit !(off * off < best * best) }'; then
-      best=$off
-      cp "$wav.try.ogg" "$wav.ogg"
-    fi
-    awk -v off="$off" 'BEGIN { exit !(off < -0.2 || off > 0.2) }' || break
-    gain=$(awk -v g="$gain" -v off="$off" 'BEGIN { print g + off }')
+    gain -n $PEAK_DB
+  drive "$wav.even.wav" "$wav.loud.wav" $LOUDNESS_DB
+  encode_at_peak "$wav.loud.wav" "$wav.ogg" || true
+  local target nudge
+  target=$(awk -v to=$LOUDNESS_DB -v rms="$(rms_db "$wav.ogg")" 'BEGIN { print 2 * to - rms }')
+  # At some gains the encoded peak leaps by a decibel; a clip driven a little less or more lands elsewhere.
+  for nudge in 0 -0.3 0.3 -0.6 0.6; do
+    drive "$wav.even.wav" "$wav.loud.wav" "$(awk -v a="$target" -v b=$nudge 'BEGIN { print a + b }')"
+    ! encode_at_peak "$wav.loud.wav" "$wav.ogg" || break
   done
   cmp -s "$wav.ogg" "$ogg" || { cp "$wav.ogg" "$ogg"; echo "made $ogg"; }
 }

@@ -68,14 +68,21 @@ internal sealed class Speech
         return largest;
     }
 
-    /// <summary>The pitch in Hz of each voiced step, by autocorrelation over 25 ms: short enough for a quick fourth tone.</summary>
-    public List<double> Pitches(double lowest = 70, double highest = 500)
+    /// <summary>
+    /// The pitch in Hz of each voiced step, by autocorrelation over 15 ms: short enough for a man's quick fourth tone,
+    /// whose periods grow too much within 25 ms to look alike.
+    /// </summary>
+    public List<double> Pitches() => Pitches(0, Seconds);
+
+    /// <summary>The pitch in Hz of each voiced step within a stretch in seconds, such as one syllable of a phrase.</summary>
+    public List<double> Pitches(double from, double to)
     {
-        const double Frame = 0.025, Voiced = 0.75;
-        int size = (int)(Frame * Rate), shortest = (int)(Rate / highest), longest = (int)(Rate / lowest);
-        var loudest = Samples.Max(Math.Abs);
+        const double Frame = 0.015, Voiced = 0.75, Lowest = 70, Highest = 500;
+        int size = (int)(Frame * Rate), shortest = (int)(Rate / Highest), longest = (int)(Rate / Lowest);
+        var (first, end) = (Math.Clamp((int)(from * Rate), 0, Samples.Length), Math.Clamp((int)(to * Rate), 0, Samples.Length));
+        var loudest = Samples.AsSpan(first, end - first).ToArray().Max(Math.Abs);
         List<double> pitches = [];
-        for (var start = 0; start + size + longest < Samples.Length; start += (int)(Step * Rate))
+        for (var start = first; start + size + longest < end; start += (int)(Step * Rate))
         {
             var frame = Samples.AsSpan(start, size + longest);
             if (Math.Sqrt(Energy(frame[..size]) / size) < loudest / 10)

@@ -6,7 +6,7 @@ namespace Vornwise.Tests.Voices;
 internal static class VoiceChecks
 {
     /// <summary>Speech peaks where the effects do, and its loudness lies this many decibels from theirs at most.</summary>
-    private const double PeakDb = -3, PeakTolerance = 0.5, LoudnessTolerance = 3.5;
+    private const double PeakDb = -3, PeakTolerance = 0.5, LoudnessTolerance = 2;
 
     /// <summary>Syllables a second over the phrases: about four, quicker in a short call whose syllables are neutral.</summary>
     private const double SlowestPace = 3.4, FastestPace = 6;

@@ -6,7 +6,7 @@ namespace Vornwise.Tests.Voices;
 public sealed class VoiceClipTests
 {
     /// <summary>Decibels by which speech may be quieter or louder than the effects, on average over all clips.</summary>
-    private const double AverageLoudnessTolerance = 2;
+    private const double AverageLoudnessTolerance = 1;
 
     /// <summary>A voice's syllables a second, on average over its clips.</summary>
     private const double SlowestAveragePace = 3.8, FastestAveragePace = 4.8;

@@ -11,8 +11,8 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
     /// <summary>A first tone lies this many semitones above a third, and a second starts this far below a first.</summary>
     private const double HighOverLow = 5, RiseStart = 1;
 
-    /// <summary>Semitones by which a second tone rises at least, and a fourth falls, over its syllable.</summary>
-    private const double LeastToneChange = 3;
+    /// <summary>Semitones by which a second tone rises at least over its syllable, and a fourth falls.</summary>
+    private const double LeastRise = 3, LeastFall = 4;
 
     /// <summary>
     /// Clips made once for the class: the four tones of one syllable, two stand-ins and a phrase, and second and
@@ -20,12 +20,19 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
     /// </summary>
     public sealed class Made : IDisposable
     {
-        /// <summary>Second tones, of which the woman's recordings rise too little (和 盘 还 一 sound level), and fourth tones.</summary>
+        /// <summary>Second tones, of which the woman's recordings rise too little (和 盘 还 一 sound level).</summary>
         public static readonly (string Character, string Syllable)[] Rising =
             [("黄", "huang2"), ("和", "he2"), ("盘", "pan2"), ("还", "hai2"), ("一", "yi2")];
 
-        public static readonly (string Character, string Syllable)[] Falling =
-            [("面", "mian4"), ("寸", "cun4"), ("四", "si4"), ("是", "shi4")];
+        /// <summary>
+        /// Fourth tones, among them each voice's shortest: the man's voice turns rough where it falls, and the
+        /// woman's 放 要 饭 份 are over in a tenth of a second.
+        /// </summary>
+        public static readonly Dictionary<string, (string Character, string Syllable)[]> Falling = new()
+        {
+            ["woman"] = [("放", "fang4"), ("要", "yao4"), ("饭", "fan4"), ("份", "fen4"), ("面", "mian4"), ("寸", "cun4"), ("四", "si4"), ("是", "shi4")],
+            ["man"] = [("骂", "ma4"), ("串", "chuan4"), ("肉", "rou4"), ("要", "yao4"), ("个", "ge4"), ("用", "yong4"), ("面", "mian4"), ("寸", "cun4"), ("四", "si4"), ("是", "shi4")],
+        };
 
         public const string Lines = """
             # The tones, alone.
@@ -40,7 +47,15 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
             """;
 
         public static string AllLines => string.Join('\n',
-            [Lines, .. from voice in Voices from tone in Rising.Concat(Falling) select $"{voice}-{tone.Syllable}: {voice} {tone.Character} {tone.Syllable}"]);
+            [
+                Lines,
+                .. from voice in Voices from tone in Rising.Concat(Falling[voice]) select $"{voice}-{tone.Syllable}: {voice} {tone.Character} {tone.Syllable}",
+                .. from voice in Voices select Phrase(voice),
+            ]);
+
+        /// <summary>A voice's fourth tones in one phrase, each said as quickly as inside an order, and a neutral 了 last.</summary>
+        private static string Phrase(string voice) =>
+            $"{voice}-phrase: {voice} {string.Concat(Falling[voice].Select(tone => tone.Character))}了 {string.Join(' ', Falling[voice].Select(tone => tone.Syllable))} le5";
 
         public static string[] Voices => ["woman", "man"];
 
@@ -76,12 +91,19 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
     [LinuxTheory]
     [InlineData("woman")]
     [InlineData("man")]
-    public void Second_tones_rise_and_fourth_tones_fall_in_both_voices(string voice)
+    public void Second_tones_rise_and_fourth_tones_fall_in_both_voices_alone_and_at_the_pace_of_an_order(string voice)
     {
         Assert.Equal(0, made.Status);
 
-        Assert.All(Made.Rising, tone => Assert.InRange(Change(Track($"{voice}-{tone.Syllable}")), LeastToneChange, 24));
-        Assert.All(Made.Falling, tone => Assert.InRange(Change(Track($"{voice}-{tone.Syllable}")), -24, -LeastToneChange));
+        Assert.All(Made.Rising, tone => Assert.InRange(Change(Track($"{voice}-{tone.Syllable}")), LeastRise, 24));
+        Assert.All(Made.Falling[voice], tone => Assert.InRange(Change(Track($"{voice}-{tone.Syllable}")), -24, -LeastFall));
+
+        var phrase = made[$"{voice}-phrase"];
+        var (spoken, joins) = (Assert.Single(phrase.Phrases), phrase.Joins);
+        // Each syllable from the middle of the cross-fade that it shares with the one before to that of the one after.
+        double[] middles = [.. joins.Select(join => (join.Start + join.End) / 2)], starts = [spoken.Start, .. middles], ends = [.. middles, spoken.End];
+        Assert.All(Made.Falling[voice].Select((tone, k) => (tone.Syllable, Fall: Change([.. phrase.Pitches(starts[k], ends[k]).Select(Speech.Semitones)]))),
+            tone => Assert.InRange(tone.Fall, -24, -LeastFall));
     }
 
     [LinuxFact]
