@@ -4,7 +4,10 @@ using Vornwise.Shell.Adapter;
 
 namespace Vornwise.Game.UI.Scenes;
 
-/// <summary>The three result panels. Any button removes a panel, so only one with a next question offers Next.</summary>
+/// <summary>
+/// The three result panels. Any button removes a panel, so only one with a next question offers Next. In a wide window
+/// an upright game's panel keeps a wide game's size and is laid out as a wide game's.
+/// </summary>
 internal static class ResultPanels
 {
     /// <summary>Wide enough for the owl in a corner beside the buttons.</summary>
@@ -51,7 +54,7 @@ internal static class ResultPanels
 
     public static FailedUIPaenl Failed() => Layer<FailedUIPaenlBinder>(nameof(FailedUIPaenl), panel =>
     [
-        Body(Group("sheet",
+        Body(OverWindow("sized", keepsWideSize: true, Group("sheet",
             Card(CardWidth, 470).At(0, -105),
             Owl(Mascot.Encouraging, Mascot.Headband),
             Ribbon(Tone.Sky, panel.titleText = Title("差一点点！", 80).Named("title")).At(0, RibbonY - 60),
@@ -59,13 +62,13 @@ internal static class ResultPanels
             Group("buttons",
                 HomeButton().At(-130, 0),
                 Hud.Command(CommonButtonType.Again, Icons.Again, Tone.Green, MainButtonSize).At(110, 0)).At(0, ButtonsY))
-            .PoppingIn()),
+            .PoppingIn())),
     ]).As<FailedUIPaenl>();
 
     private static T Success<T>(Tone ribbon, string skin, params Node[] buttons) where T : SuccessedUIPanel, new() =>
         Layer<SuccessedUIPanelBinder>(typeof(T).Name, panel =>
         [
-            Body(Group("place", Group("sheet",
+            Body(OverWindow("sized", keepsWideSize: true, Group("place", Group("sheet",
                 Card(CardWidth, 530).At(0, -75),
                 Ribbon(ribbon, panel.titleText = Title("", 80).Named("title")).At(0, RibbonY),
                 Lines(),
@@ -77,7 +80,7 @@ internal static class ResultPanels
                     .With(Placed(landscape: new(775, -75), portrait: new(0, -700)), Scaled(landscape: 1, portrait: 1.3f)),
                 Group("buttons", buttons).At(0, ButtonsY))
                 .PoppingIn())
-                .With(Placed(landscape: new(0, LandscapeDrop), portrait: default), Scaled(landscape: LandscapeScale, portrait: 1))),
+                .With(Placed(landscape: new(0, LandscapeDrop), portrait: default), Scaled(landscape: LandscapeScale, portrait: 1)))),
         ]).Set(panel => panel.starTemplate = Star).As<T>();
 
     /// <summary>The owl stands in the card's lower left corner: off the card it would stand over a game's own characters.</summary>
