@@ -21,13 +21,15 @@ internal sealed class Album(string folder, string name, WindowSize window)
 
     public void Add(TestApp app, string screen, float afterSeconds = SettlingSeconds)
     {
-        app.Advance(afterSeconds);
-        var path = Path.Combine(folder, $"{name}-{screen}.png");
-
-        // A window held upright for a screen that is upright.
-        var (width, height) = Screen.IsPortrait == window.Width > window.Height
+        var (width, height) = window.TurnsWithScreen && Screen.IsPortrait == window.Width > window.Height
             ? (window.Height, window.Width)
             : (window.Width, window.Height);
+
+        // An upright screen lays itself out for the window's shape: a first frame in this window lets it do so meanwhile.
+        if (Screen.IsPortrait)
+            app.Render(width, height).Dispose();
+        app.Advance(afterSeconds);
+        var path = Path.Combine(folder, $"{name}-{screen}.png");
         Directory.CreateDirectory(folder);
         using var frame = app.Render(width, height);
         using (var png = frame.Encode(SKEncodedImageFormat.Png, 100))

@@ -30,6 +30,12 @@ public sealed class WindowLayer : Layout
         return Math.Max(1, Renderer.FitScale(Screen.Landscape, window) / Renderer.FitScale(canvas, window));
     }
 
+    /// <summary>
+    /// Whether an upright canvas is drawn smaller here than a wide one would be, so that a layer that keeps a wide
+    /// game's size holds a wide game's room, in which a panel is better laid out as a wide game's is.
+    /// </summary>
+    public static bool HoldsWideRoom() => WideScaleOverCanvas() > 1;
+
     public override void Arrange()
     {
         var enlarged = KeepsWideSize ? WideScaleOverCanvas() : 1;

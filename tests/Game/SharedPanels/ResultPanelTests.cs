@@ -121,6 +121,35 @@ public sealed class ResultPanelTests
         Assert.True(app.Find("extra text").WorldRect.Min.Y >= box.Object.WorldRect.Min.Y - 1);
     }
 
+    /// <summary>
+    /// Beside a wide game's card, drawn smaller, and under an upright one's, the extra text keeps a child's least size,
+    /// within the well of a box that is no taller than its lines.
+    /// </summary>
+    [Theory]
+    [InlineData(PemriOrientation.Landscape)]
+    [InlineData(PemriOrientation.Portrait)]
+    public void An_extra_text_is_large_enough_for_a_child_in_a_box_that_fits_its_lines(PemriOrientation orientation)
+    {
+        const float leastText = 40;
+        var heights = new[] { 1, 3 }.Select(lines =>
+        {
+            using var app = BareGame.Playing(orientation: orientation);
+            End(app, score: 100, extraText: string.Join('\n', Enumerable.Repeat("跳台数量：12", lines)));
+            var text = app.Find("extra text").Get<Text>()!;
+
+            Assert.True(text.FontSize * text.Object.WorldScale.Y >= leastText, $"{text.FontSize * text.Object.WorldScale.Y}");
+            Assert.Equal(lines, text.Lines.Count);
+            var well = app.Find("text box/well").WorldRect;
+            var (shown, within) = (text.Object.WorldRect, new Vector2(0.5f));
+            Assert.True(
+                Vector2.Max(shown.Min, well.Min - within) == shown.Min && Vector2.Min(shown.Max, well.Max + within) == shown.Max,
+                $"{shown} leaves {well}");
+            return app.Find("text box").WorldRect.Height;
+        }).ToList();
+
+        Assert.True(heights[0] < heights[1], $"{heights[0]} is not less than {heights[1]}");
+    }
+
     /// <summary>The sign looks like a button, so a tap on it brings the next lines into view, a page at a time.</summary>
     [Fact]
     public void A_tap_on_the_sign_shows_the_next_lines_until_the_last()

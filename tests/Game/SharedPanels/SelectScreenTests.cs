@@ -30,8 +30,11 @@ public sealed class SelectScreenTests
     {
         using var app = TestApp.AtMenu();
         app.OpenGame("ShuZiPaoDan");
+        app.Render(1280, 720).Dispose();
         app.Advance(1);
-        var sides = Pixels(app, 1280, 720, Enumerable.Range(0, 720).Select(y => (40, y)));
+
+        // Below the exit button, which keeps to the window's corner.
+        var sides = Pixels(app, 1280, 720, Enumerable.Range(160, 560).Select(y => (40, y)));
 
         app.Tap("exit");
         app.WaitForLoad();

@@ -13,22 +13,44 @@ internal static class SelectScreen
     private static readonly Places Portrait = new(
         Title: new(-175, 580), TitleScale: 0.8f, Video: new(350, 675), VideoSize: new(252, 448), Cards: new(0, -280), Columns: 2);
 
+    /// <summary>An upright game's screen in a wide window: its cards in one row, as a wide game's, and its upright
+    /// preview smaller beside the title.</summary>
+    private static readonly Places UprightInWideRoom = Landscape with
+    {
+        Title = new(-220, 335),
+        Video = new(660, 328),
+        VideoScale = 0.72f,
+        Cards = new(0, -215),
+    };
+
     public static SelectView Build(GameLook look)
     {
         var places = look.Orientation.Pick([Landscape, Portrait]);
         var tones = Array.ConvertAll(look.LevelColors, Palette.ToneNearest);
         return Layer<SelectView>("SelectView", view =>
-        [
-            Body(
-                Picture(look.Backdrop).Stretched(),
-                Music("Common/select"),
+        {
+            var room = new Room(
                 Heading(look.Title).At(places.Title).Scaled(places.TitleScale),
-                view.levelItemParent = Grid(places.Columns, LevelCard.Size, spacing: new(44, 64)).At(places.Cards).Object,
+                Grid(places.Columns, LevelCard.Size, spacing: new(44, 64)).At(places.Cards),
+                Preview(places.VideoSize).At(places.Video));
+            view.levelItemParent = room.Cards.Object;
+            Node[] content =
+            [
+                room.Title,
+                room.Cards,
                 RoundButton(Icons.Exit).InCorner(Anchor.TopLeft).With(new ExitGameButton(), new ExitGameButtonHandler()),
                 RoundButton(Icons.Settings).InCorner(Anchor.TopLeft).With(new SettingButton(), new SettingButtonHandler()),
-                Layer("video", Preview(places.VideoSize).At(places.Video), FullScreenVideo()).With(new SelectViewVideo()),
-                QuestionGrid.Build(look)),
-        ]).Set(view =>
+                Layer("video", room.Preview, FullScreenVideo()).With(new SelectViewVideo()),
+                QuestionGrid.Build(look),
+            ];
+            return
+            [
+                Body([
+                    Picture(look.Backdrop).Stretched(),
+                    Music("Common/select"),
+                    .. look.Orientation == PemriOrientation.Portrait ? [InWideRoom(room, content)] : content]),
+            ];
+        }).Set(view =>
         {
             view.orientation = look.Orientation;
             view.levelItemTemplate = () => LevelCard.Build(look);
@@ -38,6 +60,22 @@ internal static class SelectScreen
             view.guanqiaSprites = Array.ConvertAll(tones, Art.Tile);
         });
     }
+
+    /// <summary>
+    /// An upright game's cards, buttons and texts over the whole window, at a wide game's size where the window is wide,
+    /// and then in a wide game's places. The backdrop stays on the canvas, which the side bars carry on.
+    /// </summary>
+    private static SceneObject InWideRoom(Room room, Node[] content) =>
+        OverWindow("window", keepsWideSize: true, content).With(new WideRoomLayout
+        {
+            layOut = wide =>
+            {
+                var places = wide ? UprightInWideRoom : Portrait;
+                (room.Title.Object.AnchoredPosition, room.Title.Object.Scale) = (places.Title, new Vector2(places.TitleScale));
+                (room.Preview.Object.AnchoredPosition, room.Preview.Object.Scale) = (places.Video, new Vector2(places.VideoScale));
+                (room.Cards.Object.AnchoredPosition, room.Cards.Columns) = (places.Cards, places.Columns);
+            },
+        });
 
     public static Image ResetTip() => Picture("Common/widgets#reset").At(0, -130);
 
@@ -60,5 +98,9 @@ internal static class SelectScreen
         RoundButton(Icons.Close, Tone.Red).Named("btn_back").InCorner(Anchor.TopRight),
     ]);
 
-    private sealed record Places(Vector2 Title, float TitleScale, Vector2 Video, Vector2 VideoSize, Vector2 Cards, int Columns);
+    /// <summary>What moves when an upright game's screen is laid out anew.</summary>
+    private sealed record Room(Image Title, GridLayout Cards, VideoItem Preview);
+
+    private sealed record Places(
+        Vector2 Title, float TitleScale, Vector2 Video, Vector2 VideoSize, Vector2 Cards, int Columns, float VideoScale = 1);
 }

@@ -3,7 +3,10 @@ using Vornwise.Shell.Base;
 
 namespace Vornwise.Game.UI.Gameover;
 
-/// <summary>What the three result panels share: one template that lays itself out for either orientation.</summary>
+/// <summary>
+/// What the three result panels share: one template that lays itself out for either orientation, and as a wide game's
+/// where an upright game's window has a wide game's room.
+/// </summary>
 public abstract class ResultPanel<TBinder> : BaseUIView where TBinder : BaseUIBinder
 {
     protected TBinder curBinder => (TBinder)binder!;
@@ -14,7 +17,8 @@ public abstract class ResultPanel<TBinder> : BaseUIView where TBinder : BaseUIBi
     {
         Show();
         curBinder.orientation = orientation;
+        var laidOut = orientation == PemriOrientation.Portrait && WindowLayer.HoldsWideRoom() ? PemriOrientation.Landscape : orientation;
         foreach (var component in orientationComponents)
-            component.InitData(orientation);
+            component.InitData(laidOut);
     }
 }

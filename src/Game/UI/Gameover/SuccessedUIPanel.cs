@@ -45,11 +45,23 @@ public class SuccessedUIPanel : ResultPanel<SuccessedUIPanelBinder>
         if (curBinder.otherPortraitColumn.Value != "")
             text.Alignment = TextAnchor.UpperLeft;
         text.Get<SizeFitter>()!.Arrange();
+        FitBoxTo(text.Object.Size.Y);
         if (text.Object.Size.Y < LongTextHeight)
             return;
 
         curBinder.otherPortraitContent.Enabled = true;
         curBinder.otherPortraitContent.Arrange();
+    }
+
+    /// <summary>A short text gets a box no taller than its lines, so that no half of the card stays empty.</summary>
+    private void FitBoxTo(float textHeight)
+    {
+        var unused = curBinder.otherPortraitContent.Object.Size.Y - textHeight;
+        if (unused <= 0)
+            return;
+
+        foreach (var part in curBinder.otherPortraitShortened)
+            part.SizeDelta -= new Vector2(0, unused);
     }
 
     /// <summary>

@@ -13,6 +13,9 @@ public sealed class SuccessedUIPanelBinder : BaseUIBinder
     public SizeFitter otherPortraitContent = null!;
     public Text otherPortraitText = null!;
 
+    /// <summary>The box's parts, outermost first, that a text shorter than the box shortens to fit it.</summary>
+    public SceneObject[] otherPortraitShortened = [];
+
     /// <summary>Over the extra text, a column of what follows a tab on each of its lines.</summary>
     public Text otherPortraitColumn = null!;
 

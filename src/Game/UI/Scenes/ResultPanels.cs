@@ -4,7 +4,10 @@ using Vornwise.Shell.Adapter;
 
 namespace Vornwise.Game.UI.Scenes;
 
-/// <summary>The three result panels. Any button removes a panel, so only one with a next question offers Next.</summary>
+/// <summary>
+/// The three result panels. Any button removes a panel, so only one with a next question offers Next. In a wide window
+/// an upright game's panel keeps a wide game's size and is laid out as a wide game's.
+/// </summary>
 internal static class ResultPanels
 {
     /// <summary>Wide enough for the owl in a corner beside the buttons.</summary>
@@ -20,12 +23,22 @@ internal static class ResultPanels
     private const float TextWidth = 520;
 
     /// <summary>Beside the card there is room only for a short line, but at full size.</summary>
-    private const float LandscapeTextWidth = 320;
+    private const float LandscapeTextWidth = 380;
 
-    /// <summary>What the text box adds round its text.</summary>
-    private const float TextMargin = 90;
+    /// <summary>What the text box adds round its text: the card's rim and the well's.</summary>
+    private const float TextMargin = 110;
 
-    private const float TextSize = 40;
+    /// <summary>The least size of a child's text once a wide panel is drawn smaller.</summary>
+    private const float TextSize = 40 / LandscapeScale;
+
+    /// <summary>How far the well in the text box keeps from the card's edge.</summary>
+    private const float WellInset = 22;
+
+    /// <summary>What the card keeps above its well for the badge on its edge.</summary>
+    private const float BadgeRoom = 30;
+
+    /// <summary>From the card's left edge: clear of the home button beneath the card in an upright panel.</summary>
+    private const float BadgeX = 120;
 
     /// <summary>Four lines of the extra text, at the text's own line spacing.</summary>
     private const float TextHeight = 4 * TextSize * 1.35f;
@@ -41,7 +54,7 @@ internal static class ResultPanels
 
     public static FailedUIPaenl Failed() => Layer<FailedUIPaenlBinder>(nameof(FailedUIPaenl), panel =>
     [
-        Body(Group("sheet",
+        Body(OverWindow("sized", keepsWideSize: true, Group("sheet",
             Card(CardWidth, 470).At(0, -105),
             Owl(Mascot.Encouraging, Mascot.Headband),
             Ribbon(Tone.Sky, panel.titleText = Title("差一点点！", 80).Named("title")).At(0, RibbonY - 60),
@@ -49,13 +62,13 @@ internal static class ResultPanels
             Group("buttons",
                 HomeButton().At(-130, 0),
                 Hud.Command(CommonButtonType.Again, Icons.Again, Tone.Green, MainButtonSize).At(110, 0)).At(0, ButtonsY))
-            .PoppingIn()),
+            .PoppingIn())),
     ]).As<FailedUIPaenl>();
 
     private static T Success<T>(Tone ribbon, string skin, params Node[] buttons) where T : SuccessedUIPanel, new() =>
         Layer<SuccessedUIPanelBinder>(typeof(T).Name, panel =>
         [
-            Body(Group("place", Group("sheet",
+            Body(OverWindow("sized", keepsWideSize: true, Group("place", Group("sheet",
                 Card(CardWidth, 530).At(0, -75),
                 Ribbon(ribbon, panel.titleText = Title("", 80).Named("title")).At(0, RibbonY),
                 Lines(),
@@ -64,10 +77,10 @@ internal static class ResultPanels
                 Group("aside", panel.otherLandscapeParent = Group("extra object"))
                     .With(Placed(landscape: new(-680, -170), portrait: new(0, 650)), Scaled(landscape: 1, portrait: 0.8f)),
                 panel.otherPortraitParent = TextBox(panel).Hidden().Object
-                    .With(Placed(landscape: new(730, -75), portrait: new(0, -665)), Scaled(landscape: 1, portrait: 1.3f)),
+                    .With(Placed(landscape: new(775, -75), portrait: new(0, -700)), Scaled(landscape: 1, portrait: 1.3f)),
                 Group("buttons", buttons).At(0, ButtonsY))
                 .PoppingIn())
-                .With(Placed(landscape: new(0, LandscapeDrop), portrait: default), Scaled(landscape: LandscapeScale, portrait: 1))),
+                .With(Placed(landscape: new(0, LandscapeDrop), portrait: default), Scaled(landscape: LandscapeScale, portrait: 1)))),
         ]).Set(panel => panel.starTemplate = Star).As<T>();
 
     /// <summary>The owl stands in the card's lower left corner: off the card it would stand over a game's own characters.</summary>
@@ -97,12 +110,21 @@ internal static class ResultPanels
                     .Sized(TextWidth, TextHeight).With(Wide(TextHeight)).As(new SizeFitter { Enabled = false }))
             .With(Wide(TextHeight)).At(0, 7);
         var sign = Picture(Art.Disc(Tone.Orange), Picture(Icons.More).Scaled(0.6f)).Named("more below").Sized(68, 68)
-            .At(0, -TextHeight / 2 - 36).Hidden();
+            .At(0, -TextHeight / 2 - 36 - BadgeRoom / 2).Hidden();
         var signs = new MoreBelowSign { box = box, sign = sign.Object };
         sign.AsButton(signs.ShowNextLines);
-        return Card(TextWidth + TextMargin, TextHeight + 80, box, sign).Named("text box")
-            .With(signs, Wide(TextHeight + 80, TextMargin));
+        var well = Well(TextWidth + TextMargin - 2 * WellInset, TextHeight + 80 - 2 * WellInset, box)
+            .With(Wide(TextHeight + 80 - 2 * WellInset, TextMargin - 2 * WellInset)).At(0, -BadgeRoom / 2);
+        var card = Card(TextWidth + TextMargin, TextHeight + 80 + BadgeRoom, well, Badge(), sign).Named("text box")
+            .With(signs, Wide(TextHeight + 80 + BadgeRoom, TextMargin));
+        panel.otherPortraitShortened = [card.Object, well.Object, box.Object, panel.otherPortraitContent.Object];
+        return card;
     }
+
+    /// <summary>The score line's medal on a tab across the card's top edge: the card tells more of how it went.</summary>
+    private static Image Badge() => Sliced("Common/panels#label", border: 40, 132, 84,
+            Picture(Art.Medal).Scaled(0.74f).At(0, 2))
+        .Tinted(Palette.Yellow).Named("badge").Anchored(Anchor.TopLeft).At(BadgeX, 0);
 
     /// <summary>A part of the text box as wide as the text is in each orientation, and of this height.</summary>
     private static SizeDeltaOrientation Wide(float height, float margin = 0) => new()
