@@ -164,69 +164,11 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Empty(kept.Changed);
     }
 
-    /// <summary>Flakes that fly over most of the window are drawn over a picture of what keeps still beneath them.</summary>
-    [Fact]
-    public void What_keeps_still_beneath_flakes_over_most_of_the_window_is_drawn_once_until_it_changes()
-    {
-        var beneath = app.Show(Group("beneath").Sized(300, 200).At(-200, 0));
-        var counted = beneath.Attach(new CountedFill { Color = Color.Hex(0x44AA99) });
-        var flakes = Enumerable.Range(0, 12)
-            .Select(i => app.Show(Fill(Color.Hex(0xDDCC77).WithAlpha(0.8f), 420, 320).At(-720 + i % 4 * 480, -360 + i / 4 * 360)))
-            .ToList();
-        app.Step();
-        kept.Update();
-
-        int Fly(int frames)
-        {
-            var draws = 0;
-            for (var frame = 0; frame < frames; frame++)
-            {
-                flakes.ForEach(flake => flake.Object.Position += new Vector2(frame % 2 == 0 ? 6 : -4, 3));
-                app.Step();
-                var before = counted.Draws;
-                kept.Update();
-                draws += counted.Draws - before;
-                Assert.Equal([new SKRectI(0, 0, Width, Height)], kept.Changed);
-                Assert.Null(kept.DifferenceFromWhole());
-            }
-
-            return draws;
-        }
-
-        // Drawn whole eight times over, it would be drawn eight times.
-        Assert.InRange(Fly(8), 1, 2);
-
-        // A change beneath is measured and drawn, and once it keeps still it joins the picture beneath.
-        beneath.Position += new Vector2(40, -20);
-        Assert.InRange(Fly(8), 2, 4);
-        counted.Color = Color.Hex(0xAA4499);
-        Assert.InRange(Fly(1), 1, 2);
-
-        // Once the flakes rest, only what changes is drawn, and the picture is still whole.
-        beneath.Position += new Vector2(-40, 20);
-        app.Step();
-        kept.Update();
-        Assert.NotEqual([new SKRectI(0, 0, Width, Height)], kept.Changed);
-        Assert.Null(kept.DifferenceFromWhole());
-    }
-
     private static SKRect ToPixels(Rect rect)
     {
         var scale = Width / Screen.Size.X;
         return new SKRect(
             Width / 2 + rect.Min.X * scale, Height / 2 - rect.Max.Y * scale,
             Width / 2 + rect.Max.X * scale, Height / 2 - rect.Min.Y * scale);
-    }
-
-    /// <summary>A plain fill that counts how often it is drawn.</summary>
-    private sealed class CountedFill : Graphic
-    {
-        public int Draws { get; private set; }
-
-        protected override void Draw(Painter painter)
-        {
-            Draws++;
-            painter.Fill(Object.Rect, Color);
-        }
     }
 }

@@ -12,7 +12,6 @@ internal sealed partial class Renderer
     private bool FindChanges(Stage stage, Matrix3x2 toPixels, List<DrawList.Entry> entries, int first, SKRectI whole)
     {
         drawing.Clear();
-        stillBeneath = 0;
 
         // A graphic that another has passed in the order is drawn again, which also covers where they overlap.
         var highest = -1;
@@ -29,8 +28,6 @@ internal sealed partial class Renderer
 
             if (wasShown && isInPlace && !was.IsProvisional && was.IsSameAs(now))
             {
-                if (stillBeneath == now.Index && was.Index == now.Index)
-                    stillBeneath++;
                 (was.Picture, was.Index) = (now.Picture, now.Index);
                 continue;
             }

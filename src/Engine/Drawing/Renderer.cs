@@ -50,7 +50,7 @@ internal sealed partial class Renderer : IDisposable
         var entries = stage.DrawList.Entries;
         var whole = new SKRectI(0, 0, (int)size.X, (int)size.Y);
         BeginFrame(canvas, toPixels);
-        var isProvisional = Pass(stage, canvas, toPixels, entries, FirstShown(entries), entries.Count, whole, Coverage.Whole);
+        var isProvisional = Pass(stage, canvas, toPixels, entries, FirstShown(entries), whole, Coverage.Whole);
         return isSharp && !isProvisional;
     }
 
@@ -65,12 +65,10 @@ internal sealed partial class Renderer : IDisposable
         picture++;
         regions.Begin(whole);
 
-        var isAnew = !isKeptWhole || size != keptSize || stage.SideBars != keptSideBars || stage.SideScenery != keptSideScenery
-            || stage.Root.Size != keptCanvas || keptRenewals != Sprite.Renewals;
-        var isWhole = isAnew || !FindChanges(stage, toPixels, entries, first, whole);
+        var isWhole = !isKeptWhole || size != keptSize || stage.SideBars != keptSideBars || stage.SideScenery != keptSideScenery
+            || stage.Root.Size != keptCanvas || keptRenewals != Sprite.Renewals || !FindChanges(stage, toPixels, entries, first, whole);
         keptRenewals = Sprite.Renewals;
         (keptSize, keptSideBars, keptSideScenery, keptCanvas, isKeptWhole) = (size, stage.SideBars, stage.SideScenery, stage.Root.Size, true);
-        KeepUnderlay(isAnew);
         if (isWhole)
         {
             regions.Begin(whole);
@@ -80,19 +78,9 @@ internal sealed partial class Renderer : IDisposable
         var isProvisional = false;
         if (regions.Count > 0)
             BeginFrame(canvas, toPixels);
-        if (isWhole && !isAnew)
-        {
-            isProvisional = DrawMostlyChanged(stage, canvas, toPixels, entries, first, whole);
-        }
-        else
-        {
-            if (isWhole)
-                drawing.Clear();
-            foreach (var region in regions)
-                isProvisional |= Pass(stage, canvas, toPixels, entries, first, entries.Count, region, isWhole ? Coverage.WholeKept : Coverage.Region);
-        }
+        foreach (var region in regions)
+            isProvisional |= Pass(stage, canvas, toPixels, entries, first, region, isWhole ? Coverage.WholeKept : Coverage.Region);
 
-        (wasMostlyChanged, stillBeneathBefore) = (isWhole && !isAnew, stillBeneath);
         (drawn, drawing) = (drawing, drawn);
         isFinal = isSharp && !isProvisional && keptRenewals == Sprite.Renewals;
         return regions;
@@ -129,8 +117,6 @@ internal sealed partial class Renderer : IDisposable
 
     public void Dispose()
     {
-        LetUnderlayGo();
-        copying.Dispose();
         veiledScenery?.Dispose();
         painter.Dispose();
         measuring?.Dispose();
@@ -152,36 +138,27 @@ internal sealed partial class Renderer : IDisposable
 
     private static int FirstShown(List<DrawList.Entry> entries) => Math.Max(0, entries.FindLastIndex(HidesAllBeneath));
 
-    /// <summary>
-    /// Draws the graphics from <paramref name="first"/> to before <paramref name="end"/> that reach into a region, clipped
-    /// to it: over the side bars, or over a picture of what lies beneath them.
-    /// </summary>
+    /// <summary>Draws the graphics that reach into a region, clipped to it.</summary>
     /// <returns>Whether anything was drawn provisionally.</returns>
     private bool Pass(
-        Stage stage, SKCanvas canvas, Matrix3x2 toPixels, List<DrawList.Entry> entries, int first, int end, SKRectI region,
-        Coverage coverage, SKImage? beneath = null)
+        Stage stage, SKCanvas canvas, Matrix3x2 toPixels, List<DrawList.Entry> entries, int first, SKRectI region, Coverage coverage)
     {
         var outside = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(region);
+        canvas.Clear(stage.SideBars.ToSkia());
         painter.Begin(canvas, toPixels, isMeasuring: false);
-        if (beneath != null)
-        {
-            canvas.DrawImage(beneath, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copying);
-        }
-        else
-        {
-            canvas.Clear(stage.SideBars.ToSkia());
-            DrawSideScenery(stage, canvas, toPixels, region);
-        }
+        DrawSideScenery(stage, canvas, toPixels, region);
 
         var keeps = coverage == Coverage.WholeKept;
+        if (keeps)
+            drawing.Clear();
         var isProvisional = false;
         var unmasked = canvas.Save();
         painter.Clip(stage.Root.WorldMatrix, stage.Root.Rect, cornerRadius: 0);
         Mask? clippedBy = null;
         var clip = canvas.DeviceClipBounds;
-        for (var i = first; i < end; i++)
+        for (var i = first; i < entries.Count; i++)
         {
             var (graphic, mask, _, _) = entries[i];
             ref var state = ref graphic.Drawn;
