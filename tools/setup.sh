@@ -34,8 +34,8 @@ need_to_play() {
   need "${packages[@]}" "$@"
 }
 
-# A display without a screen and a hand for its pointer.
-need_to_test() { need_to_play xvfb xdotool; }
+# A display without a screen, a hand for its pointer, and a window manager to frame the window and fill the screen.
+need_to_test() { need_to_play xvfb xdotool openbox x11-utils; }
 
 need_dotnet() {
   export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

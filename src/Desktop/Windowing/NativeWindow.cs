@@ -13,6 +13,9 @@ public sealed unsafe class NativeWindow : IDisposable
     private readonly SDL_Window* handle;
     private readonly IScreen screen;
 
+    /// <summary>Where the window was before it was made to cover the display itself, with no manager to do it.</summary>
+    private SDL_Rect? beforeCovering;
+
     public NativeWindow(SKSizeI size)
     {
         OpenGlScreen.RequestFrameBuffer();
@@ -48,10 +51,42 @@ public sealed unsafe class NativeWindow : IDisposable
 
     public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>
+    /// Whether the window fills its display. Where nothing manages windows, as on a bare X server, a request to fill
+    /// the screen would only move the window to the corner, so it covers the display by its own size and place.
+    /// </summary>
     public bool IsFullScreen
     {
-        get => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
-        set => SDL_SetWindowFullscreen(handle, value);
+        get => beforeCovering != null || (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set
+        {
+            if (value == IsFullScreen)
+                return;
+            if (beforeCovering is { } before)
+            {
+                beforeCovering = null;
+                SDL_SetWindowSize(handle, before.w, before.h);
+                SDL_SetWindowPosition(handle, before.x, before.y);
+            }
+            else if (value && !WindowManager.Manages(handle))
+            {
+                SDL_Rect place, display;
+                if (!SDL_GetWindowPosition(handle, &place.x, &place.y) || !SDL_GetWindowSize(handle, &place.w, &place.h)
+                    || !SDL_GetDisplayBounds(SDL_GetDisplayForWindow(handle), &display))
+                {
+                    return;
+                }
+
+                beforeCovering = place;
+                SDL_SetWindowPosition(handle, display.x, display.y);
+                SDL_SetWindowSize(handle, display.w, display.h);
+                SDL_RaiseWindow(handle);
+            }
+            else
+            {
+                SDL_SetWindowFullscreen(handle, value);
+            }
+        }
     }
 
     /// <summary>Whether the canvas that <see cref="Show(DrawChanges)"/> hands out still holds the last picture.</summary>

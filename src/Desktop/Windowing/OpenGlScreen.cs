@@ -9,6 +9,11 @@ namespace Vornwise.Desktop.Windowing;
 /// Draws straight into the window's OpenGL frame buffer. Where the driver can show parts of it, which Mesa's can on
 /// X11, the buffer is never swapped and so keeps its picture: only what changed is drawn and shown.
 /// </summary>
+/// <remarks>
+/// Such a driver gives the buffer the window's size only when it is swapped, not when the window changes: without a
+/// swap, a grown window would be shown from a buffer of the old size, which the X server refuses, ending the program.
+/// So a new size is taken by a swap, and parts are shown only within the buffer the driver then made.
+/// </remarks>
 internal sealed unsafe partial class OpenGlScreen : IScreen
 {
     private const int SpareTextureMilliseconds = 100;
@@ -31,6 +36,9 @@ internal sealed unsafe partial class OpenGlScreen : IScreen
     private SKSurface? surface;
     private SKCanvas? canvas;
     private SKSizeI size;
+
+    /// <summary>The frame buffer's, as the driver last made it; only where parts are shown.</summary>
+    private SKSizeI buffer;
 
     private OpenGlScreen(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
     {
@@ -91,6 +99,8 @@ internal sealed unsafe partial class OpenGlScreen : IScreen
             target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;
+            if (showPart != null && canvas != null)
+                buffer = showPart.Renew(ValidateBuffer);
         }
         return canvas;
     }
@@ -101,7 +111,7 @@ internal sealed unsafe partial class OpenGlScreen : IScreen
         if (showPart == null)
             SDL_GL_SwapWindow(window);
         else
-            showPart.Show(changed, size.Height);
+            showPart.Show(changed, size.Height, buffer);
 
         // Skia would keep the textures of pictures that were let go, up to 256 MB of them, in case their size recurs.
         skia.PurgeUnusedResources(SpareTextureMilliseconds);
@@ -119,6 +129,13 @@ internal sealed unsafe partial class OpenGlScreen : IScreen
         SDL_GL_DestroyContext(context);
     }
 
+    /// <summary>Draws nothing, so that the driver makes its frame buffer for the window as it now is.</summary>
+    private void ValidateBuffer()
+    {
+        canvas!.Clear(SKColors.Black);
+        skia.Flush(submit: true, synchronous: true);
+    }
+
     private void ReleaseSurface()
     {
         surface?.Dispose();
@@ -134,12 +151,15 @@ internal sealed unsafe partial class PartShower
 {
     private const string Extension = "GLX_MESA_copy_sub_buffer";
 
+    private readonly SDL_Window* window;
     private readonly nint display;
     private readonly nuint drawable;
     private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copySubBuffer;
 
-    private PartShower(nint display, nuint drawable, delegate* unmanaged<nint, nuint, int, int, int, int, void> copySubBuffer)
+    private PartShower(
+        SDL_Window* window, nint display, nuint drawable, delegate* unmanaged<nint, nuint, int, int, int, int, void> copySubBuffer)
     {
+        this.window = window;
         (this.display, this.drawable) = (display, drawable);
         this.copySubBuffer = copySubBuffer;
     }
@@ -162,14 +182,46 @@ internal sealed unsafe partial class PartShower
 
         var extensions = Marshal.PtrToStringUTF8((nint)queryExtensions(display, screen)) ?? "";
         var copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)(nint)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
-        return extensions.Split(' ').Contains(Extension) && copy != null ? new PartShower(display, drawable, copy) : null;
+        return extensions.Split(' ').Contains(Extension) && copy != null ? new PartShower(window, display, drawable, copy) : null;
     }
 
-    /// <param name="height">The buffer's, whose rows count from the bottom.</param>
-    public void Show(IReadOnlyList<SKRectI> changed, int height)
+    /// <summary>
+    /// Has the driver make a frame buffer of the window's present size, and answers that size. The swap lets go of the
+    /// old buffer; the server is held while the window's size is read and the new buffer made, so that no change of
+    /// size comes between them.
+    /// </summary>
+    /// <param name="validate">Draws, which is when the driver makes the buffer.</param>
+    public SKSizeI Renew(Action validate)
     {
+        SDL_GL_SwapWindow(window);
+        _ = XGrabServer(display);
+        try
+        {
+            uint width = 0, height = 0;
+            _ = XGetGeometry(display, drawable, out _, out _, out _, out width, out height, out _, out _);
+            validate();
+            return new SKSizeI((int)width, (int)height);
+        }
+        finally
+        {
+            _ = XUngrabServer(display);
+            _ = XFlush(display);
+        }
+    }
+
+    /// <param name="changed">Regions of the picture, in pixels from the top left.</param>
+    /// <param name="height">The picture's, whose rows count from the bottom in the buffer.</param>
+    /// <param name="buffer">The driver's buffer; what lies beyond it can't be shown.</param>
+    public void Show(IReadOnlyList<SKRectI> changed, int height, SKSizeI buffer)
+    {
+        var inBuffer = SKRectI.Create(buffer);
         foreach (var part in changed)
-            copySubBuffer(display, drawable, part.Left, height - part.Bottom, part.Width, part.Height);
+        {
+            // In the buffer's rows, which count from the bottom.
+            var shown = SKRectI.Intersect(SKRectI.Create(part.Left, height - part.Bottom, part.Width, part.Height), inBuffer);
+            if (!shown.IsEmpty)
+                copySubBuffer(display, drawable, shown.Left, shown.Top, shown.Width, shown.Height);
+        }
 
         // Otherwise the picture would wait in the connection until the next events are read.
         _ = XFlush(display);
@@ -177,4 +229,15 @@ internal sealed unsafe partial class PartShower
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFlush(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGrabServer(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XUngrabServer(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetGeometry(
+        nint display, nuint drawable, out nuint root, out int x, out int y, out uint width, out uint height, out uint border,
+        out uint depth);
 }

@@ -18,16 +18,48 @@ public sealed class WindowedApp : IDisposable
     private byte[]? previous;
 
     public WindowedApp(VirtualDisplay display, string dataFolder, params (string Name, string Value)[] variables)
+        : this(display, display.Size, dataFolder, variables)
+    {
+    }
+
+    /// <param name="windowSize">Smaller than the display's, for a window that can grow.</param>
+    public WindowedApp(VirtualDisplay display, SKSizeI windowSize, string dataFolder, params (string Name, string Value)[] variables)
     {
         this.display = display;
+        Area = SKRectI.Create(windowSize);
         Program = new RunningProgram(
-            display, $"--size {display.Size.Width}x{display.Size.Height} --data-dir \"{dataFolder}\"", variables);
+            display, $"--size {windowSize.Width}x{windowSize.Height} --data-dir \"{dataFolder}\"", variables);
         // A folder that can't be used is the twin's too, so that both tell the parent of it.
         Twin = TestApp.Started(File.Exists(dataFolder) ? new TestAppOptions { DataFolder = dataFolder } : null);
     }
 
     public RunningProgram Program { get; }
     public TestApp Twin { get; }
+
+    /// <summary>Where the window's picture lies on the display, as <see cref="FindWindow"/> last found it.</summary>
+    public SKRectI Area { get; private set; }
+
+    /// <summary>Waits for the window to show and answers its id; <see cref="Area"/> then says where it is.</summary>
+    public string FindWindow(SKSizeI? size = null)
+    {
+        var deadline = DateTime.UtcNow + RunningProgram.Patience;
+        while (true)
+        {
+            if (display.WindowOf(Program.Id) is var (id, area) && (size == null || area.Size == size))
+            {
+                Area = area;
+                return id;
+            }
+
+            if (Program.HasEnded || DateTime.UtcNow > deadline)
+            {
+                throw new TimeoutException($"The window does not show{(size is { } s ? $" at {s.Width}x{s.Height}" : "")}. " +
+                    $"The program said: {Program.End("KILL").Errors}");
+            }
+
+            Thread.Sleep(50);
+        }
+    }
 
     public void Tap(string path, int button = 1) => Tap(Twin.Find(path), button);
 
@@ -49,25 +81,20 @@ public sealed class WindowedApp : IDisposable
     {
         Twin.AdvanceUntil(() => Twin.CanTap(path), what: $"\"{path}\"");
         Twin.Advance(SettlingSeconds);
-        var expected = Shrink(Twin.Render(display.Size.Width, display.Size.Height));
+        var expected = Shrink(Twin.Render(Area.Width, Area.Height));
 
         // Nearer to this screen than to the last, since two screens may share most of their scenery.
         var limit = previous == null ? MostDifference : Math.Min(MostDifference, Difference(expected, previous) / 3);
-        var deadline = DateTime.UtcNow + RunningProgram.Patience;
-        while (Difference(Shrink(display.Capture()), expected) is var difference && difference > limit)
-        {
-            if (Program.HasEnded || DateTime.UtcNow > deadline)
-            {
-                throw new TimeoutException($"The window does not show the screen with \"{path}\": it differs by " +
-                    $"{difference:P1}, where {limit:P1} would do. The program said: {Program.End("KILL").Errors}");
-            }
-
-            Thread.Sleep(50);
-        }
-
-        // The last of a slide is too slight to see, but a screen may take no input until it is over.
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Await($"the screen with \"{path}\"", expected, limit);
         previous = expected;
+    }
+
+    /// <summary>Waits for the window to show what the twin draws whole at the window's present size.</summary>
+    /// <param name="what">Says what it was waiting for, if it waits in vain.</param>
+    public void ExpectSame(string what)
+    {
+        previous = Shrink(Twin.Render(Area.Width, Area.Height));
+        Await(what, previous, MostDifference);
     }
 
     public void Dispose()
@@ -76,11 +103,37 @@ public sealed class WindowedApp : IDisposable
         Twin.Dispose();
     }
 
+    /// <summary>The window's picture, as the display shows it.</summary>
+    public SKBitmap Capture()
+    {
+        using var screen = display.Capture();
+        using var part = new SKBitmap();
+        return screen.ExtractSubset(part, Area) ? part.Copy() : throw new InvalidOperationException($"The window at {Area} is off the screen.");
+    }
+
     private Vector2 ToPixels(Vector2 point)
     {
-        var size = new Vector2(display.Size.Width, display.Size.Height);
+        var size = new Vector2(Area.Width, Area.Height);
         var scale = Math.Min(size.X / Screen.Size.X, size.Y / Screen.Size.Y);
-        return size / 2 + point * new Vector2(scale, -scale);
+        return new Vector2(Area.Left, Area.Top) + size / 2 + point * new Vector2(scale, -scale);
+    }
+
+    private void Await(string what, byte[] expected, float limit)
+    {
+        var deadline = DateTime.UtcNow + RunningProgram.Patience;
+        while (Difference(Shrink(Capture()), expected) is var difference && difference > limit)
+        {
+            if (Program.HasEnded || DateTime.UtcNow > deadline)
+            {
+                throw new TimeoutException($"The window does not show {what}: it differs by {difference:P1}, where " +
+                    $"{limit:P1} would do. The program said: {Program.End("KILL").Errors}");
+            }
+
+            Thread.Sleep(50);
+        }
+
+        // The last of a slide is too slight to see, but a screen may take no input until it is over.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 
     private static float Difference(byte[] a, byte[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Sum() / (255f * a.Length);
