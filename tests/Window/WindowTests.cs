@@ -94,6 +94,26 @@ public sealed class WindowTests : IDisposable
             [.. Directory.GetFiles(DataFolder).Where(file => !file.EndsWith(InstanceLock.FileName)).Order().Select(f => f + File.ReadAllText(f))];
     }
 
+    /// <summary>Where nothing manages windows, the notice takes the keyboard and gives it to nobody when it closes.</summary>
+    [LinuxFact]
+    public void After_the_notice_of_a_second_start_the_first_window_still_scrolls_with_the_wheel()
+    {
+        using var display = new VirtualDisplay(new SKSizeI(1280, 720));
+        using var first = new WindowedApp(display, DataFolder, ("SDL_AUDIO_DRIVER", "none"));
+        GoToMenu(first);
+        using (var second = new RunningProgram(display, $"--data-dir \"{DataFolder}\"", ("SDL_AUDIO_DRIVER", "none")))
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            display.Click(new Vector2(640, 360), 1);
+            Assert.Equal((int)ExitCode.AlreadyOpen, second.End().ExitCode);
+        }
+
+        var before = first.Capture();
+        display.Xdotool("mousemove 640 500 click 5 click 5 click 5");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.InRange(WindowedApp.Difference(before, first.Capture()), 0.02f, 1);
+    }
+
     [LinuxFact]
     public void Without_a_chinese_font_it_names_the_package()
     {

@@ -89,6 +89,17 @@ public sealed unsafe class NativeWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where nothing manages windows, gives the window the keyboard as the pointer comes in, if it has lost it: another
+    /// window that took it, such as the notice of a second start, gives it to nobody there when it closes, and SDL
+    /// drops the mouse wheel of a window without it.
+    /// </summary>
+    public void TakeKeyboardIfUnmanaged()
+    {
+        if ((SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) == 0 && !WindowManager.Manages(handle))
+            WindowManager.GiveKeyboard(handle);
+    }
+
     /// <summary>Whether the canvas that <see cref="Show(DrawChanges)"/> hands out still holds the last picture.</summary>
     public bool KeepsPicture => screen.KeepsPicture;
 

@@ -33,6 +33,9 @@ internal sealed unsafe class WindowEvents(NativeWindow window, Stage stage)
             case SDL_EVENT_KEY_DOWN when !e.key.repeat:
                 OnKey(e.key.key);
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_ENTER:
+                window.TakeKeyboardIfUnmanaged();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST when heldButtons != 0:
                 heldButtons = 0;
                 stage.Input.Cancel();

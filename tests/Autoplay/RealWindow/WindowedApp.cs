@@ -136,6 +136,9 @@ public sealed class WindowedApp : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 
+    /// <summary>How much two pictures differ, from 0 to 1, at the size at which pictures are compared; takes both.</summary>
+    public static float Difference(SKBitmap a, SKBitmap b) => Difference(Shrink(a), Shrink(b));
+
     private static float Difference(byte[] a, byte[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Sum() / (255f * a.Length);
 
     private static byte[] Shrink(SKBitmap picture)
