@@ -23,22 +23,20 @@ internal static class MenuScene
             new("记忆专注", "Shell/menu#memory"),
             new("逻辑推理", "Shell/menu#logic"),
         ];
-        // Over the whole window, so that the awning hangs from its top and the rows slide on to its bottom.
         return
         [
             Music("Shell/home"),
-            OverWindow("window", keepsWideSize: false,
-                binder.gameGroupScroller = Recycling(0, 0, vertical: true).Named("groups")
-                    .Set(list => list.Padding = new Padding(Top: 64, Bottom: 30))
-                    .Stretched().Sized(0, -HeaderHeight).At(0, -HeaderHeight / 2)
-                    .As(new GameGroupScroller { itemTemplate = GroupRow }),
-                Picture("Shell/menu#awning").Anchored(Anchor.Top).Pivoted(Anchor.Top),
-                // Within the awning's straight part, so that a row's header slides under the awning as its tiles do, and
-                // not half under the title.
-                Card(620, TitleHeight,
-                    Picture("Shell/icon").Sized(88, 88).At(-240, 4),
-                    Label("Vornwise 益智乐园", 48).At(50, 6)).Anchored(Anchor.TopLeft).At(346, -TitleHeight / 2 - 8),
-                RoundButton(Icons.Settings, Tone.Sky).Anchored(Anchor.TopRight).At(-110, -92).With(new SettingButton())),
+            binder.gameGroupScroller = Recycling(0, 0, vertical: true).Named("groups")
+                .Set(list => list.Padding = new Padding(Top: 64, Bottom: 30))
+                .Stretched().Sized(0, -HeaderHeight).At(0, -HeaderHeight / 2)
+                .As(new GameGroupScroller { itemTemplate = GroupRow }),
+            Picture("Shell/menu#awning").Anchored(Anchor.Top).Pivoted(Anchor.Top),
+            // Within the awning's straight part, so that a row's header slides under the awning as its tiles do, and
+            // not half under the title.
+            Card(620, TitleHeight,
+                Picture("Shell/icon").Sized(88, 88).At(-240, 4),
+                Label("Vornwise 益智乐园", 48).At(50, 6)).Anchored(Anchor.TopLeft).At(346, -TitleHeight / 2 - 8),
+            RoundButton(Icons.Settings, Tone.Sky).Anchored(Anchor.TopRight).At(-110, -92).With(new SettingButton()),
         ];
     });
 
