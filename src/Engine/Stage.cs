@@ -42,10 +42,13 @@ public sealed class Stage : IDisposable
     public InputQueue Input { get; }
     public Preferences Preferences { get; }
 
-    /// <summary>The colour beside the canvas where the window has another shape.</summary>
+    /// <summary>The colour beside the canvas where the window has another shape, where no side scenery covers it.</summary>
     public Color SideBars { get; set; } = Color.Hex(0xF6E7C8);
 
-    /// <summary>A picture that fills the window softly beneath the side bars, which veil it in their colour.</summary>
+    /// <summary>
+    /// The picture of the place that the canvas shows, laid over the canvas as a backdrop stretched to it would be and
+    /// mirrored beyond its edges, so that the side bars go on with its sky and ground.
+    /// </summary>
     public Sprite? SideScenery { get; set; }
 
     public bool NeedsDrawing { get; private set; } = true;

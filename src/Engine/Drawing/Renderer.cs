@@ -11,8 +11,7 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Smoothing and whole-pixel text may reach this far beyond what a graphic says it covers.</summary>
     private const int Bleed = 2;
 
-    /// <summary>How much of the side bars' colour lies over the side scenery, so that it does not vie with the canvas.</summary>
-    private const float SceneryVeil = 0.55f;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Painter painter = new();
     private readonly Regions regions = new();
@@ -27,10 +26,9 @@ internal sealed partial class Renderer : IDisposable
     private Color keptSideBars;
     private Sprite? keptSideScenery;
 
-    // The side scenery with its veil on, made once from the raster it was made from.
-    private SKImage? veiledScenery, veiledFrom;
-    private Sprite? veiledSprite;
-    private Color veiledIn;
+    // A copy of the side scenery's raster, made once from the raster it was made from.
+    private SKImage? sceneryCopy, copiedRaster;
+    private Sprite? copiedSprite;
     private Vector2 keptCanvas;
     private bool isKeptWhole;
     private int keptRenewals;
@@ -117,7 +115,7 @@ internal sealed partial class Renderer : IDisposable
 
     public void Dispose()
     {
-        veiledScenery?.Dispose();
+        sceneryCopy?.Dispose();
         painter.Dispose();
         measuring?.Dispose();
     }
@@ -217,64 +215,67 @@ internal sealed partial class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Fills the side bars with the side scenery, where the region reaches beyond the canvas. It is drawn from the raster
-    /// that the canvas would use, and so is soft when enlarged, which suits scenery at the edge of sight.
+    /// Fills the side bars with the side scenery, where the region reaches beyond the canvas. The picture lies over the
+    /// canvas as a backdrop stretched to it would, and goes on beyond its edges mirrored, so that the bars continue the
+    /// picture's own sky and ground without a seam. It is drawn from the raster that the canvas would use.
     /// </summary>
     private void DrawSideScenery(Stage stage, SKCanvas canvas, Matrix3x2 toPixels, SKRectI region)
     {
         var onCanvas = toPixels.M11;
         var canvasSize = stage.Root.Size * onCanvas;
         var canvasPixels = SKRect.Create(toPixels.M31 - canvasSize.X / 2, toPixels.M32 - canvasSize.Y / 2, canvasSize.X, canvasSize.Y);
-        if (stage.SideScenery is not { } scenery || canvasPixels.Contains(region)
-            || VeiledScenery(scenery, stage.SideBars, onCanvas, canvas.Context as GRContext) is not { } veiled)
-        {
+        if (stage.SideScenery is not { } scenery || canvasPixels.Contains(region))
             return;
-        }
+
+        var stretch = stage.Root.Size / scenery.DrawnRect.Size;
+        if (SceneryCopy(scenery, onCanvas * Math.Max(stretch.X, stretch.Y), canvas.Context as GRContext) is not { } image)
+            return;
+
+        var toCanvas = SKMatrix.CreateScaleTranslation(
+            canvasPixels.Width / image.Width, canvasPixels.Height / image.Height, canvasPixels.Left, canvasPixels.Top);
+        using var shader = SKShader.CreateImage(image, SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, Smooth, toCanvas);
+        using var paint = new SKPaint { Shader = shader };
 
         // Beneath the canvas it would only be drawn over.
         var outside = canvas.Save();
+        canvas.ResetMatrix();
         canvas.ClipRect(canvasPixels, SKClipOperation.Difference);
-        var window = new Vector2(toPixels.M31, toPixels.M32) * 2 / onCanvas;
-        var cover = Math.Max(window.X / scenery.Size.X, window.Y / scenery.Size.Y);
-        painter.Opacity = 1;
-        painter.Transform(Matrix3x2.Identity);
-        painter.DrawImage(veiled, new Rect(-scenery.Size * cover / 2, scenery.Size * cover), Color.White);
+        canvas.DrawRect(region, paint);
         canvas.RestoreToCount(outside);
     }
 
     /// <summary>
     /// A scenery that its game has given back while a level of its own shows is not rasterised again for the bars, in
-    /// the middle of a frame: the copy under its veil serves.
+    /// the middle of a frame: the copy kept of its raster serves.
     /// </summary>
-    private SKImage? VeiledScenery(Sprite scenery, Color bars, float onCanvas, GRContext? openGl)
+    private SKImage? SceneryCopy(Sprite scenery, float pixelScale, GRContext? openGl)
     {
-        if (scenery == veiledSprite && bars == veiledIn && veiledScenery != null && !scenery.HoldsPixels)
-            return veiledScenery;
-        if (scenery.ImageFor(onCanvas, openGl) is not { } image)
+        if (scenery == copiedSprite && sceneryCopy != null && !scenery.HoldsPixels)
+            return sceneryCopy;
+        if (scenery.ImageFor(pixelScale, openGl) is not { } image)
             return null;
 
-        veiledSprite = scenery;
-        return Veiled(image, bars, openGl);
+        copiedSprite = scenery;
+        return Copy(image, openGl);
     }
 
-    /// <summary>A copy of the scenery's raster under its veil, so that each picture draws it in one pass.</summary>
-    private SKImage Veiled(SKImage raster, Color bars, GRContext? openGl)
+    /// <summary>A copy of the scenery's raster, which lives on when the sprite lets its own go.</summary>
+    private SKImage Copy(SKImage raster, GRContext? openGl)
     {
-        if (raster == veiledFrom && bars == veiledIn && veiledScenery != null)
-            return veiledScenery;
+        if (raster == copiedRaster && sceneryCopy != null)
+            return sceneryCopy;
 
-        veiledScenery?.Dispose();
+        sceneryCopy?.Dispose();
         var info = new SKImageInfo(raster.Width, raster.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var surface = (openGl != null ? SKSurface.Create(openGl, budgeted: true, info) : null) ?? SKSurface.Create(info))
         {
-            using var veil = new SKPaint { Color = bars.WithAlpha(SceneryVeil).ToSkia() };
+            surface.Canvas.Clear();
             surface.Canvas.DrawImage(raster, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
-            surface.Canvas.DrawPaint(veil);
-            veiledScenery = surface.Snapshot();
+            sceneryCopy = surface.Snapshot();
         }
 
-        (veiledFrom, veiledIn) = (raster, bars);
-        return veiledScenery;
+        copiedRaster = raster;
+        return sceneryCopy;
     }
 
     private static bool IsShaped(Mask? mask)

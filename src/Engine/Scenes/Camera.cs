@@ -6,7 +6,7 @@ public sealed class Camera : Component
     /// <summary>Null leaves the side bars as they are.</summary>
     public Color? SideBars { get; init; }
 
-    /// <summary>A picture that shows, quietly, through the side bars. It comes and goes with <see cref="SideBars"/>.</summary>
+    /// <summary>The scene's place, which goes on into the side bars (<see cref="Stage.SideScenery"/>). It comes and goes with <see cref="SideBars"/>.</summary>
     public Sprite? SideScenery { get; init; }
 
     protected internal override void OnEnable()

@@ -38,8 +38,19 @@ public sealed class LaunchviewParentBinder : BaseBinder
     {
         uiCamera.SetActive(isOn);
         mainBg.SetActive(isOn);
+        ShowSideScenery();
     }
 
-    private void OnScreenChange(PemriOrientation orientation, float width, float height) =>
+    private void OnScreenChange(PemriOrientation orientation, float width, float height)
+    {
         mainBg.Show(orientation.Pick(bgSprites));
+        ShowSideScenery();
+    }
+
+    /// <summary>The shell's own land goes on into the side bars, while its screens show and not a game's.</summary>
+    private void ShowSideScenery()
+    {
+        if (uiCamera.IsActiveInScene)
+            Stage.Current.SideScenery = mainBg.Sprite;
+    }
 }

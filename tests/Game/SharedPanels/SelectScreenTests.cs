@@ -26,7 +26,7 @@ public sealed class SelectScreenTests
     }
 
     [Fact]
-    public void A_game_turned_otherwise_than_the_window_shows_its_scenery_quietly_beside_it()
+    public void A_game_turned_otherwise_than_the_window_shows_its_scenery_beside_it_and_takes_it_away_again()
     {
         using var app = TestApp.AtMenu();
         app.OpenGame("ShuZiPaoDan");
@@ -40,9 +40,9 @@ public sealed class SelectScreenTests
         app.WaitForLoad();
         app.Advance(1);
 
+        // The menu's bands show the shell's own land again, not the game's.
         Assert.True(sides.Distinct().Count() > 10, "the game's side bars are plain");
-        Assert.DoesNotContain(sides, pixel => pixel.Red + pixel.Green + pixel.Blue < 3 * 128);
-        Assert.Single(Pixels(app, 720, 1280, Enumerable.Range(0, 720).Select(x => (x, 40))).Distinct());
+        Assert.Equal(app.Find("mainBg").Get<Image>()!.Sprite, app.Stage.SideScenery);
     }
 
     /// <summary>Some pixels of a window of that size.</summary>

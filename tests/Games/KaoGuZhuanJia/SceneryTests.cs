@@ -20,7 +20,7 @@ public sealed class SceneryTests
         Assert.Equal([false, false, true, true, true], Held());
     }
 
-    /// <summary>In a window taller than the canvas the band above it shows the site's sky, veiled: still a sky, by day.</summary>
+    /// <summary>In a window taller than the canvas the band above it shows the site's own sky: blue, by day.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

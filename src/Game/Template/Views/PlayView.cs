@@ -57,6 +57,12 @@ public abstract class PlayView : GameView
     protected static void ShowSideScenery(Color bars, Sprite scenery) =>
         (Stage.Current.SideBars, Stage.Current.SideScenery) = (bars, scenery);
 
+    /// <summary>
+    /// Shows the level's own backdrop in the side bars, mirrored beyond the canvas; the bars' colour, which shows only
+    /// where no picture does, stays the game's.
+    /// </summary>
+    public static void ShowSideScenery(Sprite scenery) => Stage.Current.SideScenery = scenery;
+
     /// <summary>Shows a finding once for each question, in games that store <see cref="FindingTimuData"/>.</summary>
     protected void ShowNewFindingOnce(int index)
     {

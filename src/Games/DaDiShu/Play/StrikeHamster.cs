@@ -55,6 +55,7 @@ public sealed partial class StrikeHamster : PlayView<DaDiShuModel, DaDiShuLevelD
     private void ShowField(int field)
     {
         bgs[field].SetActive(true);
+        ShowSideScenery(bgs[field].Sprite!);
         foreach (var hole in dishuParent)
             hole.Look = didongSprites[field];
     }

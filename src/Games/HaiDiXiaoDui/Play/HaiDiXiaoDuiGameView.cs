@@ -58,6 +58,7 @@ public sealed class HaiDiXiaoDuiGameView : PlayView<HaiDiXiaoDuiModel, HaiDiXiao
     {
         isLastTimu = model.curLevelInfo.total == timuIndex + 1;
         bgImage.Sprite = bgSprites[level > LastShallowLevel ? 1 : 0];
+        ShowSideScenery(bgImage.Sprite);
 
         jinDuTiao = jindutiaoParent.Add(jindutiao_pre());
         jinDuTiao.InitData(BarQuestions, timuIndex + 1, level);

@@ -42,6 +42,7 @@ public sealed partial class XiaoTuZaiNaGameView : PlayView<XiaoTuZaiNaModel, Xia
     {
         bg1.SetActive(level <= LastVillageLevel);
         bg2.SetActive(level > LastVillageLevel);
+        ShowSideScenery((level <= LastVillageLevel ? bg1 : bg2).Sprite!);
         InsHouses();
 
         zongfen = PointsPerRabbit * Round.targetCount;

@@ -49,6 +49,7 @@ public sealed partial class IceCreamMiddle : Component
         startButton.Clicked += StartButtonOnClick;
         IceCreamMonser.ShowStartButton += ShowStartButton;
         bg.Sprite = bgs[makingIceCreamView.model.curLevel - 1];
+        PlayView.ShowSideScenery(bg.Sprite);
         InsMonser(levelIndex);
         bgm.Play();
     }

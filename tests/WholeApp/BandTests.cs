@@ -1,0 +1,193 @@
+using SkiaSharp;
+
+namespace Vornwise.Tests.WholeApp;
+
+/// <summary>
+/// In a window of another shape than the canvas, the bands beside it show the screen's own place to the window's
+/// edges: the level's sky above and its ground below, going on from the picture that the canvas shows, and never a
+/// flat colour or another screen's picture.
+/// </summary>
+public sealed class BandTests : EveryGame
+{
+    /// <summary>A 3:2 laptop, a 16:10 one, and a wide game's canvas in an upright window.</summary>
+    private static readonly (int Width, int Height)[] Windows = [(960, 640), (1280, 800), (720, 1280)];
+
+    /// <summary>
+    /// Games that are being drawn anew, whose levels will show their own places in the bands when they land: each takes
+    /// itself off this list then.
+    /// </summary>
+    private static readonly string[] StillToBeGivenTheirBands =
+        ["ChaoJiTanTiao", "BeiKunDeXiaoMao", "GuaiShouYiBiHua", "ChuanYueXianJing", "KaChaTuXing"];
+
+    /// <summary>
+    /// Games whose bands still show a seam or flat rows: a backdrop built of layers that the side scenery does not
+    /// carry on, something of the play screen standing at the canvas's edge, or a sky of one colour a row. Each is to
+    /// be taken off this list as it is mended.
+    /// </summary>
+    private static readonly string[] BandsStillToBeMended =
+    [
+        "ChaoRenLaiLe", "HaiDiXiaoDui", "KaoGuZhuanJia", "MiFengSongXin", "ShuZiPaoDan", "WoShiXiaoChuShi", "XingQiuXuanWu",
+        "ZuoBingJiLing",
+    ];
+
+    /// <summary>The share of the window's height, at its top and at its bottom, in which no row may be one colour.</summary>
+    private const float EdgeShare = 0.05f;
+
+    /// <summary>How far apart two colours of a row may be and still count as one: the step of a smooth gradient.</summary>
+    private const int SameColour = 2;
+
+    /// <summary>
+    /// How many rows of a band beyond the canvas's edge are compared with the canvas's rows they mirror. One, the row
+    /// beside the edge, also holds where a layer over the window goes on across the edge unmirrored, as a list does.
+    /// </summary>
+    private const int SeamRows = 1;
+
+    /// <summary>
+    /// How far apart, in steps of the three channels together, a band's pixel and the canvas's pixel that it mirrors
+    /// may be: the two are sampled half a pixel apart where the edge falls between pixels.
+    /// </summary>
+    private const int SeamColours = 24;
+
+    /// <summary>The share of those pixels that must match; the rest may be buttons or figures that stand at the edge.</summary>
+    private const double SeamShare = 0.75;
+
+    /// <summary>Far enough into a question to show it under way.</summary>
+    private const float SecondsOfPlay = 2;
+
+    public static IEnumerable<object[]> LevelsWithTheirBands =>
+        Levels.Where(row => !StillToBeGivenTheirBands.Contains((string)row[0]) && !BandsStillToBeMended.Contains((string)row[0]));
+
+    [Theory]
+    [MemberData(nameof(LevelsWithTheirBands))]
+    public void A_level_under_way_shows_its_own_place_in_the_bands(string game, int level)
+    {
+        var faults = FaultsOfLevel(game, level);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The menu is still to be mended: its awning ends at the canvas's top and its rows at its bottom, and laid over the
+    /// whole window it would lay an upright menu out anew.
+    /// </summary>
+    [Fact]
+    public void The_notice_and_the_welcome_show_their_own_place_in_the_bands()
+    {
+        var faults = new List<string>();
+        using var app = TestApp.Started();
+        app.Advance(seconds: 1);
+        faults.AddRange(FaultsInEachWindow(app, "notice"));
+        app.Tap("同意");
+        for (var page = 1; page <= 3; page++)
+        {
+            app.Advance(seconds: 0.6f);
+            app.TurnPage();
+        }
+
+        app.Tap("开始玩吧！");
+        app.Advance(seconds: 2.4f);
+        faults.AddRange(FaultsInEachWindow(app, "welcome"));
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static List<string> FaultsOfLevel(string game, int level)
+    {
+        using var app = TestApp.Playing(game, level);
+        app.Advance(seconds: 2);
+        app.CloseFinding();
+        var until = Time.UnscaledNow + SecondsOfPlay;
+        app.Play(GameBots.For(game), () => Time.UnscaledNow > until || app.Question.HasResult);
+        return FaultsInEachWindow(app, $"{game} level {level}");
+    }
+
+    /// <summary>A first picture in each window lets a screen lay itself out for its shape, as it does in a real window.</summary>
+    private static List<string> FaultsInEachWindow(TestApp app, string screen)
+    {
+        var faults = new List<string>();
+        foreach (var (width, height) in Windows)
+        {
+            app.Render(width, height).Dispose();
+            app.Step();
+            using var picture = app.Render(width, height);
+            faults.AddRange(FaultsOf(picture).OfType<string>().Select(fault => $"{screen} at {width}x{height}: {fault}"));
+        }
+
+        return faults;
+    }
+
+    private static IEnumerable<string?> FaultsOf(SKBitmap picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        var edge = (int)MathF.Ceiling(height * EdgeShare);
+        foreach (var y in Enumerable.Range(0, edge).Concat(Enumerable.Range(height - edge, edge)))
+        {
+            if (IsOneColour(picture, y))
+            {
+                yield return $"row {y} is all {picture.GetPixel(0, y)}";
+                break;
+            }
+        }
+
+        // Mirrored about the canvas's edge, the band's first row is the canvas's last: most of it shows the backdrop.
+        var scale = Math.Min(width / Screen.Size.X, height / Screen.Size.Y);
+        var (left, top) = ((width - Screen.Size.X * scale) / 2, (height - Screen.Size.Y * scale) / 2);
+        var (right, bottom) = (width - left, height - top);
+        if (top > SeamRows + 1)
+        {
+            var across = Enumerable.Range((int)left + 1, (int)(right - left) - 2);
+            yield return Seam("above", across, from: top, step: -1, (x, y) => picture.GetPixel(x, y));
+            yield return Seam("below", across, from: bottom, step: 1, (x, y) => picture.GetPixel(x, y));
+        }
+
+        if (left > SeamRows + 1)
+        {
+            var down = Enumerable.Range((int)top + 1, (int)(bottom - top) - 2);
+            yield return Seam("on the left", down, from: left, step: -1, (y, x) => picture.GetPixel(x, y));
+            yield return Seam("on the right", down, from: right, step: 1, (y, x) => picture.GetPixel(x, y));
+        }
+    }
+
+    /// <summary>
+    /// Null where most of a band's first rows beyond an edge of the canvas, at <paramref name="from"/> pixels, are the
+    /// canvas's rows mirrored; a row runs along <paramref name="along"/> and the band lies in the direction of
+    /// <paramref name="step"/>. The pixel on the edge, which both share, is left out.
+    /// </summary>
+    private static string? Seam(string side, IEnumerable<int> along, float from, int step, Func<int, int, SKColor> pixelAt)
+    {
+        var (same, all) = (0, 0);
+        for (var row = 1; row <= SeamRows; row++)
+        {
+            // A pixel's centre, mirrored about the edge, falls in the pixel of the canvas that it mirrors.
+            var inBand = step < 0 ? (int)MathF.Floor(from) - row : (int)MathF.Ceiling(from) + row - 1;
+            var onCanvas = (int)MathF.Floor(2 * from - inBand - 0.5f);
+            foreach (var a in along)
+            {
+                var (b, c) = (pixelAt(a, inBand), pixelAt(a, onCanvas));
+                all++;
+                if (Math.Abs(b.Red - c.Red) + Math.Abs(b.Green - c.Green) + Math.Abs(b.Blue - c.Blue) <= SeamColours)
+                    same++;
+            }
+        }
+
+        return same >= all * SeamShare
+            ? null
+            : $"the band {side} goes on from the canvas in only {(double)same / all:P0} of the row beside it";
+    }
+
+    private static bool IsOneColour(SKBitmap picture, int y)
+    {
+        var first = picture.GetPixel(0, y);
+        for (var x = 1; x < picture.Width; x++)
+        {
+            var pixel = picture.GetPixel(x, y);
+            if (Math.Abs(pixel.Red - first.Red) > SameColour || Math.Abs(pixel.Green - first.Green) > SameColour
+                || Math.Abs(pixel.Blue - first.Blue) > SameColour)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
