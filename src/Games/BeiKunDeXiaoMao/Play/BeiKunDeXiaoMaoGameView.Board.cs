@@ -26,8 +26,23 @@ public sealed partial class BeiKunDeXiaoMaoGameView
     /// <summary>Under the pieces: one for each cell, in the board's two shades.</summary>
     public SceneObject cellParent = null!;
 
-    /// <summary>A cell of a board picture, light or dark.</summary>
-    public Func<int, bool, Image> pre_cell = null!;
+    /// <summary>A cell of a board picture, light or dark, of a given size.</summary>
+    public Func<int, bool, float, Image> pre_cell = null!;
+
+    /// <summary>The pen's shadow on the ground, which follows the board as the gate sets it aside.</summary>
+    public Image geziShadow = null!;
+
+    public Vector2 shadowOffset;
+
+    /// <summary>The first level's gate, for whose size the gate leaf is drawn.</summary>
+    private const float FirstGateWidth = 130;
+
+    /// <summary>How far the leaf swings open as the kitten runs out: it is seen more edge on.</summary>
+    private const float LeafOpenWidth = 0.45f;
+
+    private const float LeafSwingSeconds = 0.35f;
+
+    private SceneObject GateLeaf => geziMove.Object.Children[1];
 
     /// <summary>By level; level 2 has a board of each size.</summary>
     private int BoardPicture => level switch
@@ -57,6 +72,8 @@ public sealed partial class BeiKunDeXiaoMaoGameView
         geziMove.Sprite = sprites_geziMove[BoardPicture];
         geziMove.SetNativeSize();
         geziMove.Object.Children[0].Scale = new Vector2(BoardPicture switch { 0 => 1, 1 => 0.8f, _ => 0.6f });
+        var leafScale = geziMove.Object.Size.X / FirstGateWidth;
+        (GateLeaf.Scale, GateLeaf.AnchoredPosition) = (new Vector2(leafScale), GateLeaf.AnchoredPosition * leafScale);
 
         LayCells();
         playableDirector = bg.Object.Add(playableDirector_pre[level - 1]());
@@ -71,7 +88,7 @@ public sealed partial class BeiKunDeXiaoMaoGameView
         for (var i = 0; i < round.w; i++)
         {
             for (var j = 0; j < round.h; j++)
-                cellParent.Add(pre_cell(BoardPicture, (i + j) % 2 == 0).Sized(size).At(geziSize * new Vector2(i + 0.5f, j + 0.5f)));
+                cellParent.Add(pre_cell(BoardPicture, (i + j) % 2 == 0, size.X).At(geziSize * new Vector2(i + 0.5f, j + 0.5f)));
         }
     }
 
@@ -80,7 +97,11 @@ public sealed partial class BeiKunDeXiaoMaoGameView
     {
         var g = geziMove.Object.Size.X;
         gezi.Object.AnchoredPosition = new Vector2(round.d == 0 ? -g / 2 : g / 2, 0);
+        geziShadow.Object.AnchoredPosition = gezi.Object.AnchoredPosition + shadowOffset;
     }
+
+    /// <summary>Swings the gate leaf wide as the kitten runs out.</summary>
+    public void OpenGate() => GateLeaf.ScaleTo(new Vector2(LeafOpenWidth, 1) * GateLeaf.Scale.Y, LeafSwingSeconds);
 
     /// <summary>Puts the gate at the kitten's row, at the board's right or, mirrored, at its left.</summary>
     private void SetGeziMovePos(Cat kitten)

@@ -12,7 +12,21 @@ public sealed class Cat : PlankPiece
     /// <summary>A breath, a flick of the tail and a blink, played over <see cref="Idle"/> every few seconds.</summary>
     public const string Stir = "stir";
 
+    /// <summary>Two quick blinks, played over <see cref="Idle"/> between the stirs.</summary>
+    public const string Blinks = "blink";
+
+    /// <summary>The ways the eyes can turn, counter-clockwise from the right.</summary>
+    public const int LookWays = 8;
+
     private const int StirTrack = 1;
+
+    /// <summary>The eyes' own track, so that a look holds through the other animations.</summary>
+    private const int LookTrack = 2;
+
+    private static readonly string[] LookToNames = Ways("look");
+    private static readonly string[] LookBackNames = Ways("lookBack");
+
+    private int lookWay = -1;
     private const float FewestStillSeconds = 2.5f;
     private const float MostStillSeconds = 5;
 
@@ -28,6 +42,28 @@ public sealed class Cat : PlankPiece
     private Action? stopStirring;
 
     public float thisPosX => SnappedPos;
+
+    public static string LookTo(int way) => LookToNames[way];
+
+    public static string LookBack(int way) => LookBackNames[way];
+
+    /// <summary>
+    /// Turns the eyes one of <see cref="LookWays"/> ways on the screen, or back ahead for −1. Mirrored towards a gate on
+    /// the left, the kitten turns its eyes the mirrored way, so that it still looks where it is told.
+    /// </summary>
+    public void LookWay(int way)
+    {
+        if (way >= 0 && scale.Mirrored)
+            way = (LookWays + LookWays / 2 - way) % LookWays;
+        if (way == lookWay)
+            return;
+
+        if (lookWay >= 0 && way < 0)
+            skeletonGraphic.Play(LookBack(lookWay), track: LookTrack);
+        else if (way >= 0)
+            skeletonGraphic.Play(LookTo(way), track: LookTrack);
+        lookWay = way;
+    }
 
     public void InitData(BeiKunDeXiaoMaoGameView view, float parentSize, float geziSize, double x, double y, bool flip)
     {
@@ -91,8 +127,16 @@ public sealed class Cat : PlankPiece
             yield return Wait.Seconds(Rng.Range(FewestStillSeconds, MostStillSeconds));
             // Taken off when done, for a finished track would go on holding those parts still.
             if (skeletonGraphic.Animation == Idle)
-                skeletonGraphic.Play(Stir, onComplete: stopStirring ??= () => skeletonGraphic.Stop(StirTrack), track: StirTrack);
+                skeletonGraphic.Play(Rng.Range(0, 2) == 0 ? Stir : Blinks, onComplete: stopStirring ??= () => skeletonGraphic.Stop(StirTrack), track: StirTrack);
         }
+    }
+
+    private static string[] Ways(string name)
+    {
+        var names = new string[LookWays];
+        for (var way = 0; way < LookWays; way++)
+            names[way] = name + way;
+        return names;
     }
 
     private void LeaveBy(Action<bool> moveOut)
@@ -116,6 +160,7 @@ public sealed class Cat : PlankPiece
         {
             view.StopJianCeCaoZuo();
             view.StopGuide();
+            view.OpenGate();
         }
 
         skeletonGraphic.Play(Happy, loop: true);

@@ -20,7 +20,7 @@ public static class PieceScene
     [
         cat.scale = Group("scale",
             cat.skeletonGraphic = Actor(Figures.Kitten, Cat.Idle, skin: "a").TakingHits()),
-    ]).Sized(2 * Cell, Cell);
+    ]).Sized(2 * Cell, Cell).With(new KittenGaze());
 
     /// <summary>Horizontal 2 and 3 long, then vertical 2 and 3 long.</summary>
     private static BanZi Plank(int shape, FigureData? wooden)

@@ -9,8 +9,8 @@ public static class PlayScene
     /// <summary>Half the board's width: the pieces' holder sits at its lower-left corner.</summary>
     private const float HalfBoard = 469.5f;
 
-    /// <summary>The board with its rim, which is drawn from a small picture stretched between its corners.</summary>
-    private const float BoardSize = 979;
+    /// <summary>The board with its rim of 40 each side, which is drawn from a small picture stretched between its corners.</summary>
+    private const float BoardSize = 1019;
 
     private const float FrameBorder = 60;
 
@@ -18,7 +18,15 @@ public static class PlayScene
     private const float SmallScale = 1.45f;
 
     /// <summary>The board is drawn smaller than its own units, so that it ends short of the bar above and of the foot of the screen.</summary>
-    private static readonly Vector2 BoardPlace = new(0, -40);
+    private static readonly Vector2 BoardPlace = new(0, -56);
+
+    /// <summary>The pen's shadow on the ground falls a little below and to the right of it.</summary>
+    private static readonly Vector2 ShadowOffset = new(16, -30);
+
+    private const float ShadowGrowth = 40;
+
+    /// <summary>Where the gate leaf hangs on the first level's gate, from the gate's middle: on its upper post.</summary>
+    private static readonly Vector2 LeafHinge = new(-25, 86);
 
     private const float BoardScale = 0.9f;
 
@@ -28,11 +36,13 @@ public static class PlayScene
     ];
 
     /// <summary>Two shades of cell for each board, as a chequer.</summary>
-    private static readonly Color[][] CellColors =
+    private static readonly Sprite[][] CellPictures =
     [
-        [Color.Hex(0xB6E08C), Color.Hex(0xA6D67A)], [Color.Hex(0xF7E2A8), Color.Hex(0xEFD58E)],
-        [Color.Hex(0xF7E2A8), Color.Hex(0xEFD58E)], [Color.Hex(0x5B6FB0), Color.Hex(0x52649F)],
+        ["BeiKunDeXiaoMao/boards#tile1", "BeiKunDeXiaoMao/boards#tile1b"], ["BeiKunDeXiaoMao/boards#tile2", "BeiKunDeXiaoMao/boards#tile2b"],
+        ["BeiKunDeXiaoMao/boards#tile2", "BeiKunDeXiaoMao/boards#tile2b"], ["BeiKunDeXiaoMao/boards#tile4", "BeiKunDeXiaoMao/boards#tile4b"],
     ];
+
+    private const float CellBorder = 30;
 
     /// <summary>From the middle of level 3's ground, which stands on the lower edge.</summary>
     private static readonly Vector2[] StarPlaces =
@@ -48,10 +58,14 @@ public static class PlayScene
                 .Anchored(Anchor.Top).Pivoted(Anchor.Top).Set(image => image.Enabled = false),
             view.bg = Picture("BeiKunDeXiaoMao/backgrounds#l1", Stars()),
             Group("boardPlace",
+                view.geziShadow = Sliced("BeiKunDeXiaoMao/boards#shadow", FrameBorder, BoardSize + ShadowGrowth, BoardSize + ShadowGrowth)
+                    .Named("shadow"),
                 view.gezi = Sliced(Frames[0], FrameBorder, BoardSize, BoardSize,
                     Group("holder",
                         view.cellParent = Group("cells"),
-                        view.geziMove = Picture("BeiKunDeXiaoMao/boards#gate1", Picture("BeiKunDeXiaoMao/boards#sign").At(0, 150)),
+                        view.geziMove = Picture("BeiKunDeXiaoMao/boards#gate1",
+                            Picture("BeiKunDeXiaoMao/boards#sign").At(8, 0),
+                            Picture("BeiKunDeXiaoMao/boards#leaf").Named("leaf").Pivoted(new Vector2(0.1f, 0.1f)).At(LeafHinge)),
                         view.catBanziParent = Group("planks"),
                         view.catParent = Group("kittenPlace"),
                         view.outParent0 = Group("rightWay").At(660, 0),
@@ -79,6 +93,7 @@ public static class PlayScene
         view.sprites_gezi = [.. Frames];
         view.sprites_geziMove = ["BeiKunDeXiaoMao/boards#gate1", "BeiKunDeXiaoMao/boards#gate2", "BeiKunDeXiaoMao/boards#gate3", "BeiKunDeXiaoMao/boards#gate4"];
         view.pre_cell = Cell;
+        view.shadowOffset = ShadowOffset;
         view.playableDirector_pre = [Backdrops.Garden, Backdrops.Meadow, Backdrops.Night];
         view.skyColors = [Color.Hex(0xD6F1FD), Color.Hex(0xFFEED6), Color.Hex(0x4A5890)];
         view.sprites_sky = [null, "BeiKunDeXiaoMao/backgrounds#sky2", "BeiKunDeXiaoMao/backgrounds#sky3"];
@@ -92,7 +107,7 @@ public static class PlayScene
         view.audioClips = Clips();
     });
 
-    private static Image Cell(int board, bool light) => Fill(CellColors[board][light ? 0 : 1], cornerRadius: 22);
+    private static Image Cell(int board, bool light, float size) => Sliced(CellPictures[board][light ? 0 : 1], CellBorder, size, size);
 
     /// <summary>Shown on level 3 only, over its night sky.</summary>
     private static SceneObject Stars()
