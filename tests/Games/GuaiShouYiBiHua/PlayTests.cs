@@ -180,6 +180,60 @@ public sealed class PlayTests
         Assert.True(((GuaiShouYiBiHuaModel)first.Host.model).userData.hasShowGuide);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_bands_beside_the_canvas_show_the_level_s_own_place_and_the_select_screen_s_again_at_home(int level)
+    {
+        using var app = Start(level, 0);
+        string NameOf(string picture) => ((Sprite)picture).Name;
+        Assert.Equal(NameOf($"GuaiShouYiBiHua/backdrops#{level}"), app.Stage.SideScenery!.Name);
+
+        app.Tap("home");
+        Assert.Equal(NameOf("GuaiShouYiBiHua/backdrops#1"), app.Stage.SideScenery!.Name);
+    }
+
+    [Fact]
+    public void No_two_neighbouring_blocks_offer_the_same_snack()
+    {
+        using var app = Start(4, 5);
+        var view = View(app);
+        string? SnackOf(GuaiShouYiBiHuaFangKuai block) => block.shiwus[block.shiwuIndex].Get<Image>()!.Sprite?.Name;
+
+        foreach (var block in view.fangKuais.Where(block => block != view.monster.thisFangKuai))
+        {
+            foreach (var next in view.NeighboursOf(block).ToArray())
+            {
+                if (view.fangkuangDic.TryGetValue(next, out var other) && other != view.monster.thisFangKuai)
+                    Assert.NotEqual(SnackOf(block), SnackOf(other));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_tap_out_of_reach_makes_the_monster_shake_its_head_but_not_while_it_chews_and_then_it_hums_again()
+    {
+        using var app = Start(1, 2);
+        var view = View(app);
+        var skele = view.monster.monster_skele;
+        var afar = view.fangKuais[^1];
+
+        app.Tap(view.fangKuais[1]);
+        app.Tap(afar);
+        Assert.StartsWith(GuaiShouYiBiHuaMonster.Chomp, skele.Animation);
+
+        app.Advance(1.5f);
+        app.SoundsPlayed.Clear();
+        app.Tap(afar);
+        Assert.Equal(GuaiShouYiBiHuaMonster.Puzzled, skele.Animation);
+
+        app.Advance(1);
+        Assert.NotEqual(GuaiShouYiBiHuaMonster.Puzzled, skele.Animation);
+        Assert.Contains("GuaiShouYiBiHua/idle", app.SoundsPlayed);
+    }
+
     private static TestApp Start(int level, int question)
     {
         var app = new TestApp();

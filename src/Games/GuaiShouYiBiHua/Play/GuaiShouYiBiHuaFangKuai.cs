@@ -26,6 +26,9 @@ public sealed class GuaiShouYiBiHuaFangKuai : Component, IPressHandler, IDragHan
     public int bodyIndex = -1;
     public Image image = null!;
     public SceneObject[] shiwus = [];
+
+    /// <summary>The pictures of each kind of food; neighbouring blocks show different ones of the question's kind.</summary>
+    public string[][] snacks = [];
     public int shiwuIndex;
     public List<TeShuGuanQia> teShuGuanQias = [];
     public bool isLast;
@@ -101,6 +104,12 @@ public sealed class GuaiShouYiBiHuaFangKuai : Component, IPressHandler, IDragHan
         this.shiwuIndex = shiwuIndex;
         for (var i = 0; i < shiwus.Length; i++)
             shiwus[i].SetActive(i == shiwuIndex);
+        if (shiwuIndex < snacks.Length && shiwuIndex < shiwus.Length)
+        {
+            // Along a row the next one, and along a column the one after, so that no two neighbours are alike.
+            var kind = snacks[shiwuIndex];
+            shiwus[shiwuIndex].Get<Image>()!.Sprite = kind[(posX + 2 * posY) % kind.Length];
+        }
     }
 
     /// <summary>Makes the block's piece of body, in the question's colour and pattern, to be shown when the head leaves.</summary>
@@ -201,6 +210,7 @@ public sealed class GuaiShouYiBiHuaFangKuai : Component, IPressHandler, IDragHan
         else if (Level == 1 || !isLast)
         {
             view.SetTipFangKuai(true, head);
+            view.monster.Puzzle();
         }
     }
 

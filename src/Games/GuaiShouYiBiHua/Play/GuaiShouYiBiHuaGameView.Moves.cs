@@ -89,9 +89,14 @@ public sealed partial class GuaiShouYiBiHuaGameView
             isDianJi = false;
             Run(RemoveBodys(fangkuai2, fangkuai1, isTip: false));
         }
-        else
+        else if (IsCanDown(fangkuai1, fangkuai2, isDrag: true))
         {
             RightMove(fangkuai1, fangkuai2, isTip: false, isDrag: true);
+        }
+        else if (rightString.Contains(fangkuai2.pos))
+        {
+            // A neighbour behind a wall: the head bumps into it.
+            monster.Puzzle();
         }
     }
 

@@ -34,6 +34,10 @@ public sealed partial class GuaiShouYiBiHuaGameView : PlayView<GuaiShouYiBiHuaMo
     private static readonly (int Level, int Timu, int Finding)[] Findings = [(1, 8, 0), (2, 10, 1), (3, 10, 2)];
 
     public Func<SceneObject>[] bg_pre = [];
+
+    /// <summary>Beside the canvas of a window of another shape: each level's own place, and the colour of its bars.</summary>
+    public Sprite[] sideSceneries = [];
+    public Color[] sideBars = [];
     public SceneObject bgParent = null!, dianParent = null!;
     public Func<SceneObject> dian_pre = null!;
     public Func<GuaiShouYiBiHuaFangKuai>[] kuang_pre = [];
@@ -107,6 +111,7 @@ public sealed partial class GuaiShouYiBiHuaGameView : PlayView<GuaiShouYiBiHuaMo
         teShuGuanQias = yiBiHuaData.GetTeShuGuanQia(level - 1, timuIndex);
 
         bgParent.Add(bg_pre[level - 1]());
+        ShowSideScenery(sideBars[level - 1], sideSceneries[level - 1]);
         BuildBoard();
         isJiShi = true;
         Run(StartJiShi());

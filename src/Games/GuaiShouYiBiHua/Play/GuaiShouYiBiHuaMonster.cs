@@ -5,6 +5,9 @@ public sealed class GuaiShouYiBiHuaMonster : Component, IPressHandler, IDragHand
 {
     public const string Idle = "ide", Happy = "kaixin", Chomp = "chi";
 
+    /// <summary>The head's gentle no to a block it can't reach.</summary>
+    public const string Puzzled = "buxing";
+
     /// <summary>The chomp of each food.</summary>
     public static readonly string[] Chomps = ["chi1", "chi2", "chi3", "chi4"];
 
@@ -55,6 +58,16 @@ public sealed class GuaiShouYiBiHuaMonster : Component, IPressHandler, IDragHand
         monster_skele.Play(animName, onComplete: chewed ??= Chewed);
         (bite, biteDue) = (0, Time.Now);
         Bite();
+    }
+
+    /// <summary>Shakes its head at a block out of reach, then waits again; a chomp that is going on is left to finish.</summary>
+    public void Puzzle()
+    {
+        if (monster_skele.Animation is { } playing && (playing == Happy || playing.StartsWith(Chomp, StringComparison.Ordinal)))
+            return;
+
+        breathing?.Stop();
+        monster_skele.Play(Puzzled, onComplete: beamed ??= Beamed);
     }
 
     public void OnPress(PointerEvent e) => isDown = true;

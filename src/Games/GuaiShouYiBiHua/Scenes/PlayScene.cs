@@ -8,6 +8,13 @@ public static class PlayScene
 {
     private const float Pitch = 140, BlockSide = 112, BarY = 444, SideX = 700;
 
+    /// <summary>How much wider than the cells the picnic cloth is: its hem, fringe and shadow.</summary>
+    private const float TrayRim = 60;
+
+    /// <summary>The snacks of each kind, by the kind's place in a block's foods; a block shows one of its kind's.</summary>
+    private static readonly string[][] Snacks =
+        [.. Enumerable.Range(1, 4).Select(kind => new[] { $"GuaiShouYiBiHua/board#food{kind}a", $"GuaiShouYiBiHua/board#food{kind}b", $"GuaiShouYiBiHua/board#food{kind}c" })];
+
     /// <summary>
     /// The body is a tube as wide as a block with its own ink round it, so that no block's colour shows at its bends;
     /// its corners as round as a block's.
@@ -25,7 +32,7 @@ public static class PlayScene
     [
         Body(
             view.bgParent = Layer("backdrop"),
-            Picture("GuaiShouYiBiHua/board#tray").Sized(6 * Pitch + 36, 6 * Pitch + 36).At(BoardCentre),
+            Picture("GuaiShouYiBiHua/board#tray").Sized(6 * Pitch + TrayRim, 6 * Pitch + TrayRim).At(BoardCentre),
             view.dianParent = Slots("dots").At(BoardCentre),
             view.fangkuaiParent = Slots("board").At(BoardCentre),
             Card(300, 130,
@@ -46,6 +53,8 @@ public static class PlayScene
     ]).Set(view =>
     {
         view.bg_pre = [.. Enumerable.Range(1, 4).Select(level => (Func<SceneObject>)(() => Picture($"GuaiShouYiBiHua/backdrops#{level}").Stretched().Object))];
+        view.sideSceneries = [.. Enumerable.Range(1, 4).Select(level => (Sprite)$"GuaiShouYiBiHua/backdrops#{level}")];
+        view.sideBars = [Color.Hex(0x7CC84E), Color.Hex(0xEFCB86), Color.Hex(0xE89BC6), Color.Hex(0x2D5E48)];
         view.dian_pre = () => Group("slot").Holding(Picture("GuaiShouYiBiHua/board#dot").Sized(28, 28));
         view.kuangParent_pre = () => Group("slot");
         view.kuang_pre = [Block, Block, Block, Block];
@@ -79,11 +88,14 @@ public static class PlayScene
 
     private static GuaiShouYiBiHuaFangKuai Block() => Group<GuaiShouYiBiHuaFangKuai>("fangkuai", block =>
     [
-        // The gaps between blocks take the touch too, so that a block is as large a target as a button.
+        Picture("GuaiShouYiBiHua/board#blockShadow").Sized(BlockSide, BlockSide).At(0, -6),
+        // The gaps between blocks take the touch too, so that a block is as large a target as a button. The plate
+        // alone takes the level's colour; its ink and gloss lie over it untinted.
         block.image = Picture("GuaiShouYiBiHua/board#block").Sized(BlockSide, BlockSide).TakingHits(margin: (Pitch - BlockSide) / 2),
-        Group("foods", block.shiwus = [.. Enumerable.Range(1, 4).Select(food => Picture($"GuaiShouYiBiHua/board#food{food}").Sized(80, 80).Hidden().Object)]),
+        Picture("GuaiShouYiBiHua/board#blockInk").Sized(BlockSide, BlockSide),
+        Group("foods", block.shiwus = [.. Snacks.Select(kind => Picture(kind[0]).Sized(80, 80).At(0, 3).Hidden().Object)]),
         block.handParent = Group("handPlace"),
-    ]).Sized(BlockSide, BlockSide);
+    ]).Set(block => block.snacks = Snacks).Sized(BlockSide, BlockSide);
 
     private static GuaiShouYiBiHuaMonster Monster() => Group<GuaiShouYiBiHuaMonster>("monster", monster =>
     [
