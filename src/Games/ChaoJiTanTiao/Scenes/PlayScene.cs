@@ -46,7 +46,7 @@ public static class PlayScene
             Row(6, view.aixins = [.. Enumerable.Range(0, ChaoJiTanTiaoGameView.Hearts).Select(_ => Picture("ChaoJiTanTiao/props#heart"))])
                 .Named("hearts").At(-520, HudY),
             Group("score", Pill(Tone.Paper, 300),
-                Picture("ChaoJiTanTiao/props#medal").Scaled(0.9f).At(-104, 10),
+                Picture("ChaoJiTanTiao/props#medal").Scaled(0.8f).At(-100, 6),
                 view.defen_text = Label("0", 60).Fitted(170, 80).At(30, 8)).Scaled(0.9f).At(0, HudY),
             Hud.HomeAndPause(),
             view.bgm = Music(),
