@@ -22,12 +22,15 @@ public sealed class ChaoJiTanTiaoModule : GameModule
         HasQuestionGrid = false,
     };
 
-    /// <summary>Each level has hills, pillars and a sky of its own; the first one's sky is also behind the level cards.</summary>
+    /// <summary>
+    /// Each level has hills, pillars, plants in front, a sky and a band picture of its own; the first one's sky is also
+    /// behind the level cards.
+    /// </summary>
     public override string[][] LevelScenery =>
     [
-        ["ChaoJiTanTiao/far1", "ChaoJiTanTiao/near1", "ChaoJiTanTiao/pillars1"],
-        ["ChaoJiTanTiao/sky2", "ChaoJiTanTiao/far2", "ChaoJiTanTiao/near2", "ChaoJiTanTiao/pillars2"],
-        ["ChaoJiTanTiao/sky3", "ChaoJiTanTiao/far3", "ChaoJiTanTiao/near3", "ChaoJiTanTiao/pillars3"],
+        ["ChaoJiTanTiao/far1", "ChaoJiTanTiao/near1", "ChaoJiTanTiao/pillars1", "ChaoJiTanTiao/fronts#1", "ChaoJiTanTiao/bands#1"],
+        ["ChaoJiTanTiao/sky2", "ChaoJiTanTiao/far2", "ChaoJiTanTiao/near2", "ChaoJiTanTiao/pillars2", "ChaoJiTanTiao/fronts#2", "ChaoJiTanTiao/bands#2"],
+        ["ChaoJiTanTiao/sky3", "ChaoJiTanTiao/far3", "ChaoJiTanTiao/near3", "ChaoJiTanTiao/pillars3", "ChaoJiTanTiao/fronts#3", "ChaoJiTanTiao/bands#3"],
     ];
 
     public override TemplateModel NewModel(GameModel entry) => new ChaoJiTanTiaoModel(entry);

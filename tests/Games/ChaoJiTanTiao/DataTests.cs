@@ -179,7 +179,7 @@ public sealed class DataTests
 
     private static ZhuZi Pillar(SceneObject field, int level, (int W, int H) shape, Vector2 place)
     {
-        var pillar = field.Add(PieceScene.Pillar());
+        var pillar = field.Add(PieceScene.Pillar(level));
         pillar.InitData(Assets.Sprite($"ChaoJiTanTiao/pillars{level}#w{shape.W}h{shape.H}"), null, withBar: false);
         pillar.Object.AnchoredPosition = place;
         return pillar;

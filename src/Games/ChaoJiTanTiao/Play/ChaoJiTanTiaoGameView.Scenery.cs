@@ -13,6 +13,11 @@ public sealed partial class ChaoJiTanTiaoGameView
 
     private const float CloudEndX = -2400, CloudSeconds = 10;
 
+    /// <summary>Each level's place in brief, and the colour of its sky's top, for the bands of a window of another shape.</summary>
+    public Sprite[] sideSceneries = [];
+
+    public Color[] sideBars = [];
+
     public SceneObject[] shuParents = new SceneObject[Levels];
 
     /// <summary>The tree (shu) of each level.</summary>
@@ -94,6 +99,7 @@ public sealed partial class ChaoJiTanTiaoGameView
         (thisShuParent, thisShu, thisZhuziParent, thisYunParent, thisFlyTeXiao) =
             (shuParents[i], shus[i], zhuziParents[i], allYunParents[i], allFlyTeXiaos[i]);
         thisBG.SetActive(true);
+        ShowSideScenery(sideBars[i], sideSceneries[i]);
         (farTarget, nearTarget, pillarTarget) = (thisMove_gameobject1.AnchoredPosition.X,
             thisMove_gameobject2.AnchoredPosition.X, thisMove_gameobject3.AnchoredPosition.X);
     }

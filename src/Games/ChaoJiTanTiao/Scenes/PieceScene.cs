@@ -3,7 +3,7 @@ using Vornwise.Games.ChaoJiTanTiao.Play;
 
 namespace Vornwise.Games.ChaoJiTanTiao.Scenes;
 
-/// <summary>The templates of the play field: the jumper, a pillar and the timing bar.</summary>
+/// <summary>The templates of the play field: the jumper, a pillar and the timing bar, a spring gauge with a needle.</summary>
 public static class PieceScene
 {
     public const float JumperWidth = 110, JumperHeight = 150;
@@ -41,9 +41,23 @@ public static class PieceScene
             player.anyaTeXiao_pre = Effects.Charge;
         });
 
-    /// <summary>A pillar stands on its bottom edge; its strip, prop and jumper hang from its centre.</summary>
-    public static ZhuZi Pillar() => Group<ZhuZi>("pillar", pillar =>
+    /// <summary>How far a pillar's foot reaches below it, past any window's band; and how far in from its sides.</summary>
+    private const float FootLength = 1200, FootInset = 10.5f;
+
+    /// <summary>The foot's sides keep their shape, and its middle stretches to the pillar's width.</summary>
+    private const float FootBorder = 48;
+
+    /// <summary>
+    /// A pillar stands on its bottom edge; its strip, prop and jumper hang from its centre. Its foot goes on below the
+    /// picture, which ends beneath the canvas, so that a taller window shows the pillar down to its bottom edge.
+    /// </summary>
+    public static ZhuZi Pillar(int level) => Group<ZhuZi>("pillar", pillar =>
     [
+        Sliced($"ChaoJiTanTiao/pillars{level}#foot", FootBorder, 0, FootLength).Named("foot").Set(foot =>
+        {
+            (foot.Object.AnchorMin, foot.Object.AnchorMax, foot.Object.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top);
+            (foot.Object.SizeDelta, foot.Object.AnchoredPosition) = (new Vector2(-2 * FootInset, FootLength), new Vector2(0, 2));
+        }),
         pillar.boxCollider2d = Group("top").As(new BoxCollider { IsTrigger = true }).Set(strip => strip.Object.Tag = ZhuZi.Tag),
         pillar.daoju = Picture("ChaoJiTanTiao/props#rocket1", pillar.daoju_sprite = Picture("ChaoJiTanTiao/props#glow").At(0, 0))
             .Named("daoju").Hidden(),
@@ -55,9 +69,12 @@ public static class PieceScene
 
     public static PlayerJinDuTiao TimingBar() => Group<PlayerJinDuTiao>("timing", bar =>
     [
-        bar.bar = Fill(Palette.Paper, PlayerJinDuTiao.Length + 24, 48, cornerRadius: 24).Named("bar"),
-        bar.yubei = Fill(Palette.Yellow.WithAlpha(0.6f), 0, PlayerJinDuTiao.ZoneHeight, cornerRadius: 8).Named("yubei"),
-        bar.quyu = Fill(Palette.Green, 0, PlayerJinDuTiao.ZoneHeight, cornerRadius: 8).Named("zone"),
-        bar.tiao = Fill(Palette.Red, 12, 56, cornerRadius: 6).Named("indicator").At(-PlayerJinDuTiao.Length / 2, 0),
+        bar.bar = Picture("ChaoJiTanTiao/props#gauge").Named("bar").At(0, 1),
+        bar.yubei = Fill(Palette.Yellow.WithAlpha(0.6f), 0, PlayerJinDuTiao.ZoneHeight, cornerRadius: 12).Named("yubei"),
+        bar.quyu = Sliced("ChaoJiTanTiao/props#zone", ZoneBorder, 0, PlayerJinDuTiao.ZoneHeight).Named("zone"),
+        bar.tiao = Picture("ChaoJiTanTiao/props#needle").Named("indicator").At(-PlayerJinDuTiao.Length / 2, 0),
     ]).Sized(PlayerJinDuTiao.Length, 56);
+
+    /// <summary>The target zone's rounded ends keep their shape however wide the window of a hold.</summary>
+    private const float ZoneBorder = 12;
 }

@@ -4,7 +4,11 @@ using Vornwise.Games.ChaoJiTanTiao.Play;
 
 namespace Vornwise.Games.ChaoJiTanTiao.Scenes;
 
-/// <summary>The play screen: a sky, two scrolling hill layers, and the pillars that the jumper crosses.</summary>
+/// <summary>
+/// The play screen: a still sky with peaks far off, two hill layers that scroll slower than the pillars, the pillars
+/// that the jumper crosses, and plants in front at the corners. The near hills, the pillars and the plants reach into a
+/// taller window's bands, so that the pillars and a falling jumper are not cut at the canvas's edge.
+/// </summary>
 public static class PlayScene
 {
     private const int Levels = ChaoJiTanTiaoGameView.Levels;
@@ -18,7 +22,13 @@ public static class PlayScene
     /// <summary>Trees are placed ahead of the pillars, out of sight until the run reaches them.</summary>
     private const float TreesX = 1200;
 
-    private const float HudY = 474;
+    private const float HudY = 470;
+
+    /// <summary>Where the ground under the near hills begins, and how far below the canvas the plants in front stand.</summary>
+    private const float GroundTop = -500, FrontFootY = -620;
+
+    /// <summary>More than any window's band below the canvas.</summary>
+    private const float BelowAnyWindow = 2400;
 
     /// <summary>The pillar layer's physics counts in canvas units, whatever the window.</summary>
     public static PhysicsSpace Space() => new() { UnitSize = 1, Gravity = new Vector2(0, -Leap.Gravity) };
@@ -35,8 +45,9 @@ public static class PlayScene
             view.aixin = Effects.HeartLost().At(-700, HudY).Hidden(),
             Row(6, view.aixins = [.. Enumerable.Range(0, ChaoJiTanTiaoGameView.Hearts).Select(_ => Picture("ChaoJiTanTiao/props#heart"))])
                 .Named("hearts").At(-520, HudY),
-            Group("score", Picture("ChaoJiTanTiao/props#plaque"),
-                view.defen_text = Label("0", 64).Tinted(Color.White).Outlined(8).Fitted(260, 80).At(0, 4)).At(0, HudY),
+            Group("score", Pill(Tone.Paper, 300),
+                Picture("ChaoJiTanTiao/props#medal").Scaled(0.8f).At(-100, 6),
+                view.defen_text = Label("0", 60).Fitted(170, 80).At(30, 8)).Scaled(0.9f).At(0, HudY),
             Hud.HomeAndPause(),
             view.bgm = Music(),
             view.texiao_audio = Effect(),
@@ -50,7 +61,7 @@ public static class PlayScene
         view.spriteManager = Group("pillars").As<SpriteManager>(),
     ]).Set(view =>
     {
-        view.zhuzi_pre = PieceScene.Pillar;
+        view.zhuzi_pre = () => PieceScene.Pillar(view.level);
         view.player_pre = PieceScene.Jumper;
         view.yun_pre = Cloud;
         view.shus = [.. Enumerable.Range(1, Levels).Select(level => (Func<SceneObject>)(() => Tree(level)))];
@@ -59,7 +70,15 @@ public static class PlayScene
         view.spriteManager.sprites = [.. PillarPictures()];
         view.bgms = [.. Enumerable.Range(1, Levels).Select(level => (AudioClip)$"ChaoJiTanTiao/music{level}")];
         Sounds.Fill(view.audioClips);
+        view.sideBars = SkyTops;
+        view.sideSceneries = [.. Enumerable.Range(1, Levels).Select(level => (Sprite)BandOf(level))];
     });
+
+    /// <summary>The level's place in brief, which a window of another shape shows beyond the canvas.</summary>
+    public static string BandOf(int level) => $"ChaoJiTanTiao/bands#{level}";
+
+    /// <summary>The colour at the top of each level's sky.</summary>
+    private static readonly Color[] SkyTops = [Color.Hex(0x7FD3F7), Color.Hex(0xFF9E7A), Color.Hex(0x2E2360)];
 
     /// <summary>"pillar3_2_1" is the picture of level 3 with width class 2 and height class 1. A level has as many classes as its number.</summary>
     public static IEnumerable<(string Name, Sprite Sprite)> PillarPictures() =>
@@ -68,26 +87,39 @@ public static class PlayScene
         from h in Enumerable.Range(1, level)
         select ($"pillar{level}_{w}_{h}", Assets.Sprite($"ChaoJiTanTiao/pillars{level}#w{w}h{h}"));
 
-    /// <summary>A level's sky, far hills, clouds, near hills and the pillar layer with its trees.</summary>
+    /// <summary>A level's sky, far hills, clouds, near hills and the pillar layer with its trees, and the plants in front.</summary>
     private static SceneObject Scenery(ChaoJiTanTiaoGameView view, int level)
     {
         var far = $"ChaoJiTanTiao/far{level}";
         var near = $"ChaoJiTanTiao/near{level}";
+        var front = $"ChaoJiTanTiao/fronts#{level}";
         var scenery = Layer($"level{level}",
             Sky(level),
             Layer("far", Tile(far, ChaoJiTanTiaoGameView.FarTileWidth, 3, "Move_gameobject1", -180)),
             Layer("clouds").Faded(level == Levels ? 0.35f : 1),
-            Layer("near", Tile(near, ChaoJiTanTiaoGameView.NearTileWidth, 2, "Move_gameobject2", -300)),
-            Layer("pillarLayer",
-                Group("trees", Tree(level).At(-1000, 0), Tree(level).At(-2000, 0)).At(TreesX, PillarFootY + 140),
-                Group("zhuzis").At(StartX, PillarFootY)).With(Space())).Hidden();
-        var (i, pillarLayer) = (level - 1, scenery.Child("pillarLayer")!);
+            OverWindow("ground", keepsWideSize: false,
+                Fill(NearFoot[level - 1]).Named("soil").Set(soil =>
+                {
+                    (soil.Object.AnchorMin, soil.Object.AnchorMax, soil.Object.Pivot) = (Anchor.Left, Anchor.Right, Anchor.Top);
+                    (soil.Object.SizeDelta, soil.Object.AnchoredPosition) = (new Vector2(0, BelowAnyWindow), new Vector2(0, GroundTop));
+                }),
+                Layer("near", Tile(near, ChaoJiTanTiaoGameView.NearTileWidth, 2, "Move_gameobject2", -300)),
+                Layer("pillarLayer",
+                    Group("trees", Tree(level).At(-1000, 0), Tree(level).At(-2000, 0)).At(TreesX, PillarFootY + 140),
+                    Group("zhuzis").At(StartX, PillarFootY)).With(Space()),
+                Front(front, left: true),
+                Front(front, left: false))).Hidden();
+        var (i, ground) = (level - 1, scenery.Child("ground")!);
+        var pillarLayer = ground.Child("pillarLayer")!;
         (view.bgs[i], view.move_gameobject1[i], view.move_gameobject2[i], view.move_gameobject3[i]) =
-            (scenery, scenery.Child("far")!, scenery.Child("near")!, pillarLayer);
+            (scenery, scenery.Child("far")!, ground.Child("near")!, pillarLayer);
         (view.allYunParents[i], view.shuParents[i], view.zhuziParents[i]) =
             (scenery.Child("clouds")!, pillarLayer.Child("trees")!, pillarLayer.Child("zhuzis")!);
         return scenery;
     }
+
+    /// <summary>The colour of each level's near hills where their picture ends, which the ground below goes on in.</summary>
+    private static readonly Color[] NearFoot = [Color.Hex(0xA6E08E), Color.Hex(0xFFE8BE), Color.Hex(0x4C4192)];
 
     /// <summary>
     /// The first level's sky fills the canvas, as the select screen's backdrop does. The others are drawn small and
@@ -116,6 +148,16 @@ public static class PlayScene
         var scale = HillScale * (piece + Overlap) / piece;
         return Group(name, [.. Enumerable.Range(0, pieces).Select(i => Picture(picture).Scaled(scale).At(-width / 2 + piece * (i + 0.5f), 0))])
             .Sized(width, 0).At(width / 2 - 960, y);
+    }
+
+    /// <summary>The plants in front, standing on a bottom corner below the canvas's edge; the right ones are mirrored.</summary>
+    private static SceneObject Front(string picture, bool left)
+    {
+        var front = Picture(picture).Named("front");
+        var half = front.Object.SizeDelta / 2;
+        return left
+            ? front.At(-960 + half.X, FrontFootY + half.Y).Object
+            : front.Flipped().At(960 - half.X, FrontFootY + half.Y).Object;
     }
 
     private static SceneObject Tree(int level) => Picture($"ChaoJiTanTiao/trees#{level}").Pivoted(Anchor.Bottom).Object;
