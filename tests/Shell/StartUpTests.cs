@@ -50,6 +50,8 @@ public sealed class StartUpTests
         using var app = TestApp.Started();
         app.Tap("不同意");
         Assert.Equal("拒绝后无法进入Vornwise 益智乐园APP！您确定要拒绝吗？", app.TextOf("confirm/content"));
+        // The name and the word after it on one line.
+        Assert.Contains(app.Find("confirm/content").Get<Text>()!.Lines, line => line.Contains("Vornwise 益智乐园APP！"));
         Assert.False(app.CanTap("同意"));
 
         app.Tap(app.FindAll<Text>().Single(text => text.Value == answer).InParents<Button>()!);
