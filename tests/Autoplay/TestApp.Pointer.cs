@@ -95,15 +95,15 @@ public sealed partial class TestApp
         Step();
     }
 
-    /// <summary>Moves the pointer in a straight line, pressed or not.</summary>
-    public void MoveTo(Vector2 point, float seconds = 0)
+    /// <summary>Moves the pointer in a straight line, pressed or not, one step a frame.</summary>
+    public void MoveTo(Vector2 point, float seconds = 0, float frameSeconds = FrameSeconds)
     {
         var from = Stage.Input.Pointer.Position;
-        var frames = Math.Max(1, (int)MathF.Round(seconds / FrameSeconds));
+        var frames = Math.Max(1, (int)MathF.Round(seconds / frameSeconds));
         for (var frame = 1; frame <= frames; frame++)
         {
             Stage.Input.Move(Vector2.Lerp(from, point, (float)frame / frames));
-            Step();
+            Step(frameSeconds);
         }
     }
 

@@ -126,21 +126,29 @@ public sealed class PointerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a flick", 0, 3000)]
-    [InlineData("a drag that rests before its release", 0.2f, 0)]
-    [InlineData("a tap where the pointer first appears", -1, 0)]
-    public void A_release_carries_the_velocity_of_its_last_tenth_of_a_second(string gesture, float rest, float expected)
+    [InlineData("a flick", 3000)]
+    [InlineData("a drag that rests before its release", 0)]
+    [InlineData("a tap where the pointer first appears", 0)]
+    [InlineData("a tap of a hand that sped there", 0)]
+    public void A_release_carries_the_velocity_of_its_last_tenth_of_a_second_since_the_press(string gesture, float expected)
     {
         var released = new List<Vector2>();
         app.Show(Area("plank", 2000, 1000).With(new ReleaseWatcher(released)));
 
+        if (gesture == "a tap of a hand that sped there")
+        {
+            app.MoveTo(new Vector2(-900, 0));
+            app.MoveTo(new Vector2(-300, 0), seconds: 0.05f);
+        }
+
         app.PressAt(new Vector2(-300, 0));
-        if (rest >= 0)
+        if (gesture is "a flick" or "a drag that rests before its release")
         {
             // 300 units in the last tenth of a second, after a slower start.
             app.MoveTo(new Vector2(-100, 0), seconds: 0.5f);
             app.MoveTo(new Vector2(200, 0), seconds: 0.1f);
-            app.Advance(rest);
+            if (gesture != "a flick")
+                app.Advance(0.2f);
         }
 
         app.Release();

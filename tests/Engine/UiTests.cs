@@ -32,6 +32,8 @@ public sealed class UiTests : IDisposable
     [InlineData("一二三，四五六七八九", 8, "一二三，|四五六七八九")]
     [InlineData("一二三四五六七八，九十", 8, "一二三四五六|七八，九十")] // Not on the comma: it would leave two alone.
     [InlineData("一二三8个四五六", 6, "一二三8个|四五六")]
+    [InlineData("一二三四五六七八九十APP！一二三四五六七八", 12, "一二三四五六七八九|十APP！一二三四五六七八")]
+    [InlineData("一二三四五六七八九OK十一二三四五六七八九", 12, "一二三四五六七八九OK十|一二三四五六七八九")]
     [InlineData("一二三四五六 5 分钟", 7, "一二三四五|六 5 分钟")]
     [InlineData("一二三四——五六七八", 8, "一二三四——|五六七八")]
     [InlineData("一二三四五……六七八", 7, "一二三四|五……六七八")]

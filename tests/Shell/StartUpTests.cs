@@ -50,6 +50,8 @@ public sealed class StartUpTests
         using var app = TestApp.Started();
         app.Tap("不同意");
         Assert.Equal("拒绝后无法进入Vornwise 益智乐园APP！您确定要拒绝吗？", app.TextOf("confirm/content"));
+        // The name and the word after it on one line.
+        Assert.Contains(app.Find("confirm/content").Get<Text>()!.Lines, line => line.Contains("Vornwise 益智乐园APP！"));
         Assert.False(app.CanTap("同意"));
 
         app.Tap(app.FindAll<Text>().Single(text => text.Value == answer).InParents<Button>()!);
@@ -106,7 +108,10 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("Vornwise", "十八个益智小游戏", "数一数，拼一拼，记一记，想一想")]
-    [InlineData("ShuZiPaoDan", "数字炮弹", "练习数感运算的益智小游戏")]
+    [InlineData("ShuZiPaoDan", "数字炮弹", "数一数、算一算的小游戏")]
+    [InlineData("DaDiShu", "打地鼠", "锻炼观察力和空间感的小游戏")]
+    [InlineData("ZuoBingJiLing", "做冰激凌", "锻炼记忆力和专注力的小游戏")]
+    [InlineData("ChaoRenLaiLe", "小英雄来了", "动脑筋、学推理的小游戏")]
     public void The_carousel_begins_with_what_the_app_holds(string name, string title, string line)
     {
         using var app = TestApp.Started(new TestAppOptions { App = name });

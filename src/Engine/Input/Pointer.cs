@@ -14,6 +14,9 @@ public sealed class Pointer
     private readonly Clock clock;
     private readonly (double Time, Vector2 From)[] moves = new (double, Vector2)[KeptMoves];
     private int moveCount;
+
+    /// <summary>The count of moves at the last press: the way to it is no part of a flick.</summary>
+    private int movesBeforePress;
     private readonly List<SceneObject> hovered = [];
     private Vector2 pressPosition;
     private Vector2 delta;
@@ -45,8 +48,8 @@ public sealed class Pointer
     public bool PressHitSomething { get; private set; }
 
     /// <summary>
-    /// Canvas units a second over the last <see cref="VelocitySpan"/> of real time, so that a drag that rests
-    /// before its release is no flick.
+    /// Canvas units a second over the last <see cref="VelocitySpan"/> of real time since the last press, so that a drag
+    /// that rests before its release is no flick, nor a tap of a hand that sped to where it pressed.
     /// </summary>
     public Vector2 Velocity
     {
@@ -54,7 +57,7 @@ public sealed class Pointer
         {
             var since = clock.UnscaledNow - VelocitySpan;
             var then = Position;
-            for (var i = 1; i <= Math.Min(moveCount, KeptMoves); i++)
+            for (var i = 1; i <= Math.Min(moveCount - movesBeforePress, KeptMoves); i++)
             {
                 var move = moves[(moveCount - i) % KeptMoves];
                 if (move.Time <= since)
@@ -97,6 +100,7 @@ public sealed class Pointer
 
         IsDown = WentDown = true;
         pressPosition = Position;
+        movesBeforePress = moveCount;
         RefreshHover();
         pressHit = Hit;
         PressHitSomething = Hit != null;

@@ -62,6 +62,10 @@ internal sealed partial class TextBlock
             // A number keeps its unit: 30秒, 5个, 15分钟.
             if (char.IsAsciiDigit(before) && !char.IsAscii(after))
                 return false;
+
+            // A Latin word set against Chinese belongs to the word beside it, as in 益智乐园APP.
+            if ((IsHan(before) && char.IsAsciiLetter(after)) || (char.IsAsciiLetter(before) && IsHan(after)))
+                return At(i).Marked;
             return At(i).Marked || !(marked && IsHan(before) && IsHan(after));
         }
 

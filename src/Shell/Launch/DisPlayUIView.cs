@@ -59,14 +59,13 @@ public sealed class DisPlayUIView : ShellView<DisPlayUIViewBinder>, IDragHandler
         if (page == 0 && appConfig.type == AppConst.GameAppType)
         {
             var (title, line) = curBinder.singleGameCaption;
-            return (NameIn(title, appConfig), NameIn(line, appConfig));
+            return (NameIn(title, appConfig), NameIn(curBinder.groupLines.GetValueOrDefault(appConfig.gameType, line), appConfig));
         }
 
         return page < curBinder.captions.Count ? curBinder.captions[page] : ("", "");
     }
 
-    private static string NameIn(string text, AppConfig appConfig) =>
-        text.Replace("#appName", appConfig.name).Replace("#gameType", appConfig.gameType);
+    private static string NameIn(string text, AppConfig appConfig) => text.Replace("#appName", appConfig.name);
 
     private void AddPage(Sprite sprite, (string Title, string Line) caption)
     {

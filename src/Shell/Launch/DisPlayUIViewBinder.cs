@@ -26,10 +26,13 @@ public sealed class DisPlayUIViewBinder : BaseUIBinder
     public List<(string Title, string Line)> captions = [];
 
     /// <summary>
-    /// What the first page says instead in the app of a single game, which holds no collection. "#appName" and
-    /// "#gameType" become the game's name and its group.
+    /// What the first page says instead in the app of a single game, which holds no collection: "#appName" becomes the
+    /// game's name, and the line is its group's own, from <see cref="groupLines"/>, or this one for a group not there.
     /// </summary>
     public (string Title, string Line) singleGameCaption;
+
+    /// <summary>A phrase of each group of games, by the group's name, that says what its games train.</summary>
+    public Dictionary<string, string> groupLines = [];
 
     public Func<DisPlayItem> disPlayItemTemplate = null!;
     public List<FigureData> dataAssets0 = [], dataAssets1 = [];

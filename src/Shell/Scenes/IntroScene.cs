@@ -20,7 +20,14 @@ internal static class IntroScene
             ("一关一关摘星星", "由易到难，每天进步一点点"),
             ("玩一会儿，歇一歇", "家长可设时长，没有广告，不用联网"),
         ];
-        binder.singleGameCaption = ("#appName", "练习#gameType的益智小游戏");
+        binder.singleGameCaption = ("#appName", "好玩又动脑的益智小游戏");
+        binder.groupLines = new()
+        {
+            ["数感运算"] = "数一数、算一算的小游戏",
+            ["图形空间"] = "锻炼观察力和空间感的小游戏",
+            ["记忆专注"] = "锻炼记忆力和专注力的小游戏",
+            ["逻辑推理"] = "动脑筋、学推理的小游戏",
+        };
         binder.imageTemplate = Page;
         binder.disPlayItemTemplate = Owl;
         binder.disPlayProgressItemTemplate = Dot;

@@ -20,8 +20,14 @@ public sealed class GuideTests
         Assert.True(app.Shows("guides/step1/hand"));
     }
 
-    [Fact]
-    public void A_flick_past_the_guided_spot_stops_there_and_the_kitten_can_go_on()
+    /// <summary>
+    /// A flick of some cells along the guided move, in some seconds: released before the spot, or carried past it and
+    /// off the board's foot by a quick hand before it lets go.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f, 0.3f)]
+    [InlineData(2.5f, 0.06f)]
+    public void A_flick_past_the_guided_spot_stops_there_and_the_kitten_can_go_on(float cells, float seconds)
     {
         using var app = TestApp.Playing(Kitten.Name);
         var view = app.Board;
@@ -29,10 +35,10 @@ public sealed class GuideTests
         var guided = view.banzis[move.index];
         var spot = guided.obstacleInfo.y + move.y;
 
-        // Half a cell with a flick would send the plank to the end of its room, a cell beyond the spot.
-        app.Slide(guided, move.y * 0.6f, flick: true);
+        // Without a stop, the flick would send the plank to the end of its room, a cell beyond the spot.
+        app.Swipe(guided, Vector2.UnitY * move.y * cells * view.CellOnScreen, seconds);
 
-        Assert.Equal(spot, guided.obstacleInfo.y);
+        Assert.Equal((spot, "1/2"), (guided.obstacleInfo.y, view.stepText.Value));
         Assert.Equal(view.cat.Object, view.curGuide);
         app.Slide(view.cat, view.round.w - 1 - (float)view.round.catX, flick: true);
         Assert.Equal(100, app.AwaitScore());

@@ -8,6 +8,15 @@ internal static class Kitten
 {
     public const string Name = "BeiKunDeXiaoMao";
 
+    /// <summary>Canvas units of a pixel of a 1280x720 window, in which a child's quick drags were measured.</summary>
+    public const float WindowPixel = 1920 / 1280f;
+
+    /// <summary>How often a mouse in quick hands reports its moves.</summary>
+    public const float HandStepSeconds = 0.01f;
+
+    /// <summary>A way across a 1280x720 window, in pixels rightwards and downwards, as canvas units.</summary>
+    public static Vector2 Pixels(float right, float down) => new Vector2(right, -down) * WindowPixel;
+
     /// <summary>Starts level 1's first question with a row of the test's own in its place.</summary>
     public static TestApp Puzzle(Action<BeiKunDeXiaoMaoLevelTypeConfig> change, int level = 1)
     {
@@ -38,6 +47,16 @@ internal static class Kitten
             app.Release();
             if (settle)
                 app.Advance(PlankPiece.GlideSeconds + 0.1f);
+        }
+
+        /// <summary>Presses a piece, moves the pointer by some canvas units in steps of a quick hand and lets go at once.</summary>
+        public void Swipe(PlankPiece piece, Vector2 by, float seconds)
+        {
+            var from = app.PointOn(piece.skeletonGraphic);
+            app.PressAt(from);
+            app.MoveTo(from + by, seconds, HandStepSeconds);
+            app.Release();
+            app.Advance(PlankPiece.GlideSeconds + 0.1f);
         }
     }
 }

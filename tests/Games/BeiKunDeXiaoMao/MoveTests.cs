@@ -11,6 +11,11 @@ public sealed class MoveTests
         (row.guide, row.w, row.h, row.d, row.y, row.catX, row.obstacleArrary, row.moveArrary, row.redPropArrary, row.bluePropArrary) =
         (-1, 4, 4, 0, "0.5", "1", "[[2.5,1,1,2],[1,2.5,0,2]]", "[[0,0,2]]", "", ""));
 
+    /// <summary>The kitten on the second row of four, with one cell of room before a standing plank.</summary>
+    private static TestApp OneCellOfRoom() => Kitten.Puzzle(row =>
+        (row.guide, row.w, row.h, row.d, row.y, row.catX, row.obstacleArrary, row.moveArrary, row.redPropArrary, row.bluePropArrary) =
+        (-1, 4, 4, 0, "1.5", "1", "[[3.5,1,1,2]]", "[[0,0,2]]", "", ""));
+
     [Fact]
     public void The_shortest_way_scores_full_marks_and_each_move_more_costs_two_of_its_ten_points()
     {
@@ -71,9 +76,44 @@ public sealed class MoveTests
         app.Slide(plank, 0.3f);
         Assert.Equal((1.0, "0/2"), (plank.obstacleInfo.y, app.Board.stepText.Value));
 
-        // Under half a cell when let go, so the slide that follows is not counted.
+        // Under half a cell when let go, but the slide that follows moves it, and so counts.
         app.Slide(plank, 0.3f, flick: true);
-        Assert.Equal((3.0, "0/2"), (plank.obstacleInfo.y, app.Board.stepText.Value));
+        Assert.Equal((3.0, "1/2"), (plank.obstacleInfo.y, app.Board.stepText.Value));
+    }
+
+    [Fact]
+    public void A_short_quick_flick_onto_the_guided_spot_counts_as_a_move()
+    {
+        using var app = TestApp.Playing(Kitten.Name, question: 1);
+        var view = app.Board;
+        var move = view.round.moves[0];
+        var guided = view.banzis[move.index];
+
+        // Forty pixels towards the spot in 30 ms: a fifth of a cell or so when let go.
+        app.Swipe(guided, Kitten.Pixels(40 * Math.Sign(move.x), 0), seconds: 0.03f);
+
+        Assert.Equal((view.round.obstacles[move.index].x + move.x, "1/3"), (guided.obstacleInfo.x, view.stepText.Value));
+    }
+
+    /// <summary>The kitten held, pushed against the plank in its way and drawn back: it keeps under the finger where it can.</summary>
+    [Fact]
+    public void A_piece_pushed_against_a_stop_stays_under_the_finger_as_far_as_it_can_reach()
+    {
+        using var app = OneCellOfRoom();
+        var kitten = app.Board.cat;
+        var (finger, place) = (app.PointOn(kitten.skeletonGraphic), kitten.Object.WorldPosition.X);
+        app.PressAt(finger);
+
+        app.MoveTo(finger + Kitten.Pixels(200, 0), seconds: 0.2f, Kitten.HandStepSeconds);
+        Assert.Equal(kitten.maxX, kitten.Object.AnchoredPosition.X);
+
+        app.MoveTo(finger + Kitten.Pixels(100, 0), seconds: 0.1f, Kitten.HandStepSeconds);
+        Assert.Equal(Kitten.Pixels(100, 0).X, kitten.Object.WorldPosition.X - place, precision: 1);
+
+        app.Advance(0.2f);
+        app.Release();
+        app.Advance(PlankPiece.GlideSeconds + 0.1f);
+        Assert.Equal((app.Board.round.catX + 1, "1/2"), (kitten.obstacleInfo.x, app.Board.stepText.Value));
     }
 
     [Fact]

@@ -31,20 +31,49 @@ public sealed class RunTests
     {
         using var app = TestApp.Playing(JumpGame.Name, level: 1);
         app.Advance(1);
-        var canvas = Rect.Between(new Vector2(-960, -540), new Vector2(960, 540));
 
+        var highest = HighestInSight(app, hold, until: () => app.Run.lifeCount < ChaoJiTanTiaoGameView.Hearts);
+
+        Assert.Equal(ChaoJiTanTiaoGameView.Hearts - 1, app.Run.lifeCount);
+        Assert.True(highest > 0, "The jumper should still fly high.");
+    }
+
+    /// <summary>Every hold that costs no heart keeps the jumper in the window and clear of the hearts and the score, also from the tallest pillar.</summary>
+    [Theory]
+    [InlineData(1, 1.68f)]
+    [InlineData(3, 1.3f)]
+    [InlineData(3, 1.5f)]
+    [InlineData(3, 1.68f)]
+    public void Every_hold_keeps_the_jumper_in_sight(int level, float hold)
+    {
+        using var app = TestApp.Selecting(JumpGame.Name);
+        var row = app.Model.levelTypeConfigs.First(row => row.level == level);
+        (row.firstWArrary, row.firstHArrary, row.firstGapArrary) = ("[1,1,1,1]", $"[{level},{level},{level},{level}]", "[360,360,360,360]");
+        app.StartLevel(level);
+        app.Advance(1);
+        var (jumper, startY) = (app.Jumper, app.Jumper.Object.WorldPosition.Y);
+
+        // Followed until it lands or falls past the height it left.
+        HighestInSight(app, hold, until: () => jumper.thisZhuzi.zhuziIndex > 0 || jumper._rigidbody.Velocity.Y < 0 && jumper.Object.WorldPosition.Y < startY);
+    }
+
+    /// <summary>Holds and lets go, and follows the flight until it is done; it fails once the jumper leaves the child's sight.</summary>
+    private static float HighestInSight(TestApp app, float hold, Func<bool> until)
+    {
+        var canvas = Rect.Between(new Vector2(-960, -540), new Vector2(960, 540));
+        var hud = new[] { app.Find("hearts").WorldRect, app.Find("score").WorldRect };
         app.Hold(hold);
         var highest = float.MinValue;
-        for (var frame = 0; frame < JumpGame.SettleSeconds / JumpGame.FrameSeconds && app.Run.lifeCount == ChaoJiTanTiaoGameView.Hearts; frame++)
+        for (var frame = 0; frame < JumpGame.SettleSeconds / JumpGame.FrameSeconds && !until(); frame++)
         {
             var body = app.Jumper.Object.WorldRect;
             Assert.True(canvas.Contains(body.Min) && canvas.Contains(body.Max), $"The jumper is out of sight at {body}.");
+            Assert.DoesNotContain(hud, part => part.Overlaps(body));
             highest = MathF.Max(highest, body.Max.Y);
             app.Step();
         }
 
-        Assert.Equal(ChaoJiTanTiaoGameView.Hearts - 1, app.Run.lifeCount);
-        Assert.True(highest > 0, "The jumper should still fly high.");
+        return highest;
     }
 
     [Fact]

@@ -78,7 +78,7 @@ internal static class ResultPanels
                     .With(Placed(landscape: new(-680, -170), portrait: new(0, 650)), Scaled(landscape: 1, portrait: 0.8f)),
                 panel.otherPortraitParent = TextBox(panel).Hidden().Object
                     .With(Placed(landscape: new(775, -75), portrait: new(0, -700)), Scaled(landscape: 1, portrait: 1.3f)),
-                Group("buttons", buttons).At(0, ButtonsY))
+                Group("buttons", [.. buttons.Select(FullSize)]).At(0, ButtonsY))
                 .PoppingIn())
                 .With(Placed(landscape: new(0, LandscapeDrop), portrait: default), Scaled(landscape: LandscapeScale, portrait: 1)))),
         ]).Set(panel => panel.starTemplate = Star).As<T>();
@@ -150,6 +150,9 @@ internal static class ResultPanels
         // Soft, since it rings over the jingle.
         star.ding = Effect("Common/star").Set(ding => ding.Volume = 0.4f),
     ]);
+
+    /// <summary>A button keeps a child's size where the rest of a wide panel is drawn smaller, and its place on it.</summary>
+    private static Node FullSize(Node button) => button.With(Scaled(landscape: 1 / LandscapeScale, portrait: 1));
 
     private static Button HomeButton(float size = ButtonSize) => Hud.Command(CommonButtonType.Home, Icons.Home, size: size);
 

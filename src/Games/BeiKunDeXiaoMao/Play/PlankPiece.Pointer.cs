@@ -12,12 +12,16 @@ public abstract partial class PlankPiece : IPressHandler, IDragHandler
     /// <summary>The press was taken, so its drags and release are too.</summary>
     private bool isHeld;
 
+    /// <summary>Where the piece was along its axis when the pointer went down, in board units.</summary>
+    private float heldAlong;
+
     void IPressHandler.OnPress(PointerEvent e)
     {
         if (!view.CanTouch(this))
             return;
 
         isHeld = true;
+        heldAlong = Along;
         pointerDownX = SnappedPos;
         Object.BringToFront();
         OnPress();
@@ -28,10 +32,10 @@ public abstract partial class PlankPiece : IPressHandler, IDragHandler
         if (!isHeld)
             return;
 
-        // Canvas units, turned into the board's own, so that the piece keeps under the finger.
-        var along = Along + (isHeng ? e.Delta.X : e.Delta.Y) * geziSize / view.CellOnScreen;
-        if (along >= RangeMin && along <= RangeMax)
-            Along = along;
+        // The finger's way from the press, turned from canvas units into the board's own: the piece keeps under it as
+        // far as its room goes, and comes back with it from a stop as soon as it turns.
+        var moved = e.Position - e.PressPosition;
+        Along = Math.Clamp(heldAlong + (isHeng ? moved.X : moved.Y) * geziSize / view.CellOnScreen, RangeMin, RangeMax);
         if (routine == null)
             PlayDragSound();
     }

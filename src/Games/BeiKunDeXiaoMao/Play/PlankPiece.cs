@@ -119,15 +119,16 @@ public abstract partial class PlankPiece : Component
         if (toEnd && !(target == RangeMin && target == RangeMax))
             target = direction > 0 ? RangeMax : RangeMin;
 
-        // A tutorial's piece flicked towards its spot stops there: sent past it, the step would wait for an exact return.
-        var spot = GuideSpot;
-        if (toEnd && !float.IsNaN(spot) && (direction > 0 ? spot >= Along && spot <= target : spot <= Along && spot >= target))
+        // A tutorial's piece flicked over its spot stops there, also when the drag had carried it past the spot before
+        // the flick: sent beyond, the step would wait for an exact return.
+        var (spot, from) = (GuideSpot, pointerDownX * geziSize);
+        if (toEnd && !float.IsNaN(spot) && spot >= MathF.Min(MathF.Min(from, Along), target) && spot <= MathF.Max(MathF.Max(from, Along), target))
             target = spot;
 
-        Settle(Snap(target / geziSize));
-
-        // The place at the moment of release decides, not the slide that follows a flick.
-        if (SnappedPos != pointerDownX)
+        // Where it settles decides, so that a short flick that slides it on counts as the move it is.
+        var settled = Snap(target / geziSize);
+        Settle(settled);
+        if (settled != pointerDownX)
         {
             view.BuShuIndex++;
             view.UpdateStep();

@@ -4,7 +4,8 @@ namespace Vornwise.Games.ChaoJiTanTiao.Data;
 
 /// <summary>
 /// The physics of a jump, in canvas units and seconds. A hold of h seconds flies k·h² units on level ground, with
-/// k = 9.6·Factor²/Gravity ≈ 335, in 1.06·h seconds, and 968 units at the longest hold that costs no heart.
+/// k = 9.6·Factor²/Gravity ≈ 335, in 1.06·h seconds, and 968 units at the longest hold that costs no heart. A hold of
+/// more than 1.27 s would rise out of sight, and flies as far on a flatter way, in 1.34 s.
 /// </summary>
 public static class Leap
 {
@@ -27,7 +28,25 @@ public static class Leap
     /// <summary>The jumper lands in a pillar's centre with its x on the pillar within these, both included.</summary>
     public const float MinCentreX = -28, MaxCentreX = 12;
 
-    public static Vector2 Impulse(float hold) => new(hold * Forward * Factor, hold * Upward * Factor);
+    /// <summary>
+    /// The most a jump rises: the jumper's top, on the tallest pillar, comes no higher than just under the hearts and
+    /// the score.
+    /// </summary>
+    public const float HighestRise = 450;
+
+    /// <summary>The upward push that rises <see cref="HighestRise"/>.</summary>
+    public static readonly float HighestPush = MathF.Sqrt(2 * Gravity * HighestRise) * Mass;
+
+    /// <summary>
+    /// The push of a hold, forward and up, which grows with the hold. One that would rise higher than
+    /// <see cref="HighestRise"/> pushes that high and so much more forward that it flies as far on level ground
+    /// (2·vx·vy/g), so that the child still sees the jumper and judges a long hold by the way it goes.
+    /// </summary>
+    public static Vector2 Impulse(float hold, float factor = Factor)
+    {
+        var push = new Vector2(hold * Forward * factor, hold * Upward * factor);
+        return push.Y <= HighestPush ? push : new Vector2(push.X * push.Y / HighestPush, HighestPush);
+    }
 
     /// <summary>
     /// The push of a hold that costs a heart: that of the longest such hold, and no higher than lets the jumper's top
@@ -43,7 +62,7 @@ public static class Leap
     /// <summary>How far a jump flies before it is back at the height it left.</summary>
     public static float Range(float hold) => 2 * Forward * Upward * Factor * Factor * hold * hold / Gravity;
 
-    public static float FlightSeconds(float hold) => 2 * Upward * Factor * hold / Gravity;
+    public static float FlightSeconds(float hold) => 2 * Impulse(hold).Y / Mass / Gravity;
 
     /// <summary>The hold that the level-1 timing bar marks for the gap before the next pillar, or null for none.</summary>
     public static (float Min, float Max)? WindowFor(int gap) => gap switch

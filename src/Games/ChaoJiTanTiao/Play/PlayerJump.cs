@@ -82,8 +82,8 @@ public sealed partial class PlayerJump : Component
         set => jianCeMouseDown.mouseTpye = value;
     }
 
-    /// <summary>The push of a jump, forward and up, which grows with the hold.</summary>
-    public Vector2 ImpulseFor(float hold) => new(hold * Leap.Forward * Factor, hold * Leap.Upward * Factor);
+    /// <summary>The push of a jump, forward and up, which grows with the hold and never sends the jumper out of sight.</summary>
+    public Vector2 ImpulseFor(float hold) => Leap.Impulse(hold, Factor);
 
     public void InitData(ChaoJiTanTiaoGameView view, JianCeMouseDown catcher, int lifeCount)
     {
