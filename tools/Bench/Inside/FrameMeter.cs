@@ -22,6 +22,21 @@ internal sealed class FrameMeter(DesktopApp window)
     /// <summary>Neither waits nor measures from now until the frame that makes something so.</summary>
     public void HurryUntil(Func<bool> condition) => hurryEnds = condition;
 
+    /// <summary>
+    /// Runs the program's own loop for this long, as when nobody drives it: frames come as its pacer lets them, and each
+    /// steps the time that really went by. A bot's fixed step would slow the game's clock to half where the pacer idles
+    /// at 30 frames a second, and with it every film and animation on the screen.
+    /// </summary>
+    public void RunAsTheProgram(TimeSpan duration)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < duration)
+        {
+            window.Step(window.WaitForFrame());
+            window.DrawIfChanged();
+        }
+    }
+
     public void RunFrame(float seconds)
     {
         if (hurryEnds == null)

@@ -91,10 +91,11 @@ internal sealed class HostedStay(TestApp app, FrameMeter meter, string game)
         return new StayFigures(double.NaN, select, untouched, played, paused);
     }
 
+    /// <summary>The program left alone on a screen, after a moment to settle, in its own loop and real time.</summary>
     private double Stay()
     {
-        app.Advance(SettlingSeconds);
-        return PercentOfCore(() => app.Advance(StaySeconds));
+        meter.RunAsTheProgram(TimeSpan.FromSeconds(SettlingSeconds));
+        return PercentOfCore(() => meter.RunAsTheProgram(TimeSpan.FromSeconds(StaySeconds)));
     }
 
     private static double PercentOfCore(Action during)
