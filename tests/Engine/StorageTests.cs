@@ -80,7 +80,7 @@ public sealed class StorageTests : IDisposable
     /// <summary>Ways a file can be lost, short of a name that holds no file at all.</summary>
     public static TheoryData<string, string> SpoiledSyntax => new()
     {
-        { "one byte 0xFF between tokens", "{\"level\":\xFF5}" },
+        { "one byte 0xFF between tokens", "{\"level\":\u00FF5}" },
         { "a deep list in an unknown field", $"{{\"level\":5,\"deep\":{new string('[', 100)}{new string(']', 100)}}}" },
         { "one string of 10 MB", $"{{\"level\":5,\"name\":\"{new string('x', 10 << 20)}\"}}" },
         { "cut short", "{\"level\":5" },
