@@ -155,6 +155,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_record_with_a_value_that_does_not_fit_is_kept_aside_and_never_as_the_last_good_save()
+    {
+        var path = Path.Combine(app.DataFolder, "preferences.json");
+        const string Text = """{"row":"{\"level\":\"one\",\"name\":\"a\"}"}""";
+        File.WriteAllText(path, Text);
+
+        Assert.Equal((1, "a"), (Preferences.Current.Read<Row>("row")!.level, Preferences.Current.Read<Row>("row")!.name));
+        Preferences.Current["other"] = "x";
+
+        Assert.Equal([Text], Directory.GetFiles(app.DataFolder, "*.damaged-*").Select(File.ReadAllText));
+        Assert.False(File.Exists(path + StoredFile.BackupEnding));
+    }
+
+    [Fact]
     public void A_damaged_content_is_kept_once_however_often_it_is_read()
     {
         var file = new StoredFile(Path.Combine(app.DataFolder, "row.data"));

@@ -83,6 +83,9 @@ public sealed class StoredFile(string path)
     public void KeepDamagedCopy()
     {
         SaveWriter.Finish();
+
+        // Nor is it a good save any longer, to be kept beside the next.
+        good = null;
         try
         {
             if (RegularFile.Read(path, LargestBytes) is (RegularFile.Kind.Read, var bytes))
