@@ -92,7 +92,7 @@ public sealed class KilledWhileSavingTests : EveryGame
             using var file = new StreamReader(File.Open(Path, FileMode.Open, FileAccess.Read, Unhindered));
             var progress = Json.Read<UserData<UserTimuData>>(file.ReadToEnd());
             Assert.NotNull(progress);
-            var saves = Assert.Single(progress.Levels.Select(level => level.highestScore).Distinct());
+            var saves = Assert.Single(progress.Levels.Select(level => level.gameId).Distinct());
             Assert.InRange(saves, stored, int.MaxValue);
             return stored = saves;
         }
