@@ -10,9 +10,9 @@ internal static class EndlessSaver
     private const int PaddingPerLevel = 200_000;
 
     /// <summary>
-    /// Prints "started" once the folder is taken and tidied. Each save counts every level's game number up by one, from
-    /// 0 in a new file: a key that is stored but neither consulted nor held to a range. Its count is printed once the
-    /// save is handed over. With a third argument it stops after that many saves, large
+    /// Prints "started" once the folder is taken and tidied. Each save counts every level's game number up by one, a
+    /// key that is stored but neither consulted nor held to a range, and its count is printed once the save is handed
+    /// over. With a third argument it stops after that many saves, large
     /// ones, and ends as the program ends; otherwise it saves until it is killed.
     /// </summary>
     private static void Main(string[] args)
@@ -22,16 +22,9 @@ internal static class EndlessSaver
         using var held = InstanceLock.TakeAndTidy(folder);
         Console.WriteLine("started");
 
-        var isNew = !File.Exists(Path.Combine(folder, game + GameConst.userDataSuffix));
         using var app = TestApp.Selecting(game, new TestAppOptions { DataFolder = folder });
         ConsoleLog.Enabled = false;
         var model = app.Host.model;
-        if (isNew)
-        {
-            foreach (var level in model.userData.Levels)
-                level.gameId = 0;
-        }
-
         if (saves < int.MaxValue)
         {
             foreach (var level in model.userData.Levels)
