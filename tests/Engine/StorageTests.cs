@@ -67,6 +67,141 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Text, File.ReadAllText(file.Path + ".damaged-1"));
     }
 
+    /// <summary>What may stand at a file's name in place of a file, made by a command of the system.</summary>
+    public static TheoryData<string, string> NoFiles => new()
+    {
+        { "a pipe", "mkfifo {0}" },
+        { "a link to endless zeros", "ln -s /dev/zero {0}" },
+        { "a link to endless noise", "ln -s /dev/urandom {0}" },
+        { "a folder", "mkdir {0}" },
+        { "a link to a pipe", "mkfifo {0}.pipe && ln -s {0}.pipe {0}" },
+    };
+
+    /// <summary>Ways a file can be lost, short of a name that holds no file at all.</summary>
+    public static TheoryData<string, string> SpoiledSyntax => new()
+    {
+        { "one byte 0xFF between tokens", "{\"level\":\u00FF5}" },
+        { "a deep list in an unknown field", $"{{\"level\":5,\"deep\":{new string('[', 100)}{new string(']', 100)}}}" },
+        { "one string of 10 MB", $"{{\"level\":5,\"name\":\"{new string('x', 10 << 20)}\"}}" },
+        { "cut short", "{\"level\":5" },
+    };
+
+    [LinuxTheory]
+    [MemberData(nameof(NoFiles))]
+    public void A_name_that_holds_no_file_is_set_aside_at_once_and_the_last_good_save_is_read(string thing, string command)
+    {
+        var file = new StoredFile(Path.Combine(app.DataFolder, "row.data"));
+        Assert.True(file.Write("""{"level":4}""") && file.Write("""{"level":5}"""));
+        File.Delete(file.Path);
+        Run(string.Format(command, $"'{file.Path}'"));
+
+        var reading = Task.Run(file.Read<Row>);
+        Assert.True(reading.Wait(TimeSpan.FromSeconds(30)), $"Reading {thing} did not end.");
+
+        Assert.Equal(4, reading.Result!.level);
+        Assert.Equal("""{"level":4}""", File.ReadAllText(file.Path));
+        Assert.True(Path.Exists(file.Path + ".damaged-1") || new FileInfo(file.Path + ".damaged-1").LinkTarget != null, $"{thing} was not kept.");
+    }
+
+    [Theory]
+    [MemberData(nameof(SpoiledSyntax))]
+    public void Damage_to_the_syntax_costs_at_most_the_last_save(string damage, string text)
+    {
+        var file = new StoredFile(Path.Combine(app.DataFolder, "row.data"));
+        Assert.All(new[] { 3, 4, 5 }, level => Assert.True(file.Write($$"""{"level":{{level}}}""")));
+        File.WriteAllBytes(file.Path, [.. text.Select(c => (byte)c)]);
+
+        Assert.Equal(4, file.Read<Row>()!.level);
+
+        Assert.True(new FileInfo(file.Path + ".damaged-1").Length == text.Length, $"The file {damage} was not kept as it was.");
+        Assert.True(file.Write("""{"level":6}"""));
+        Assert.Equal((6, 4), (file.Read<Row>()!.level, Json.Read<Row>(File.ReadAllText(file.BackupPath))!.level));
+    }
+
+    [Fact]
+    public void Starting_afresh_leaves_no_last_save_behind()
+    {
+        var file = new StoredFile(Path.Combine(app.DataFolder, "row.data"));
+        Assert.True(file.Write("""{"level":4}""") && file.Write("""{"level":5}"""));
+
+        file.Delete();
+        File.WriteAllText(file.Path, "{");
+
+        Assert.Null(file.Read<Row>());
+    }
+
+    /// <summary>A key given twice, by hand or by a tool: the text is damaged, and only the first is read.</summary>
+    [Theory]
+    [InlineData("""{"level":3,"name":"a","level":9}""", """{"level":3,"name":"a","sizes":[0.7,0.35]}""")]
+    [InlineData("""{"sizes":[1,2],"level":2,"sizes":[]}""", """{"level":2,"name":"关","sizes":[1,2]}""")]
+    [InlineData("""{"level":2,"sizes":[1],"level":2}""", """{"level":2,"name":"关","sizes":[1]}""")]
+    public void A_key_given_twice_makes_the_file_damaged_and_the_first_is_read(string text, string read)
+    {
+        var file = new StoredFile(Path.Combine(app.DataFolder, "row.data"));
+        File.WriteAllText(file.Path, text);
+
+        Assert.Equal(read, Json.Write(file.Read<Row>()));
+        Assert.Equal(text, File.ReadAllText(file.Path + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_setting_given_twice_keeps_the_first()
+    {
+        var file = new StoredFile(Path.Combine(app.DataFolder, "preferences.json"));
+        File.WriteAllText(file.Path, """{"agreement":"agreement","music":"on","agreement":""}""");
+
+        Assert.Equal("agreement", file.Read<Dictionary<string, string>>()!["agreement"]);
+        Assert.Single(Directory.GetFiles(app.DataFolder, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_stored_record_with_a_value_that_does_not_fit_is_kept_aside_and_never_as_the_last_good_save()
+    {
+        var path = Path.Combine(app.DataFolder, "preferences.json");
+        const string Text = """{"row":"{\"level\":\"one\",\"name\":\"a\"}"}""";
+        File.WriteAllText(path, Text);
+
+        Assert.Equal((1, "a"), (Preferences.Current.Read<Row>("row")!.level, Preferences.Current.Read<Row>("row")!.name));
+        Preferences.Current["other"] = "x";
+
+        Assert.Equal([Text], Directory.GetFiles(app.DataFolder, "*.damaged-*").Select(File.ReadAllText));
+        Assert.False(File.Exists(path + StoredFile.BackupEnding));
+    }
+
+    [Fact]
+    public void A_damaged_content_is_kept_once_however_often_it_is_read()
+    {
+        var file = new StoredFile(Path.Combine(app.DataFolder, "row.data"));
+        File.WriteAllText(file.Path, """{"level":"one"}""");
+        for (var read = 0; read < 20; read++)
+            Assert.NotNull(file.Read<Row>());
+
+        File.WriteAllText(file.Path, """{"level":"two"}""");
+        Assert.NotNull(file.Read<Row>());
+        File.WriteAllText(file.Path, "{");
+        Assert.Null(file.Read<Row>());
+        File.WriteAllText(file.Path, "{");
+        Assert.Null(file.Read<Row>());
+
+        Assert.Equal(
+            ["""{"level":"one"}""", """{"level":"two"}""", "{"],
+            Directory.GetFiles(app.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText));
+    }
+
+    /// <summary>The writer is kept busy by a large save, so that the small ones wait their turn together.</summary>
+    [Fact]
+    public void Saves_made_while_the_writer_is_busy_end_with_the_newest()
+    {
+        var busy = new StoredFile(Path.Combine(app.DataFolder, "large.data"));
+        var file = new StoredFile(Path.Combine(app.DataFolder, "n.data"));
+        busy.Save($$"""{"padding":"{{new string('x', 16 << 20)}}"}""");
+        for (var n = 1; n <= 200; n++)
+            file.Save($$"""{"n":{{n}}}""");
+        StoredFile.FinishSaves();
+
+        Assert.Equal("""{"n":200}""", File.ReadAllText(file.Path));
+    }
+
     [LinuxFact]
     public void A_save_writes_through_no_link_and_leaves_no_temporary_file()
     {
@@ -106,6 +241,13 @@ public sealed class StorageTests : IDisposable
 
         Assert.False(file.Write("{}") || file.Write("{}"));
         Assert.Single(app.Errors);
+    }
+
+    private static void Run(string command)
+    {
+        using var shell = System.Diagnostics.Process.Start("sh", ["-c", command])!;
+        shell.WaitForExit();
+        Assert.Equal(0, shell.ExitCode);
     }
 
     public class BaseRow

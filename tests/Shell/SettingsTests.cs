@@ -93,21 +93,30 @@ public sealed class SettingsTests
             app.OpenedAddresses);
     }
 
+    /// <summary>
+    /// Each setting is read on its own: one that does not fit is at its default, the others stay as they were, and the
+    /// file as it was is kept aside. The rows are written with ' for \".
+    /// </summary>
     [Theory]
-    [InlineData("""{"Vornwise_setting":"{oops"}""", false)]
-    [InlineData("""{"Vornwise_setting":"[1]"}""", false)]
-    [InlineData("""{"Vornwise_setting":"{\"restTimeIndex\":5}"}""", false)]
-    [InlineData("""{"Vornwise_setting":"{\"restTimeIndex\":-1}"}""", false)]
-    [InlineData("""{"Vornwise_sett""", true)]
-    public void Damaged_settings_fall_back_to_the_defaults(string preferences, bool isKeptAside)
+    [InlineData("""{"Vornwise_setting":"{oops"}""", "不限", true, true)]
+    [InlineData("""{"Vornwise_setting":"[1]"}""", "不限", true, true)]
+    [InlineData("""{"Vornwise_setting":"{'restTimeIndex':5,'musicIsOn':false}"}""", "不限", false, true)]
+    [InlineData("""{"Vornwise_setting":"{'restTimeIndex':-1,'effectIsOn':false}"}""", "不限", true, false)]
+    [InlineData("""{"Vornwise_setting":"{'restTimeIndex':'x','musicIsOn':false,'effectIsOn':false}"}""", "不限", false, false)]
+    [InlineData("""{"Vornwise_setting":"{'restTimeIndex':3,'musicIsOn':'off','effectIsOn':false}"}""", "45分钟", true, false)]
+    [InlineData("""{"Vornwise_setting":"{'restTimeIndex':1e99,'musicIsOn':false,'effectIsOn':true}"}""", "不限", false, true)]
+    [InlineData("""{"Vornwise_setting":"{'restTimeIndex':3,'musicIsOn':false,'musicIsOn':true}"}""", "45分钟", false, true)]
+    [InlineData("""{"Vornwise_sett""", "不限", true, true)]
+    public void A_setting_that_does_not_fit_is_at_its_default_and_the_others_stay(string preferences, string playTime, bool music, bool effects)
     {
         using var folder = new Framework.TempFolder();
-        File.WriteAllText(Path.Combine(folder.Root, "preferences.json"), preferences);
+        File.WriteAllText(Path.Combine(folder.Root, "preferences.json"), preferences.Replace("'", "\\\""));
 
         using var app = TestApp.AtMenu(new TestAppOptions { DataFolder = folder.Root });
         app.OpenSettings();
 
-        Assert.Equal("不限", app.Find("chosen").Parent!.Name);
-        Assert.Equal(isKeptAside, Directory.GetFiles(folder.Root, "*damaged*").Length == 1);
+        Assert.Equal(playTime, app.Find("chosen").Parent!.Name);
+        Assert.Equal([music, effects], app.FindAll<SwitchButton>().Select(slider => slider.isOn));
+        Assert.Single(Directory.GetFiles(folder.Root, "*damaged*"));
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Vornwise.Game.Template.Views;
 using Vornwise.Shell.MainMenu;
 using Vornwise.Tests.Framework;
 
@@ -25,6 +26,9 @@ public sealed class DamagedFileTests : EveryGame
         ["with a hole"] = _ => [.. """{"userLevelDatas":[null]}"""u8],
         ["nested without end"] = _ => Encoding.UTF8.GetBytes(new string('[', 100_000)),
     };
+
+    /// <summary>The best score of a level where it has a most short of a child's lifetime of play.</summary>
+    private static readonly Dictionary<string, int> BestOfPerfectPlay = new() { ["DaDiShu"] = 100, ["YongChuangJiGuanDao"] = 2000 };
 
     /// <summary>Replacements after which a progress file can still be read, but makes no sense.</summary>
     private static readonly (string Pattern, string Replacement)[] Absurdities =
@@ -115,6 +119,52 @@ public sealed class DamagedFileTests : EveryGame
             star.Coin));
         app.LoadGame(game);
         Assert.Equal(expected, Stars(app.Host.userData));
+    }
+
+    /// <summary>
+    /// Every question given 2 of its best, then a key of the top given a second time, as a hand editing the file may
+    /// leave it: the first of each is read, on reading and after a save, and the file is kept as it was.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_key_given_twice_costs_nothing(string game)
+    {
+        var progress = JsonNode.Parse(HealthyFiles(game)[game + GameConst.userDataSuffix])!;
+        foreach (var timu in progress["userLevelDatas"]!.AsArray().SelectMany(level => level!["timuDatas"]!.AsArray()))
+            timu![timu["coin"] != null ? "coin" : "jinbi"] = 2;
+        var text = progress.ToJsonString()[..^1] + ""","userLevelDatas":[],"curLevel":3}""";
+
+        using var app = new TestApp();
+        File.WriteAllText(app.ProgressPath(game), text);
+        app.LoadGame(game);
+        app.Host.model.UpdateUserData();
+        app.LoadGame(game);
+
+        Assert.All(Stars(app.Host.userData), star => Assert.Equal(2, star.Coin));
+        Assert.Equal(1, app.Host.userData.curLevel);
+        Assert.Equal(text, File.ReadAllText(app.ProgressPath(game) + ".damaged-1"));
+    }
+
+    /// <summary>Every number but the levels' made the largest there is: what a level card shows stays within what play can reach.</summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void No_number_is_kept_beyond_what_play_can_reach(string game)
+    {
+        var healthy = Encoding.UTF8.GetString(HealthyFiles(game)[game + GameConst.userDataSuffix]);
+        using var app = new TestApp();
+        File.WriteAllText(app.ProgressPath(game), Regex.Replace(healthy, @"(?<!""level""):\d+", ":2147483647"));
+        app.LoadGame(game);
+
+        var (data, levels) = (app.Host.userData, app.Host.model.levelInfos.Select(info => info.level).ToList());
+        Assert.InRange(data.curLevel, levels.Min(), levels.Max());
+        Assert.All(data.Levels, level =>
+        {
+            Assert.InRange(level.highestScore, 0, BestOfPerfectPlay.GetValueOrDefault(game, UserLevelData.MostEarned));
+            Assert.InRange(level.sumCoin, 0, UserLevelData.MostEarned);
+            Assert.All(level.Timus, timu => Assert.InRange(timu.coin, 0, UserLevelData.MostEarned));
+        });
+        Assert.All(app.FindAll<LevelItem>(), card => Assert.True(
+            !long.TryParse(card.progressText.Value, out var shown) || shown <= UserLevelData.MostEarned, card.progressText.Value));
     }
 
     private static List<(int Level, int Timu, int Coin)> Stars(UserData progress) =>

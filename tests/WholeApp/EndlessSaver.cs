@@ -10,8 +10,9 @@ internal static class EndlessSaver
     private const int PaddingPerLevel = 200_000;
 
     /// <summary>
-    /// Prints "started" once the folder is taken and tidied. Each save counts every level's best score up by one, and
-    /// its count is printed once the save is handed over. With a third argument it stops after that many saves, large
+    /// Prints "started" once the folder is taken and tidied. Each save counts every level's game number up by one, a
+    /// key that is stored but neither consulted nor held to a range, and its count is printed once the save is handed
+    /// over. With a third argument it stops after that many saves, large
     /// ones, and ends as the program ends; otherwise it saves until it is killed.
     /// </summary>
     private static void Main(string[] args)
@@ -35,9 +36,9 @@ internal static class EndlessSaver
         for (var save = 0; save < saves && !orphaned.IsCompleted; save++)
         {
             foreach (var level in model.userData.Levels)
-                level.highestScore++;
+                level.gameId++;
             model.UpdateUserData();
-            Console.WriteLine(model.userData.Levels[0].highestScore);
+            Console.WriteLine(model.userData.Levels[0].gameId);
         }
     }
 }

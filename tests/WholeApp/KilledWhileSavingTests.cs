@@ -60,8 +60,9 @@ public sealed class KilledWhileSavingTests : EveryGame
         saving.Start(Saves);
         var handed = saving.End();
 
-        Assert.Equal(Saves, handed);
-        Assert.Equal(Saves, saving.Look());
+        // The count of a new file starts at the game's number, with which its first save is made.
+        Assert.Equal(Saves, handed - saving.FirstHanded + 1);
+        Assert.Equal(handed, saving.Look());
     }
 
     /// <summary>A child program that saves one game's progress, started and ended again and again on one folder.</summary>
@@ -71,6 +72,9 @@ public sealed class KilledWhileSavingTests : EveryGame
         private Process? saver;
         private string[] leftByKill = [];
         private int stored, lastHanded;
+
+        /// <summary>The count of the first save of the last start.</summary>
+        public int FirstHanded { get; private set; }
 
         private string Path => folder[game + GameConst.userDataSuffix];
 
@@ -82,7 +86,7 @@ public sealed class KilledWhileSavingTests : EveryGame
             Assert.Equal("started", saver.StandardOutput.ReadLine());
             Assert.All(leftByKill, left => Assert.False(File.Exists(left), $"{left} was left after the next start."));
             if (saves != 0)
-                lastHanded = int.Parse(saver.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
+                FirstHanded = lastHanded = int.Parse(saver.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
         }
 
         /// <summary>Fails unless the file is whole, all of one save, and no older than the last look.</summary>
@@ -92,7 +96,7 @@ public sealed class KilledWhileSavingTests : EveryGame
             using var file = new StreamReader(File.Open(Path, FileMode.Open, FileAccess.Read, Unhindered));
             var progress = Json.Read<UserData<UserTimuData>>(file.ReadToEnd());
             Assert.NotNull(progress);
-            var saves = Assert.Single(progress.Levels.Select(level => level.highestScore).Distinct());
+            var saves = Assert.Single(progress.Levels.Select(level => level.gameId).Distinct());
             Assert.InRange(saves, stored, int.MaxValue);
             return stored = saves;
         }

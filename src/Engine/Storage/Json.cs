@@ -11,7 +11,8 @@ namespace Vornwise.Engine.Storage;
 
 /// <summary>Maps records to JSON by their public fields, those of a base class first, each in declared order.</summary>
 /// <remarks>
-/// A missing key keeps the default, and a list in the text replaces the default list. A number may be held to a range
+/// A missing key keeps the default, and a list in the text replaces the default list. A key given twice in one object
+/// makes a strict read refuse the text, and a lenient one read the first. A number may be held to a range
 /// with <see cref="WithinAttribute"/>. A type named with
 /// <see cref="JsonShapeAttribute"/> reads and writes in a shape of its own. Keys of a dictionary may be strings,
 /// numbers, truth values or enums; they are written without regard to the culture.
@@ -27,8 +28,8 @@ public static class Json
     /// <summary>
     /// Like <see cref="Read{T}"/>, but a field, a dictionary entry or an item of a list that does not fit keeps its
     /// default, in its place, so that one wrong value costs only itself. A bare NaN or Infinity, which is no JSON, reads
-    /// as missing, and a number out of its range is brought into it. Throws only for a text that is no JSON otherwise
-    /// or whose top does not fit.
+    /// as missing, a number out of its range is brought into it, and of a key given twice the first is read. Throws only
+    /// for a text that is no JSON otherwise or whose top does not fit.
     /// </summary>
     public static T? ReadWhatFits<T>(string text) where T : class => Read<T>(NamedNumbersAsNull(text), lenient: true);
 
@@ -63,7 +64,8 @@ public static class Json
         if (string.IsNullOrWhiteSpace(text))
             return null;
 
-        using var document = JsonDocument.Parse(text);
+        // A key given twice is a sign of damage: a list emptied by a second key would otherwise pass for the record.
+        using var document = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = lenient });
         try
         {
             return document.RootElement.ValueKind == JsonValueKind.Null ? null : (T)Read(document.RootElement, typeof(T), lenient);
@@ -179,8 +181,12 @@ public static class Json
                     list.Add(ReadItem(item, type.GenericTypeArguments[0], list.Count, lenient));
                 break;
             case IDictionary map:
+                var keys = new HashSet<string>(StringComparer.Ordinal);
                 foreach (var pair in json.EnumerateObject())
                 {
+                    if (!IsFirst(pair.Name, keys, type))
+                        continue;
+
                     try
                     {
                         map[KeyOf(pair.Name, type.GenericTypeArguments[0])] = Read(pair.Value, type.GenericTypeArguments[1], lenient);
@@ -193,8 +199,12 @@ public static class Json
 
                 break;
             default:
+                var names = new HashSet<string>(StringComparer.Ordinal);
                 foreach (var pair in json.EnumerateObject())
                 {
+                    if (!IsFirst(pair.Name, names, type))
+                        continue;
+
                     var member = Array.Find(MembersOf(type), member => pair.NameEquals(member.Key));
                     if (member == null || pair.Value.ValueKind == JsonValueKind.Null)
                         continue;
@@ -214,6 +224,16 @@ public static class Json
         }
 
         return target;
+    }
+
+    /// <summary>Whether a key is met for the first time in its object; a later one is passed over, and said to be.</summary>
+    private static bool IsFirst(string name, HashSet<string> seen, Type type)
+    {
+        if (seen.Add(name))
+            return true;
+
+        ConsoleLog.Notice($"\"{name}\" of {type.Name} is given twice, and only the first is read.");
+        return false;
     }
 
     /// <summary>A number within its range, or, when lenient, brought to the nearer end of it.</summary>

@@ -24,4 +24,23 @@ public sealed class Preferences
             file.Write(Json.Write(Values));
         }
     }
+
+    /// <summary>
+    /// A record kept as JSON under a key; null for the empty text or one that is no record. A value in it that does
+    /// not fit costs only itself, as in a progress file, and the file as it was is kept aside.
+    /// </summary>
+    public T? Read<T>(string key) where T : class
+    {
+        var text = this[key];
+        if (text == "")
+            return null;
+
+        var read = StoredFile.Parse<T>(text);
+        if (read is not (_, true))
+            file.KeepDamagedCopy();
+        return read?.Content;
+    }
+
+    /// <summary>Keeps the file as it is aside, for a value that was read but can't be used.</summary>
+    public void KeepDamagedCopy() => file.KeepDamagedCopy();
 }

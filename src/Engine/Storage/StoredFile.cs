@@ -6,19 +6,29 @@ namespace Vornwise.Engine.Storage;
 /// <summary>A JSON file in the data folder that a crash cannot corrupt and a fault never discards.</summary>
 /// <remarks>
 /// Saves are written off the main thread, in order; reading, deleting and writing at once first wait for them, and so
-/// does the end of the stage.
+/// does the end of the stage. The last good save is kept beside the file, under <see cref="BackupEnding"/>, and read
+/// in its place when the file can't be.
 /// </remarks>
 public sealed class StoredFile(string path)
 {
     /// <summary>A progress file is a few kilobytes; one far larger has been tampered with, and reading it would cost dear.</summary>
     public const long LargestBytes = 4 << 20;
 
+    public const string BackupEnding = ".backup";
+
     private const string TemporaryEnding = ".tmp";
+    private const string DamagedEnding = ".damaged-";
 
     private static bool hasWarned;
 
     /// <summary>The file is there but could not be opened or kept aside, so writing would destroy what is in it.</summary>
     private bool isProtected;
+
+    /// <summary>What the file holds while that is known to be a good save, read whole or written here; otherwise null.</summary>
+    private string? good;
+
+    /// <summary>What the backup is known to hold, so that it is not written again.</summary>
+    private string? backedUp;
 
     static StoredFile() => Statics.ResetWith(() => (hasWarned, CannotKeep, UnusableFolder) = (false, null, null));
 
@@ -30,33 +40,61 @@ public sealed class StoredFile(string path)
 
     public string Path => path;
 
-    /// <summary>Answers null when there is nothing usable. A damaged file is kept aside under another name.</summary>
+    public string BackupPath => path + BackupEnding;
+
+    /// <summary>
+    /// Answers null when there is nothing usable. A damaged file is kept aside under another name, once for each
+    /// damaged content; one that can't be read at all gives way to the last good save.
+    /// </summary>
     public T? Read<T>() where T : class
     {
         SaveWriter.Finish();
-        isProtected = false;
-        if (!File.Exists(path))
-            return null;
-
+        (isProtected, good, backedUp) = (false, null, null);
         try
         {
-            if (new FileInfo(path).Length <= LargestBytes && Parse<T>(File.ReadAllText(path)) is var (content, isWhole))
+            var (kind, bytes) = RegularFile.Read(path, LargestBytes);
+            if (kind == RegularFile.Kind.Missing)
+                return null;
+
+            var text = kind == RegularFile.Kind.Read ? Decode(bytes) : null;
+            if (text != null && Parse<T>(text) is var (content, isWhole))
             {
                 // What could be read is used, and the file as it was is kept for whoever wants to look into it.
-                if (!isWhole)
-                    KeepAside(copy: true);
+                if (isWhole)
+                    good = text;
+                else
+                    KeepCopy(bytes);
                 return content;
             }
 
-            KeepAside(copy: false);
+            SetAside(text != null ? bytes : null, kind);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             isProtected = true;
             Warn(e);
+            return null;
         }
 
-        return null;
+        return FromBackup<T>();
+    }
+
+    /// <summary>Keeps the file as it is now aside, unless a copy of it is kept already: a value in it did not fit.</summary>
+    public void KeepDamagedCopy()
+    {
+        SaveWriter.Finish();
+
+        // Nor is it a good save any longer, to be kept beside the next.
+        good = null;
+        try
+        {
+            if (RegularFile.Read(path, LargestBytes) is (RegularFile.Kind.Read, var bytes))
+                KeepCopy(bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Warn(e);
+        }
     }
 
     /// <summary>
@@ -83,10 +121,13 @@ public sealed class StoredFile(string path)
         return false;
     }
 
+    /// <summary>Deletes the file and its backup: what is started afresh stays so.</summary>
     public void Delete()
     {
         SaveWriter.Finish();
         TryDelete(path);
+        TryDelete(BackupPath);
+        (good, backedUp) = (null, null);
     }
 
     /// <summary>Waits until every save made so far is written; called as the stage ends, so that none is lost.</summary>
@@ -112,52 +153,24 @@ public sealed class StoredFile(string path)
         }
     }
 
-    /// <summary>Writes, flushes and renames into place, on any thread; answers what went wrong, and leaves the telling to the caller.</summary>
+    /// <summary>
+    /// Writes, flushes and renames into place, on any thread; answers what went wrong, and leaves the telling to the
+    /// caller. The good save that the file held is written beside it first.
+    /// </summary>
     internal Exception? WriteNow(string text)
     {
-        // A name nobody can guess, made afresh: a link planted at it would otherwise be written through.
-        var temporary = $"{path}.{System.IO.Path.GetRandomFileName()}{TemporaryEnding}";
-        try
-        {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
+        if (good != null && good != text && good != backedUp && Replace(BackupPath, good) == null)
+            backedUp = good;
 
-            File.Move(temporary, path, overwrite: true);
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            try
-            {
-                File.Delete(temporary);
-            }
-            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
-            {
-                // The next start tidies it away.
-            }
+        if (Replace(path, text) is { } cause)
+            return cause;
 
-            return e;
-        }
-    }
-
-    internal void Warn(Exception cause)
-    {
-        ConsoleLog.Error($"{path}: {cause.Message}");
-        if (hasWarned)
-            return;
-
-        hasWarned = true;
-        ConsoleLog.Notice($"\"{path}\" cannot be used, so settings and progress may not be kept: {cause.Message}");
-        UnusableFolder = System.IO.Path.GetDirectoryName(path) ?? path;
-        CannotKeep?.Invoke(UnusableFolder);
+        good = text;
+        return null;
     }
 
     /// <summary>Null for a text that is no record at all; otherwise the record, and whether every field fitted.</summary>
-    private static (T Content, bool IsWhole)? Parse<T>(string text) where T : class
+    internal static (T Content, bool IsWhole)? Parse<T>(string text) where T : class
     {
         try
         {
@@ -176,6 +189,56 @@ public sealed class StoredFile(string path)
         }
     }
 
+    private static Exception? Replace(string target, string text)
+    {
+        // A name nobody can guess, made afresh: a link planted at it would otherwise be written through.
+        var temporary = $"{target}.{System.IO.Path.GetRandomFileName()}{TemporaryEnding}";
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, target, overwrite: true);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
+            {
+                // The next start tidies it away.
+            }
+
+            return e;
+        }
+    }
+
+    /// <summary>As a text file is read: a mark at the start names the encoding, and UTF-8 is taken otherwise.</summary>
+    private static string Decode(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    internal void Warn(Exception cause)
+    {
+        ConsoleLog.Error($"{path}: {cause.Message}");
+        if (hasWarned)
+            return;
+
+        hasWarned = true;
+        ConsoleLog.Notice($"\"{path}\" cannot be used, so settings and progress may not be kept: {cause.Message}");
+        UnusableFolder = System.IO.Path.GetDirectoryName(path) ?? path;
+        CannotKeep?.Invoke(UnusableFolder);
+    }
+
     private void TryDelete(string file)
     {
         try
@@ -189,19 +252,90 @@ public sealed class StoredFile(string path)
         }
     }
 
-    private void KeepAside(bool copy)
+    /// <summary>The last good save, when the file could not be read; put back in the file's place at once.</summary>
+    private T? FromBackup<T>() where T : class
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !System.IO.Path.Exists(name));
-        if (copy)
+        try
         {
-            File.Copy(path, aside);
-            ConsoleLog.Notice($"\"{path}\" is partly damaged. It was kept as \"{aside}\", and what fitted is used.");
+            if (RegularFile.Read(BackupPath, LargestBytes) is not (RegularFile.Kind.Read, var bytes))
+                return null;
+
+            var text = Decode(bytes);
+            if (Parse<T>(text) is not var (content, isWhole))
+                return null;
+
+            ConsoleLog.Notice($"\"{path}\" is taken back from the last good save, \"{BackupPath}\".");
+            if (isWhole)
+            {
+                backedUp = text;
+                if (Replace(path, text) is { } cause)
+                    Warn(cause);
+                else
+                    good = text;
+            }
+
+            return content;
         }
-        else
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            File.Move(path, aside);
-            ConsoleLog.Notice($"\"{path}\" is damaged. It was kept as \"{aside}\" and is started afresh.");
+            ConsoleLog.Error($"{BackupPath}: {e.Message}");
+            return null;
         }
     }
 
+    /// <summary>Moves a file that can't be read out of the way; its content, when it was read, once only.</summary>
+    private void SetAside(byte[]? read, RegularFile.Kind kind)
+    {
+        if (read != null && IsKept(read))
+        {
+            File.Delete(path);
+            ConsoleLog.Notice($"\"{path}\" is damaged as a copy already kept is. It is started afresh.");
+            return;
+        }
+
+        var aside = FreeDamagedName();
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+
+        var what = kind switch
+        {
+            RegularFile.Kind.NotAFile => "is no regular file",
+            RegularFile.Kind.TooLarge => "is too large to be a real one",
+            _ => "is damaged",
+        };
+        ConsoleLog.Notice($"\"{path}\" {what}. It was kept as \"{aside}\" and is started afresh.");
+    }
+
+    /// <summary>Keeps a copy of what was read, unless one of the same content is kept already.</summary>
+    private void KeepCopy(byte[] read)
+    {
+        if (IsKept(read))
+            return;
+
+        var aside = FreeDamagedName();
+        using (var copy = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            copy.Write(read);
+        ConsoleLog.Notice($"\"{path}\" is partly damaged. It was kept as \"{aside}\", and what fitted is used.");
+    }
+
+    private bool IsKept(byte[] content)
+    {
+        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
+        var pattern = System.IO.Path.GetFileName(path) + DamagedEnding + "*";
+        foreach (var kept in Directory.EnumerateFiles(folder, pattern))
+        {
+            if (new FileInfo(kept).Length == content.Length && RegularFile.Read(kept, LargestBytes) is (RegularFile.Kind.Read, var bytes)
+                && bytes.AsSpan().SequenceEqual(content))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The first free name for a damaged copy; a link, even one that leads nowhere, takes its name.</summary>
+    private string FreeDamagedName() => Enumerable.Range(1, int.MaxValue)
+        .Select(n => $"{path}{DamagedEnding}{n}")
+        .First(name => !System.IO.Path.Exists(name) && new FileInfo(name).LinkTarget == null);
 }

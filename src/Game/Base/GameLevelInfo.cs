@@ -6,6 +6,9 @@ public class GameLevelInfo
     /// <summary>The stars of a perfect question.</summary>
     public const int MostStars = 3;
 
+    /// <summary>The score of a perfect question.</summary>
+    public const int MostScore = 100;
+
     public int level;
     public string levelName = "";
     public string subName = "";

@@ -1,5 +1,4 @@
 using Vornwise.Shell.Parental;
-using System.Text.Json;
 
 namespace Vornwise.Shell.Launch;
 
@@ -19,24 +18,17 @@ public sealed partial class AppLaunchUIView
 
     public void UpdateSettingInfo() => Store(setting, Json.Write(settingInfo));
 
-    private static SettingInfo ParseOrDefault(string json)
-    {
-        try
-        {
-            return Json.Read<SettingInfo>(json) ?? new SettingInfo();
-        }
-        catch (JsonException)
-        {
-            ConsoleLog.Notice("The stored settings are damaged, and are back at their defaults.");
-            return new SettingInfo();
-        }
-    }
-
+    /// <summary>Each setting is read on its own, so that one that does not fit leaves the others as they were.</summary>
     private void ReadSettingInfo()
     {
-        settingInfo = ParseOrDefault(Stored(setting));
+        settingInfo = Preferences.Current.Read<SettingInfo>(PreferenceKey(appConfig.resourceName, setting)) ?? new SettingInfo();
         if (settingInfo.restTimeIndex < 0 || settingInfo.restTimeIndex >= settingView.curBinder.restTimeInfos.Count)
+        {
+            ConsoleLog.Notice($"The stored play time {settingInfo.restTimeIndex} is no choice of the list, and is taken as 0.");
             settingInfo.restTimeIndex = 0;
+            Preferences.Current.KeepDamagedCopy();
+        }
+
         UpdateSettingInfo();
     }
 

@@ -107,8 +107,19 @@ public sealed class ProgressTests
         var (first, second) = (app.Host.userData.GetUserLevelData(1)!, app.Host.userData.GetUserLevelData(2)!);
         Assert.Equal((0, 3, 0, 3, 0), (first.highestScore, first.coin, first.sumCoin, first.Timus[0].coin, first.Timus[1].coin));
         Assert.Equal(GameLevelInfo.MostStars * second.Timus.Count, second.sumCoin);
-        Assert.Equal(5, app.Errors.Count(line => line.Contains("outside")));
+        Assert.Equal(6, app.Errors.Count(line => line.Contains("outside")));
         Assert.Single(app.Errors, line => line.Contains("more than its"));
+    }
+
+    [Theory]
+    [InlineData(2147483647, 4)]
+    [InlineData(-7, 1)]
+    [InlineData(3, 3)]
+    public void The_level_last_played_is_one_of_the_games_levels(int stored, int kept)
+    {
+        using var app = Selecting($$"""{"curLevel":{{stored}}}""");
+
+        Assert.Equal(kept, app.Host.userData.curLevel);
     }
 
     [Fact]

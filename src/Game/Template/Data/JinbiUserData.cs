@@ -7,7 +7,7 @@ public class JinbiUserData<TTimu> : UserData<JinbiLevelData<TTimu>, TTimu> where
     public void AddJinbi(int level, int timuIndex, int n)
     {
         var timu = GetUserTimuData(level, timuIndex)!;
-        timu.jinbi = (int)Math.Clamp((long)timu.jinbi + n, 0, int.MaxValue);
+        timu.jinbi = (int)Math.Clamp((long)timu.jinbi + n, 0, UserLevelData.MostEarned);
     }
 
     public int GetSumJinbi(int level, int timuIndex) => GetCoin(level, timuIndex);

@@ -21,7 +21,8 @@ public abstract partial class TemplateModel
         var stored = Read(file);
         progress = stored ?? NewUserData();
         foreach (var info in levelInfos)
-            (progress.GetUserLevelData(info.level) ?? AddLevel(info)).Fit(info.total);
+            (progress.GetUserLevelData(info.level) ?? AddLevel(info)).Fit(info.total, MostScoreOf(info));
+        FitCurLevel(progress);
         if (stored == null)
             StartExtras();
         FitExtras();
@@ -96,6 +97,12 @@ public abstract partial class TemplateModel
     /// <summary>Fills the game's own keys of a new <see cref="userData"/>, before <see cref="FitExtras"/> and the first save.</summary>
     protected virtual void StartExtras() { }
 
+    /// <summary>
+    /// The best score that a level's play can reach. A game that scores its levels as questions, from 0 to 100, says
+    /// so; one whose runs have no end keeps the most that a child can earn.
+    /// </summary>
+    protected virtual int MostScoreOf(LevelInfo info) => UserLevelData.MostEarned;
+
     /// <summary>Whether a new record of this level is marked open.</summary>
     protected virtual bool StartsUnlocked(int level) => level == curLevel;
 
@@ -109,6 +116,21 @@ public abstract partial class TemplateModel
     private protected abstract UserData? Read(StoredFile file);
 
     private protected abstract UserData NewUserData();
+
+    /// <summary>The level last played is one of the game's levels, or the nearest of them.</summary>
+    private void FitCurLevel(UserData data)
+    {
+        // A loop: a query over numbers is compiled in the frame where it first runs.
+        var (lowest, highest) = (int.MaxValue, int.MinValue);
+        foreach (var info in levelInfos)
+            (lowest, highest) = (Math.Min(lowest, info.level), Math.Max(highest, info.level));
+        if (levelInfos.Count == 0 || (data.curLevel >= lowest && data.curLevel <= highest))
+            return;
+
+        var kept = Math.Clamp(data.curLevel, lowest, highest);
+        ConsoleLog.Notice($"The level last played, {data.curLevel}, is no level of the game, and is taken as {kept}.");
+        data.curLevel = kept;
+    }
 
     private UserLevelData AddLevel(LevelInfo info)
     {

@@ -3,11 +3,18 @@ namespace Vornwise.Game.Template.Data;
 /// <summary>The stored progress of one level.</summary>
 public abstract class UserLevelData
 {
+    /// <summary>
+    /// The most that a count of points or coins can hold: ten million, more than a child earns playing all day for
+    /// years. A larger one comes from a damaged file, and would show as a number that runs out of its box.
+    /// </summary>
+    public const int MostEarned = 10_000_000;
+
     public int gameId = -1;
     public int level = 1;
     public string levelName = "";
 
-    [Within(0, int.MaxValue)]
+    /// <summary>The best score of the level; the model holds it to what the game's play can reach.</summary>
+    [Within(0, MostEarned)]
     public int highestScore;
 
     /// <summary>The best stars of a level result.</summary>
@@ -20,7 +27,7 @@ public abstract class UserLevelData
     /// <summary>Questions open one after another, so this less one is the furthest open question.</summary>
     public int unlockTimuCount;
 
-    [Within(0, int.MaxValue)]
+    [Within(0, MostEarned)]
     public int sumCoin;
 
     private Dictionary<int, UserTimuData>? mTimuDataDic;
@@ -36,8 +43,15 @@ public abstract class UserLevelData
     public void Unlock() => unlocked = true;
 
     /// <summary>Makes a stored record playable with this many questions, without dropping anything from it.</summary>
-    internal void Fit(int total)
+    internal void Fit(int total, int mostScore)
     {
+        if (highestScore > mostScore)
+        {
+            ConsoleLog.Notice($"The best score {highestScore} of level {level} is more than its play can reach, and is taken as {mostScore}.");
+            highestScore = mostScore;
+        }
+
+
         mTimuDataDic = null;
         while (Timus.Count < total)
             AddTimu();

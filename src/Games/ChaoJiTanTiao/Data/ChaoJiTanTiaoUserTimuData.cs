@@ -4,7 +4,7 @@ namespace Vornwise.Games.ChaoJiTanTiao.Data;
 public sealed class ChaoJiTanTiaoUserTimuData : JinbiTimuData
 {
     /// <summary>The points of the unfinished run; 0 for none.</summary>
-    [Within(0, int.MaxValue)]
+    [Within(0, UserLevelData.MostEarned)]
     public int score;
 
     public RecordData? recordData;

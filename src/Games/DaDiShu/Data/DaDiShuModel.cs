@@ -24,6 +24,9 @@ public sealed class DaDiShuModel : TemplateModel<LevelInfo, DaDiShuLevelTypeConf
         };
     }
 
+    /// <summary>A level's best is the best score of one of its questions.</summary>
+    protected override int MostScoreOf(LevelInfo info) => GameLevelInfo.MostScore;
+
     protected override void FitExtras()
     {
         PadFlags(userData.hasShowNewFindings, newFindingInfos.Count);
