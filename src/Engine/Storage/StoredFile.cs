@@ -20,13 +20,20 @@ public sealed class StoredFile(string path)
     /// <summary>The file is there but could not be opened or kept aside, so writing would destroy what is in it.</summary>
     private bool isProtected;
 
-    static StoredFile() => Statics.ResetWith(() => (hasWarned, CannotKeep, UnusableFolder) = (false, null, null));
+    static StoredFile() => Statics.ResetWith(() => (hasWarned, CannotKeep, UnusableFolder, FolderKeeper) = (false, null, null, null));
 
     /// <summary>Raised once a run, at the first file that can't be read or written, with the folder it would be in.</summary>
     public static event Action<string>? CannotKeep;
 
     /// <summary>Where that first file would have been, for whoever listens only later.</summary>
     public static string? UnusableFolder { get; private set; }
+
+    /// <summary>
+    /// Asked before each write, on the thread that writes, with the file's folder: makes the folder where it is missing,
+    /// and answers why nothing may be written there, or null. The program's hold on its data folder answers, so that a
+    /// folder deleted while the program runs is held again as it is made afresh.
+    /// </summary>
+    public static Func<string, Exception?>? FolderKeeper { get; set; }
 
     public string Path => path;
 
@@ -119,7 +126,11 @@ public sealed class StoredFile(string path)
         var temporary = $"{path}.{System.IO.Path.GetRandomFileName()}{TemporaryEnding}";
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+            var folder = System.IO.Path.GetDirectoryName(path)!;
+            if (FolderKeeper?.Invoke(folder) is { } refused)
+                return refused;
+
+            Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(Encoding.UTF8.GetBytes(text));
