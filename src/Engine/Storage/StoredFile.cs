@@ -90,6 +90,24 @@ public sealed class StoredFile(string path)
         return false;
     }
 
+    /// <summary>
+    /// Keeps the file as it stands beside it, for a reader that could read it but found in it what its tables can't
+    /// use, and uses the rest.
+    /// </summary>
+    public void KeepDamagedCopy()
+    {
+        SaveWriter.Finish();
+        try
+        {
+            if (File.Exists(path))
+                KeepAside(copy: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Warn(e);
+        }
+    }
+
     public void Delete()
     {
         SaveWriter.Finish();
