@@ -125,7 +125,10 @@ public sealed partial class InstanceLock
         [LibraryImport(CLibrary, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
         private static partial int rename(string from, string to);
 
-        /// <summary>The parts of the system's <c>struct statx</c> that tell a file's kind and identity; its layout is the same on every machine.</summary>
+        /// <summary>
+        /// The parts of the system's <c>struct statx</c> that tell a file's kind and identity; its layout is the same
+        /// on every machine.
+        /// </summary>
         [StructLayout(LayoutKind.Explicit, Size = 256)]
         private struct FileStatus
         {

@@ -88,7 +88,9 @@ public sealed partial class InstanceLock : IDisposable
             var outcome = Take();
             if (outcome == Outcome.Held)
                 ConsoleLog.Notice($"\"{path}\" had gone, and is held again.");
-            return outcome == Outcome.KeptOut ? new IOException($"Another program now uses \"{folder}\", which this one no longer writes in.") : null;
+            return outcome == Outcome.KeptOut
+                ? new IOException($"Another program now uses \"{folder}\", which this one no longer writes in.")
+                : null;
         }
     }
 
@@ -169,7 +171,9 @@ public sealed partial class InstanceLock : IDisposable
         var isLink = openError == Linux.TooManyLinks;
         var aside = isLink ? null : FreeName();
         var error = isLink ? Linux.Remove(path) : Linux.Rename(path, aside!);
-        var what = isLink ? "a link, which was removed" : $"no lock that can be held ({Linux.Describe(openError)}), and was moved to \"{aside}\"";
+        var what = isLink
+            ? "a link, which was removed"
+            : $"no lock that can be held ({Linux.Describe(openError)}), and was moved to \"{aside}\"";
         if (error is 0 or Linux.NoSuchEntry)
         {
             ConsoleLog.Notice($"\"{path}\" was {what}.");

@@ -105,7 +105,8 @@ public sealed class InstanceLockTests
 
         Assert.NotNull(first);
         Assert.Null(second);
-        Assert.Equal(planted.StartsWith("a link to a file") ? "mine" : null, File.Exists(folder["elsewhere"]) ? folder.Read("elsewhere") : null);
+        var target = File.Exists(folder["elsewhere"]) ? folder.Read("elsewhere") : null;
+        Assert.Equal(planted == "a link to a file" ? "mine" : null, target);
         if (planted == "a folder")
             Assert.Equal("mine", File.ReadAllText(Path.Combine(name + ".damaged-1", "inside")));
     }

@@ -169,7 +169,8 @@ public sealed class BoardTests
     [InlineData("\"1_0\":{\"id\":8,\"d\":0,", "\"1_0\":{\"id\":8,\"d\":7,")]
     [InlineData("\"geZiType\":1,", "\"geZiType\":9,")]
     [InlineData("\"unlockShapeIndex\":0", "\"unlockShapeIndex\":2147483647")]
-    public void A_saved_board_that_does_not_fit_the_tables_is_kept_aside_and_starts_afresh_with_the_best_kept(string healthy, string damaged)
+    public void A_saved_board_that_does_not_fit_the_tables_is_kept_aside_and_starts_afresh_with_the_best_kept(
+        string healthy, string damaged)
     {
         const int level = 1, best = 300;
         using var app = TestApp.Selecting(Game.Name);
@@ -192,7 +193,8 @@ public sealed class BoardTests
 
         Assert.Equal(KaChaTuXingGameView.PointsPerDrop, view.Defen);
         Assert.Equal(best, app.ShapeModel.GetHighestScore());
-        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(app.DataFolder, Game.Name + ".data.damaged-*"))).Replace(damaged, healthy));
+        var aside = Assert.Single(Directory.GetFiles(app.DataFolder, Game.Name + ".data.damaged-*"));
+        Assert.Equal(text, File.ReadAllText(aside).Replace(damaged, healthy));
     }
 
     /// <summary>

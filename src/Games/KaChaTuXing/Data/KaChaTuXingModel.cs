@@ -107,12 +107,16 @@ public sealed class KaChaTuXingModel
                 if (timu is not KaChaTuXingUserTimuData record)
                     continue;
 
+                var question = $"level {info.level}, question {record.timuIndex},";
                 var fault = record.unlockShapeIndex > earned
-                    ? $"is at the stage {record.unlockShapeIndex}, past the {earned} that the best of {level.highestScore} opens"
-                    : record.HasBoard ? SavedBoard.FaultOf(this, record) : null;
+                    ? $"The stage {record.unlockShapeIndex} of {question} is past the {earned} that the best of "
+                        + $"{level.highestScore} opens, and is taken as {earned}; its board starts afresh."
+                    : record.HasBoard && SavedBoard.FaultOf(this, record) is { } misfit
+                        ? $"The board of {question} {misfit}, and is taken as a fresh one."
+                        : null;
                 if (fault != null)
                 {
-                    ConsoleLog.Notice($"The board of level {info.level}, question {record.timuIndex}, {fault}; it starts afresh.");
+                    ConsoleLog.Notice(fault);
                     record.ClearLastData();
                     isDamaged = true;
                 }

@@ -43,7 +43,9 @@ public static class SavedBoard
             return $"is in the state {cell.geZiType}, {cell.lastGeZiType} or {cell.lastXiaoChuGeZiType}";
         }
 
-        return cell.chips.Find(chip => !IsPiece(model, chip.id, chip.d)) is { } piece ? $"holds the piece {piece.id} turned {piece.d}" : null;
+        return cell.chips.Find(chip => !IsPiece(model, chip.id, chip.d)) is { } piece
+            ? $"holds the piece {piece.id} turned {piece.d}"
+            : null;
     }
 
     private static bool IsPiece(KaChaTuXingModel model, int id, int d) => model.singleShapeDic.ContainsKey(id) && d is >= 0 and < Turns;
