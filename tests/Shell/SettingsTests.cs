@@ -104,7 +104,7 @@ public sealed class SettingsTests
         foreach (var (link, place) in new[] { ("agreement", page), ("data folder", app.DataFolder) })
         {
             app.Tap(link);
-            Assert.Contains(place, app.TextOf("alert/content"));
+            Assert.Contains(place, app.TextOf("alert/content").Replace("\u200B", ""));
             app.Tap("alert/ok");
             Assert.False(app.Shows("alert"));
         }

@@ -82,7 +82,8 @@ public sealed class StartUpTests
         using var app = TestApp.Started(new TestAppOptions { OpensAddresses = false });
         app.Tap("privacy");
 
-        Assert.Contains(Path.Combine(app.Stage.Options.ResourceFolder, "Shell", "pages", "privacy.html"), app.TextOf("alert/content"));
+        var page = Path.Combine(app.Stage.Options.ResourceFolder, "Shell", "pages", "privacy.html");
+        Assert.Contains(page, app.TextOf("alert/content").Replace("\u200B", ""));
         app.Tap("alert/ok");
         Assert.True(app.CanTap("同意"));
     }

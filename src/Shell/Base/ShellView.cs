@@ -10,6 +10,9 @@ public abstract class ShellView<TBinder> : BaseUIView where TBinder : BaseUIBind
     /// <summary>How often a screen asks whether the system's opener has answered yet.</summary>
     private const float OpeningCheckSeconds = 0.1f;
 
+    /// <summary>A mark that a text may break at, which is not drawn.</summary>
+    private const string BreakHere = "\u200B";
+
     public TBinder curBinder => field ??= Get<TBinder>()!;
 
     /// <summary>Runs an action that must not run twice, and forgets it.</summary>
@@ -43,9 +46,12 @@ public abstract class ShellView<TBinder> : BaseUIView where TBinder : BaseUIBind
 
         var place = PlaceOf(address);
         ConsoleLog.Notice($"\"{place}\" was not opened; the screen says where it is.");
+
+        // A long path breaks after a slash, not inside a name.
+        var shown = place.Replace("/", "/" + BreakHere).Replace("\\", "\\" + BreakHere);
         EventManager.Broadcast(
             PemriEventType.ShowAlertMessage,
-            new AlertMessage("打不开", $"{advice}\n{place}", "知道了", anchor: TextAnchor.MiddleLeft, fontSize: 40));
+            new AlertMessage("打不开", $"{advice}\n{shown}", "知道了", anchor: TextAnchor.MiddleLeft, fontSize: 40));
     }
 
     /// <summary>A page or folder by its full path, as a file manager shows it; a web address as it stands.</summary>
