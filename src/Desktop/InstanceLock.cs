@@ -21,6 +21,12 @@ public sealed partial class InstanceLock : IDisposable
     private readonly Lock gate = new();
     private SafeFileHandle? held;
 
+    /// <summary>
+    /// Where notices go: the log at start-up, and plain standard error from the saving thread, since the log's
+    /// listeners belong to the main thread.
+    /// </summary>
+    private Action<string> tell = ConsoleLog.Notice;
+
     private InstanceLock(string folder) => (this.folder, path) = (folder, Path.Combine(folder, FileName));
 
     private enum Outcome
@@ -83,11 +89,12 @@ public sealed partial class InstanceLock : IDisposable
                 return null;
 
             // The folder, or the lock in it, was deleted while the program ran; another may have started since.
+            tell = Console.Error.WriteLine;
             held?.Dispose();
             held = null;
             var outcome = Take();
             if (outcome == Outcome.Held)
-                ConsoleLog.Notice($"\"{path}\" had gone, and is held again.");
+                tell($"\"{path}\" had gone, and is held again.");
             return outcome == Outcome.KeptOut
                 ? new IOException($"Another program now uses \"{folder}\", which this one no longer writes in.")
                 : null;
@@ -139,7 +146,7 @@ public sealed partial class InstanceLock : IDisposable
             {
                 // A file system that can't lock at all: as before such a lock was known, each program is on its own.
                 handle.Dispose();
-                ConsoleLog.Notice($"\"{path}\" can't be locked: {Linux.Describe(locked)}");
+                tell($"\"{path}\" can't be locked: {Linux.Describe(locked)}");
                 return Outcome.Unusable;
             }
 
@@ -161,7 +168,7 @@ public sealed partial class InstanceLock : IDisposable
             }
         }
 
-        ConsoleLog.Notice($"\"{path}\" is put back as often as it is set aside.");
+        tell($"\"{path}\" is put back as often as it is set aside.");
         return Outcome.KeptOut;
     }
 
@@ -176,11 +183,11 @@ public sealed partial class InstanceLock : IDisposable
             : $"no lock that can be held ({Linux.Describe(openError)}), and was moved to \"{aside}\"";
         if (error is 0 or Linux.NoSuchEntry)
         {
-            ConsoleLog.Notice($"\"{path}\" was {what}.");
+            tell($"\"{path}\" was {what}.");
             return null;
         }
 
-        ConsoleLog.Notice($"\"{path}\" is no lock that can be held, nor can it be set aside: {Linux.Describe(error)}");
+        tell($"\"{path}\" is no lock that can be held, nor can it be set aside: {Linux.Describe(error)}");
         return Linux.IsUnwritable(error) ? Outcome.Unusable : Outcome.KeptOut;
     }
 
