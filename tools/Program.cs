@@ -56,12 +56,26 @@ static Command Soak()
     var only = new Argument<string>("GAME") { Arity = ArgumentArity.ZeroOrOne };
     only.AcceptOnlyFromAmong([.. GameBots.All.Select(bot => bot.Game)]);
     var seed = new Option<int>("--seed") { DefaultValueFactory = _ => Random.Shared.Next(1_000_000) };
+    var minutes = new Option<int>("--minutes")
+    {
+        Description = "the least minutes of game time for each game; each sitting ends its round of interruptions",
+        DefaultValueFactory = _ => SoakTest.DefaultMinutes,
+    };
+    minutes.Validators.Add(result =>
+    {
+        if (result.GetValueOrDefault<int>() < 1)
+            result.AddError("--minutes takes a whole number of minutes, at least 1.");
+    });
 
-    var command = new Command("soak", "Lets a toddler loose on every game, or on one, for an hour of game time.") { only, seed };
+    var command = new Command(
+        "soak", "Lets a toddler loose on every game, or on one, for at least an hour of game time, on the stepped clock.")
+    {
+        only, seed, minutes,
+    };
     command.SetAction(line =>
     {
         var bots = line.GetValue(only) is { } game ? [GameBots.For(game)] : GameBots.All;
-        return SoakTest.Run(bots, line.GetValue(seed)) ? 0 : 1;
+        return SoakTest.Run(bots, line.GetValue(seed), line.GetValue(minutes)) ? 0 : 1;
     });
     return command;
 }

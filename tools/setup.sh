@@ -27,9 +27,10 @@ has_chinese_font() {
   command -v fc-list >/dev/null && [ -n "$(fc-list ':lang=zh-cn' family | grep -E 'CJK SC|Sans SC|Sans CN|WenQuanYi')" ]
 }
 
-# What the program itself loads: fonts, the window system, OpenGL and a way to the loudspeaker.
+# What the program itself loads: fonts, the window system, OpenGL, a way to the loudspeaker, and the desktop's opener
+# of pages and folders.
 need_to_play() {
-  local packages=(fontconfig libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libgl1 libgl1-mesa-dri libpulse0)
+  local packages=(fontconfig libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libgl1 libgl1-mesa-dri libpulse0 xdg-utils)
   has_chinese_font || packages+=(fonts-noto-cjk)
   need "${packages[@]}" "$@"
 }

@@ -93,7 +93,8 @@ public sealed class Stage : IDisposable
     /// <summary>The same for a scene that is not in the catalog.</summary>
     public SceneLoad LoadSceneAsync(SceneDefinition scene, bool allowActivation = true) => Loader.Begin(scene, allowActivation);
 
-    public void OpenAddress(string address) => Options.OpenAddress(address);
+    /// <summary>See <see cref="StageOptions.OpenAddress"/>.</summary>
+    public Task<bool> OpenAddress(string address) => Options.OpenAddress(address);
 
     public void Quit() => QuitRequested = true;
 

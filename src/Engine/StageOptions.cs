@@ -12,8 +12,11 @@ public sealed record StageOptions
 
     public Random Random { get; init; } = new();
 
-    /// <summary>Opens a web address, a page or a folder outside the program.</summary>
-    public Action<string> OpenAddress { get; init; } = _ => { };
+    /// <summary>
+    /// Opens a web address, a page or a folder outside the program. The task answers whether that worked, also a
+    /// moment later, since the system's opener may fail after it has started.
+    /// </summary>
+    public Func<string, Task<bool>> OpenAddress { get; init; } = _ => Task.FromResult(true);
 
     public IReadOnlyList<IModule> Modules { get; init; } = [];
 

@@ -56,12 +56,20 @@ public sealed partial class TestApp
 
         var groups = Find<GameGroupScroller>();
         var groupIndex = groups.datas.FindIndex(group => group.gameDatas.Exists(IsWanted));
+        if (groupIndex < 0 && !HasTile(game))
+            throw new InvalidOperationException($"The menu does not list \"{game}\", which has no tile: {TileFile(game)} is missing.");
         if (groupIndex < 0)
-            throw new InvalidOperationException($"The menu does not list \"{game}\".");
+            throw new InvalidOperationException($"The menu does not list \"{game}\": its row in the app list, or the row's gameType, is missing.");
 
         var games = SwipeTo(groups.recyclingList, groupIndex, GameGroupScroller.ViewSize).InChildren<GameItemScroller>()!;
         return SwipeTo(games.recyclingList, games.datas.FindIndex(IsWanted), GameItemScroller.ViewSize).Get<GameItem>()!;
     }
+
+    /// <summary>The menu lists a game only with its tile.</summary>
+    public bool HasTile(string game) => Assets.FindSprite(AppMainUIView.IconName(Options.App, game)) != null;
+
+    /// <summary>Where a game's tile is drawn, in the repository.</summary>
+    public string TileFile(string game) => $"Resources/Shell/pictures/{AppMainUIView.IconName(Options.App, game)}.svg";
 
     /// <summary>Waits out the load that the last tap began.</summary>
     public void WaitForLoad()

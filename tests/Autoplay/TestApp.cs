@@ -29,7 +29,11 @@ public sealed partial class TestApp : IDisposable
             DataFolder = DataFolder,
             ResourceFolder = Options.ResourceFolder,
             Random = new Random(Options.Seed),
-            OpenAddress = OpenedAddresses.Add,
+            OpenAddress = address =>
+            {
+                OpenedAddresses.Add(address);
+                return Task.FromResult(Options.OpensAddresses);
+            },
             Modules = [.. Modules.All(Options.App, Options.Developer, log: true), .. Options.ExtraModules],
             Preloads = Options.Preloads,
         });

@@ -9,6 +9,9 @@ public sealed record TestAppOptions
 
     public bool Developer { get; init; }
 
+    /// <summary>Whether the machine has a program that opens pages and folders, and it works.</summary>
+    public bool OpensAddresses { get; init; } = true;
+
     /// <summary>A folder that outlives the app, to test a restart; by default a temporary one.</summary>
     public string? DataFolder { get; init; }
 

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using SkiaSharp;
 using Vornwise.Autoplay.RealWindow;
 using Vornwise.Desktop;
@@ -49,6 +50,29 @@ public sealed class SurroundingsTests
             address => Assert.Equal(page, Browser.Resolve(address, resources)?.LocalPath));
         Assert.All(["", "Shell/pages/none.html", "ssh://example.org", Environment.ProcessPath!],
             address => Assert.Null(Browser.Resolve(address, resources)));
+    }
+
+    /// <summary>The system's opener missing, failing, or finding a program; a failure is known only once it has ended.</summary>
+    [LinuxTheory]
+    [InlineData(null, false)]
+    [InlineData("exit 3", false)]
+    [InlineData("sleep 0.3; exit 4", false)]
+    [InlineData("exit 0", true)]
+    [SupportedOSPlatform("linux")]
+    public void The_system_opener_answers_whether_it_opened(string? script, bool opens)
+    {
+        using var folder = new Framework.TempFolder();
+        var opener = folder["opener"];
+        if (script != null)
+        {
+            File.WriteAllText(opener, $"#!/bin/sh\n{script}\n");
+            File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+
+        var opening = Browser.Open(folder.Root, StageOptions.ShippedResources, opener);
+
+        Assert.True(opening.Wait(TimeSpan.FromSeconds(3)));
+        Assert.Equal(opens, opening.Result);
     }
 
     private static void AssertAnswer(string arguments, int exitCode, string message)

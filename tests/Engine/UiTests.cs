@@ -40,6 +40,7 @@ public sealed class UiTests : IDisposable
     [InlineData("一二三“完成了”四五", 8, "一二三|“完成了”四五")]
     [InlineData("一二三\u200B四五六七八", 6, "一二三|四五六七八")]
     [InlineData("一二三四\u200B点心", 5, "一二三四|点心")]
+    [InlineData("/home/\u200Bvornwise/\u200Bpages", 6, "/home/|vornwise/|pages")]
     public void Lines_come_out_even_and_keep_words_numbers_and_marks_whole(string value, float room, string lines)
     {
         const float FontSize = 100;

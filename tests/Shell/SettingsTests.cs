@@ -93,6 +93,23 @@ public sealed class SettingsTests
             app.OpenedAddresses);
     }
 
+    /// <summary>On a machine without a program to open them, a grown-up learns where they are.</summary>
+    [Fact]
+    public void Where_nothing_opens_them_a_link_and_the_data_folder_say_where_they_are()
+    {
+        using var app = TestApp.AtMenu(new TestAppOptions { OpensAddresses = false });
+        app.OpenSettings();
+        var page = Path.Combine(app.Stage.Options.ResourceFolder, "Shell", "pages", "agreement.html");
+
+        foreach (var (link, place) in new[] { ("agreement", page), ("data folder", app.DataFolder) })
+        {
+            app.Tap(link);
+            Assert.Contains(place, app.TextOf("alert/content").Replace("\u200B", ""));
+            app.Tap("alert/ok");
+            Assert.False(app.Shows("alert"));
+        }
+    }
+
     /// <summary>
     /// Each setting is read on its own: one that does not fit is at its default, the others stay as they were, and the
     /// file as it was is kept aside. The rows are written with ' for \".

@@ -79,6 +79,18 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Where_nothing_opens_it_a_link_of_the_notice_says_where_the_page_is()
+    {
+        using var app = TestApp.Started(new TestAppOptions { OpensAddresses = false });
+        app.Tap("privacy");
+
+        var page = Path.Combine(app.Stage.Options.ResourceFolder, "Shell", "pages", "privacy.html");
+        Assert.Contains(page, app.TextOf("alert/content").Replace("\u200B", ""));
+        app.Tap("alert/ok");
+        Assert.True(app.CanTap("同意"));
+    }
+
+    [Fact]
     public void The_carousel_turns_one_page_a_swipe_and_offers_to_go_on_only_at_rest_on_the_last()
     {
         using var app = TestApp.Started();

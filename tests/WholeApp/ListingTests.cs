@@ -29,7 +29,7 @@ public sealed class ListingTests : EveryGame, IDisposable
         app.LoadGame(game);
 
         Assert.Equal(game, app.Host.model.gameResourceName);
-        Assert.NotNull(Assets.FindSprite(AppMainUIView.IconName(app.Options.App, game)));
+        Assert.True(app.HasTile(game), $"The menu's tile {app.TileFile(game)} is missing.");
         Assert.True(Assets.Video($"videos/{game}").Duration > 1);
         Assert.InRange(new FileInfo(Assets.FindFile("videos.webp", $"videos/{game}")!).Length, 1, LargestVideo);
     }

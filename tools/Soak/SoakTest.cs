@@ -3,21 +3,25 @@ using Vornwise.Autoplay.Rough;
 
 namespace Vornwise.Tools.Soak;
 
-/// <summary>An hour of rough play for each game, in sittings that take its levels in turn.</summary>
+/// <summary>
+/// Rough play for each game, at least an hour of game time by default, in sittings that take its levels in turn; each
+/// sitting finishes its round of interruptions, rests among them. The clock is stepped, not waited for, so an hour
+/// takes a small part of one.
+/// </summary>
 internal static class SoakTest
 {
-    private const float SecondsAGame = 60 * 60;
+    public const int DefaultMinutes = 60;
     private const int SittingsALevel = 3;
 
     /// <summary>Prints a row for each game and each fault in full. Answers whether there was none.</summary>
-    public static bool Run(IEnumerable<Bot> bots, int seed)
+    public static bool Run(IEnumerable<Bot> bots, int seed, int minutes = DefaultMinutes)
     {
         Console.WriteLine($"Seed {seed}; --seed {seed} plays the same again.");
         Console.WriteLine(Row("Game", "minutes", "gestures", "won", "lost", "rests", "visits", "faults"));
-        return bots.Sum(bot => Soak(bot, seed)) == 0;
+        return bots.Sum(bot => Soak(bot, seed, minutes * 60f)) == 0;
     }
 
-    private static int Soak(Bot bot, int seed)
+    private static int Soak(Bot bot, int seed, float secondsAGame)
     {
         var levels = bot.QuestionsByLevel.Count;
         var sittings = levels * SittingsALevel;
@@ -26,7 +30,7 @@ internal static class SoakTest
         {
             try
             {
-                sum += RoughPlay.Run(bot.Game, level: sitting % levels + 1, seed + sitting, SecondsAGame / sittings);
+                sum += RoughPlay.Run(bot.Game, level: sitting % levels + 1, seed + sitting, secondsAGame / sittings);
             }
             catch (RoughPlayException fault)
             {

@@ -30,13 +30,20 @@ public sealed class StoredFile(string path)
     /// <summary>What the backup is known to hold, so that it is not written again.</summary>
     private string? backedUp;
 
-    static StoredFile() => Statics.ResetWith(() => (hasWarned, CannotKeep, UnusableFolder) = (false, null, null));
+    static StoredFile() => Statics.ResetWith(() => (hasWarned, CannotKeep, UnusableFolder, FolderKeeper) = (false, null, null, null));
 
     /// <summary>Raised once a run, at the first file that can't be read or written, with the folder it would be in.</summary>
     public static event Action<string>? CannotKeep;
 
     /// <summary>Where that first file would have been, for whoever listens only later.</summary>
     public static string? UnusableFolder { get; private set; }
+
+    /// <summary>
+    /// Asked before each write, on the thread that writes, with the file's folder: makes the folder where it is missing,
+    /// and answers why nothing may be written there, or null. The program's hold on its data folder answers, so that a
+    /// folder deleted while the program runs is held again as it is made afresh.
+    /// </summary>
+    public static Func<string, Exception?>? FolderKeeper { get; set; }
 
     public string Path => path;
 
@@ -159,6 +166,9 @@ public sealed class StoredFile(string path)
     /// </summary>
     internal Exception? WriteNow(string text)
     {
+        if (FolderKeeper?.Invoke(System.IO.Path.GetDirectoryName(path)!) is { } refused)
+            return refused;
+
         if (good != null && good != text && good != backedUp && Replace(BackupPath, good) == null)
             backedUp = good;
 

@@ -56,8 +56,13 @@ internal sealed partial class TextBlock
                 return !(char.IsAsciiDigit(before) && i + 1 < length && !char.IsAscii(plain[i + 1]));
             if (before == ' ')
                 return false;
-            if (NeverFirst.Contains(after) || NeverLast.Contains(before) || (IsWordCharacter(before) && IsWordCharacter(after)))
+            // A word breaks only where an author marked it, as a path after each of its slashes.
+            if (NeverFirst.Contains(after) || NeverLast.Contains(before)
+                || (IsWordCharacter(before) && IsWordCharacter(after) && !At(i).Marked))
+            {
                 return false;
+            }
+
 
             // A number keeps its unit: 30秒, 5个, 15分钟.
             if (char.IsAsciiDigit(before) && !char.IsAscii(after))

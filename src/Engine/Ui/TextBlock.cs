@@ -8,8 +8,9 @@ namespace Vornwise.Engine.Ui;
 /// A paragraph that needs n lines takes the narrowest width that still gives n lines, so that its lines come out even.
 /// Among the ways to break it there, it avoids a line of two characters or fewer and prefers to end a line on a
 /// comma or a stop. It never breaks inside a word of <see cref="Words"/>, a number and its unit, a Latin word and the
-/// Chinese it is set against, a short quotation or "——" and "……". Where an author marks break points with a zero-width space, which is not drawn, a paragraph
-/// breaks between Chinese characters only there.
+/// Chinese it is set against, a short quotation or "——" and "……". Where an author marks break points with a
+/// zero-width space, which is not drawn, a paragraph breaks between Chinese characters only there, and a word of Latin
+/// letters may break there too.
 /// </remarks>
 internal sealed partial class TextBlock
 {

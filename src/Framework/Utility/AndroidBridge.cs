@@ -26,8 +26,11 @@ public sealed class AndroidBridge
         toast.FadeTo(0, FadeSeconds).Delayed(ToastSeconds).Unscaled().OnComplete(toast.Destroy);
     }
 
-    /// <summary>Opens the data folder, which holds all that the app keeps, whatever its package is called.</summary>
-    public void ShowInstalledAppDetails(string packageName) => stage.OpenAddress(stage.Options.DataFolder);
+    /// <summary>
+    /// Opens the data folder, which holds all that the app keeps, whatever its package is called. The task answers
+    /// whether it opened.
+    /// </summary>
+    public Task<bool> ShowInstalledAppDetails(string packageName) => stage.OpenAddress(stage.Options.DataFolder);
 
     private static Image Toast(string content)
     {

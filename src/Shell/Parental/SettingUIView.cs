@@ -62,7 +62,9 @@ public sealed class SettingUIView : ShellView<SettingUIViewBinder>
         curBinder.yszcBtn.Clicked += () => OpenUrl(appConfig.privacyUrl);
         curBinder.declareBtn.Clicked += () => OpenUrl(appConfig.declareUrl);
         curBinder.sqglBtn.SetActive(true);
-        curBinder.sqglBtn.Clicked += () => AndroidBridge.Instance.ShowInstalledAppDetails(appConfig.packageName);
+        curBinder.sqglBtn.Clicked += () => TellIfNotOpened(
+            AndroidBridge.Instance.ShowInstalledAppDetails(appConfig.packageName), Stage.Current.Options.DataFolder,
+            "这台电脑没能打开数据文件夹，它在：");
     }
 
     private void OnMusicValueChanged(bool isOn)

@@ -159,6 +159,44 @@ public sealed class BoardTests
         Assert.Equal(2, app.Errors.Count(line => line.Contains(", and is taken as ")));
     }
 
+    /// <summary>Damage to a saved board that the file's syntax lets through, and only the game's tables show.</summary>
+    [Theory]
+    [InlineData("\"beixuanData\":{\"ids\":[2,2,2]}", "\"beixuanData\":{\"ids\":[9999,9999,9999]}")]
+    [InlineData("\"yulanData\":{\"ids\":[2,", "\"yulanData\":{\"ids\":[2147483647,")]
+    [InlineData("[2,2,2]", "[-1,-1,-1]")]
+    [InlineData("\"1_0\":{\"id\":8,", "\"1_0\":{\"id\":9999,")]
+    [InlineData("\"chips\":[{\"id\":8,", "\"chips\":[{\"id\":9999,")]
+    [InlineData("\"1_0\":{\"id\":8,\"d\":0,", "\"1_0\":{\"id\":8,\"d\":7,")]
+    [InlineData("\"geZiType\":1,", "\"geZiType\":9,")]
+    [InlineData("\"unlockShapeIndex\":0", "\"unlockShapeIndex\":2147483647")]
+    public void A_saved_board_that_does_not_fit_the_tables_is_kept_aside_and_starts_afresh_with_the_best_kept(
+        string healthy, string damaged)
+    {
+        const int level = 1, best = 300;
+        using var app = TestApp.Selecting(Game.Name);
+        ThreeRowsToClear(app, level, points: 250);
+        app.ShapeModel.userData.GetUserLevelData(level)!.highestScore = best;
+        app.Tap("home");
+        app.AdvanceUntil(() => app.Host.gameView == null);
+        var path = app.ProgressPath(Game.Name);
+        var text = File.ReadAllText(path);
+        Assert.Contains(healthy, text);
+        File.WriteAllText(path, text.Replace(healthy, damaged));
+
+        app.LoadGame(Game.Name);
+        app.StartLevel(level);
+        var view = Board(app);
+        Assert.Equal(0, view.Defen);
+        Assert.All(view.Cells, cell => Assert.Equal(GeZiType.empty, cell.geZiType));
+        Assert.Equal(3, view.beixuanTuXing.Count);
+        Make(app, view, BestMove(view, wantsLines: false)!);
+
+        Assert.Equal(KaChaTuXingGameView.PointsPerDrop, view.Defen);
+        Assert.Equal(best, app.ShapeModel.GetHighestScore());
+        var aside = Assert.Single(Directory.GetFiles(app.DataFolder, Game.Name + ".data.damaged-*"));
+        Assert.Equal(text, File.ReadAllText(aside).Replace(damaged, healthy));
+    }
+
     /// <summary>
     /// A saved board whose three lowest rows lack only their first cell, with bars to drop: the bar stood upright there
     /// clears all three at once. One use of each aid is left.

@@ -94,6 +94,12 @@ public abstract partial class TemplateModel
     /// <summary>Completes the game's own keys of <see cref="userData"/>, whether it is new or was stored.</summary>
     protected virtual void FitExtras() { }
 
+    /// <summary>
+    /// For <see cref="FitExtras"/>, where the stored file holds what the game's tables can't use: the file as it stands
+    /// is kept beside it, as one that is partly damaged.
+    /// </summary>
+    protected void KeepDamagedCopy() => file.KeepDamagedCopy();
+
     /// <summary>Fills the game's own keys of a new <see cref="userData"/>, before <see cref="FitExtras"/> and the first save.</summary>
     protected virtual void StartExtras() { }
 

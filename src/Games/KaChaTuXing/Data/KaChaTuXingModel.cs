@@ -93,24 +93,57 @@ public sealed class KaChaTuXingModel
     {
         PadFlags(userData.hasShowNewFindings, newFindingInfos.Count);
 
-        // A question without a board takes its level's aids, as a new file has them. A damaged file's stage is kept
-        // to the stages that the level has.
+        // A question without a board takes its level's aids, as a new file has them. A board that does not fit the
+        // tables, or a stage beyond what the level's best has opened, is damage: the board starts afresh, and the
+        // best stays.
+        var isDamaged = false;
         foreach (var info in levelInfos)
         {
-            var stages = unlockCompoundShapeDic.GetValueOrDefault(info.level)?.Count ?? 0;
             var level = userData.GetUserLevelData(info.level)!;
             level.highestScore = Math.Max(0, level.highestScore);
-            foreach (var timu in userData.GetUserLevelData(info.level)!.Timus)
+            var earned = StageOf(info.level, level.highestScore);
+            foreach (var timu in level.Timus)
             {
                 if (timu is not KaChaTuXingUserTimuData record)
                     continue;
 
-                record.unlockShapeIndex = Math.Clamp(record.unlockShapeIndex, 0, stages);
+                var question = $"level {info.level}, question {record.timuIndex},";
+                var fault = record.unlockShapeIndex > earned
+                    ? $"The stage {record.unlockShapeIndex} of {question} is past the {earned} that the best of "
+                        + $"{level.highestScore} opens, and is taken as {earned}; its board starts afresh."
+                    : record.HasBoard && SavedBoard.FaultOf(this, record) is { } misfit
+                        ? $"The board of {question} {misfit}, and is taken as a fresh one."
+                        : null;
+                if (fault != null)
+                {
+                    ConsoleLog.Notice(fault);
+                    record.ClearLastData();
+                    isDamaged = true;
+                }
+
+                record.unlockShapeIndex = Math.Clamp(record.unlockShapeIndex, 0, earned);
                 record.jinbi = Math.Max(0, record.jinbi);
                 if (!record.HasBoard)
                     (record.score, record.revokeCount, record.refreshCount) = (0, info.revokeCount, info.refreshCount);
             }
         }
+
+        if (isDamaged)
+            KeepDamagedCopy();
+    }
+
+    /// <summary>How many of a level's shapes a best score has opened, as the board counts them at each drop.</summary>
+    private int StageOf(int level, int best)
+    {
+        var unlocks = unlockCompoundShapeDic.GetValueOrDefault(level) ?? [];
+        var stage = 0;
+        for (var i = 1; i <= unlocks.Count; i++)
+        {
+            if (best >= unlocks[i - 1].score)
+                stage = i;
+        }
+
+        return stage;
     }
 
     protected override void LogSave(string json) { }
