@@ -42,11 +42,19 @@ static Command Videos()
     var only = new Argument<string>("GAME") { Arity = ArgumentArity.ZeroOrOne };
     only.AcceptOnlyFromAmong([.. GameBots.All.Select(bot => bot.Game)]);
 
-    var command = new Command("videos", "Records the preview video of every game, or of one.") { resources, only };
+    var smaller = new Option<bool>("--smaller") { Description = "Only make the smaller copies of the films there are" };
+
+    var command = new Command("videos", "Records the preview video of every game, or of one.") { resources, only, smaller };
     command.SetAction(line =>
     {
         foreach (var bot in GameBots.All.Where(bot => line.GetValue(only) is not { } game || bot.Game == game))
-            PreviewVideo.Record(bot.Game, line.GetRequiredValue(resources).FullName);
+        {
+            var folder = line.GetRequiredValue(resources).FullName;
+            if (line.GetValue(smaller))
+                PreviewVideo.MakeSmallerCopy(Path.Combine(folder, "Games", bot.Game, "videos", $"{bot.Game}.webp"));
+            else
+                PreviewVideo.Record(bot.Game, folder);
+        }
     });
     return command;
 }

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Vornwise.Tests.Engine;
 
-/// <summary>Plays a film in which a white bar grows by one step a frame, and stands still for the middle third.</summary>
+/// <summary>
+/// Plays a film in which a white bar grows by one step a frame, and stands still for the middle third. Its smaller copy,
+/// at half the size, draws the bar yellow, so that a picture tells which of them was decoded.
+/// </summary>
 public sealed class VideoTests : IDisposable
 {
     private const int FramesPerSecond = 5, Seconds = 6, Width = 320, Height = 180, Step = 10;
@@ -14,12 +17,9 @@ public sealed class VideoTests : IDisposable
 
     public VideoTests()
     {
-        var writer = new VideoWriter(Width, Height, FramesPerSecond);
-        using var white = new SKPaint { Color = SKColors.White };
-        for (var frame = 0; frame < Seconds * FramesPerSecond; frame++)
-            writer.AddFrame(canvas => canvas.DrawRect(0, 0, Step * (frame is > StillFrom and < StillUntil ? StillFrom : frame), Height, white));
         var file = Path.Combine(resources.FullName, "Films", "videos", "bar");
-        writer.Save(file + ".webp");
+        Film(1, SKColors.White).Save(file + ".webp");
+        Film(2, SKColors.Yellow).Save(file + VideoClip.SmallerEnding + ".webp");
         File.Copy(Directory.GetFiles(StageOptions.ShippedResources, "*.ogg", SearchOption.AllDirectories)
             .MaxBy(sound => new FileInfo(sound).Length)!, file + ".ogg");
 
@@ -58,6 +58,19 @@ public sealed class VideoTests : IDisposable
         AssertShows(29);
     }
 
+    /// <summary>A player no wider than the film's smaller copy decodes the copy; a wider one, the film.</summary>
+    [Fact]
+    public void A_player_decodes_the_smaller_copy_where_it_shows_the_film_no_larger()
+    {
+        player.Time = 3;
+        foreach (var (width, isCopy) in new[] { (Width / 4, true), (Width / 2, true), (Width, false), (Width / 4, true) })
+        {
+            AssertShows(StillFrom, width);
+            using var picture = app.Render(width);
+            Assert.Equal(isCopy, picture.GetPixel(1, picture.Height / 2).Blue < 127);
+        }
+    }
+
     /// <summary>A small player decodes its frames at the size it shows them, each built on the last at that size.</summary>
     [Fact]
     public void A_small_player_shows_the_same_film_reduced()
@@ -85,6 +98,19 @@ public sealed class VideoTests : IDisposable
         app.Advance(Seconds);
         Assert.False(player.IsPlaying);
         Assert.Empty(app.Stage.Mixer.Audible);
+    }
+
+    private static VideoWriter Film(int reduced, SKColor bar)
+    {
+        var writer = new VideoWriter(Width / reduced, Height / reduced, FramesPerSecond);
+        using var paint = new SKPaint { Color = bar };
+        for (var frame = 0; frame < Seconds * FramesPerSecond; frame++)
+        {
+            var length = Step * (frame is > StillFrom and < StillUntil ? StillFrom : frame) / reduced;
+            writer.AddFrame(canvas => canvas.DrawRect(0, 0, length, Height, paint));
+        }
+
+        return writer;
     }
 
     public void Dispose()

@@ -23,7 +23,7 @@ public sealed class ListingTests : EveryGame, IDisposable
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void A_game_has_its_row_its_tile_and_a_small_preview_video(string game)
+    public void A_game_has_its_row_its_tile_and_a_small_preview_video_with_its_copy_for_the_select_screen(string game)
     {
         const int LargestVideo = 1_000_000;
         app.LoadGame(game);
@@ -32,5 +32,18 @@ public sealed class ListingTests : EveryGame, IDisposable
         Assert.True(app.HasTile(game), $"The menu's tile {app.TileFile(game)} is missing.");
         Assert.True(Assets.Video($"videos/{game}").Duration > 1);
         Assert.InRange(new FileInfo(Assets.FindFile("videos.webp", $"videos/{game}")!).Length, 1, LargestVideo);
+
+        // The preview beside the levels decodes a smaller copy of a larger film, which must be the same film.
+        var film = Assets.Video($"videos/{game}");
+        if (Math.Max(film.Width, film.Height) <= 512)
+        {
+            Assert.Null(film.Smaller);
+            return;
+        }
+
+        var copy = film.Smaller ?? throw new Xunit.Sdk.XunitException($"videos/{game}{VideoClip.SmallerEnding}.webp is missing: ./dev videos {game} --smaller");
+        Assert.Equal(film.Duration, copy.Duration, tolerance: 0.001);
+        Assert.Equal(film.Width * copy.Height, film.Height * copy.Width, tolerance: film.Width);
+        Assert.InRange(Math.Max(copy.Width, copy.Height), 512, Math.Max(film.Width, film.Height) - 1);
     }
 }

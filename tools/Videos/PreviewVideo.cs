@@ -13,7 +13,7 @@ internal static class PreviewVideo
 {
     private const int MostBytes = 1_000_000;
     private const int StepsPerFrame = 4;
-    private const int FramesPerSecond = 15;
+    private const int FramesPerSecond = SmallerCopy.FramesPerSecond;
     private const float UsualSeconds = 10;
 
     /// <summary>A game that begins with something to watch is filmed until this long after the first press.</summary>
@@ -43,10 +43,18 @@ internal static class PreviewVideo
                 continue;
 
             Console.WriteLine($"{path}: {hand.Steps * TestApp.FrameSeconds:0.0} s, {longSide} px, {bytes / 1000} KB");
+            MakeSmallerCopy(path);
             return;
         }
 
         throw new InvalidOperationException($"{path} is too large even in the smallest format.");
+    }
+
+    /// <summary>The preview's own copy of a film, which its player decodes in place of the film.</summary>
+    public static void MakeSmallerCopy(string film)
+    {
+        if (SmallerCopy.Make(film) is { } copy)
+            Console.WriteLine($"{copy}: {SmallerCopy.LongSide} px, {new FileInfo(copy).Length / 1000} KB");
     }
 
     private static HandPath Rehearse(string game)

@@ -54,7 +54,8 @@ public static class Assets
     public static VideoClip Video(string name) => FindVideo(name) ?? throw new MissingResourceException("video", name);
 
     public static VideoClip? FindVideo(string name) => folder.Find(Videos, name) is { } entry
-        ? new VideoClip(entry.Name, entry.File, folder.Find(SoundTracks, entry.Name) is { } track ? Clip(track) : null)
+        ? new VideoClip(entry.Name, entry.File, folder.Find(SoundTracks, entry.Name) is { } track ? Clip(track) : null,
+            folder.Find(Videos, name + VideoClip.SmallerEnding) is { } small ? new VideoClip(small.Name, small.File, null) : null)
         : null;
 
     public static string Text(string name) => FindText(name) ?? throw new MissingResourceException("text", name);

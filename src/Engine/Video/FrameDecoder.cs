@@ -43,6 +43,9 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem, IDisposable
     /// <summary>Of the pictures handed out, which a small player gets reduced already.</summary>
     public int Width { get; }
 
+    /// <summary>The file it decodes, which may be a film's smaller copy.</summary>
+    public VideoClip Clip => clip;
+
     public int ShownIndex { get; private set; }
 
     /// <summary>The frame with this index if it is ready, or else the latest one. Never waits.</summary>

@@ -2,16 +2,22 @@ using SkiaSharp;
 
 namespace Vornwise.Engine.Video;
 
-/// <summary>An animated WebP file, with the Ogg file of the same name as its sound track if there is one.</summary>
+/// <summary>
+/// An animated WebP file, with the Ogg file of the same name as its sound track if there is one, and a smaller copy of
+/// its frames for a small player if there is one.
+/// </summary>
 public sealed class VideoClip
 {
+    /// <summary>Ends the name of a film's smaller copy, which has the same frames at the same times.</summary>
+    public const string SmallerEnding = ".small";
+
     private readonly string path;
     private readonly float[] frameEnds;
     private readonly int[] keyFrames;
 
-    internal VideoClip(string name, string path, AudioClip? sound)
+    internal VideoClip(string name, string path, AudioClip? sound, VideoClip? smaller = null)
     {
-        (Name, Sound, this.path) = (name, sound, path);
+        (Name, Sound, Smaller, this.path) = (name, sound, smaller, path);
         using var codec = OpenCodec();
         (Width, Height) = (codec.Info.Width, codec.Info.Height);
 
@@ -36,6 +42,12 @@ public sealed class VideoClip
     public int Height { get; }
     public float Duration { get; }
     public AudioClip? Sound { get; }
+
+    /// <summary>
+    /// A copy at a smaller size, for a player that shows the film no larger than it: the codec can't decode a frame
+    /// smaller itself, and a preview beside the levels would otherwise decode eight times the pixels it shows.
+    /// </summary>
+    public VideoClip? Smaller { get; }
 
     internal int FrameCount => frameEnds.Length;
 

@@ -89,7 +89,7 @@ public sealed class VideoPlayer : Graphic
 
         if (IsPlaying)
             Advance(Clip);
-        if (decoder?.ShownIndex != Clip.FrameAt(time))
+        if (decoder?.ShownIndex != (decoder?.Clip ?? Clip).FrameAt(time))
             Object.Invalidate();
     }
 
@@ -105,13 +105,16 @@ public sealed class VideoPlayer : Graphic
         if (Clip == null)
             return;
 
-        var index = Clip.FrameAt(time);
         var size = new Vector2(Clip.Width, Clip.Height);
         size *= Renderer.FitScale(size, Object.Rect.Size);
         var pixels = Math.Clamp((int)MathF.Ceiling(size.X * Assets.RasterScale), 1, Clip.Width);
-        if (decoder?.Width != pixels)
+
+        // The copy may have joined frames that came out the same at its size, so its frames are found by time.
+        var source = Clip.Smaller is { } smaller && pixels <= smaller.Width ? smaller : Clip;
+        var index = source.FrameAt(time);
+        if (decoder?.Width != pixels || decoder.Clip != source)
             Release();
-        decoder ??= new FrameDecoder(Clip, index, pixels);
+        decoder ??= new FrameDecoder(source, index, pixels);
         if (picture == null || pictureFrame != Engine.Time.Frame)
             (picture, pictureFrame) = (decoder.Show(index), Engine.Time.Frame);
         painter.DrawImage(picture, new Rect(Object.Rect.Center - size / 2, size), Color);
