@@ -26,24 +26,24 @@ public sealed class WoShiXiaoChuShiModule : GameModule
     public override string[][] LevelScenery =>
     [
         [
-            "WoShiXiaoChuShi/skewer", "WoShiXiaoChuShi/kitchen#room1", "WoShiXiaoChuShi/kitchen#deco1", "WoShiXiaoChuShi/tools#grill", "WoShiXiaoChuShi/tools#star",
+            "WoShiXiaoChuShi/skewer", "WoShiXiaoChuShi/kitchen#room1", "WoShiXiaoChuShi/kitchen#band1", "WoShiXiaoChuShi/kitchen#deco1", "WoShiXiaoChuShi/tools#grill", "WoShiXiaoChuShi/tools#star",
             "WoShiXiaoChuShi/foods#raw-*", "WoShiXiaoChuShi/foods#done-*", "WoShiXiaoChuShi/foods#mark-*",
             "WoShiXiaoChuShi/foods#ziran", "WoShiXiaoChuShi/foods#lajiao", "WoShiXiaoChuShi/foods#conghua",
         ],
         [
             "WoShiXiaoChuShi/fryer", "WoShiXiaoChuShi/friesbox", "WoShiXiaoChuShi/keleji", "WoShiXiaoChuShi/cup",
-            "WoShiXiaoChuShi/kitchen#room2", "WoShiXiaoChuShi/kitchen#deco2", "WoShiXiaoChuShi/tools#machine",
+            "WoShiXiaoChuShi/kitchen#room2", "WoShiXiaoChuShi/kitchen#band2", "WoShiXiaoChuShi/kitchen#deco2", "WoShiXiaoChuShi/tools#machine",
             "WoShiXiaoChuShi/foods#hanbao", "WoShiXiaoChuShi/foods#jiroujuan", "WoShiXiaoChuShi/foods#kaoji",
             "WoShiXiaoChuShi/foods#regou", "WoShiXiaoChuShi/foods#sanmingzhi", "WoShiXiaoChuShi/foods#jitui",
             "WoShiXiaoChuShi/foods#kele-*", "WoShiXiaoChuShi/foods#fries-*", "WoShiXiaoChuShi/foods#rawfries-*",
         ],
         [
-            "WoShiXiaoChuShi/pizza", "WoShiXiaoChuShi/kitchen#room3", "WoShiXiaoChuShi/kitchen#deco3", "WoShiXiaoChuShi/tools#oven", "WoShiXiaoChuShi/tools#smoke",
+            "WoShiXiaoChuShi/pizza", "WoShiXiaoChuShi/kitchen#room3", "WoShiXiaoChuShi/kitchen#band3", "WoShiXiaoChuShi/kitchen#deco3", "WoShiXiaoChuShi/tools#oven", "WoShiXiaoChuShi/tools#smoke",
             "WoShiXiaoChuShi/tools#board", "WoShiXiaoChuShi/tools#cut2", "WoShiXiaoChuShi/tools#cut3", "WoShiXiaoChuShi/tools#tag",
             "WoShiXiaoChuShi/foods#dough-*", "WoShiXiaoChuShi/foods#mould-*", "WoShiXiaoChuShi/foods#cheese-*", "WoShiXiaoChuShi/foods#top-*",
         ],
         [
-            "WoShiXiaoChuShi/wok", "WoShiXiaoChuShi/fire", "WoShiXiaoChuShi/egg", "WoShiXiaoChuShi/kitchen#room4", "WoShiXiaoChuShi/kitchen#deco4",
+            "WoShiXiaoChuShi/wok", "WoShiXiaoChuShi/fire", "WoShiXiaoChuShi/egg", "WoShiXiaoChuShi/kitchen#room4", "WoShiXiaoChuShi/kitchen#band4", "WoShiXiaoChuShi/kitchen#deco4",
             "WoShiXiaoChuShi/tools#plate-*", "WoShiXiaoChuShi/foods#staple-*", "WoShiXiaoChuShi/foods#side-*", "WoShiXiaoChuShi/foods#mark-lajiao",
         ],
     ];

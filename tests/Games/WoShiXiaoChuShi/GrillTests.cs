@@ -28,4 +28,20 @@ public sealed class GrillTests
         kitchen.App.Play(GameBots.For(Kitchen.Game));
         Assert.Equal(kitchen.View.maxScore, kitchen.View.score);
     }
+
+    [Fact]
+    public void A_skewer_on_the_grill_lies_across_its_grates()
+    {
+        using var kitchen = new Kitchen(level: 1, question: ThreeWaiting);
+        var grill = kitchen.App.Find("grates").WorldRect;
+
+        kitchen.Drop(kitchen.Shelf(2), grill.Center);
+
+        var slot = kitchen.View.L1Slots().Single(slot => slot.specificFood.Live() != null);
+        var skewer = slot.specificFood!.Object.AllInChildren<Graphic>(includeInactive: false)
+            .Where(graphic => graphic is Image { Sprite: not null } or Figure).Select(graphic => graphic.Object.WorldRect).ToList();
+        var lying = skewer.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        Assert.True(lying.Width > lying.Height, $"The skewer stands {lying} on the grill {grill}");
+        Assert.InRange(lying.Center.Y, grill.Min.Y, grill.Max.Y);
+    }
 }

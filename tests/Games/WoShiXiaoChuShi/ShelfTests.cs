@@ -56,10 +56,31 @@ public sealed class ShelfTests
         Assert.NotEmpty(trays);
         foreach (var tray in trays)
         {
-            Assert.True(canvas.Min.X < tray.Min.X && tray.Max.X < canvas.Max.X, $"The tray {tray} reaches the edge");
+            Assert.True(canvas.Min.X < tray.Min.X && tray.Max.X < canvas.Max.X && canvas.Min.Y < tray.Min.Y, $"The tray {tray} reaches the edge");
             var row = items.Where(item => tray.Contains(new Vector2(item.Box.Center.X, tray.Center.Y)) && MathF.Abs(item.Box.Center.Y - tray.Center.Y) < tray.Height).ToList();
             Assert.NotEmpty(row);
             Assert.All(row, item => Assert.True(tray.Min.X <= item.Box.Min.X && item.Box.Max.X <= tray.Max.X, $"{item.Name} {item.Box} sticks out of its tray {tray}"));
         }
+    }
+
+    /// <summary>What the child lifts and what it puts things on: a plate or a skewer cut by the screen's foot looks unfinished.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Every_item_and_every_place_to_put_it_stands_whole_on_the_screen(int level)
+    {
+        using var kitchen = new Kitchen(level, question: 0);
+        var canvas = Rect.Between(-Screen.Size / 2, Screen.Size / 2);
+        var pieces = kitchen.App.FindAll<WoShiXiaoChuShiFood>().Select(food => food.Object)
+            .Concat(kitchen.App.FindAll<WoShiXiaoChuShiQuYu>().Select(zone => zone.Object))
+            .SelectMany(piece => piece.AllInChildren<Graphic>(includeInactive: false))
+            .Where(graphic => graphic is Image { Sprite: not null } or Figure)
+            .Select(graphic => (graphic.Object.Path, Box: graphic.Object.WorldRect))
+            .ToList();
+
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.True(canvas.Contains(piece.Box.Min) && canvas.Contains(piece.Box.Max), $"{piece.Path} {piece.Box} is cut by the edge"));
     }
 }

@@ -15,7 +15,7 @@ public sealed class SightTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 640)]
-    public void What_the_child_reads_or_taps_and_the_goal_planet_stay_clear_of_the_bars_in_every_question(int width, int height)
+    public void What_the_child_reads_or_taps_and_the_goal_planet_stay_clear_of_the_bars_and_the_edges_in_every_question(int width, int height)
     {
         var (walked, shipped) = (0, 0);
         for (var level = 1; level <= 4; level++)
@@ -93,6 +93,8 @@ public sealed class SightTests
         {
             foreach (var (bar, under) in bars)
                 Assert.False(under.Overlaps(goal.WorldRect), $"The goal planet lies under the bars' {bar} in {where}");
+            Assert.True(canvas.Grown(1).Contains(goal.WorldRect.Min) && canvas.Grown(1).Contains(goal.WorldRect.Max),
+                $"The goal planet at {goal.WorldRect} is cut by the edge in {where}");
         }
     }
 }

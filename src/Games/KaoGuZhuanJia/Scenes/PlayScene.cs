@@ -25,8 +25,13 @@ public static class PlayScene
 
     private static readonly int[] Levels = [1, 2, 3, 4];
 
-    /// <summary>The site's work lamp, on the ground beside the winch.</summary>
-    private static readonly Vector2 LampPlace = new(385, 412);
+    /// <summary>
+    /// The site's work lamp, on the trodden rim beside the winch and smaller than drawn, so that its glow shines below the
+    /// top bar's row and not behind it.
+    /// </summary>
+    private static readonly Vector2 LampPlace = new(385, 305);
+
+    private const float LampScale = 0.75f;
 
     /// <summary>The lamp flickers and dies, then the dark comes down over the site.</summary>
     private static readonly Clip LightsOut = new("out", 1.4f,
@@ -52,7 +57,7 @@ public static class PlayScene
                     view.jzrootRight = Group("corner", Group("anchor")).At(CornerPlace),
                     view.jzrootCenter = Group("centre", Group("anchor")).At(CentrePlace)),
                 view.kuanggongParent = Group("miner").At(MinerPlace),
-                Group("lamp", Picture("KaoGuZhuanJia/claw#lamp"), Picture("KaoGuZhuanJia/claw#glow").Named("glow").At(0, 52)).At(LampPlace)),
+                Group("lamp", Picture("KaoGuZhuanJia/claw#lamp"), Picture("KaoGuZhuanJia/claw#glow").Named("glow").At(0, 52)).At(LampPlace).Scaled(LampScale)),
             view.black = Fill(Color.Hex(0x140C20, alpha: 0.72f)).Named("black").Stretched().Object.Hidden(),
             view.jinDuTiao = Hud.ProgressBar().At(0, BarY),
             view.daojishi = Pill(Tone.Paper, 230,
@@ -80,7 +85,7 @@ public static class PlayScene
         view.daojuAudios = ["KaoGuZhuanJia/speedup"];
         view.gifts = ["KaoGuZhuanJia/scroll#speed", "KaoGuZhuanJia/scroll#bomb"];
         view.sideBars = KaoGuZhuanJiaModule.SideBarsByLevel;
-        view.sideScenery = KaoGuZhuanJiaModule.Site;
+        view.sideSceneries = [.. Levels.Select(level => (Sprite)KaoGuZhuanJiaModule.BandOf(level))];
     });
 
     /// <summary>

@@ -38,6 +38,24 @@ public abstract class GrillFood<TSelf> : CountedFood<TSelf> where TSelf : GrillF
         }
     }
 
+    /// <summary>A skewer lies across the grates, its food to the left, as one is grilled.</summary>
+    public const float OnTheGrill = 90;
+
+    /// <summary>
+    /// Lays the skewer's pictures across the grates; what takes the touch keeps its shape. The grilled figure stands on
+    /// its foot, half its height below the middle: lying, its foot goes that far to the right.
+    /// </summary>
+    public override void SetParent(SceneObject zone)
+    {
+        base.SetParent(zone);
+        l1Image?.Object.Rotation = OnTheGrill;
+        if (food_skele is { } grilled)
+        {
+            var foot = grilled.Object.Position;
+            (grilled.Object.Position, grilled.Object.Rotation) = (new Vector2(-foot.Y, foot.X), OnTheGrill);
+        }
+    }
+
     /// <summary>Grills on the slot; a food without seasoning then goes straight to the customer.</summary>
     public IEnumerable<Wait> PlayL1ShaoKao(WoShiXiaoChuShiQuYu slot)
     {

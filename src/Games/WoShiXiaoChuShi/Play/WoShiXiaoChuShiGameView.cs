@@ -133,6 +133,9 @@ public sealed partial class WoShiXiaoChuShiGameView : PlayView<WoShiXiaoChuShiMo
 
     protected override int RatedScore => maxScore == 0 ? 0 : score * 100 / maxScore;
 
+    /// <summary>A station's wall and counter in one picture, for the bands of a window of another shape.</summary>
+    public static Sprite BandOf(int level) => $"WoShiXiaoChuShi/kitchen#band{level}";
+
     protected override void InitData(int level, int timuIndex, WoShiXiaoChuShiLevelData data)
     {
         ClearCounters();
@@ -140,6 +143,7 @@ public sealed partial class WoShiXiaoChuShiGameView : PlayView<WoShiXiaoChuShiMo
             bgs[i].SetActive(i == level - 1);
         for (var i = 0; i < stations.Length; i++)
             stations[i].SetActive(i == level - 1);
+        ShowSideScenery(BandOf(level));
 
         player = playerQipaoParents[level - 1].Add(player_pre());
         var skin = roleSkins.GetRandomItem()!;

@@ -9,8 +9,8 @@ internal static class CounterScene
     private static readonly string[] Sizes = ["s", "m", "l"];
 
     public static SceneObject Station(WoShiXiaoChuShiGameView view) => Layer("counter",
-        Picture("WoShiXiaoChuShi/tools#tray").At(-645, -285).Scaled(0.78f, 1),
-        Picture("WoShiXiaoChuShi/tools#tray").At(-645, -470).Scaled(0.78f, 1),
+        Picture("WoShiXiaoChuShi/tools#tray").At(-645, -267).Scaled(0.78f, 1),
+        Picture("WoShiXiaoChuShi/tools#tray").At(-645, -446).Scaled(0.78f, 1),
         Group("ready", [.. Ready().Select((item, i) => Slot(ReadyPlace(i), ReadyItem(view, i, item.Name, item.Food), ReadyScale))])
             .With(new FoodDragParent()),
         ColaMachine(view).At(230, -60),
@@ -18,13 +18,16 @@ internal static class CounterScene
         Group("colas", [.. Enumerable.Range(0, 3).Select(size => Slot(new(-150 + 190 * size, -420), Cola(view, size), CupScale))]).With(new FoodDragParent()),
         Group("fries", [.. Enumerable.Range(0, 3).Select(size => Slot(new(470 + 190 * size, -420), Fries(view, size), CupScale))]).With(new FoodDragParent()));
 
-    /// <summary>The ready foods are shown larger than drawn, three to a row in two rows, a little more than their size apart.</summary>
+    /// <summary>
+    /// The ready foods are shown larger than drawn, three to a row in two rows, a little more than their size apart, the
+    /// lower row and its tray whole above the screen's foot.
+    /// </summary>
     private const float ReadyScale = 1.3f, ReadyPitch = 186;
 
     /// <summary>Cups and fries, a fifth larger than drawn.</summary>
     private const float CupScale = 1.15f;
 
-    private static Vector2 ReadyPlace(int i) => new(-831 + ReadyPitch * (i % 3), i < 3 ? -268 : -454);
+    private static Vector2 ReadyPlace(int i) => new(-831 + ReadyPitch * (i % 3), i < 3 ? -246 : -430);
 
     private static (string Name, WoShiXiaoChuShiFood Food)[] Ready() =>
     [

@@ -24,6 +24,9 @@ internal static class GrillScene
     /// <summary>The skewers stand this far apart; a skewer's picture is 140 units wide.</summary>
     private const float SkewerPitch = 180, SkewerBox = 140 * ItemScale;
 
+    /// <summary>The height of the shelf's skewers: their sticks end clear of the screen's foot, their tops below the grill's front.</summary>
+    private const float ShelfY = -385;
+
     private static float SkewerX(int i) => -760 + SkewerPitch * i;
 
     /// <summary>A shaker is drawn 110 units wide: it takes taps this far beyond its sides, to be 128 across, and they lie 160 apart.</summary>
@@ -33,8 +36,8 @@ internal static class GrillScene
         Picture("WoShiXiaoChuShi/tools#grill").Named("grates").At(GrillPlace),
         Layer("slots", [.. Enumerable.Range(-1, 3).Select(i =>
             Area($"luzi{i + 2}", SlotWidth, SlotHeight, new WoShiXiaoChuShiQuYu { quYuEnum = QuYuEnum.LuZi }).At(GrillPlace.X + i * SlotWidth, SlotY))]),
-        TrayUnder(SkewerX(0), SkewerX(Kinds.Length - 1), SkewerBox, -410),
-        Group("shelf", [.. Kinds.Select((kind, i) => Slot(new(SkewerX(i), -400), Skewer(view, i, kind), ItemScale))]).With(new FoodDragParent()),
+        TrayUnder(SkewerX(0), SkewerX(Kinds.Length - 1), SkewerBox, ShelfY - 10),
+        Group("shelf", [.. Kinds.Select((kind, i) => Slot(new(SkewerX(i), ShelfY), Skewer(view, i, kind), ItemScale))]).With(new FoodDragParent()),
         Layer("shakers", view.L1tiaoliaoParents = [.. ShakerPlaces.Select(place => Group("shaker").At(place).Scaled(ItemScale).Object)]));
 
     public static TiaoLiao Shaker(int id) =>

@@ -9,7 +9,8 @@ internal static class GuideScene
     {
         var guide = new T { tiphand_pre = Hand };
         return Layer(typeof(T).Name,
-                guide.mengban1 = Fill(Palette.Paper.WithAlpha(0.12f)).Named("mengban1").Stretched().Object,
+                // Over the whole window, so that the kitchen in a wider window's bands is lit as the canvas is.
+                OverWindow("light", keepsWideSize: false, guide.mengban1 = Fill(Palette.Paper.WithAlpha(0.12f)).Named("mengban1").Stretched().Object),
                 guide.handParent = Layer("hands"))
             .As(guide).Object;
     }

@@ -13,7 +13,7 @@ internal static class PizzaScene
     /// below it. From one item to the next: each takes taps over its whole picture, and no two of those areas meet. The
     /// rows start far enough from the left edge that their trays stand clear of it.
     /// </summary>
-    private const float ItemScale = 1.1f, Pitch = 162, Left = -810, UpperY = -288, LowerY = -460;
+    private const float ItemScale = 1.1f, Pitch = 162, Left = -810, UpperY = -276, LowerY = -440;
 
     /// <summary>An item's picture is 140 units square.</summary>
     private const float ItemBox = 140 * ItemScale;
@@ -35,8 +35,8 @@ internal static class PizzaScene
         view.yan = Picture("WoShiXiaoChuShi/tools#smoke").At(650, 380).Object,
         view.L3muban = Zone("muban", "WoShiXiaoChuShi/tools#board", new WoShiXiaoChuShiQuYu { quYuEnum = QuYuEnum.MuBan }).At(BoardPlace).Object,
         view.pisaParent = Group("pisaParent").At(BoardPlace),
-        TrayUnder(Upper(0).X, Upper(UpperCount - 1).X, ItemBox, -300),
-        TrayUnder(Lower(0).X, Lower(LowerCount - 1).X, ItemBox, -468),
+        TrayUnder(Upper(0).X, Upper(UpperCount - 1).X, ItemBox, UpperY - 12),
+        TrayUnder(Lower(0).X, Lower(LowerCount - 1).X, ItemBox, LowerY - 8),
         Group("doughs", [.. Enumerable.Range(0, 3).Select(size => Slot(Upper(size), Dough(size), ItemScale))]).With(new FoodDragParent()),
         Group("moulds", Slot(Upper(3), Mould(SizeEnum.Zhong), ItemScale), Slot(Upper(4), Mould(SizeEnum.Da), ItemScale)).With(new FoodDragParent()),
         Group("cheeses", Slot(Lower(0), Cheese(1), ItemScale), Slot(Lower(1), Cheese(2), ItemScale)).With(new FoodDragParent()),

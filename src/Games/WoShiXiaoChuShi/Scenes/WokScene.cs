@@ -9,12 +9,13 @@ internal static class WokScene
     public static readonly Vector2 WokPlace = new(250, -170);
 
     /// <summary>By plate id from 6: crab, pineapple, lotus leaf, shell.</summary>
+    /// <remarks>Each plate is 230 units tall: the lower two stand whole above the screen's foot.</remarks>
     private static readonly (string Picture, QuYuEnum Kind, Vector2 Place)[] Plates =
     [
-        ("pangxie", QuYuEnum.PangXie, new(-760, -229)),
-        ("boluo", QuYuEnum.BoLuo, new(-444, -222)),
-        ("heye", QuYuEnum.HeYe, new(-440, -450)),
-        ("beike", QuYuEnum.BeiKe, new(-780, -453)),
+        ("pangxie", QuYuEnum.PangXie, new(-760, -200)),
+        ("boluo", QuYuEnum.BoLuo, new(-444, -196)),
+        ("heye", QuYuEnum.HeYe, new(-440, -418)),
+        ("beike", QuYuEnum.BeiKe, new(-780, -420)),
     ];
 
     /// <summary>

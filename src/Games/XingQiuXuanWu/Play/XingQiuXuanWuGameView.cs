@@ -18,8 +18,11 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
     /// <summary>The lower edge of the bars, and how far a ball's planet reaches from its middle.</summary>
     public const float BarsBottom = 380, BallRadius = 95;
 
-    /// <summary>Where the screen keeps the hero: at level 4 the ball before, a column to its left, stays whole.</summary>
-    public static readonly Vector2 HeroPlace = new(-560, -80);
+    /// <summary>
+    /// Where the screen keeps the hero: left of the middle, so that the balls it is offered and those beyond stand in the
+    /// middle of the screen; at level 4 the ball before, a column to its left, stays whole.
+    /// </summary>
+    public static readonly Vector2 HeroPlace = new(-420, -80);
 
     public Func<JinDuTiao> pre_jinDuTiao = null!;
     public SceneObject top = null!;

@@ -13,6 +13,15 @@ public static class PlayScene
 
     private const float BarY = BarsBottom + 60;
 
+    /// <summary>The destination planet, smaller than drawn.</summary>
+    private const float GoalScale = 0.75f;
+
+    /// <summary>
+    /// The sign board hangs on the right, clear of the balls round the hero, from chains that reach above the screen's
+    /// top as it comes down.
+    /// </summary>
+    private static readonly Vector2 BoardPlace = new(520, 60);
+
     private static readonly int[] Levels = [1, 2, 3, 4];
 
     /// <summary>The top colour of each level's sky.</summary>
@@ -30,8 +39,9 @@ public static class PlayScene
                 view.ballYahei = Fill(Color.Hex(0x10123A, alpha: 0.6f), 5200, 4200).Named("yahei").Hidden().Object).At(StartBall),
             view.numberTip = Group("signboard",
                 Group(Timelines.Board,
+                    Picture("XingQiuXuanWu/space#chains").At(0, 330),
                     Picture("XingQiuXuanWu/space#board"),
-                    view.shuzipai = Label("", 150).Tinted(Palette.Ink).Fitted(380, 170).At(0, 55))).At(0, 60).Hidden()
+                    view.shuzipai = Label("", 150).Tinted(Palette.Ink).Fitted(380, 170).At(0, 55))).At(BoardPlace).Hidden()
                 .As<TimelinePlayer>(),
             view.paiziStart = Group("flyingsign",
                 Picture("XingQiuXuanWu/space#sign"),
@@ -87,7 +97,9 @@ public static class PlayScene
     /// <summary>The scrolling part of a place: scenery that wraps round, and the destination planet at the path's end.</summary>
     private static SceneObject Place(int which, out SceneObject destination)
     {
-        destination = Picture($"XingQiuXuanWu/space#dest{which}").Named("destination").As<GoalInSight>().Object;
+        // Drawn left of its place, past the end ball, so that the hero's last run reaches it and it fits on the screen.
+        destination = Picture($"XingQiuXuanWu/space#dest{which}").Named("destination").Pivoted(new(1, 0.5f)).Scaled(GoalScale)
+            .As<GoalInSight>().Object;
         return Group($"place{which}",
             Group("scenery",
                 Picture("XingQiuXuanWu/space#far1").At(-700, 330), Picture("XingQiuXuanWu/space#far3").At(820, -300),
