@@ -13,14 +13,14 @@ public static class Figures
 
     /// <summary>
     /// The car seen from above, facing right. At rest it bounces on its springs, seen from above as a swell towards the
-    /// eye and a squash, blinks and winks its lamps, then keeps still for a while.
+    /// eye and a squash, blinks and winks its lamps, then keeps still for a few seconds, in which nothing of it is drawn again.
     /// </summary>
     public static readonly FigureData Car = new("ChuanYueXianJing/car",
         new Clip(CarController.Idle, 0.9f,
             Part("body").Scale((0, 1), (0.14f, 1.07f), (0.28f, 0.95f), (0.4f, 1.03f), (0.52f, 1)),
             Blink(at: 0.62f),
             Part("lights").Scale((0.7f, 1), (0.78f, 1.2f), (0.9f, 1)))
-        { Rest = 2.8f },
+        { Rest = 4.1f },
         // Back from a pit: eyes squeezed shut, a shiver and a drop of fright, then a deep breath.
         new Clip(CarController.Wince, 0.9f,
             Part("eyes").Alpha((0, 0), (0.7f, 0), (0.76f, 1)),
