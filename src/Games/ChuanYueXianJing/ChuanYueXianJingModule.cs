@@ -37,9 +37,9 @@ public sealed class ChuanYueXianJingModule : GameModule
 
     private static string[] SceneryOf(int level) =>
     [
-        .. level > 1 ? (string[])[$"ChuanYueXianJing/lands#left{level}", $"ChuanYueXianJing/lands#right{level}", $"ChuanYueXianJing/lands#band{level}", $"ChuanYueXianJing/lands#sky{level}"] : [],
+        .. level > 1 ? (string[])[$"ChuanYueXianJing/lands#land{level}"] : [],
         $"ChuanYueXianJing/boards#frame{level}",
-        $"ChuanYueXianJing/boards#tile{level}",
+        .. Enumerable.Range(0, BoardShape.Looks).Select(look => $"ChuanYueXianJing/boards#tile{level}-{look}"),
         $"ChuanYueXianJing/pieces#pit{level}",
         $"ChuanYueXianJing/pieces#bits{level}",
     ];

@@ -80,7 +80,8 @@ public sealed class OpeningTests
         var safe = app.View.grid[0, 0]!;
 
         app.AdvanceUntil(() => safe.image.Enabled, 3, "the lit cells");
-        Assert.Equal(((Sprite)BaiKuangController.SafePicture).Name, safe.image.Sprite!.Name);
+        Assert.Equal(((Sprite)safe.SafePicture).Name, safe.image.Sprite!.Name);
+        Assert.Contains(safe.SafePicture, BaiKuangController.SafePictures);
         Assert.True(app.Shows("shade"));
 
         app.AdvanceUntil(() => app.View.guide, 4, "the car");

@@ -23,6 +23,15 @@ public static class BoardShape
         [new(0, 3), new(1, 3), new(1, 2), new(2, 2), new(2, 1), new(3, 1), new(4, 1)],
     ];
 
+    /// <summary>How many looks a level's tiles, and the tutorial's lit cells, come in.</summary>
+    public const int Looks = 3;
+
+    /// <summary>
+    /// The look of a cell: the next cell along differs by one, the next one up by two, so that no two neighbours are
+    /// alike. There is no randomness in the game, so a board always looks the same.
+    /// </summary>
+    public static int LookOf(int x, int y) => (x + 2 * y) % Looks;
+
     public static (int Width, int Height) SizeOf(int level) => Sizes[level - 1];
 
     public static float CellSizeOf(int level) => CellSizes[level - 1];

@@ -28,8 +28,13 @@ public sealed class BaiKuangController : Component, IContactHandler
 
     public Image image = null!;
 
-    /// <summary>What a cell shows behind the car, and what a safe cell shows when the tutorial lights it.</summary>
-    public const string TrailPicture = "ChuanYueXianJing/pieces#trail", SafePicture = "ChuanYueXianJing/pieces#safe";
+    /// <summary>What a cell shows behind the car.</summary>
+    public const string TrailPicture = "ChuanYueXianJing/pieces#trail";
+
+    /// <summary>What a safe cell shows when the tutorial lights it, in the look of the cell (<see cref="Data.BoardShape.LookOf"/>).</summary>
+    public static readonly string[] SafePictures = [.. Enumerable.Range(0, Data.BoardShape.Looks).Select(look => $"ChuanYueXianJing/pieces#safe{look}")];
+
+    public string SafePicture => SafePictures[Data.BoardShape.LookOf(row, col)];
 
     /// <summary>The heading of a step: right, up, left, or down for anything else.</summary>
     public static float GetAngle(Vector2 direction)

@@ -11,8 +11,11 @@ public sealed partial class CarController : Component
     /// <summary>The tag by which the cells tell the car from the drone and the radar.</summary>
     public const string PlayerTag = "Player";
 
-    /// <summary>The car's animations: at rest, a step onto a new cell, showing after the preview, and through the portal.</summary>
-    public const string Idle = "idle", Step = "step", Appear = "appear", Arrive = "arrive";
+    /// <summary>
+    /// The car's animations: at rest, a step onto a new cell, showing after the preview, through the portal, back at
+    /// the start after a fall, and the fall itself, which the explosion plays on a car of its own.
+    /// </summary>
+    public const string Idle = "idle", Step = "step", Appear = "appear", Arrive = "arrive", Wince = "wince", Fall = "fall";
 
     /// <summary>The car's world corners: bottom left, top left, top right, bottom right.</summary>
     public readonly Vector2[] rtCorners = new Vector2[4];
@@ -85,6 +88,7 @@ public sealed partial class CarController : Component
         Object.SetActive(true);
         (Object.Position, Object.Rotation) = (startPos, starRot);
         gameView.TimuRest = false;
+        PlayThenRest(Wince);
     }
 
     /// <summary>The first cell whose centre lies within a world unit of a point, if any.</summary>

@@ -80,7 +80,7 @@ public sealed partial class GuankaRoot : Component
             if (cell == null)
                 continue;
 
-            cell.image.Sprite = on ? BaiKuangController.SafePicture : BaiKuangController.TrailPicture;
+            cell.image.Sprite = on ? cell.SafePicture : BaiKuangController.TrailPicture;
             cell.image.Enabled = on;
         }
     }

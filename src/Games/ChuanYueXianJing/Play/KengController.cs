@@ -9,6 +9,9 @@ public sealed class KengController : Component
     /// <summary>The pit's name, by which the radar's beam knows it.</summary>
     public const string Name = "keng";
 
+    /// <summary>The car of a fall's explosion, which drops into the pit the way that the car faced.</summary>
+    public const string FallenCar = "fallen";
+
     private const float FadeSeconds = 0.5f;
     private const float BackSeconds = 0.5f;
 
@@ -88,6 +91,7 @@ public sealed class KengController : Component
         gameView.TimuRest = true;
         var explosion = Object.Add(gameView.baozhaVfx[gameView.level - 1]());
         explosion.Position = Vector2.Zero;
+        explosion.Child(FallenCar)!.Rotation = car.Object.Rotation;
         explosion.SetActive(true);
         gameView.startCheckCell = false;
         guankaRoot.DisKengFlash();

@@ -41,7 +41,7 @@ public static class BoardScene
         return Group<GuankaRoot>($"lv{level}", root =>
         [
             Sliced($"ChuanYueXianJing/boards#frame{level}", FrameBorder, width * size + 2 * FrameMargin, height * size + 2 * FrameMargin).Named("frame"),
-            Group("tiles", [.. cells.Select(cell => Picture($"ChuanYueXianJing/boards#tile{level}").Sized(size, size).At(Centre(cell)))]),
+            Group("tiles", [.. cells.Select(cell => Picture(TileOf(level, cell)).Sized(size, size).At(Centre(cell)))]),
             root.shade = Fill(Palette.Dusk.WithAlpha(ShadeAlpha), width * size, height * size).Named("shade").Hidden().Object,
             Group("baikuangGrid", [.. cells.Select(cell => Cell(cell, size).At(Centre(cell)))]),
             Group("kengzu"),
@@ -56,6 +56,9 @@ public static class BoardScene
             root.btnOk = OnScreen(TextButton("知道了", Tone.Green, width: TipWidth - 20).Named("ok"), TipX, -290).Hidden(),
         ]).Set(root => (root.carController.baikuaiGrid, root.cuansongmen.car) = (root.Child("baikuangGrid")!, root.carController));
     }
+
+    /// <summary>The tiles of a level's ground, in the looks that no two neighbours share.</summary>
+    public static string TileOf(int level, Cell cell) => $"ChuanYueXianJing/boards#tile{level}-{BoardShape.LookOf(cell.X, cell.Y)}";
 
     /// <summary>The footprints of a route mark point to the next mark; the last ones keep the way they came.</summary>
     private static float Heading(Func<Cell, Vector2> centre, Cell[] route, int i)
@@ -78,6 +81,9 @@ public static class BoardScene
     [
         portal.swirl = Actor(Figures.Portal).Scaled(size / Figures.PortalSize).Set(Cuansongmen.PlayIdle),
     ]).Sized(size * PitShare, size * PitShare);
+
+    /// <summary>How much the car's figure is scaled on a level's board.</summary>
+    public static float CarScaleOf(int level) => BoardShape.CellSizeOf(level) * CarLook / Figures.CarSize;
 
     private static CarController Car(float size) => Group<CarController>("car", car =>
     [

@@ -13,6 +13,7 @@ public static class PieceScene
 
     private const float ExplosionSeconds = 1;
 
+
     /// <summary>The sparks of a fall, in the colours of each level's land: turf, sand, snow and lava.</summary>
     private static readonly Color[][] SparksOf =
     [
@@ -32,8 +33,10 @@ public static class PieceScene
             .Set(keng => (keng.image, keng.audioSource) = (keng.Get<Image>()!, keng.Get<AudioSource>()!));
     }
 
+    /// <summary>The burst of a fall, with the car that winces and spins down into the pit; the pit turns it the car's way.</summary>
     public static SceneObject Explosion(int level) => Group("baozha",
             Actor(Figures.Boom, skin: $"l{level}").Set(boom => boom.Play("idle")).Scaled(BoardShape.CellSizeOf(level) / Figures.PortalSize),
+            Actor(Figures.Car).Named(KengController.FallenCar).Set(car => car.Play(CarController.Fall)).Scaled(BoardScene.CarScaleOf(level)),
             Emitter(new ParticleStyle
             {
                 Pictures = ["ChuanYueXianJing/pieces#spark"],

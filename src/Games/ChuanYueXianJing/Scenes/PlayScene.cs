@@ -27,22 +27,16 @@ public static class PlayScene
 
     private static readonly Vector2 Canvas = new(1920, 1080);
 
-    /// <summary>The sides of the scenery reach the boards: the wide ones, and the narrow one of level 3.</summary>
-    private const float NarrowSide = 410, WideSide = 515;
+    /// <summary>
+    /// The sun, and the volcano's moon, stand in the sky between Home and the progress bar, above the boards, clear of
+    /// the buttons, the bar and the clock.
+    /// </summary>
+    private static readonly Vector2 SunPlace = new(-520, 435);
 
-    /// <summary>The most that a picture may be enlarged without being drawn again; the skies are drawn so much smaller.</summary>
-    private const float SmallScale = 1.45f;
+    private const float SunSize = 180;
 
-    /// <summary>The scenery rises from the foot of the screen to this height; above it is the sky.</summary>
-    private const float SideHeight = 780;
-
-    /// <summary>The plain sky and ground of levels 2 to 4, the colours at the top and foot of their scenery.</summary>
-    private static readonly (Color Sky, Color Ground)[] Lands =
-    [
-        (Color.Hex(0xFFD79A), Color.Hex(0xE2B066)),
-        (Color.Hex(0xA9DCFA), Color.Hex(0xF7FBFE)),
-        (Color.Hex(0x4B3A6B), Color.Hex(0x4A2A3C)),
-    ];
+    /// <summary>The level whose sky has a moon and not a sun.</summary>
+    private const int DuskLevel = 4;
 
     /// <summary>The side bars of each level, in the colour of its land: meadow, sand, snow and the volcano's dusk.</summary>
     private static readonly Color[] SideBars = [ChuanYueXianJingModule.MeadowBars, Color.Hex(0xE5BD78), Color.Hex(0xB9DDF2), Color.Hex(0x5A3D5E)];
@@ -71,27 +65,17 @@ public static class PlayScene
         view.lvsOffset = [.. Levels.Select(BoardShape.OffsetOf)];
         view.wrj = () => PieceScene.Drone(view.level);
         view.sideBars = SideBars;
-        view.sideSceneries = [ChuanYueXianJingModule.Meadow, .. Levels.Skip(1).Select(level => (Sprite)$"ChuanYueXianJing/lands#band{level}")];
+        view.sideSceneries = [.. Levels.Select(level => (Sprite)LandOf(level))];
     });
 
-    /// <summary>
-    /// The meadow of the first level fills the screen. The sand, the snow and the volcano stand beside the board, which
-    /// hides the middle, over a plain sky and ground, so that their rasters are small.
-    /// </summary>
-    private static SceneObject Backdrop(int level)
-    {
-        if (level == 1)
-            return Picture(ChuanYueXianJingModule.Meadow).Named("land1").Hidden().Object;
+    /// <summary>The land of each level, one picture that fills the screen and that the side bars carry on.</summary>
+    public static string LandOf(int level) => level == 1 ? ChuanYueXianJingModule.Meadow : $"ChuanYueXianJing/lands#land{level}";
 
-        var (sky, ground) = Lands[level - 2];
-        var width = level == GuankaRoot.LateLevel ? WideSide : NarrowSide;
-        return Group($"land{level}",
-            Fill(sky, Canvas.X, Canvas.Y / 2).At(0, Canvas.Y / 4),
-            Picture($"ChuanYueXianJing/lands#sky{level}").Scaled(SmallScale).At(0, Canvas.Y / 4),
-            Fill(ground, Canvas.X, Canvas.Y / 2).At(0, -Canvas.Y / 4),
-            Picture($"ChuanYueXianJing/lands#left{level}").Sized(width, SideHeight).At((width - Canvas.X) / 2, (SideHeight - Canvas.Y) / 2),
-            Picture($"ChuanYueXianJing/lands#right{level}").Sized(width, SideHeight).At((Canvas.X - width) / 2, (SideHeight - Canvas.Y) / 2)).Hidden();
-    }
+    /// <summary>The level's land, drawn smaller than it shows, and its sun or moon.</summary>
+    private static SceneObject Backdrop(int level) => Group($"land{level}",
+        Picture(LandOf(level)).Sized(Canvas),
+        Picture(level == DuskLevel ? "ChuanYueXianJing/sky#moon" : "ChuanYueXianJing/sky#sun").Named(level == DuskLevel ? "moon" : "sun")
+            .Sized(SunSize, SunSize).At(SunPlace)).Hidden();
 
     private static SceneObject Clock(ChuanYueXianJingGameView view) => Group("clock",
         Pill(Tone.Paper, 240, view.timeText = Label("00:00", 56).Fitted(200, 80).At(0, 6)).Named("time"));
