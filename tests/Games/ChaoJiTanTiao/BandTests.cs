@@ -48,3 +48,21 @@ public sealed class BandTests
         Assert.True(differs < 30, $"Above the canvas's edge the pillar shows {edge}, at the window's bottom {bottom}.");
     }
 }
+
+/// <summary>What drifts across the sky keeps clear of the buttons.</summary>
+public sealed class SkyTests
+{
+    /// <summary>A cloud drifts across the whole canvas, so only its height decides whether it passes beneath a button.</summary>
+    [Fact]
+    public void Every_cloud_drifts_below_Home_and_Pause()
+    {
+        using var app = TestApp.Playing(JumpGame.Name);
+        var view = app.Run;
+        var buttons = app.Find("corners").AllInChildren<Graphic>(includeInactive: false).ConvertAll(graphic => graphic.Object.WorldRect);
+        var lowestButton = buttons.Min(rect => rect.Min.Y);
+
+        var highest = Enumerable.Range(0, 40).Max(_ => view.allYunParents[0].Add(view.yun_pre()).WorldRect.Max.Y);
+
+        Assert.True(highest < lowestButton, $"A cloud reaches {highest}, the buttons down to {lowestButton}");
+    }
+}

@@ -57,9 +57,12 @@ public static class PlayScene
             view.skyPicture = Picture("BeiKunDeXiaoMao/backgrounds#sky2").Named("skyPicture").Scaled(SmallScale)
                 .Anchored(Anchor.Top).Pivoted(Anchor.Top).Set(image => image.Enabled = false),
             view.bg = Picture("BeiKunDeXiaoMao/backgrounds#l1", Stars()),
+            // The shadow falls past the canvas's lower edge, and so lies over the window: a taller window's band goes on with it.
+            OverWindow("boardShadow", keepsWideSize: false,
+                Group("shadowPlace",
+                    view.geziShadow = Sliced("BeiKunDeXiaoMao/boards#shadow", FrameBorder, BoardSize + ShadowGrowth, BoardSize + ShadowGrowth)
+                        .Named("shadow")).At(BoardPlace).Scaled(BoardScale)),
             Group("boardPlace",
-                view.geziShadow = Sliced("BeiKunDeXiaoMao/boards#shadow", FrameBorder, BoardSize + ShadowGrowth, BoardSize + ShadowGrowth)
-                    .Named("shadow"),
                 view.gezi = Sliced(Frames[0], FrameBorder, BoardSize, BoardSize,
                     Group("holder",
                         view.cellParent = Group("cells"),

@@ -162,5 +162,9 @@ public static class PlayScene
 
     private static SceneObject Tree(int level) => Picture($"ChaoJiTanTiao/trees#{level}").Pivoted(Anchor.Bottom).Object;
 
-    private static SceneObject Cloud() => Picture("ChaoJiTanTiao/props#cloud").At(1200, Rng.Range(180f, 400f)).Object;
+    /// <summary>A cloud that drifts across the sky, low enough to pass beneath Home and Pause, whose feet are at 360.</summary>
+    private static SceneObject Cloud() => Picture("ChaoJiTanTiao/props#cloud").At(1200, Rng.Range(CloudLowest, CloudHighest)).Object;
+
+    /// <summary>Where a cloud drifts: its picture reaches 85 above its middle.</summary>
+    private const float CloudLowest = 110, CloudHighest = 260;
 }
