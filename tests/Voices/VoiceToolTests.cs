@@ -125,6 +125,8 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
 
         VoiceChecks.AssertMadeFrom(clip, line);
         VoiceChecks.AssertWellJoined(clip, line);
+        VoiceChecks.AssertEverySyllableLasts(clip, line);
+        VoiceChecks.AssertEverySyllableSounds(clip, line);
         VoiceChecks.AssertAtHouseLevel(clip);
     }
 
