@@ -7,8 +7,8 @@ source tools/setup.sh
 readonly RATE=44100 QUALITY=3
 readonly EFFECT_PEAK_DB=-3 MUSIC_PEAK_DB=-13 SILENCE_DB=-54 HEADROOM_DB=1
 # dB of root mean square: an effect comes to at least the first, unless its recipe says that it is meant soft, and to
-# at most the second, 3 dB either side of the house's loudness, so that no effect startles and none is missed.
-readonly QUIETEST_DB=-15.8 LOUDEST_DB=-9.8
+# at most the second, 2.5 dB either side of the house's loudness, so that no effect startles and none is missed.
+readonly QUIETEST_DB=-15.3 LOUDEST_DB=-10.3
 # Hz: below hearing. A short burst of brown or pink noise wanders off the middle, and an offset thumps.
 readonly HIGHPASS=20
 readonly SHORTEST_LOOP_SECONDS=20
