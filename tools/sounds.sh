@@ -5,7 +5,12 @@ cd "$(dirname "$0")/.."
 source tools/setup.sh
 
 readonly RATE=44100 QUALITY=3
-readonly EFFECT_PEAK_DB=-3 MUSIC_PEAK_DB=-13 SILENCE_DB=-54
+readonly EFFECT_PEAK_DB=-3 MUSIC_PEAK_DB=-13 SILENCE_DB=-54 HEADROOM_DB=1
+# dB of root mean square: an effect comes to at least the first, unless its recipe says that it is meant soft, and to
+# at most the second, 2.5 dB either side of the house's loudness, so that no effect startles and none is missed.
+readonly QUIETEST_DB=-15.3 LOUDEST_DB=-10.3
+# Hz: below hearing. A short burst of brown or pink noise wanders off the middle, and an offset thumps.
+readonly HIGHPASS=20
 readonly SHORTEST_LOOP_SECONDS=20
 readonly SOUND_FONT=${SOUND_FONT:-/usr/share/sounds/sf2/FluidR3_GM.sf2}
 readonly NAME='^[A-Za-z0-9_][A-Za-z0-9_.-]*$'
@@ -17,17 +22,57 @@ sox() { command sox -R -D -V1 "$@"; }
 
 # encode WAV OGG WHERE PEAK_DB [EFFECT...]
 encode() {
-  local wav=$1 ogg=$2 where=$3 peak_db=$4
+  local wav=$1 ogg=$2 where=$3 peak_db=$4 over
   shift 4
   sox "$wav" -n stat 2>&1 | awk '/^M..imum amplitude/ && $3 * $3 > 1e-9 { heard = 1 } END { exit !heard }' ||
     fail "$where: the sound is silent"
   sox "$wav" -c 1 -C $QUALITY --comment '' "$wav.ogg" gain -n "$peak_db" "$@"
+  # Encoding moves the peaks of a hiss, or of a sound whose peaks were held down, by up to 3 dB: one that comes within
+  # HEADROOM_DB of full scale is encoded again, lower by as much as it came over.
+  over=$(sox "$wav.ogg" -n stats 2>&1 | awk -v to=-$HEADROOM_DB '/^Pk lev dB/ { print $4 - to }')
+  if awk -v over="$over" 'BEGIN { exit !(over > 0) }'; then
+    sox "$wav" -c 1 -C $QUALITY --comment '' "$wav.ogg" gain -n "$(awk -v to="$peak_db" -v over="$over" 'BEGIN { print to - over }')" "$@"
+  fi
   # An unchanged file keeps its date, so that the next build does not copy it again.
   cmp -s "$wav.ogg" "$ogg" || { cp "$wav.ogg" "$ogg"; echo "made $ogg"; }
   touch "$work/made/$(basename "$ogg")"
 }
 
-encode_effect() { encode "$@" $EFFECT_PEAK_DB reverse silence 1 1 ${SILENCE_DB}d fade t 0.004 reverse; }
+rms_db() { sox "$1" -n stats 2>&1 | awk '/^RMS lev dB/ { print $4 }'; }
+
+# drive WAV OUT DB: OUT is WAV raised by a compander that holds its peaks down, as far as it takes for its loudness to
+# come to DB at the effects' peak: below 20 dB under full scale each sound is raised by the same gain, and above it the
+# gain gives way; a quicker one after it catches the edges of a knock that the first lets through.
+drive() {
+  local low=0 high=40 middle pass
+  for pass in 1 2 3 4 5 6 7 8 9 10 11; do
+    middle=$(awk -v a=$low -v b=$high 'BEGIN { print (a + b) / 2 }')
+    raise "$1" "$2" "$middle"
+    if awk -v rms="$(rms_db "$2")" -v to="$3" 'BEGIN { exit !(rms < to) }'; then low=$middle; else high=$middle; fi
+  done
+  raise "$1" "$2" "$high"
+}
+
+# raise WAV OUT GAIN
+raise() {
+  sox "$1" "$2" compand 0.001,0.1 "6:$(awk -v g="$3" 'BEGIN { printf "-90,%.3f,%.3f,-20,0,-10", -90 + g, -20 - g }')" \
+    0 -90 0.002 compand 0.0002,0.02 3:-90,-90,-16,-16,0,-14 0 -90 0.001 gain -n $EFFECT_PEAK_DB
+}
+
+# encode_effect WAV OGG WHERE [soft]: an effect, without its offset or its silent end, at the effects' peak and within
+# their loudness: a quiet one is driven louder under the same peak, unless it is meant soft, and a loud one is lowered.
+encode_effect() {
+  local wav=$1 ogg=$2 where=$3 soft=${4:-} rms
+  sox "$wav" "$wav.even.wav" highpass $HIGHPASS gain -n $EFFECT_PEAK_DB reverse silence 1 1 ${SILENCE_DB}d fade t 0.004 reverse
+  rms=$(rms_db "$wav.even.wav")
+  if [ -z "$soft" ] && awk -v rms="$rms" -v to=$QUIETEST_DB 'BEGIN { exit !(rms < to) }'; then
+    drive "$wav.even.wav" "$wav.level.wav" $QUIETEST_DB
+    encode "$wav.level.wav" "$ogg" "$where" $EFFECT_PEAK_DB
+  else
+    encode "$wav.even.wav" "$ogg" "$where" $EFFECT_PEAK_DB \
+      gain "$(awk -v rms="$rms" -v to=$LOUDEST_DB 'BEGIN { print (rms > to ? to - rms : 0) }')"
+  fi
+}
 
 # The musical length of a MIDI file in samples, closing rests included.
 loop_samples() {
@@ -55,8 +100,8 @@ build_tune() {
   fluidsynth -niq -g 0.4 -r $RATE -O float -o synth.dynamic-sample-loading=1 \
     -F "$out.stereo.wav" "$SOUND_FONT" "$out.mid" >"$out.log" 2>&1 || fail "$where: $(cat "$out.log")"
   sox "$out.stereo.wav" "$out.wav" remix -
-  if [ "$kind" = effect ]; then
-    encode_effect "$out.wav" "$ogg" "$where"
+  if [ "$kind" != loop ]; then
+    encode_effect "$out.wav" "$ogg" "$where" "${kind#effect}"
     return
   fi
 
@@ -83,12 +128,13 @@ build_tunes() {
     /^X:/ { flush(); number = substr($0, 3) + 0; kind = "effect"; name = "" }
     /^T:/ && name == "" { name = substr($0, 3); sub(/%.*/, "", name) }
     /^% *loop *$/ { kind = "loop" }
+    /^% *soft([ :]|$)/ { kind = "soft" }
     END { flush() }' "$book")
 }
 
 build_recipes() {
   local file=$1 line number=0 name effects layers
-  local -A first_lines=()
+  local -A first_lines=() softs=()
   while IFS= read -r line || [ -n "$line" ]; do
     number=$((number + 1))
     # A # inside a word is a sharp, as in C#5.
@@ -96,6 +142,11 @@ build_recipes() {
     [[ $line =~ [^[:space:]] ]] || continue
     read -r name <<<"${line%%:*}"
     read -ra effects <<<"${line#*:}"
+    # "soft: NAME..." names the effects that are meant to be quiet.
+    if [ "$name" = soft ]; then
+      for name in "${effects[@]}"; do softs[$name]=$number; done
+      continue
+    fi
     [[ $line == *:* && $name =~ $NAME && ${#effects[@]} -gt 0 ]] || fail "$file:$number: expected \"name: sox effects\""
     [ ! -e "$work/made/$name.ogg" ] || fail "$file:$number: \"$name\" is also a tune"
     : "${first_lines[$name]:=$number}"
@@ -105,10 +156,13 @@ build_recipes() {
       fail "$file:$number: sox cannot make \"$name\" (is every synth given a length?)"
   done <"$file"
 
+  for name in "${!softs[@]}"; do
+    [ -n "${first_lines[$name]:-}" ] || fail "$file:${softs[$name]}: \"$name\" is soft, but no line makes it"
+  done
   for name in "${!first_lines[@]}"; do
     layers=("$work/$name.layers"/*.wav)
     if [ ${#layers[@]} -gt 1 ]; then sox -m "${layers[@]}" "$work/$name.wav"; else mv "${layers[0]}" "$work/$name.wav"; fi
-    encode_effect "$work/$name.wav" "${file%/*}/$name.ogg" "$file:${first_lines[$name]}"
+    encode_effect "$work/$name.wav" "${file%/*}/$name.ogg" "$file:${first_lines[$name]}" "${softs[$name]:+soft}"
   done
 }
 

@@ -32,8 +32,9 @@ readonly FADE_IN=0.012 CROSS_FADE=0.03 COMMA_PAUSE=0.2 STOP_PAUSE=0.35
 # Speeds: the recordings are quick, so a phrase's last syllable is drawn out, the others less, and a neutral one
 # is said faster.
 readonly FINAL_TEMPO=0.75 INNER_TEMPO=0.9 NEUTRAL_TEMPO=1.25
-# Seconds: the shortest voice in which a glide of a tone is heard, and followed.
-readonly SHORTEST_VOICE=0.15
+# Seconds: the shortest voice in which a glide of a tone is heard, and followed; and the shortest syllable, which
+# leaves a neutral one heard for 90 ms between the cross-fades that it shares with its neighbours.
+readonly SHORTEST_VOICE=0.15 SHORTEST_SYLLABLE=0.12
 # Cents: how far the pitch falls over a phrase.
 readonly DECLINATION=150
 readonly NAME='^[A-Za-z0-9_][A-Za-z0-9_.-]*$'
@@ -55,9 +56,13 @@ declare -rA FINALS=([a]=ㄚ [o]=ㄛ [e]=ㄜ [ê]=ㄝ [ai]=ㄞ [ei]=ㄟ [ao]=ㄠ 
 # The bank marks the first tone with no digit, and the neutral tone with 1 (its recordings are short and fall).
 declare -rA TONE_MARKS=([1]='' [2]=2 [3]=3 [4]=4 [5]=1)
 # A tone that a voice lacks is its first tone moved by the first number of cents and bent by the second, over the
-# syllable: rising, low, falling, and lower for the neutral tone, which is also said faster.
+# syllable: rising, low, falling, and lower for the neutral tone, which is also said faster. Where the first tone is
+# not recorded either, another stands in (a fourth, then a second, then a third), moved from its own middle pitch to
+# where the voice's first tones lie, in Hz.
 declare -rA STAND_INS=([2]="-400 400" [3]="-600 -300" [4]="0 -700" [5]="-300 0")
+declare -rA FIRST_TONE_HZ=([woman]=400 [man]=138)
 declare -rA SHAPES=([2]="bent into a rise" [3]="set low" [4]="bent into a fall" [5]="shorter and lower")
+declare -rA TONE_NAMES=([1]=first [2]=second [3]=third [4]=fourth)
 # Cents: how far a second tone rises and a fourth falls over its voice. The recordings move too little, the woman's
 # second tones above all, or turn rough where the man's voice falls, and a voice said faster loses some of its glide:
 # each second and fourth tone is said again on a glide of its own, about the recording's middle pitch.
@@ -98,10 +103,13 @@ recording() {
   local where=$1 token=$2 zhuyin=$3 tone=$4 file=$BANK/$3${TONE_MARKS[$4]}/${SPEAKERS[$speaker]} have=() t
   syllables+=("$token")
   stand_ins+=("")
-  if [ ! -f "$file" ] && [ -f "$BANK/$zhuyin/${SPEAKERS[$speaker]}" ]; then
-    file=$BANK/$zhuyin/${SPEAKERS[$speaker]}
+  stands_for+=("")
+  for t in 1 4 2 3; do
+    [ ! -f "$file" ] && [ "$t" != "$tone" ] && [ -f "$BANK/$zhuyin${TONE_MARKS[$t]}/${SPEAKERS[$speaker]}" ] || continue
+    file=$BANK/$zhuyin${TONE_MARKS[$t]}/${SPEAKERS[$speaker]}
     stand_ins[-1]=$tone
-  fi
+    stands_for[-1]=$t
+  done
   if [ ! -f "$file" ]; then
     for t in 1 2 3 4 5; do [ ! -f "$BANK/$zhuyin${TONE_MARKS[$t]}/${SPEAKERS[$speaker]}" ] || have+=("${token%[1-5]}$t"); done
     fail "$where: the $speaker's recordings lack $token${have:+ (they have ${have[*]})}; choose other words"
@@ -110,12 +118,12 @@ recording() {
 }
 
 # parse WHERE VOICE TEXT PINYIN...: sets speaker and cents (its shift), and for each syllable: syllables (toned,
-# as written), files, stand_ins, after (what follows it: "" inside a phrase, "comma" or "stop") and its place in
+# as written), files, stand_ins and stands_for (the tone said by another, and that other), after (what follows it: "" inside a phrase, "comma" or "stop") and its place in
 # its phrase.
 parse() {
   local where=$1 voice=$2 text=$3 char code token tone folder at k j
   shift 3
-  syllables=() files=() stand_ins=() after=() phrase_index=() phrase_length=()
+  syllables=() files=() stand_ins=() stands_for=() after=() phrase_index=() phrase_length=()
   speaker=${voice%%[+-]*}
   [ -n "${SPEAKERS[$speaker]:-}" ] || fail "$where: \"$voice\" is no voice; say woman or man"
   cents=0
@@ -176,14 +184,14 @@ rms_db() { sox "$1" -n stats 2>&1 | awk '/^RMS lev dB/ { print $4 }'; }
 # seconds WAV
 seconds() { soxi -D "$1"; }
 
-# pitch_track WAV: the voice of a syllable, one line for each voiced step of 10 ms: the second where its frame starts
+# pitch_track WAV [ALIKE]: the voice of a syllable, one line for each voiced step of 10 ms: the second where its frame starts
 # and its pitch in Hz. The pitch is found by autocorrelation over 25 ms, at a quarter of the rate, which is enough for
 # a voice; steps quieter than a tenth of the loudest, or too little alike to be voiced, are left out, as in the tests
 # (which look over 15 ms, short enough for a gliding voice: here a step must be alike for longer to count as clean).
 # A step that lies an octave off the syllable's middle pitch (a multiple of the period taken for it, or half of one)
-# is brought back by that octave.
+# is brought back by that octave. A step counts as voiced where it is ALIKE (0.75 unless told) to itself a period later.
 pitch_track() {
-  sox "$1" -r 11025 -t dat - | awk '
+  sox "$1" -r 11025 -t dat - | awk -v alike="${2:-0.75}" '
     BEGIN { m = 0 }
     !/^;/ { x[n++] = $2 }
     END {
@@ -202,7 +210,7 @@ pitch_track() {
         }
         # The shortest lag that nearly matches the best, lest a multiple of the period be taken for it.
         for (lag = lo; r[lag] < 0.9 * best; lag++);
-        if (best < 0.75) continue
+        if (best < alike) continue
         at[m] = s / rate
         p[m++] = rate / lag
       }
@@ -330,10 +338,11 @@ reshape() {
 }
 
 # recorded INDEX: sets raw to the syllable's recording, trimmed, and shape to the cents by which it is to be moved;
-# bend, from and to say how far its tone glides and between which seconds, if at all. Each is made once a run, and a
-# recording that glides has its pitch followed and its periods marked beside it.
+# bend, from and to say how far its tone glides and between which seconds, if at all, and periods whether it can be
+# said again period by period (1) or is bent as a whole (0). Each is made once a run, and a recording that glides has
+# its pitch followed and its periods marked beside it.
 recorded() {
-  local k=$1 key="${files[$1]}:${stand_ins[$1]}" wav moved=0 bent=0 tone=${syllables[$1]: -1} voiced end start
+  local k=$1 key="${files[$1]}:${stand_ins[$1]}" wav moved=0 bent=0 tone=${syllables[$1]: -1} voiced end start clean=0
   if [ -z "${recordings[$key]:-}" ]; then
     wav=$work/recording${#recordings[@]}.wav
     # The man's recordings carry an offset, which would thump at each end of a clip and hide the silence to trim.
@@ -350,34 +359,51 @@ recorded() {
     fi
     if ((bent != 0)); then
       pitch_track "$wav" >"$wav.track"
+      # Some of the man's recordings are rough all through (大 辣 豆 贝): they are followed more loosely, so that their
+      # periods, laid anew evenly, give them a clean voice too.
+      [ -s "$wav.track" ] || pitch_track "$wav" 0.45 >"$wav.track"
       marks "$wav" "$wav.track" >"$wav.marks"
+      if [ -n "${stand_ins[k]}" ] && ((stands_for[k] != 1)); then
+        moved=$((moved + $(awk -v first="${FIRST_TONE_HZ[$speaker]}" '{ p[n++] = $2 } END {
+          for (k = 1; k < n; k++) for (j = k; j > 0 && p[j - 1] > p[j]; j--) { t = p[j]; p[j] = p[j - 1]; p[j - 1] = t }
+          printf "%d", n ? 1200 * log(first / p[int(n / 2)]) / log(2) : 0 }' "$wav.track")))
+      fi
       # A tone's glide starts where its voice does.
       if [ -z "${stand_ins[k]}" ]; then
         read -r start _ < <(voice_span "$wav.track") || true
         voiced=${start:-$voiced}
       fi
+      # A recording with no period to lay anew is bent as a whole.
+      [ ! -s "$wav.track" ] || clean=1
     fi
-    recordings[$key]="$wav $moved $bent $voiced $end"
+    recordings[$key]="$wav $moved $bent $voiced $end $clean"
   fi
-  read -r raw shape bend from to <<<"${recordings[$key]}"
+  read -r raw shape bend from to periods <<<"${recordings[$key]}"
 }
 
 # syllable INDEX OUT: one syllable, trimmed, evened, shortened and pitched.
 syllable() {
-  local k=$1 out=$2 token=${syllables[$1]} tempo cents=$cents raw shape bend from to level
+  local k=$1 out=$2 token=${syllables[$1]} tempo cents=$cents raw shape bend from to periods level glide
   recorded "$k"
   if [[ $token == *5 ]]; then tempo=$NEUTRAL_TEMPO; elif [ -n "${after[k]}" ]; then tempo=$FINAL_TEMPO; else tempo=$INNER_TEMPO; fi
-  tempo=$(awk -v t="$tempo" -v s="${SPEAKER_TEMPO[$speaker]}" 'BEGIN { print t * s }')
+  # A short recording is said slower, to last at least SHORTEST_SYLLABLE.
+  tempo=$(awk -v t="$tempo" -v s="${SPEAKER_TEMPO[$speaker]}" -v long="$(seconds "$raw")" -v least=$SHORTEST_SYLLABLE \
+    'BEGIN { t *= s; if (long / t < least) t = long / least; print t }')
   # The pitch falls evenly from the first syllable of a phrase to its last.
   cents=$((cents + shape - DECLINATION * phrase_index[k] / (phrase_length[k] > 1 ? phrase_length[k] - 1 : 1)))
   level=$((SYLLABLE_RMS_DB + SPEAKER_RMS_DB[$speaker]))
-  if ((bend != 0)); then
+  if ((bend != 0 && periods)); then
     reshape "$raw" "$raw.marks" "$out.shaped.wav" "$tempo" "$cents" "$bend" "$from" "$to"
     sox "$out.shaped.wav" "$out" gain "$(awk -v rms="$(rms_db "$out.shaped.wav")" -v to=$level 'BEGIN { print to - rms }')" \
       fade h $FADE_IN reverse fade h $CROSS_FADE reverse
   else
+    # A glide of a whole recording ends, as one laid period by period does, before the syllable fades into the next.
+    ((bend == 0)) || glide=$(awk -v from="$from" -v to="$to" -v bend="$bend" -v long="$(seconds "$raw")" -v t="$tempo" \
+      -v fade=$CROSS_FADE 'BEGIN { if (to > long - fade * t) to = long - fade * t; if (to <= from) to = from + 0.01
+        printf "bend %.4f,%d,%.4f", from, bend, to - from }')
     sox "$raw" "$out" gain "$(awk -v rms="$(rms_db "$raw")" -v to=$level 'BEGIN { print to - rms }')" \
-      $( ((cents == 0)) || echo pitch $cents) tempo -s "$tempo" fade h $FADE_IN reverse fade h $CROSS_FADE reverse
+      $( ((cents - bend / 2 == 0)) || echo pitch $((cents - bend / 2))) ${glide:-} tempo -s "$tempo" \
+      fade h $FADE_IN reverse fade h $CROSS_FADE reverse
   fi
 }
 
@@ -425,8 +451,8 @@ make_clip() {
   ogg=$(dirname "${where%:*}")/$name.ogg
   local k start=0 length end phrase_start=0 wav=$work/$name parts=() joins=() phrases=()
   for ((k = 0; k < ${#syllables[@]}; k++)); do
-    [ -z "${stand_ins[k]}" ] || echo "$where: ${syllables[k]} is not recorded;" \
-      "its first tone ${syllables[k]%[1-5]}1 stands in, ${SHAPES[${stand_ins[k]}]}" >&2
+    [ -z "${stand_ins[k]}" ] || echo "$where: ${syllables[k]} is not recorded; its ${TONE_NAMES[${stands_for[k]}]} tone" \
+      "${syllables[k]%[1-5]}${stands_for[k]} stands in, ${SHAPES[${stand_ins[k]}]}" >&2
     syllable "$k" "$wav.$k.wav"
     length=$(seconds "$wav.$k.wav")
     sox "$wav.$k.wav" "$wav.$k.at.wav" pad "$start"

@@ -35,6 +35,32 @@ internal sealed class Speech
     /// <summary>The cross-fades between two syllables of a phrase, in seconds.</summary>
     public List<(double Start, double End)> Joins => Pairs("JOINS");
 
+    /// <summary>
+    /// Where each syllable is heard, by the phrases and joins with the count of syllables in each phrase: from its
+    /// phrase's start or the middle of the cross-fade that it shares with the one before, to the middle of the one
+    /// that it shares with the one after or its phrase's end.
+    /// </summary>
+    public List<(double Start, double End)> Syllables(IEnumerable<int> phraseLengths)
+    {
+        var joins = Joins;
+        List<(double Start, double End)> syllables = [];
+        var join = 0;
+        foreach (var (phrase, count) in Phrases.Zip(phraseLengths))
+        {
+            var start = phrase.Start;
+            for (var k = 1; k < count; k++, join++)
+            {
+                var middle = (joins[join].Start + joins[join].End) / 2;
+                syllables.Add((start, middle));
+                start = middle;
+            }
+
+            syllables.Add((start, phrase.End));
+        }
+
+        return syllables;
+    }
+
     public static double Db(double amplitude) => 20 * Math.Log10(Math.Max(amplitude, 1e-9));
 
     public double PeakDb => Db(Samples.Max(Math.Abs));
@@ -99,6 +125,36 @@ internal sealed class Speech
         }
 
         return pitches;
+    }
+
+    /// <summary>
+    /// Seconds of a stretch that sound as speech: steps of which a frame of 15 ms lies within it, no quieter than a level,
+    /// and either voiced (alike enough to itself a pitch period later) or fricative (noise whose zero crossings come
+    /// as often as those of a tone of 2 kHz or more). A syllable that is hardly there has few such steps.
+    /// </summary>
+    public double Sounding(double from, double to, double quietestDb, double voiced)
+    {
+        const double Frame = 0.015, Lowest = 70, Highest = 500, FricativeCrossings = 2 * 2000.0 / Rate;
+        int size = (int)(Frame * Rate), shortest = (int)(Rate / Highest), longest = (int)(Rate / Lowest);
+        var sounding = 0;
+        for (var start = Math.Max((int)Math.Ceiling(from * Rate), 0); start + size <= to * Rate && start + size + longest < Samples.Length;
+             start += (int)(Step * Rate))
+        {
+            var frame = Samples.AsSpan(start, size + longest);
+            if (Db(Math.Sqrt(Energy(frame[..size]) / size)) < quietestDb)
+                continue;
+
+            var crossings = 0;
+            for (var i = 1; i < size; i++)
+                crossings += Math.Sign(frame[i]) != Math.Sign(frame[i - 1]) ? 1 : 0;
+            var alike = 0.0;
+            for (var lag = shortest; lag <= longest && alike < voiced; lag++)
+                alike = Math.Max(alike, Correlation(frame[..size], frame.Slice(lag, size)));
+            if (alike >= voiced || (double)crossings / size >= FricativeCrossings)
+                sounding++;
+        }
+
+        return sounding * Step;
     }
 
     /// <summary>A pitch in semitones above 100 Hz.</summary>

@@ -15,10 +15,10 @@ internal static class VoiceChecks
     public const double LongestClip = 12;
 
     /// <summary>The largest mean of a clip, of full scale: an offset thumps at the ends of each phrase.</summary>
-    private const double LargestOffset = 0.005;
+    public const double LargestOffset = 0.005;
 
     /// <summary>Sounds longer than this are music, which plays under the effects.</summary>
-    private const double LongestEffect = 6;
+    public const double LongestEffect = 6;
 
     private static readonly Lazy<double> effects = new(() =>
     {
@@ -63,6 +63,46 @@ internal static class VoiceChecks
         {
             var voice = Math.Max(clip.LargestStep(edge - Around, edge - Edge), clip.LargestStep(edge + Edge, edge + Around));
             Assert.InRange(clip.LargestStep(edge - Edge, edge + Edge), 0, ClickOverVoice * voice);
+        });
+    }
+
+    /// <summary>
+    /// Seconds that a syllable lasts at least, between the middles of its cross-fades: a shorter one is not heard, and
+    /// the size in an order such as 一大份 is lost.
+    /// </summary>
+    private const double ShortestSyllable = 0.08;
+
+    /// <summary>The tags' seconds are written to a tenth of a millisecond.</summary>
+    private const double Written = 0.0001;
+
+    /// <summary>
+    /// Where the tags put a syllable, its voice or its hiss sounds over half of it and 40 ms at least, no quieter than
+    /// 40 dB under full scale; a voice counts as voiced where a frame is this much alike a period later, since the
+    /// man's recordings are rough.
+    /// </summary>
+    private const double SoundingShare = 0.5, ShortestSound = 0.04, QuietestDb = -40, Voiced = 0.5;
+
+    /// <summary>By the clip's tags each syllable lasts long enough to be heard, and each join follows the one before inside a phrase.</summary>
+    public static void AssertEverySyllableLasts(Speech clip, VoiceLine line)
+    {
+        Assert.All(clip.Syllables(line.PhraseLengths).Zip(line.Syllables), syllable =>
+            Assert.True(syllable.First.End - syllable.First.Start >= ShortestSyllable - Written,
+                $"{syllable.Second} lasts {syllable.First.End - syllable.First.Start:F4} s from {syllable.First.Start:F4} s."));
+        Assert.All(clip.Joins.Zip(clip.Joins.Skip(1)), pair =>
+            Assert.True(pair.Second.Start >= pair.First.End - Written, $"The join at {pair.Second.Start:F4} s goes back before {pair.First.End:F4} s."));
+        Assert.All(clip.Joins, join => Assert.Contains(clip.Phrases, phrase =>
+            phrase.Start <= join.Start && join.Start < join.End && join.End <= phrase.End + Written));
+    }
+
+    /// <summary>Each syllable's voice or hiss is heard where the clip's tags say it is.</summary>
+    public static void AssertEverySyllableSounds(Speech clip, VoiceLine line)
+    {
+        Assert.All(clip.Syllables(line.PhraseLengths).Zip(line.Syllables), syllable =>
+        {
+            var (start, end) = syllable.First;
+            var sounding = clip.Sounding(start, end, QuietestDb, Voiced);
+            Assert.True(sounding >= Math.Max(ShortestSound, SoundingShare * (end - start)),
+                $"{syllable.Second} sounds for {sounding:F2} s of {start:F4}-{end:F4} s.");
         });
     }
 

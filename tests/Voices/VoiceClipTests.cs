@@ -37,13 +37,31 @@ public sealed class VoiceClipTests
     [MemberData(nameof(Clips))]
     public void A_clip_is_its_line_well_joined_at_the_house_level(string clip)
     {
-        var line = Lines().Single(line => line.File == Path.Join(Resources, Path.GetDirectoryName(clip), "voices.txt")
-            && line.Name == Path.GetFileName(clip));
-        var speech = new Speech(Path.Join(Resources, clip + ".ogg"));
+        var (line, speech) = Open(clip);
 
         VoiceChecks.AssertMadeFrom(speech, line);
         VoiceChecks.AssertWellJoined(speech, line);
         VoiceChecks.AssertAtHouseLevel(speech);
+    }
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void Every_syllable_lasts_by_the_tags_and_the_joins_run_forward(string clip)
+    {
+        var (line, speech) = Open(clip);
+
+        VoiceChecks.AssertMadeFrom(speech, line);
+        VoiceChecks.AssertEverySyllableLasts(speech, line);
+    }
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void Every_syllable_sounds_where_the_tags_put_it(string clip)
+    {
+        var (line, speech) = Open(clip);
+
+        VoiceChecks.AssertMadeFrom(speech, line);
+        VoiceChecks.AssertEverySyllableSounds(speech, line);
     }
 
     [Fact]
@@ -65,6 +83,11 @@ public sealed class VoiceClipTests
 
         Assert.InRange(paces.Average(), SlowestAveragePace, FastestAveragePace);
     }
+
+    /// <summary>A clip, by its path under Resources without ".ogg", and the line that made it.</summary>
+    private static (VoiceLine Line, Speech Speech) Open(string clip) =>
+        (Lines().Single(line => line.File == Path.Join(Resources, Path.GetDirectoryName(clip), "voices.txt") && line.Name == Path.GetFileName(clip)),
+            new Speech(Path.Join(Resources, clip + ".ogg")));
 
     private static string ClipOf(VoiceLine line) => Path.Join(Path.GetDirectoryName(line.File), line.Name + ".ogg");
 

@@ -9,6 +9,9 @@ internal sealed partial record VoiceLine(string File, int Number, string Name, s
     public string[] Syllables =>
         Pinyin.Split(' ').Select(word => word.Trim(',', '.', '!', '?', ';', ':')).Where(word => word != "").ToArray();
 
+    /// <summary>The syllables of each phrase, where the text's punctuation asks for a pause.</summary>
+    public int[] PhraseLengths => [.. PauseMark().Split(Text).Select(part => part.Count(char.IsLetter)).Where(count => count > 0)];
+
     /// <summary>The pauses that the text's punctuation asks for inside the line.</summary>
     public int Pauses => PauseMark().Count(Text.TrimEnd('。', '！', '？', '…', '.', '!', '?'));
 

@@ -25,14 +25,17 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
             [("黄", "huang2"), ("和", "he2"), ("盘", "pan2"), ("还", "hai2"), ("一", "yi2")];
 
         /// <summary>
-        /// Fourth tones, among them each voice's shortest: the man's voice turns rough where it falls, and the
-        /// woman's 放 要 饭 份 are over in a tenth of a second.
+        /// Fourth tones, among them each voice's shortest: the man's voice turns rough where it falls, and is rough all
+        /// through in some (see Rough); the woman's 放 要 饭 份 are over in a tenth of a second.
         /// </summary>
         public static readonly Dictionary<string, (string Character, string Syllable)[]> Falling = new()
         {
             ["woman"] = [("放", "fang4"), ("要", "yao4"), ("饭", "fan4"), ("份", "fen4"), ("面", "mian4"), ("寸", "cun4"), ("四", "si4"), ("是", "shi4")],
             ["man"] = [("骂", "ma4"), ("串", "chuan4"), ("肉", "rou4"), ("要", "yao4"), ("个", "ge4"), ("用", "yong4"), ("面", "mian4"), ("寸", "cun4"), ("四", "si4"), ("是", "shi4")],
         };
+
+        /// <summary>Fourth tones that the man's recordings say roughly all through, with no period that looks like the next.</summary>
+        public static readonly (string Character, string Syllable)[] Rough = [("大", "da4"), ("辣", "la4"), ("豆", "dou4"), ("贝", "bei4")];
 
         public const string Lines = """
             # The tones, alone.
@@ -44,12 +47,15 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
             wo1: woman 窝 wo1
             wo2: woman 我 wo2
             phrase: woman 你好，我要冰淇淋。 ni2 hao3, wo3 yao4 bing1 qi2 lin2.
+            mu2: woman 模 mu2
             """;
 
         public static string AllLines => string.Join('\n',
             [
                 Lines,
                 .. from voice in Voices from tone in Rising.Concat(Falling[voice]) select $"{voice}-{tone.Syllable}: {voice} {tone.Character} {tone.Syllable}",
+                .. from tone in Rough select $"man-{tone.Syllable}: man {tone.Character} {tone.Syllable}",
+                .. from tone in Rough select $"man-yi-{tone.Syllable}-fen: man 一{tone.Character}份 yi2 {tone.Syllable} fen4",
                 .. from voice in Voices select Phrase(voice),
             ]);
 
@@ -107,14 +113,31 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
     }
 
     [LinuxFact]
+    public void The_mans_rough_recordings_fall_alone_and_are_heard_between_their_neighbours()
+    {
+        Assert.Equal(0, made.Status);
+
+        Assert.All(Made.Rough, tone =>
+        {
+            Assert.InRange(Change(Track($"man-{tone.Syllable}")), -24, -LeastFall);
+            var line = Assert.Single(VoiceLine.Read(made.Folder["voices.txt"]), line => line.Name == $"man-yi-{tone.Syllable}-fen");
+            VoiceChecks.AssertEverySyllableLasts(made[line.Name], line);
+            VoiceChecks.AssertEverySyllableSounds(made[line.Name], line);
+        });
+    }
+
+    [LinuxFact]
     public void A_tone_that_is_not_recorded_is_its_first_tone_reshaped()
     {
         Assert.Contains("voices.txt:6: ma5 is not recorded; its first tone ma1 stands in, shorter and lower", made.Errors);
         Assert.Contains("voices.txt:8: wo2 is not recorded; its first tone wo1 stands in, bent into a rise", made.Errors);
+        // Neither mu1 nor mu2 is recorded.
+        Assert.Contains("voices.txt:10: mu2 is not recorded; its fourth tone mu4 stands in, bent into a rise", made.Errors);
 
         Assert.True(made["ma5"].Seconds < made["ma1"].Seconds);
         Assert.True(Middle(Track("ma5")) < Middle(Track("ma1")));
         Assert.InRange(Change(Track("wo2")) - Change(Track("wo1")), RiseOverLevel, 24);
+        Assert.InRange(Change(Track("mu2")), RiseOverLevel, 24);
     }
 
     [LinuxFact]
@@ -125,6 +148,8 @@ public sealed class VoiceToolTests(VoiceToolTests.Made made) : IClassFixture<Voi
 
         VoiceChecks.AssertMadeFrom(clip, line);
         VoiceChecks.AssertWellJoined(clip, line);
+        VoiceChecks.AssertEverySyllableLasts(clip, line);
+        VoiceChecks.AssertEverySyllableSounds(clip, line);
         VoiceChecks.AssertAtHouseLevel(clip);
     }
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Vornwise.Tests.Voices;
 
 namespace Vornwise.Tests.WholeApp;
 
@@ -102,6 +103,40 @@ public sealed class ResourceTests : EveryGame, IDisposable
         Assert.All(sounds, name => Assert.InRange(Assets.Sound(name).Decode().Max(Math.Abs), 0.05f, 0.99f));
     }
 
+    [Theory]
+    [MemberData(nameof(Owners))]
+    public void No_sound_carries_an_offset(string? game)
+    {
+        var sounds = Assets.SoundNames.Where(name => Owns(game, name)).ToList();
+
+        Assert.NotEmpty(sounds);
+        Assert.All(sounds, name => Assert.InRange(Assets.Sound(name).Decode().Average(), -VoiceChecks.LargestOffset, VoiceChecks.LargestOffset));
+    }
+
+    /// <summary>
+    /// So that no effect startles a child and none is missed, each lies this many decibels from the house's loudness at
+    /// most (the mean of the effects' root mean squares), and only one that its recipe calls soft lies further under it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Owners))]
+    public void Every_effect_is_near_the_house_loudness_unless_its_recipe_means_it_soft(string? game)
+    {
+        const double Tolerance = 4;
+        var folders = (game == null ? new[] { "Shell", "Common" } : [Path.Join("Games", game)])
+            .Select(pack => Path.Join(Sources.Root, "Resources", pack, "sounds")).Where(Directory.Exists).ToList();
+        var soft = folders.SelectMany(SoftEffects).ToHashSet();
+        var effects = (from folder in folders
+                       from ogg in Directory.GetFiles(folder, "*.ogg")
+                       let sound = new Speech(ogg)
+                       where sound.Tag("VOICE") == null && sound.Seconds <= VoiceChecks.LongestEffect
+                       select (Name: Path.GetFileNameWithoutExtension(ogg), Db: sound.RmsDb(0, sound.Seconds))).ToList();
+
+        Assert.NotEmpty(effects);
+        Assert.All(soft, name => Assert.Contains(name, effects.Select(effect => effect.Name)));
+        Assert.All(effects, effect => Assert.InRange(effect.Db, soft.Contains(effect.Name) ? double.NegativeInfinity : VoiceChecks.EffectsDb - Tolerance,
+            VoiceChecks.EffectsDb + Tolerance));
+    }
+
     [Fact]
     public void Each_policy_page_names_the_version_of_the_program_that_it_describes()
     {
@@ -110,6 +145,32 @@ public sealed class ResourceTests : EveryGame, IDisposable
 
         Assert.NotEmpty(pages);
         Assert.All(pages, page => Assert.Contains($"Vornwise 益智乐园 {version} 版", File.ReadAllText(page)));
+    }
+
+    /// <summary>The effects that a pack's recipes mean to be soft: named on a "soft:" line of sounds.sox, or tunes of sounds.abc with a "% soft" line.</summary>
+    private static IEnumerable<string> SoftEffects(string folder)
+    {
+        var recipes = Path.Join(folder, "sounds.sox");
+        if (File.Exists(recipes))
+        {
+            foreach (var match in File.ReadLines(recipes).Select(line => Regex.Match(line, @"^\s*soft\s*:(?<names>[^#]*)")).Where(match => match.Success))
+                foreach (var name in match.Groups["names"].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                    yield return name;
+        }
+
+        var book = Path.Join(folder, "sounds.abc");
+        if (!File.Exists(book))
+            yield break;
+        string? tune = null;
+        foreach (var line in File.ReadLines(book))
+        {
+            if (line.StartsWith("X:"))
+                tune = null;
+            else if (line.StartsWith("T:") && tune == null)
+                tune = line[2..].Split('%')[0].Trim();
+            else if (Regex.IsMatch(line, @"^%\s*soft\b") && tune != null)
+                yield return tune;
+        }
     }
 
     private static bool Owns(string? game, string resource) =>
