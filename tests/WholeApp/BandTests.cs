@@ -26,8 +26,7 @@ public sealed class BandTests : EveryGame
     /// </summary>
     private static readonly string[] BandsStillToBeMended =
     [
-        "ChaoRenLaiLe", "HaiDiXiaoDui", "KaoGuZhuanJia", "MiFengSongXin", "ShuZiPaoDan", "WoShiXiaoChuShi", "XingQiuXuanWu",
-        "ZuoBingJiLing",
+        "ChaoRenLaiLe", "HaiDiXiaoDui", "KaoGuZhuanJia", "MiFengSongXin", "WoShiXiaoChuShi", "XingQiuXuanWu", "ZuoBingJiLing",
     ];
 
     /// <summary>The share of the window's height, at its top and at its bottom, in which no row may be one colour.</summary>
