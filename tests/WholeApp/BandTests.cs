@@ -25,9 +25,7 @@ public sealed class BandTests : EveryGame
     /// be taken off this list as it is mended.
     /// </summary>
     private static readonly string[] BandsStillToBeMended =
-    [
-        "ChaoRenLaiLe", "HaiDiXiaoDui", "MiFengSongXin", "ShuZiPaoDan", "ZuoBingJiLing",
-    ];
+        [];
 
     /// <summary>The share of the window's height, at its top and at its bottom, in which no row may be one colour.</summary>
     private const float EdgeShare = 0.05f;

@@ -26,9 +26,9 @@ public sealed class ShuZiPaoDanModule : GameModule
         Findings = Findings.All,
     };
 
-    /// <summary>Each level has a sky, a pit and a floor of its own.</summary>
+    /// <summary>Each level has a sky, a pit and a floor of its own, and the three together for the bands.</summary>
     public override string[][] LevelScenery =>
-        [.. Enumerable.Range(1, 4).Select(level => new[] { "sky", "pit", "floor" }.Select(piece => $"ShuZiPaoDan/backdrops#{piece}{level}").ToArray())];
+        [.. Enumerable.Range(1, 4).Select(level => new[] { "sky", "pit", "floor", "band" }.Select(piece => $"ShuZiPaoDan/backdrops#{piece}{level}").ToArray())];
 
     public override TemplateModel NewModel(GameModel entry) => new ShuZiPaoDanModel(entry);
 

@@ -70,6 +70,20 @@ public sealed class SceneTests
         Assert.Equal(level == 4, app.Shows("level4"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void No_button_and_not_the_bar_cover_the_starfish_on_the_reef(int level)
+    {
+        using var app = TestApp.Playing(Game, level);
+        app.Advance(1);
+
+        var starfish = app.Find("starfish").WorldRect;
+        var covers = app.Question.Object.AllInChildren<Button>(includeInactive: false).ConvertAll(button => button.Object)
+            .Append(app.Find("progress"));
+        Assert.All(covers, cover => Assert.False(cover.WorldRect.Overlaps(starfish), $"{cover.Name} covers the starfish"));
+    }
+
     [Fact]
     public void Done_wins_three_stars_and_a_second_win_adds_no_more()
     {

@@ -1,4 +1,5 @@
 using Vornwise.Autoplay.Bots;
+using Vornwise.Games.ShuZiPaoDan.Play;
 
 namespace Vornwise.Tests.Games.ShuZiPaoDan;
 
@@ -28,6 +29,29 @@ public sealed class WideWindowTests
         using var picture = app.Render(width, height);
         var corner = picture.GetPixel(2, height / 2);
         Assert.True(corner.Red + corner.Green + corner.Blue < 3 * 160, $"{corner} is not dimmed");
+    }
+
+    /// <summary>Kept at a wide game's size over a canvas drawn smaller, the pill would hang over the monsters' heads.</summary>
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(960, 640, 4)]
+    [InlineData(1100, 1000, 2)]
+    public void The_level_and_the_clock_leave_the_monsters_in_sight(int width, int height, int level)
+    {
+        using var app = TestApp.Playing("ShuZiPaoDan", level, question: 0);
+        app.CloseFinding();
+        app.Render(width, height).Dispose();
+        app.Advance(1);
+        using (app.Render(width, height))
+        {
+            // Drawn, so that what is measured is what the window shows.
+        }
+
+        var pill = app.Find("level and time").WorldRect;
+        var monsters = app.FindAll<NumberMonster>();
+        Assert.NotEmpty(monsters);
+        Assert.All(monsters, monster => Assert.False(
+            monster.skeletonGraphic.Object.WorldRect.Overlaps(pill), $"the pill {pill} covers a monster"));
     }
 
     /// <summary>From the select screen through a finding to the result, as a child goes, in a wide window.</summary>

@@ -36,6 +36,9 @@ public sealed class HaiDiXiaoDuiGameView : PlayView<HaiDiXiaoDuiModel, HaiDiXiao
     /// <summary>The glowing specks of the night, shown at the last level only.</summary>
     public SceneObject nightSparks = null!;
 
+    /// <summary>The deep sea darkened by night and lit by the moon, for the bands beside the canvas at the last level.</summary>
+    public Sprite nightSideScenery = null!;
+
     /// <summary>Far-off creatures, and by level the skins that they and the coral wear.</summary>
     public Figure swimmers = null!;
     public string[] coralLooks = [];
@@ -58,7 +61,7 @@ public sealed class HaiDiXiaoDuiGameView : PlayView<HaiDiXiaoDuiModel, HaiDiXiao
     {
         isLastTimu = model.curLevelInfo.total == timuIndex + 1;
         bgImage.Sprite = bgSprites[level > LastShallowLevel ? 1 : 0];
-        ShowSideScenery(bgImage.Sprite);
+        ShowSideScenery(level >= levelScenery.Length ? nightSideScenery : bgImage.Sprite!);
 
         jinDuTiao = jindutiaoParent.Add(jindutiao_pre());
         jinDuTiao.InitData(BarQuestions, timuIndex + 1, level);

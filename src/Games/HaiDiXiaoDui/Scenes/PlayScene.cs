@@ -15,6 +15,12 @@ public static class PlayScene
     private const float DoneSize = 190;
     private const float SwimmersUnderWay = 14;
 
+    /// <summary>The moon's light falls on the coral, from a source clear of Home and of the bar.</summary>
+    private const float MoonX = -520;
+
+    /// <summary>On the reef's sand, clear of the "done" button.</summary>
+    private static readonly Vector2 StarfishPlace = new(470, -452);
+
     /// <summary>What the coral of each level looks like, and what swims far off, by level.</summary>
     private static readonly string[] CoralLooks = ["pink", "fan", "tube", "glow"];
     private static readonly string[] SwimmerLooks = ["day", "day", "deep", "night"];
@@ -24,12 +30,12 @@ public static class PlayScene
         Body(
             view.bgImage = Picture("HaiDiXiaoDui/reef").Named("backdrop"),
             Layer("levels",
-                Layer("level1"),
-                Layer("level2", Picture("HaiDiXiaoDui/scenery#colour").At(0, -300)),
+                Layer("level1", Starfish()),
+                Layer("level2", Picture("HaiDiXiaoDui/scenery#colour").At(0, -300), Starfish()),
                 Layer("level3"),
                 Layer("level4",
                     Picture("HaiDiXiaoDui/scenery#night").Stretched(),
-                    Picture("HaiDiXiaoDui/scenery#moon").At(-180, 0))),
+                    Picture("HaiDiXiaoDui/scenery#moon").At(MoonX, 0))),
             // Already under way, so that something swims in the distance from the start; over the night, whose
             // lanternfish glow.
             view.swimmers = Actor(Figures.Swimmers).Named("swimmers").At(0, 60)
@@ -49,8 +55,11 @@ public static class PlayScene
         view.shanhu_pre = Coral;
         view.levelScenery = [.. view.Object.Descendant("levels")!.Children];
         view.nightSparks = view.Object.Descendant("sparks")!;
+        view.nightSideScenery = "HaiDiXiaoDui/scenery#band4";
         (view.coralLooks, view.swimmerLooks) = (CoralLooks, SwimmerLooks);
     });
+
+    private static Image Starfish() => Picture("HaiDiXiaoDui/scenery#starfish").Named("starfish").At(StarfishPlace);
 
     private static ShanHu Coral() => Group<ShanHu>("coral", coral =>
     [

@@ -43,8 +43,12 @@ public sealed partial class MiFengSongXinGameView : PlayView<MiFengSongXinModel,
     public static void PlayAudio(AudioSource audioSource, AudioClip audioClip, bool isLoop = false) =>
         audioSource.Play(audioClip, isLoop);
 
+    /// <summary>The sea with its reefs and garden in one picture, for the bands beside the canvas.</summary>
+    public Sprite sideScenery = null!;
+
     protected override void InitData(int level, int timuIndex, MiFengSongXinLevelData data)
     {
+        ShowSideScenery(sideScenery);
         InsXinText();
         InsJinDuTiao();
         InsAllFangZi();

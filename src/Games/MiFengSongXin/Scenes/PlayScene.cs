@@ -31,7 +31,11 @@ public static class PlayScene
                         Group("far",
                             Picture("MiFengSongXin/scenery#reef").At(-700, -380),
                             Picture("MiFengSongXin/scenery#reef").Flipped().At(720, -400).Scaled(0.8f),
-                            Picture("MiFengSongXin/scenery#garden").Scaled(GardenScale).At(0, -330)),
+                            Picture("MiFengSongXin/scenery#garden").Scaled(GardenScale).At(0, -330),
+                            Picture("MiFengSongXin/scenery#school").At(600, -170),
+                            Picture("MiFengSongXin/scenery#corner").At(-660, -380),
+                            Picture("MiFengSongXin/scenery#corner").Flipped().At(660, -380),
+                            Picture("MiFengSongXin/scenery#postbox").At(-805, -300)),
                         Picture("MiFengSongXin/scenery#seabed").Scaled(1.44f).At(0, -1585)).As<TimelinePlayer>().Set(film => film.Timeline = Timelines.Rising),
                     view.shuimu = Actor(Figures.Jellyfish, "idle1").Named("shuimu").At(760, 250).Scaled(0.8f),
                     view.loufang = Group(Timelines.Building,
@@ -65,6 +69,7 @@ public static class PlayScene
         view.dance.Timeline = Timelines.Dance;
         view.daojishi_text = view.daojishi.Get<JiShiQi>()!.text;
         view.playableAssets = Timelines.All;
+        view.sideScenery = "MiFengSongXin/scenery#bands";
         view.pre_jinDuTiao = Hud.ProgressBar;
         view.xinText_pre = Character;
         view.xiaofangzi_pres = Array.ConvertAll(Residents.All, kind => (Func<XiaoFangZi>)(() => HouseScene.Build(kind)));

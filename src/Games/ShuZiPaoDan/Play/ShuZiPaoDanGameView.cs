@@ -22,6 +22,9 @@ public sealed partial class ShuZiPaoDanGameView : PlayView<ShuZiPaoDanModel, Shu
     /// <summary>Their pictures, by level.</summary>
     public Sprite[] up_bg_images = [], bg_contents = [], content_dis = [];
 
+    /// <summary>The three as one picture for the bands beside the canvas, by level.</summary>
+    public Sprite[] sideSceneries = [];
+
     /// <summary>The monsters still standing, in the order of their rounds.</summary>
     public readonly List<NumberMonster> numberMonsters = [];
 
@@ -35,6 +38,7 @@ public sealed partial class ShuZiPaoDanGameView : PlayView<ShuZiPaoDanModel, Shu
         up_bg_image.Sprite = up_bg_images[level - 1];
         bg_content.Sprite = bg_contents[level - 1];
         content_di.Sprite = content_dis[level - 1];
+        ShowSideScenery(sideSceneries[level - 1]);
         levelText.Value = $"L{level}-{timuIndex + 1}";
 
         supply = new BalloonSupply(data);

@@ -42,12 +42,13 @@ internal static class PlayScene
             view.chufaqi = Trigger("chufaqi", PitMiddle, height: 960).Set(trigger => trigger.Enabled = false),
             Trigger(NumberBalloon.ExitTrigger, DangerLine, height: 20),
             // In a wide window the upright canvas is drawn small: the bar keeps a wide game's size, its buttons in the
-            // window's corners.
+            // window's corners and its pill in the band.
             OverWindow("top bar", keepsWideSize: true,
-                Pill(Tone.Paper, 560,
+                Pill(Tone.Paper, LevelPillPlace.Width,
                     view.levelText = Label("", 52).Named("level").At(-150, 7),
                     Picture("ShuZiPaoDan/props#clock").Scaled(0.8f).At(10, 9),
-                    view.timeText = Label("--:--", 58).Named("time").At(146, 7)).Anchored(Anchor.Top).At(0, -108),
+                    view.timeText = Label("--:--", 58).Named("time").At(146, 7))
+                    .Named("level and time").Anchored(Anchor.Top).At(0, LevelPillPlace.TopY).With(new LevelPillPlace()),
                 Hud.HomeAndPause()),
             view.bgm = Music()),
     ]).With(Space).Set(Equip);
@@ -57,6 +58,7 @@ internal static class PlayScene
         view.up_bg_images = ByLevel("sky");
         view.bg_contents = ByLevel("pit");
         view.content_dis = ByLevel("floor");
+        view.sideSceneries = ByLevel("band");
         view.pre_NumberBalloons = BalloonScene.Templates;
         view.moveY = 64;
         view.pre_guaishou = MonsterScene.Monster;

@@ -6,8 +6,8 @@ namespace Vornwise.Games.TianPinShuDu.Scenes;
 /// <summary>An empty board of any shape: the baker on the left, the gift box in the middle, the tray on the right.</summary>
 public static class BoardScene
 {
-    /// <summary>The room inside the gift box.</summary>
-    private const float GridSize = 800;
+    /// <summary>The room inside the gift box: as tall as the screen leaves between the bar and its foot.</summary>
+    private const float GridSize = 768;
 
     /// <summary>From one cell to the next, before its slot is scaled to fit the grid.</summary>
     private const float CellPitch = 256;
@@ -20,11 +20,12 @@ public static class BoardScene
     private const float FrameBorder = 100;
 
     /// <summary>From the frame's middle to the middle of a row of studs on its rim.</summary>
-    private const float StudRim = 432;
+    private const float StudRim = 416;
 
-    private static readonly Vector2 FrameSize = new(920, 952);
+    private static readonly Vector2 FrameSize = new(888, 920);
 
-    private static readonly Vector2 BoxPlace = new(0, -56);
+    /// <summary>Low enough that the box stands clear of the bar, and its shadow ends above the screen's foot.</summary>
+    private static readonly Vector2 BoxPlace = new(0, -76);
     private static readonly Vector2 TrayPlace = new(706, -78);
     private static readonly Vector2 TrayRoom = new(390, 800);
     private static readonly Color Biscuit = Color.Hex(0xEDCD9E);
@@ -43,7 +44,7 @@ public static class BoardScene
                 Group("studs", Studs()),
                 Group("boxes", Boxes(shape, pitch)),
                 board.cellParent = Group("cells", Places(shape.row, shape.column, new Vector2(pitch), Slot(pitch / CellPitch))))
-                .At(BoxPlace),
+                .Named("gift box").At(BoxPlace),
             Tray(board, shape.Kinds).At(TrayPlace),
             board.dragParent = Group("held").Scaled(1.1f * pitch / CellPitch),
             board.effectParent = Layer("effects"),

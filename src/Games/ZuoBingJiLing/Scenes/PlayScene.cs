@@ -24,6 +24,7 @@ internal static class PlayScene
     [
         area.bg = Picture("ZuoBingJiLing/beach"),
         StallScene.Stall(area),
+        StallScene.CounterFront(),
         area.bingqiling_bg = Group("clock").At(-210, 444),
         area.icecreem_monserParent = Group("door").At(-1370, -505),
         area.startButton = StartButton().At(StallScene.X, -170).Hidden(),

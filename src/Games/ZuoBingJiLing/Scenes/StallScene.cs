@@ -13,6 +13,9 @@ internal static class StallScene
     private const float CircleY = 254;
     private const float OutletY = 140;
     private const float CounterY = -490;
+
+    /// <summary>Where the counter's top gives way to its front.</summary>
+    private const float FrontTop = CounterY - 10;
     private const float PaneY = -160;
     private const float PaneHeight = 600;
 
@@ -34,6 +37,10 @@ internal static class StallScene
         area.yuanParent = RowOf("circles", Cell).At(0, CircleY - 3),
         area.iceParent = RowOf("flavours", Cell).At(0, CircleY),
         area.pre_xiangyingquPar = RowOf("columns", Cell).At(0, -10)).At(X, 0);
+
+    /// <summary>Laid over the window, so that the counter stands on into the band below a canvas of another shape.</summary>
+    public static SceneObject CounterFront() => OverWindow("counter front", keepsWideSize: false,
+        Picture("ZuoBingJiLing/stall#front").Pivoted(Anchor.Top).At(X, FrontTop));
 
     public static Node Divider() => Group("divider", Picture("ZuoBingJiLing/stall#divider"));
 
