@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vornwise.Games.ChaoJiTanTiao.Data;
 using Vornwise.Games.ChaoJiTanTiao.Play;
 
@@ -67,6 +68,49 @@ public sealed class ProgressTests
 
         Assert.Equal((0, 0, ChaoJiTanTiaoGameView.Hearts), (app.Run.defen, app.Run.zzCount, app.Run.lifeCount));
         Assert.StartsWith("恢复记录无效", Assert.Single(app.Errors));
+    }
+
+    /// <summary>
+    /// A run left with Home, then one of its numbers made one that no play reaches: it is brought into range on reading,
+    /// the run is taken up again, and the next save writes it as it was brought. The file as it was is kept.
+    /// </summary>
+    [Theory]
+    [InlineData(@"""zzCount"":\d+", @"""zzCount"":2147483647", @"""zzCount"":10000000,")]
+    [InlineData(@"""life"":\d+", @"""life"":2147483647", @"""life"":5,")]
+    [InlineData(@"""life"":\d+", @"""life"":-7", @"""life"":1,")]
+    [InlineData(@"""centerScore"":\d+", @"""centerScore"":2147483647", @"""centerScore"":0,")]
+    [InlineData(@"""rocketIndex"":\d+", @"""rocketIndex"":2147483647", @"""rocketIndex"":0}")]
+    [InlineData(@"""rocketIndex"":\d+", @"""rocketIndex"":-7", @"""rocketIndex"":0}")]
+    [InlineData(@"""gap"":360", @"""gap"":2147483647", @"""gap"":360,")]
+    [InlineData(@"""gap"":240", @"""gap"":-7", @"""gap"":240,")]
+    public void A_run_record_holds_only_what_play_can_reach(string healthy, string damaged, string kept)
+    {
+        using var app = TestApp.Playing(JumpGame.Name, level: 1);
+        app.Advance(1);
+        app.JumpWell();
+        app.JumpWell();
+        app.Jump(Leap.MaxDownTime + 0.05f);
+        app.Tap("home");
+        var path = app.ProgressPath(JumpGame.Name);
+        var text = File.ReadAllText(path);
+        Assert.Matches(healthy, text);
+        File.WriteAllText(path, Regex.Replace(text, healthy, damaged));
+
+        app.LoadGame(JumpGame.Name);
+        var read = Json.Write(app.Model.userData.GetUserTimuData(1, 0));
+        app.Host.model.UpdateUserData();
+        var saved = File.ReadAllText(app.ProgressPath(JumpGame.Name));
+        app.StartLevel(1);
+        app.Advance(1);
+
+        Assert.All([read, saved], record =>
+        {
+            Assert.DoesNotContain(damaged, record);
+            Assert.Contains(kept, record);
+        });
+        Assert.True(app.Run.isHuiFu);
+        Assert.InRange(app.Run.lifeCount, 1, ChaoJiTanTiaoGameView.Hearts);
+        Assert.Single(Directory.GetFiles(app.DataFolder, JumpGame.Name + ".data.damaged-*"));
     }
 
     /// <summary>With the example of the rules: 100 points, then a portion of 2 coins for every 200, at most 10.</summary>

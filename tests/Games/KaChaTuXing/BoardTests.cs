@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Vornwise.Games.KaChaTuXing.Data;
 using Vornwise.Games.KaChaTuXing.Play;
@@ -195,6 +196,44 @@ public sealed class BoardTests
         Assert.Equal(best, app.ShapeModel.GetHighestScore());
         var aside = Assert.Single(Directory.GetFiles(app.DataFolder, Game.Name + ".data.damaged-*"));
         Assert.Equal(text, File.ReadAllText(aside).Replace(damaged, healthy));
+    }
+
+    /// <summary>
+    /// A saved board's count made one that no play reaches: it is brought into range on reading, the board is taken up
+    /// again and shows no more, and leaving it writes the count as it was brought. The file as it was is kept.
+    /// </summary>
+    [Theory]
+    [InlineData("\"score\":250,", "\"score\":2147483647,", "\"score\":10000000,")]
+    [InlineData("\"removeCount\":0,", "\"removeCount\":2147483647,", "\"removeCount\":10000000,")]
+    public void A_saved_board_holds_only_counts_that_play_can_reach(string healthy, string damaged, string kept)
+    {
+        const int level = 1;
+        using var app = TestApp.Selecting(Game.Name);
+        ThreeRowsToClear(app, level, points: 250);
+        app.Tap("home");
+        app.AdvanceUntil(() => app.Host.gameView == null);
+        var path = app.ProgressPath(Game.Name);
+        var text = File.ReadAllText(path);
+        Assert.Contains(healthy, text);
+        File.WriteAllText(path, text.Replace(healthy, damaged));
+
+        app.LoadGame(Game.Name);
+        var read = Json.Write(app.ShapeModel.userData.GetUserTimuData(level, 0));
+        app.StartLevel(level);
+        var view = Board(app);
+        var shown = view.scoreText.Value;
+        app.Tap("home");
+        app.AdvanceUntil(() => app.Host.gameView == null);
+        var saved = File.ReadAllText(app.ProgressPath(Game.Name));
+
+        Assert.All([read, saved], record =>
+        {
+            Assert.DoesNotContain(damaged, record);
+            Assert.Contains(kept, record);
+        });
+        Assert.Contains(view.Cells, cell => cell.IsFull);
+        Assert.InRange(long.Parse(shown, CultureInfo.InvariantCulture), 1, UserLevelData.MostEarned);
+        Assert.Single(Directory.GetFiles(app.DataFolder, Game.Name + ".data.damaged-*"));
     }
 
     /// <summary>

@@ -138,6 +138,24 @@ public sealed class DataTests
         Assert.Equal(coins, level.GetJinbiByScore(score));
     }
 
+    /// <summary>A question that holds all the coins a child can earn is paid no more, as the file would not keep them.</summary>
+    [Fact]
+    public void A_result_pays_no_coins_beyond_what_a_child_can_earn()
+    {
+        using var app = TestApp.Selecting(Game.Name);
+        var model = app.ShapeModel;
+        var info = model.levelInfos[0];
+        model.InitTimuData(info.level, 0, 0, 0, -1);
+        model.userData.GetUserTimuData(info.level, 0)!.jinbi = UserLevelData.MostEarned;
+        model.highestScoreAtStart = 0;
+
+        var result = info.GetTimuResult(model, info.level, 0, info.startScore + info.intervalScore);
+
+        Assert.True(result.jinbi > 0);
+        Assert.Equal(UserLevelData.MostEarned, result.sumJinbi);
+        Assert.Equal(UserLevelData.MostEarned, model.userData.GetSumJinbi(info.level, 0));
+    }
+
     private static string Token(ShapeState piece) => piece.id switch
     {
         ShapeState.Hole => ".",

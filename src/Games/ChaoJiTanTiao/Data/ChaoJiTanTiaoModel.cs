@@ -37,6 +37,82 @@ public sealed class ChaoJiTanTiaoModel
     /// <summary>Forgets a question's unfinished run, in memory only.</summary>
     public void ClearLastData(int level, int timuIndex) => userData.ClearLastData(level, timuIndex);
 
+    /// <summary>
+    /// An unfinished run holds what its play can: a prop on one of its own pillars, and gaps that its level deals. Any
+    /// other is damage: it is brought into range, the prop one that stands nowhere, and the file is kept aside.
+    /// </summary>
+    protected override void FitExtras()
+    {
+        var isDamaged = false;
+        foreach (var info in levelInfos)
+        {
+            var (least, most) = GapsOf(info);
+            foreach (var timu in userData.GetUserLevelData(info.level)!.Timus)
+            {
+                if (timu is ChaoJiTanTiaoUserTimuData { recordData.data: { } run })
+                    isDamaged |= Fit(run, $"level {info.level}, question {timu.timuIndex}", least, most);
+            }
+        }
+
+        if (isDamaged)
+            KeepDamagedCopy();
+    }
+
+    private static bool Fit(ChaoJiTanTiaoLevelData run, string question, int leastGap, int mostGap)
+    {
+        var isDamaged = false;
+        var count = run.datas is [var first, ..] ? first.pillars.Count : 0;
+        if (run.rocketIndex < 0 || (run.rocketIndex > 0 && run.rocketIndex >= count))
+        {
+            ConsoleLog.Notice($"The prop of the run of {question} stands on pillar {run.rocketIndex} of {count}, and is taken as none.");
+            (run.rocketIndex, isDamaged) = (0, true);
+        }
+
+        foreach (var round in run.datas)
+        {
+            foreach (var pillar in round.pillars)
+            {
+                if (leastGap > mostGap || (pillar.gap >= leastGap && pillar.gap <= mostGap))
+                    continue;
+
+                var kept = Math.Clamp(pillar.gap, leastGap, mostGap);
+                ConsoleLog.Notice($"A gap of the run of {question} was {pillar.gap}, outside {leastGap} to {mostGap}, and is taken as {kept}.");
+                (pillar.gap, isDamaged) = (kept, true);
+            }
+        }
+
+        return isDamaged;
+    }
+
+    /// <summary>
+    /// The least and the most gap that a level's pillars are dealt with, its questions' first ones included; the least
+    /// above the most where it deals none.
+    /// </summary>
+    private (int Least, int Most) GapsOf(ChaoJiTanTiaoLevelInfo info)
+    {
+        // Read from the texts, not from the level's lists, which keep what they were first read as.
+        List<string> lists = [info.gapArrary, info.gapArrary2];
+        var questions = levelTypeConfigDic.GetValueOrDefault(info.level) ?? [];
+        foreach (var rows in questions.Values)
+        {
+            foreach (var row in rows)
+                lists.Add(row.firstGapArrary);
+        }
+
+        List<int> gaps = [];
+        foreach (var list in lists)
+        {
+            if (list != "")
+                gaps.AddRange(Json.Read<List<int>>(list) ?? []);
+        }
+
+        // Loops: a query over numbers is compiled in the frame where it first runs.
+        var (least, most) = (int.MaxValue, int.MinValue);
+        foreach (var gap in gaps)
+            (least, most) = (Math.Min(least, gap), Math.Max(most, gap));
+        return (least, most);
+    }
+
     protected override ChaoJiTanTiaoLevelData BuildTimu(List<ChaoJiTanTiaoLevelTypeConfig> rows, int timuIndex) =>
         curLevelInfo.InitLevelAnswer(this, rows, zzCount: 0, count: 0);
 

@@ -57,9 +57,8 @@ public sealed class KaChaTuXingLevelInfo : LevelInfo
         else
             (result.curJinbi, result.jinbi) = (0, reJinbiCount);
 
-        // Saturating, so that no file can turn a question's coins negative.
-        var timu = record.GetUserTimuData(level, timuIndex)!;
-        timu.jinbi = (int)Math.Clamp((long)timu.jinbi + result.jinbi, 0, int.MaxValue);
+        // Saturating, so that no file can turn a question's coins negative or beyond what a child can earn.
+        record.AddJinbi(level, timuIndex, result.jinbi);
         result.sumJinbi = record.GetSumJinbi(level, timuIndex);
         result.exceedPercent = GetExceedPercent(score);
         if (curJinbi > 0)

@@ -7,14 +7,14 @@ public sealed class KaChaTuXingUserTimuData : JinbiTimuData
     public const int MostAids = 99;
 
     /// <summary>The points of the saved board; 0 when there is nothing to resume.</summary>
-    [Within(0, int.MaxValue)]
+    [Within(0, UserLevelData.MostEarned)]
     public int score;
 
     public MapData? mapData;
     public ShapeData? shapeData;
 
-    /// <summary>Lines cleared so far.</summary>
-    [Within(0, int.MaxValue)]
+    /// <summary>Lines cleared so far; each earns at least 20 points, but an undo keeps the lines it takes back.</summary>
+    [Within(0, UserLevelData.MostEarned)]
     public int removeCount;
 
     /// <summary>Undo (revoke) and refresh uses left.</summary>
