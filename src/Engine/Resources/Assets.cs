@@ -16,6 +16,9 @@ public static class Assets
     private static readonly ConcurrentDictionary<string, AudioClip> Clips = new();
     private static ResourceFolder folder = new("");
 
+    // A window's size is the stage's that drew in it: a stage after it lays itself out for its own first window.
+    static Assets() => Statics.ResetWith(() => WindowSize = default);
+
     /// <summary>The full names of all sounds.</summary>
     public static IEnumerable<string> SoundNames => folder.Entries.Where(e => e.Kind == Sounds).Select(e => e.Name);
 
