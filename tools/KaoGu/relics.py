@@ -93,7 +93,10 @@ CUTS = {
 LEVELS = {
     1: dict(relics=["vase", "mask", "bowl", "coin"], decoys=["drum", "helmet", "lamp", "bell"], cut=3, wrong=2, shadow=[]),
     2: dict(relics=["bell", "lamp", "helmet", "drum", "vase"], decoys=["coin", "mask", "bowl", "mask", "coin"], cut=4, wrong=2, shadow=["bell", "drum"]),
-    3: dict(relics=["mask", "coin", "bowl", "helmet", "lamp"], decoys=["vase", "drum", "bell", "drum", "vase"], cut=5, wrong=3, shadow=["mask", "helmet"]),
+    # Each decoy is lighter or darker than the relic it stands in for, besides its other colour and lines, so that a
+    # child who tells red from green poorly still sees it: the light mask, coin and bowl borrow from the darker drum
+    # and bell, the dark helmet and lamp from the lighter vase.
+    3: dict(relics=["mask", "coin", "bowl", "helmet", "lamp"], decoys=["drum", "bell", "bell", "vase", "vase"], cut=5, wrong=3, shadow=["mask", "helmet"]),
     # Two pictures share a question here, so no two of them borrow the same cells.
     4: dict(relics=["vase", "bell", "drum", "coin", "mask", "lamp"], decoys=["bowl", "helmet", "boat:a", "wall:a", "boat:b", "wall:b"], cut=3, wrong=2,
             shadow=["coin"], wide=["boat", "wall"], wide_decoys=[["bell", "coin"], ["vase", "mask"]]),
@@ -132,9 +135,14 @@ def cell_symbol(sid, relic, cell, shift=0):
     so that no raster cuts it."""
     x, y, w, h = cell
     card = f'x="{x + INSET}" y="{y + INSET}" width="{w - 2 * INSET}" height="{h - 2 * INSET}" rx="{CORNER}"'
+    # Like the house's cards: a soft shadow under it, a shade along its foot and a highlight along its top.
+    shadow = f'x="{x + INSET}" y="{y + INSET + 5}" width="{w - 2 * INSET}" height="{h - 2 * INSET}" rx="{CORNER}"'
+    left, right, top, foot = x + INSET + CORNER, x + w - INSET - CORNER, y + INSET + 10, y + h - INSET - 5
     return (f'<symbol id="{sid}" viewBox="{x} {y} {w} {h}"><clipPath id="c_{sid}"><rect {card}/></clipPath>'
-            f'<rect {card} fill="#E9D2A6"/>'
-            f'<g clip-path="url(#c_{sid})"><use href="#d_{relic}" x="{shift}"/></g>'
+            f'<rect {shadow} fill="{INK}" opacity=".3"/><rect {card} fill="#E9D2A6"/>'
+            f'<g clip-path="url(#c_{sid})"><use href="#d_{relic}" x="{shift}"/>'
+            f'<path d="M{x} {foot}H{x + w}" stroke="{INK}" stroke-width="14" opacity=".2"/></g>'
+            f'<path d="M{left} {top}H{right}" stroke="#fff" stroke-width="6" opacity=".7"/>'
             f'<rect {card} fill="none" stroke="{INK}" stroke-width="7"/></symbol>')
 
 

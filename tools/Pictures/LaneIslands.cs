@@ -7,7 +7,7 @@ namespace Vornwise.Tools.Pictures;
 /// <summary>
 /// Writes the lane runner's islands, one still picture a level: the island seen from above and in front, its track
 /// narrowing towards a far gate in the same perspective as the play screen's lamps, arrows and props, its cliffs
-/// dropping to the sea on both sides, and traps and plants beside the track, smaller and paler into the distance.
+/// dropping to the sea on both sides; and, apart, the traps and plants that the play screen moves along beside the track.
 /// </summary>
 internal static class LaneIslands
 {
@@ -34,9 +34,9 @@ internal static class LaneIslands
     private const string Parts = """
         <g id="cloud" fill="#fff"><rect x="-120" y="-10" width="240" height="58" rx="29"/><circle cx="-40" cy="-6" r="44"/><circle cx="28" cy="-20" r="58"/></g>
             <path id="islet" d="M-150 0q30-70 90-80q40-40 90-10q50 0 70 90z"/>
-            <g id="gear"><path d="M-9-62h18l3 14q9 3 16 8l13-6 13 13-6 13q5 7 8 16l14 3v18l-14 3q-3 9-8 16l6 13-13 13-13-6q-7 5-16 8l-3 14h-18l-3-14q-9-3-16-8l-13 6-13-13 6-13q-5-7-8-16l-14-3v-18l14-3q3-9 8-16l-6-13 13-13 13 6q7-5 16-8z" fill="#D8C29A"/><circle r="30" fill="#C4AA7C"/><circle r="12" fill="#E8DABE"/><path d="M-34-30a46 46 0 0 1 30-20" fill="none" stroke="#fff" stroke-width="6" opacity=".5"/></g>
+            <g id="gear"><path d="M-9-62h18l3 14q9 3 16 8l13-6 13 13-6 13q5 7 8 16l14 3v18l-14 3q-3 9-8 16l6 13-13 13-13-6q-7 5-16 8l-3 14h-18l-3-14q-9-3-16-8l-13 6-13-13 6-13q-5-7-8-16l-14-3v-18l14-3q3-9 8-16l-6-13 13-13 13 6q7-5 16-8z" fill="#D9A452"/><circle r="30" fill="#B8843E"/><circle r="12" fill="#FFE3A6"/><path d="M-34-30a46 46 0 0 1 30-20" fill="none" stroke="#fff" stroke-width="6" opacity=".5"/></g>
             <g id="pole"><rect x="-10" y="-120" width="20" height="124" rx="8" fill="#FFF6E0"/><path d="M-10-100h20M-10-60h20M-10-20h20" stroke="#FF8F7A" stroke-width="16"/><circle cy="-128" r="16" fill="#FFC93C"/><circle cx="-5" cy="-133" r="5" fill="#fff"/><ellipse cy="4" rx="24" ry="7" fill="#000" opacity=".12"/></g>
-            <g id="spring"><ellipse cy="6" rx="44" ry="12" fill="#000" opacity=".12"/><rect x="-38" y="-20" width="76" height="26" rx="8" fill="#B9A6D6"/><path d="M-22-24q22-10 44 0M-22-40q22-10 44 0M-22-56q22-10 44 0" fill="none" stroke="#9AA8B8" stroke-width="8"/><rect x="-30" y="-80" width="60" height="18" rx="8" fill="#FF9B8A"/></g>
+            <g id="spring"><ellipse cy="6" rx="44" ry="12" fill="#000" opacity=".12"/><rect x="-38" y="-20" width="76" height="26" rx="8" fill="#9C84D0"/><path d="M-22-24q22-10 44 0M-22-40q22-10 44 0M-22-56q22-10 44 0" fill="none" stroke="#7486A0" stroke-width="8"/><rect x="-30" y="-80" width="60" height="18" rx="8" fill="#FF9B8A"/></g>
             <g id="bush"><circle cx="-34" r="34" fill="#5AA535"/><circle cx="18" cy="-14" r="44" fill="#67B540"/><circle cx="52" cy="6" r="28" fill="#5AA535"/><circle cx="8" cy="-32" r="14" fill="#fff" opacity=".25"/><g fill="#FF8F7A"><circle cx="-30" cy="-12" r="7"/><circle cx="30" cy="-2" r="7"/></g></g>
             <g id="palm"><path d="M-8 60q6-60 0-110h14q6 50-2 110z" fill="#C98B4E"/><path d="M0-50q-60-20-90 10q40-10 90-10q-40-40-80-40q50 0 80 40q10-50 60-50q-40 20-60 50q60-10 90 20q-50-10-90-20z" fill="#4FA83A"/><circle cx="-6" cy="-46" r="9" fill="#8A5A3A"/><circle cx="8" cy="-42" r="9" fill="#8A5A3A"/></g>
             <g id="pine"><path d="M0-90l50 70h-24l36 50h-124l36-50h-24z" fill="#5FA8A0"/><path d="M0-90l20 28h-40z" fill="#fff"/><path d="M-30-20h60l-8 10h-44z" fill="#fff" opacity=".8"/><rect x="-8" y="30" width="16" height="24" fill="#A0704E"/></g>
@@ -47,15 +47,35 @@ internal static class LaneIslands
             <g id="leaves"><circle cx="-60" cy="20" r="90"/><circle cx="50" cy="-10" r="80"/><circle cx="140" cy="40" r="70"/></g>
         """;
 
-    /// <summary>What each level strews beside its track, besides its plant: flowers, shells, ice or nothing.</summary>
-    private static readonly string?[] Strewn = ["flower", "shell", "crystal", null];
-
     public static void Write(string folder)
     {
         // The first island is held all along as the select screen's backdrop; the others only while their level plays.
         File.WriteAllText(Path.Combine(folder, "backdrops.svg"), Pictures(1..1, "The select screen's backdrop, and the first level's island."));
         File.WriteAllText(Path.Combine(folder, "island.svg"), Pictures(2..Themes.Length, "The islands of the later levels, each held only while its level plays."));
+        File.WriteAllText(Path.Combine(folder, "sides.svg"), Sides());
     }
+
+    /// <summary>
+    /// The traps and plants beside the track, each a picture of its own standing on the foot of its frame: the play
+    /// screen moves them towards the runner while it runs, so they are not part of the still island.
+    /// </summary>
+    private static string Sides()
+    {
+        var text = new StringBuilder("<svg xmlns=\"http://www.w3.org/2000/svg\" stroke-linecap=\"round\" stroke-linejoin=\"round\">\n");
+        text.AppendLine("  <!-- Written by ./dev lanepictures; change the tool, not this file. The things beside the track, which come towards the runner. -->");
+        text.Append("  <defs>\n    ").Append(Parts.Trim()).Append("\n  </defs>\n");
+        foreach (var (kind, frame) in SideFrames)
+            text.AppendLine($"  <symbol id=\"{kind}\" viewBox=\"{frame}\"><use href=\"#{kind}\"/></symbol>");
+        return text.Append("</svg>\n").ToString();
+    }
+
+    /// <summary>The frame of each thing beside the track, in the coordinates of its drawing: its foot is the frame's foot.</summary>
+    private static readonly (string Kind, string Frame)[] SideFrames =
+    [
+        ("gear", "-64 -64 128 128"), ("pole", "-26 -146 52 158"), ("spring", "-46 -82 92 100"), ("bush", "-70 -60 152 96"),
+        ("palm", "-92 -102 184 164"), ("pine", "-64 -92 128 148"), ("rock", "-58 -44 116 76"), ("flower", "-20 -20 40 40"),
+        ("shell", "-22 -22 44 34"), ("crystal", "-16 -42 32 64"),
+    ];
 
     private static string Pictures(Range levels, string comment)
     {
@@ -177,31 +197,6 @@ internal static class LaneIslands
                 + $"<path d=\"M-40-150h80v-24h-16v12h-16v-12h-16v12h-16v-12h-16z\" fill=\"{theme.Cliff.Item1}\"/><rect x=\"-14\" y=\"-110\" width=\"28\" height=\"40\" rx=\"14\" fill=\"{theme.Strata}\" opacity=\".6\"/>"
                 + $"<path d=\"M0-174v-70\" stroke=\"#8A5A3A\" stroke-width=\"6\"/><path d=\"M0-244l56 18-56 18z\" fill=\"{theme.Curb}\"/></g>");
         }
-
-        // Beside the track, traps and plants, paler into the distance.
-        string[] kinds = ["gear", "pole", theme.Plant, "spring", theme.Plant, "gear", theme.Plant, "pole"];
-        var things = new StringBuilder();
-        var next = 0;
-        foreach (var side in (int[])[-1, 1])
-        {
-            for (var row = FarEnd + 60; row < Height - 40; row += 150 * Depth(row))
-            {
-                var depth = Depth(row);
-                var kind = kinds[next++ % kinds.Length];
-                var x = side * (kind == "pole" ? half + 80 : Between(random, half + 110, edge - 70));
-                var faded = 0.55f + 0.45f * MathF.Min(1, (row - FarEnd) / (Height - FarEnd));
-                var mirrored = side < 0 && kind is "palm" or "bush" ? -1 : 1;
-                var size = depth * (kind == "gear" ? 0.9f : 1);
-                things.Append($"<use href=\"#{kind}\" transform=\"translate({N(Column(x, row))} {N(row)}) scale({N(mirrored * size)} {N(size)})\" opacity=\"{N(faded)}\"/>");
-                if (Strewn[level - 1] is { } strewn && random.NextDouble() < 0.65)
-                {
-                    var at = row + 36 * depth;
-                    things.Append($"<use href=\"#{strewn}\" transform=\"translate({N(Column(side * Between(random, half + 60, edge - 40), at))} {N(at)}) scale({N(depth * 0.85f)})\"/>");
-                }
-            }
-        }
-
-        Add(things.ToString());
 
         // Near: rocks in the water beside the cliffs, and large leaves in the bottom corners.
         foreach (var (x, y, r) in (ReadOnlySpan<(float, float, float)>)[(70, 300, 34), (1860, 380, 42), (150, 250, 20)])

@@ -9,6 +9,9 @@ public sealed class BgController : PemriMono
     public Timeline kuang_zhengchang = null!, kuang_jiasu = null!;
     public Timeline[] kuangs_sudu = [];
 
+    /// <summary>The traps and plants beside the track, which pass at the arrows' speed.</summary>
+    public SideScenery? sides;
+
     private readonly float[] sudu = [0.5f, 1, 1.5f, 0];
 
     public void SetAnimationSpeed(int suduIndex)
@@ -34,5 +37,6 @@ public sealed class BgController : PemriMono
         foreach (var arrow in jiantous)
             arrow.Speed = speed;
         paodao_guang.Speed = speed;
+        sides?.Speed = speed;
     }
 }

@@ -55,7 +55,7 @@ public static class Effects
     private const float WindX = 760;
 
     public static TimelinePlayer CountIn() => Film(Layer("countIn",
-            Count("n3", "3"), Count("n2", "2"), Count("n1", "1"), Count("go", "跑！")),
+            Count("n3", "3"), Count("n2", "2"), Count("n1", "1"), Count("go", "跑！", Palette.Yellow)),
         new Clip("countIn", 2f,
             Part("n3").Alpha((0, 1), (0.45f, 1), (0.5f, 0)).Scale((0, 1.6f), (0.2f, 1)),
             Part("n2").Alpha((0, 0), (0.5f, 0), (0.55f, 1), (0.95f, 1), (1, 0)).Scale((0.5f, 1.6f), (0.7f, 1)),
@@ -118,7 +118,8 @@ public static class Effects
         Scale = (0.3f, 0.6f),
     }, playsOnActivation: false)).At(0, 120).Object;
 
-    private static Text Count(string name, string text) => Label(text, 220).Tinted(Color.White).Outlined(14, Palette.Ink).Named(name);
+    /// <summary>The numbers are white; the word that starts the run is in the run's own yellow, so that it reads as a call and not as a grey mark.</summary>
+    private static Text Count(string name, string text, Color? colour = null) => Label(text, 220).Tinted(colour ?? Color.White).Outlined(14, Palette.Ink).Named(name);
 
     private static TimelinePlayer Film(SceneObject tree, Clip clip) => tree.As(new TimelinePlayer { Timeline = new Timeline(clip) });
 

@@ -120,6 +120,7 @@ public static class PlayScene
         return
         [
             Picture(IslandPicture(level)).Named("island"),
+            bg.sides = Sides(level, half),
             bg.paodao_guang = Actor(Figures.TrackLight, "glow").At(0, RunnerY),
             Group("arrows", bg.jiantous = [.. lanes.Select(x => Actor(Figures.Arrows, "flow").At(x * arrows, ArrowsY).Scaled(arrows))]),
             Group("lights", [.. LampYs.SelectMany((y, i) => new Node[]
@@ -135,6 +136,69 @@ public static class PlayScene
         bg.kuang_jiasu = Effects.Lamps(0.6f);
         bg.kuangs_sudu = [Effects.SteadyLamps(), Effects.Lamps(0.9f), Effects.Lamps(0.5f)];
     });
+
+    /// <summary>Each level's plant beside its track, and what it strews between: flowers, shells, ice or nothing.</summary>
+    private static readonly string[] Plants = ["bush", "palm", "pine", "rock"];
+    private static readonly string?[] Strewn = ["flower", "shell", "crystal", null];
+
+    /// <summary>The island's top reaches this far beyond the track on each side.</summary>
+    private const float Verge = 230;
+
+    /// <summary>
+    /// A thing beside the track goes from just beyond the far end to past the screen's foot; its picture row grows as
+    /// it comes nearer, so that it keeps an even pace on the ground.
+    /// </summary>
+    private const float FarRow = 250, NearRow = 1240, SideThings = 7;
+
+    /// <summary>Ground units a second at speed 1, at the runner's line.</summary>
+    private const float GroundSpeed = 420;
+
+    private static SideScenery Sides(int level, float half)
+    {
+        string[] kinds = ["gear", "pole", Plants[level - 1], "spring", Plants[level - 1], "gear", Plants[level - 1]];
+        var random = new Random(level);
+        var things = new List<(string Kind, float X, float Trip, bool Mirrored)>();
+        var edge = half + Verge;
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var i = 0; i < SideThings; i++)
+            {
+                // The two sides are half a step apart, so that things do not come in pairs.
+                var trip = (i + (side > 0 ? 0.5f : 0)) / SideThings;
+                var kind = kinds[(i + (side > 0 ? 3 : 0)) % kinds.Length];
+                var x = kind == "pole" ? half + 80 : half + 110 + (float)random.NextDouble() * (Verge - 180);
+                things.Add((kind, side * x, trip, side < 0 && kind is "bush" or "palm"));
+                if (Strewn[level - 1] is { } strewn && random.NextDouble() < 0.65)
+                    things.Add((strewn, side * (half + 60 + (float)random.NextDouble() * (Verge - 100)), trip + 0.25f / SideThings, false));
+            }
+        }
+
+        // Farthest first, so that nearer things are drawn over them.
+        things.Sort((a, b) => a.Trip.CompareTo(b.Trip));
+        var pictures = new List<Image>();
+        return Group<SideScenery>("sides", sides =>
+        [
+            .. things.Select(thing =>
+            {
+                var picture = Picture($"{Pack}/sides#{thing.Kind}");
+                pictures.Add(picture);
+                return Group(thing.Kind, picture.At(0, picture.Object.Size.Y / 2)).At(thing.X, 0).Scaled(thing.Mirrored ? -1 : 1, 1);
+            }),
+        ]).Set(sides =>
+        {
+            sides.pictures = [.. pictures];
+            sides.things = [.. pictures.Select(picture => picture.Object.Parent!)];
+            sides.trips = [.. things.Select(thing => thing.Trip % 1)];
+            var span = MathF.Log((NearRow - VanishingRow) / (FarRow - VanishingRow));
+            sides.tripsPerSecond = GroundSpeed / (RunnerRow - VanishingRow) / span;
+            sides.place = (trip, x) =>
+            {
+                var row = (FarRow - VanishingRow) * MathF.Exp(trip * span) + VanishingRow;
+                var depth = (row - VanishingRow) / (RunnerRow - VanishingRow);
+                return (new Vector2(x * depth, 540 - row), depth);
+            };
+        });
+    }
 
     /// <summary>
     /// The board hangs on two ropes from above, between the pictures: a wooden panel of nine slices, 1180 by 320 for
