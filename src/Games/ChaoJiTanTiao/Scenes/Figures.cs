@@ -17,7 +17,8 @@ public static class Figures
                 .ScaleX((0, 1), (0.1f, 1.1f), (0.24f, 0.95f), (0.4f, 1.01f), (0.6f, 1)),
             Part("antenna").Turn((0, 0), (0.14f, 12), (0.34f, -8), (0.6f, 0)),
             Part("shadow").Alpha(1, 1),
-            Blink(at: 1.9f, shut: 0.08f, open: 0.16f)) { Rest = 1.7f },
+            Blink(at: 1.9f, shut: 0.08f, open: 0.16f))
+        { Rest = 1.7f },
         new Clip(PlayerJump.Holding, Leap.MaxDownTime,
             Part("squash").ScaleY((0, 1), (0.4f, 0.8f), (1.2f, 0.7f), (1.7f, 0.64f)).ScaleX((0, 1), (0.4f, 1.15f), (1.2f, 1.23f), (1.7f, 1.28f)),
             Part("body").X((0, 0), (1.2f, 0), (1.28f, -4), (1.36f, 4), (1.44f, -4), (1.52f, 4), (1.6f, -4), (1.7f, 0)),
