@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vornwise.Shell.MainMenu;
 
 namespace Vornwise.Tests.WholeApp;
 
@@ -63,12 +64,9 @@ public sealed class BandTests : EveryGame
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>
-    /// The menu is still to be mended: its awning ends at the canvas's top and its rows at its bottom, and laid over the
-    /// whole window it would lay an upright menu out anew.
-    /// </summary>
+    /// <summary>The menu's rows slide under its awning above and under its fence below, which the bands go on from.</summary>
     [Fact]
-    public void The_notice_and_the_welcome_show_their_own_place_in_the_bands()
+    public void The_notice_the_welcome_and_the_menu_show_their_own_place_in_the_bands()
     {
         var faults = new List<string>();
         using var app = TestApp.Started();
@@ -84,6 +82,9 @@ public sealed class BandTests : EveryGame
         app.Tap("开始玩吧！");
         app.Advance(seconds: 2.4f);
         faults.AddRange(FaultsInEachWindow(app, "welcome"));
+        app.AdvanceUntil(app.Shows<GameGroupScroller>);
+        app.Advance(seconds: 1);
+        faults.AddRange(FaultsInEachWindow(app, "menu"));
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

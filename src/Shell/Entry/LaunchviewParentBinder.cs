@@ -1,4 +1,5 @@
 using Vornwise.Shell.Base;
+using Vornwise.Shell.MainMenu;
 
 namespace Vornwise.Shell.Entry;
 
@@ -13,6 +14,8 @@ public sealed class LaunchviewParentBinder : BaseBinder
     public SceneObject MainUIViewParent = null!;
     public SceneObject uiOverlayParent = null!;
     public SceneObject uiCamera = null!;
+
+    private PemriOrientation orientation = PemriOrientation.Landscape;
 
     public void HideCamera() => SetCamera(false);
 
@@ -43,14 +46,21 @@ public sealed class LaunchviewParentBinder : BaseBinder
 
     private void OnScreenChange(PemriOrientation orientation, float width, float height)
     {
+        this.orientation = orientation;
         mainBg.Show(orientation.Pick(bgSprites));
         ShowSideScenery();
     }
 
-    /// <summary>The shell's own land goes on into the side bars, while its screens show and not a game's.</summary>
-    private void ShowSideScenery()
+    /// <summary>
+    /// The shell's own land goes on into the side bars, while its screens show and not a game's; the menu's awning and
+    /// lawn while the menu shows.
+    /// </summary>
+    public void ShowSideScenery()
     {
-        if (uiCamera.IsActiveInScene)
-            Stage.Current.SideScenery = mainBg.Sprite;
+        if (!uiCamera.IsActiveInScene)
+            return;
+
+        var menu = MainUIViewParent.InChildren<MainUIView>()?.curBinder;
+        Stage.Current.SideScenery = menu is { IsShown: true, sideScenery: [_, _] } ? orientation.Pick(menu.sideScenery) : mainBg.Sprite;
     }
 }

@@ -1,4 +1,5 @@
 using Vornwise.Shell.Config;
+using Vornwise.Shell.Entry;
 
 namespace Vornwise.Shell.MainMenu;
 
@@ -23,6 +24,7 @@ public sealed partial class AppMainUIView : MainUIView
     public override void Show()
     {
         base.Show();
+        InParents<LaunchviewParentBinder>()?.ShowSideScenery();
         Layout.Rebuild(this);
         if (hasInit)
             return;

@@ -7,4 +7,9 @@ public sealed class MainUIViewBinder : BaseUIBinder
 {
     public List<GameTypeInfo> gameTypeInfos = [];
     public GameGroupScroller gameGroupScroller = null!;
+
+    /// <summary>What the bands beside the menu show while it does, landscape first.</summary>
+    public Sprite[] sideScenery = [];
+
+    public bool IsShown => parent?.IsActiveInScene == true;
 }

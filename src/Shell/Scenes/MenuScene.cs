@@ -10,6 +10,9 @@ internal static class MenuScene
     /// <summary>The lists end behind the straight part of the awning.</summary>
     private const float HeaderHeight = 120;
 
+    /// <summary>The lawn at the foot of the canvas, which the rows slide under, and the last row clears.</summary>
+    private const float FootHeight = 90;
+
     private const float TitleHeight = 116;
     private const float RowHeight = 440;
     private const float PictureLift = 39;
@@ -23,13 +26,16 @@ internal static class MenuScene
             new("记忆专注", "Shell/menu#memory"),
             new("逻辑推理", "Shell/menu#logic"),
         ];
+        binder.sideScenery = ["Shell/menu#bands-landscape", "Shell/menu#bands-portrait"];
         return
         [
             Music("Shell/home"),
             binder.gameGroupScroller = Recycling(0, 0, vertical: true).Named("groups")
-                .Set(list => list.Padding = new Padding(Top: 64, Bottom: 30))
+                .Set(list => list.Padding = new Padding(Top: 64, Bottom: 30 + FootHeight))
                 .Stretched().Sized(0, -HeaderHeight).At(0, -HeaderHeight / 2)
                 .As(new GameGroupScroller { itemTemplate = GroupRow }),
+            // Over the rows at the canvas's edge, so that the band below goes on from the lawn and not from a tile.
+            Picture("Shell/menu#foot").Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom),
             Picture("Shell/menu#awning").Anchored(Anchor.Top).Pivoted(Anchor.Top),
             // Within the awning's straight part, so that a row's header slides under the awning as its tiles do, and
             // not half under the title.
