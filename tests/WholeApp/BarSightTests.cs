@@ -9,22 +9,13 @@ namespace Vornwise.Tests.WholeApp;
 /// </summary>
 public sealed class BarSightTests : EveryGame
 {
-    /// <summary>
-    /// Games in whose backdrop a prop still lies under a button or the bar: a cloud under the bar or the clock, a sun or
-    /// a moon under Pause, a lamp or a moonbeam under the bar. Each is to be taken off this list as it is mended.
-    /// </summary>
-    private static readonly string[] PropsStillUnderTheBars =
-        ["ChuanYueXianJing", "DaDiShu", "HaiDiXiaoDui", "KaoGuZhuanJia", "TianPinShuDu"];
-
     /// <summary>The bar is the progress bar, the counter or the clock that stands in this top share of the canvas.</summary>
     private const float TopShare = 0.25f;
 
     private const float SecondsWatched = 8, Every = 0.5f;
 
-    public static IEnumerable<object[]> LevelsClearOfTheBars => Levels.Where(row => !PropsStillUnderTheBars.Contains((string)row[0]));
-
     [Theory]
-    [MemberData(nameof(LevelsClearOfTheBars))]
+    [MemberData(nameof(Levels))]
     public void Nothing_of_the_backdrop_that_draws_the_eye_lies_under_Home_Pause_or_the_bar(string game, int level)
     {
         var props = new BackdropProps(game);
