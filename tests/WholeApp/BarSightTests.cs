@@ -40,12 +40,15 @@ public sealed class BarSightTests : EveryGame
 
     /// <summary>Props are found among a level's objects, its pictures and the drawings inside its backdrop.</summary>
     [Theory]
-    [InlineData("BeiKunDeXiaoMao", new[] { "sun", "cloudA", "cloudB" })]
-    [InlineData("GuaiShouYiBiHua", new[] { "sun1", "cloud" })]
-    [InlineData("ChaoJiTanTiao", new[] { "sun", "cloud" })]
-    public void The_props_of_a_backdrop_are_found_by_their_names(string game, string[] names)
+    [InlineData("BeiKunDeXiaoMao", 1, new[] { "sun", "cloudA", "cloudB" })]
+    [InlineData("GuaiShouYiBiHua", 1, new[] { "sun1", "cloud" })]
+    [InlineData("ChaoJiTanTiao", 1, new[] { "sun", "cloud" })]
+    [InlineData("DaDiShu", 1, new[] { "sun", "cloud" })]
+    [InlineData("DaDiShu", 3, new[] { "sun", "cloud" })]
+    [InlineData("HaiDiXiaoDui", 4, new[] { "moon" })]
+    public void The_props_of_a_backdrop_are_found_by_their_names(string game, int level, string[] names)
     {
-        using var app = TestApp.Playing(game, level: 1);
+        using var app = TestApp.Playing(game, level);
         app.Advance(seconds: 2);
 
         var found = new BackdropProps(game).In(app.Question.Object).ConvertAll(prop => prop.Name);
