@@ -9,22 +9,13 @@ namespace Vornwise.Tests.WholeApp;
 /// </summary>
 public sealed class BarSightTests : EveryGame
 {
-    /// <summary>
-    /// Games in whose backdrop a prop still lies under a button or the bar: a cloud under the bar or the clock, a sun or
-    /// a moon under Pause, a lamp or a moonbeam under the bar. Each is to be taken off this list as it is mended.
-    /// </summary>
-    private static readonly string[] PropsStillUnderTheBars =
-        ["ChuanYueXianJing", "DaDiShu", "HaiDiXiaoDui", "KaoGuZhuanJia", "TianPinShuDu"];
-
     /// <summary>The bar is the progress bar, the counter or the clock that stands in this top share of the canvas.</summary>
     private const float TopShare = 0.25f;
 
     private const float SecondsWatched = 8, Every = 0.5f;
 
-    public static IEnumerable<object[]> LevelsClearOfTheBars => Levels.Where(row => !PropsStillUnderTheBars.Contains((string)row[0]));
-
     [Theory]
-    [MemberData(nameof(LevelsClearOfTheBars))]
+    [MemberData(nameof(Levels))]
     public void Nothing_of_the_backdrop_that_draws_the_eye_lies_under_Home_Pause_or_the_bar(string game, int level)
     {
         var props = new BackdropProps(game);
@@ -49,12 +40,15 @@ public sealed class BarSightTests : EveryGame
 
     /// <summary>Props are found among a level's objects, its pictures and the drawings inside its backdrop.</summary>
     [Theory]
-    [InlineData("BeiKunDeXiaoMao", new[] { "sun", "cloudA", "cloudB" })]
-    [InlineData("GuaiShouYiBiHua", new[] { "sun1", "cloud" })]
-    [InlineData("ChaoJiTanTiao", new[] { "sun", "cloud" })]
-    public void The_props_of_a_backdrop_are_found_by_their_names(string game, string[] names)
+    [InlineData("BeiKunDeXiaoMao", 1, new[] { "sun", "cloudA", "cloudB" })]
+    [InlineData("GuaiShouYiBiHua", 1, new[] { "sun1", "cloud" })]
+    [InlineData("ChaoJiTanTiao", 1, new[] { "sun", "cloud" })]
+    [InlineData("DaDiShu", 1, new[] { "sun", "cloud" })]
+    [InlineData("DaDiShu", 3, new[] { "sun", "cloud" })]
+    [InlineData("HaiDiXiaoDui", 4, new[] { "moon" })]
+    public void The_props_of_a_backdrop_are_found_by_their_names(string game, int level, string[] names)
     {
-        using var app = TestApp.Playing(game, level: 1);
+        using var app = TestApp.Playing(game, level);
         app.Advance(seconds: 2);
 
         var found = new BackdropProps(game).In(app.Question.Object).ConvertAll(prop => prop.Name);

@@ -35,7 +35,7 @@ public static class PlayScene
                 Layer("level3"),
                 Layer("level4",
                     Picture("HaiDiXiaoDui/scenery#night").Stretched(),
-                    Picture("HaiDiXiaoDui/scenery#moon").At(MoonX, 0))),
+                    Picture("HaiDiXiaoDui/scenery#moonlight").At(MoonX, 0))),
             // Already under way, so that something swims in the distance from the start; over the night, whose
             // lanternfish glow.
             view.swimmers = Actor(Figures.Swimmers).Named("swimmers").At(0, 60)

@@ -97,8 +97,8 @@ public static class PlayScene
         Picture("KaoGuZhuanJia/site1").Tinted(Earths[level - 1]),
         .. level switch
         {
-            1 => (Node[])[Sky("cloud", 300, 110), Sky("cloud", 1500, 80, 0.78f), Sky("sun", 1720, 90)],
-            2 => [Sky("pyramid", 260, 170, 1), Sky("pyramid", 1640, 150, 1.33f), Sky("sun", 1780, 80, 0.83f, Color.Hex(0xFFB35C))],
+            1 => (Node[])[Sky("cloud", 300, 110), Sky("cloud", 1340, 70, 0.78f), Sky("sun", 560, 100)],
+            2 => [Sky("pyramid", 260, 170, 1), Sky("pyramid", 1640, 150, 1.33f), Sky("sun", 580, 95, 0.83f, Color.Hex(0xFFB35C))],
             3 => [Sky("ruin", 250, 178, 0.85f), Sky("ruin", 1150, 190, 0.7f), Sky("ruin", 1230, 205, 0.55f)],
             _ => [Sky("moon", 1695, 100), .. Stars.Select(star => Sky("star", star.X, star.Y, star.Z / 7))],
         },
