@@ -49,12 +49,39 @@ public sealed class WindowSizeTests : IDisposable
         }
     }
 
+    /// <summary>The upright game turns its canvas where the window turns; its question lives through it.</summary>
+    [LinuxFact]
+    public void An_upright_game_of_its_own_lives_through_every_size_and_shows_each_whole()
+    {
+        using var display = new VirtualDisplay(Screen);
+        using var app = new WindowedApp(display, Start, Path.Combine(scratch.FullName, "data"), "ShuZiPaoDan", ("SDL_AUDIO_DRIVER", "none"));
+        PlaceAtTheCorner(app, display);
+        PassTheWelcome(app);
+        app.Expect("HomeUIView/play");
+        app.Tap("HomeUIView/play");
+        StartTheFirstQuestion(app);
+
+        foreach (var size in Sizes)
+            Resize(app, display, size);
+        FillTheScreenAndBack(app, display);
+    }
+
     public void Dispose() => scratch.Delete(recursive: true);
 
     /// <summary>A first start, through the welcome and the menu into a game's first question.</summary>
     private WindowedApp StartAQuestion(VirtualDisplay display)
     {
         var app = new WindowedApp(display, Start, Path.Combine(scratch.FullName, "data"), ("SDL_AUDIO_DRIVER", "none"));
+        PlaceAtTheCorner(app, display);
+        PassTheWelcome(app);
+        app.Expect("settings");
+        app.Tap(app.Twin.FindAll<GameItem>().First(tile => !tile.isLock && app.Twin.CanTap(tile)));
+        StartTheFirstQuestion(app);
+        return app;
+    }
+
+    private static void PlaceAtTheCorner(WindowedApp app, VirtualDisplay display)
+    {
         var id = app.FindWindow(Start);
         if (app.Area.Left != 0 || app.Area.Top != 0)
         {
@@ -63,6 +90,10 @@ public sealed class WindowSizeTests : IDisposable
         }
 
         app.FindWindow(Start);
+    }
+
+    private static void PassTheWelcome(WindowedApp app)
+    {
         app.Expect("同意");
         app.Tap("同意");
         app.Expect("swipe");
@@ -73,14 +104,15 @@ public sealed class WindowSizeTests : IDisposable
         }
 
         app.Tap("开始玩吧！", RightButton);
-        app.Expect("settings");
-        app.Tap(app.Twin.FindAll<GameItem>().First(tile => !tile.isLock && app.Twin.CanTap(tile)));
+    }
+
+    private static void StartTheFirstQuestion(WindowedApp app)
+    {
         app.Expect("level1/start");
         app.Tap("level1/start");
         app.Twin.AdvanceUntil(() => app.Twin.Host.gameView != null, what: "a question");
         app.Twin.Advance(2);
         app.ExpectSame("a question");
-        return app;
     }
 
     private static void Resize(WindowedApp app, VirtualDisplay display, SKSizeI size)

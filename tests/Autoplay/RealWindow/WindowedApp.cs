@@ -24,13 +24,22 @@ public sealed class WindowedApp : IDisposable
 
     /// <param name="windowSize">Smaller than the display's, for a window that can grow.</param>
     public WindowedApp(VirtualDisplay display, SKSizeI windowSize, string dataFolder, params (string Name, string Value)[] variables)
+        : this(display, windowSize, dataFolder, app: null, variables)
+    {
+    }
+
+    /// <param name="app">A game started as an app of its own, or null for the collection.</param>
+    public WindowedApp(
+        VirtualDisplay display, SKSizeI windowSize, string dataFolder, string? app, params (string Name, string Value)[] variables)
     {
         this.display = display;
         Area = SKRectI.Create(windowSize);
+        var only = app == null ? "" : $" --app {app}";
         Program = new RunningProgram(
-            display, $"--size {windowSize.Width}x{windowSize.Height} --data-dir \"{dataFolder}\"", variables);
+            display, $"--size {windowSize.Width}x{windowSize.Height} --data-dir \"{dataFolder}\"{only}", variables);
         // A folder that can't be used is the twin's too, so that both tell the parent of it.
-        Twin = TestApp.Started(File.Exists(dataFolder) ? new TestAppOptions { DataFolder = dataFolder } : null);
+        var options = File.Exists(dataFolder) ? new TestAppOptions { DataFolder = dataFolder } : new TestAppOptions();
+        Twin = TestApp.Started(app == null ? options : options with { App = app });
     }
 
     public RunningProgram Program { get; }
@@ -93,6 +102,9 @@ public sealed class WindowedApp : IDisposable
     /// <param name="what">Says what it was waiting for, if it waits in vain.</param>
     public void ExpectSame(string what)
     {
+        // A first picture at a new size lets the twin lay itself out for it in the next frame, as the window does.
+        Twin.Render(Area.Width, Area.Height).Dispose();
+        Twin.Step();
         previous = Shrink(Twin.Render(Area.Width, Area.Height));
         Await(what, previous, MostDifference);
     }
