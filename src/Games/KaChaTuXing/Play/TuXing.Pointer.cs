@@ -117,6 +117,7 @@ public sealed partial class TuXing : IPressHandler, IDragHandler
         {
             var shadow = Object.Parent!.Add(this.Copy());
             (shadow.isShadow, shadow.canDragImage.TakesHits, shadow.image.Color) = (true, false, ShadowTint);
+            shadow.ring.SetActive(true);
             shadow.Object.Name = "shadow";
             fuzhi = shadow;
         }

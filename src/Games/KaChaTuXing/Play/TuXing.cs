@@ -7,6 +7,9 @@ public sealed partial class TuXing : Component
 {
     public Image image = null!;
 
+    /// <summary>A light edge round the shape's cells, shown only by its shadow, so that the place shows round the held shape.</summary>
+    public Image ring = null!;
+
     /// <summary>Takes the pointer; off while the shape is held or lies on the board.</summary>
     public Image canDragImage = null!;
 
@@ -61,6 +64,7 @@ public sealed partial class TuXing : Component
         image.Sprite = ShapeSpriteManager.Compound(compoundShapeInfo);
         image.Color = image.Color.WithAlpha(alpha);
         image.SetNativeSize();
+        ring.Show(ShapeSpriteManager.Ring(compoundShapeInfo));
         SetMinMax();
         firstParent = parent;
     }
