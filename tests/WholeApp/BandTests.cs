@@ -17,7 +17,7 @@ public sealed class BandTests : EveryGame
     /// itself off this list then.
     /// </summary>
     private static readonly string[] StillToBeGivenTheirBands =
-        ["ChaoJiTanTiao", "BeiKunDeXiaoMao", "GuaiShouYiBiHua", "ChuanYueXianJing", "KaChaTuXing"];
+        ["ChaoJiTanTiao", "BeiKunDeXiaoMao", "GuaiShouYiBiHua", "ChuanYueXianJing"];
 
     /// <summary>
     /// Games whose bands still show a seam or flat rows: a backdrop built of layers that the side scenery does not
