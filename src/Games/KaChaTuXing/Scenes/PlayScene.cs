@@ -185,7 +185,8 @@ public static class PlayScene
     private static SceneObject TutorialMask()
     {
         var rowsAbove = KaChaTuXingGameView.TutorialRowsAbove * KaChaTuXingGameView.TutorialPitch;
-        var mask = Fill(Palette.Paper.WithAlpha(0.6f)).Named("mask").Hidden();
+        // Shaded rather than washed out, so that the board keeps its light where the two rows stand out.
+        var mask = Fill(Palette.Ink.WithAlpha(0.4f)).Named("mask").Hidden();
         var place = mask.Object;
         place.AnchorMin = new Vector2(0, 1);
         place.AnchorMax = Vector2.One;
