@@ -190,31 +190,33 @@ internal static class ShapeTables
     }
 
     /// <summary>
-    /// The pieces' pictures: white and grey, since each is tinted with its shape's colour, a cell in size, centred; and
-    /// the varnish's gloss of each kind in each turn, in white, which is not tinted and so stays the lightest part. The
-    /// gloss is drawn as the turned piece shows, so that every piece on the board is lit from the top left.
+    /// The pieces' pictures: white and grey, since each is tinted with its shape's colour, a cell in size, centred; the
+    /// varnish's gloss of each kind in each turn, in white, which is not tinted and so stays the lightest part, drawn as
+    /// the turned piece shows, so that every piece on the board is lit from the top left; and each kind's ring, the light
+    /// edge that a shadow wears round its pieces, so that the place where a shape would land shows round the shape that
+    /// the finger holds over it. A ring reaches past its cell, and so its picture is larger, about the same middle.
     /// </summary>
     public static string PiecePictures() => Svg(Kinds.SelectMany(kind =>
-        new[] { $"""  <symbol id="{kind.Image}" viewBox="{CellBox}">{Piece(kind.Corners, "#C7C7C7", "#FFFFFF")}</symbol>""" }
-            .Concat(GlossTurns(kind.Id).Select(d =>
-                $"""  <symbol id="{GlossName(kind.Image, d)}" viewBox="{CellBox}">{Gloss(Turn(kind.Corners, d))}</symbol>"""))));
+        new[]
+        {
+            $"""  <symbol id="{kind.Image}" viewBox="{CellBox}">{Piece(kind.Corners, "#C7C7C7", "#FFFFFF")}</symbol>""",
+            $"""  <symbol id="{kind.Image}Ring" viewBox="{RingBox}"><path d="{Rounded(Scaled(kind.Corners, 1.06f), 18)}" """ +
+                """fill="none" stroke="#FFF6E0" stroke-width="16" stroke-linejoin="round"/></symbol>""",
+        }.Concat(GlossTurns(kind.Id).Select(d =>
+            $"""  <symbol id="{GlossName(kind.Image, d)}" viewBox="{CellBox}">{Gloss(Turn(kind.Corners, d))}</symbol>"""))));
 
     /// <summary>The turns whose gloss differs: a full piece looks the same in all four.</summary>
     public static IEnumerable<int> GlossTurns(int id) => id == SingShapeInfo.FullCell ? [0] : [0, 1, 2, 3];
 
     public static string GlossName(string image, int d) => $"{image}Gloss{d}";
 
-    /// <summary>
-    /// The shapes' pictures, turned 0 and already coloured, at the pitch of the largest board; and each shape's ring,
-    /// the light edge round its cells that its shadow wears, so that the place where it would land shows round the
-    /// shape that the finger holds over it.
-    /// </summary>
-    public static string ShapePictures() => Svg(Shapes.SelectMany(shape =>
+    /// <summary>The shapes' pictures, turned 0 and already coloured, at the pitch of the largest board.</summary>
+    public static string ShapePictures() => Svg(Shapes.Select(shape =>
     {
         var grid = Turns(shape.Grid)[0];
         var (w, h) = (grid[0].Count, grid.Count);
         var colour = ShapeState.ColorOf(shape.Skin);
-        var (cells, rings) = (new StringBuilder(), new StringBuilder());
+        var cells = new StringBuilder();
         for (var row = 0; row < h; row++)
         {
             for (var column = 0; column < w; column++)
@@ -223,23 +225,14 @@ internal static class ShapeTables
                 if (id == ShapeState.Hole)
                     continue;
 
-                var kind = Kinds.Single(kind => kind.Id == id);
+                var turned = Turn(Kinds.Single(kind => kind.Id == id).Corners, d);
                 var (x, y) = ((column + 0.5f) * Pitch, (h - row - 0.5f) * Pitch);
-                var turned = Turn(kind.Corners, d);
                 cells.Append(CultureInfo.InvariantCulture, $"""<g transform="translate({x} {y})">""")
-                    .Append(Piece(turned, Hex(colour, ShadeShare), Hex(colour, 1)))
-                    .Append(Gloss(turned)).Append("</g>");
-                rings.Append(CultureInfo.InvariantCulture, $"""<path d="{Rounded(Scaled(turned, 1.06f), 18)}" transform="translate({x} {y})"/>""");
+                    .Append(Piece(turned, Hex(colour, ShadeShare), Hex(colour, 1))).Append(Gloss(turned)).Append("</g>");
             }
         }
 
-        // The ring reaches past the cells on every side, and so its picture is larger by as much, about the same middle.
-        return new[]
-        {
-            $"""  <symbol id="s{shape.Id}" viewBox="0 0 {w * Pitch} {h * Pitch}">{cells}</symbol>""",
-            $"""  <symbol id="s{shape.Id}Ring" viewBox="-{RingReach} -{RingReach} {w * Pitch + 2 * RingReach} {h * Pitch + 2 * RingReach}">""" +
-                $"""<g fill="none" stroke="#FFF6E0" stroke-width="16" stroke-linejoin="round">{rings}</g></symbol>""",
-        };
+        return $"""  <symbol id="s{shape.Id}" viewBox="0 0 {w * Pitch} {h * Pitch}">{cells}</symbol>""";
     }));
 
     /// <summary>How far a shadow's ring reaches past its shape's cells.</summary>
@@ -249,6 +242,8 @@ internal static class ShapeTables
     private const float ShadeShare = 0.78f;
 
     private static readonly string CellBox = $"-{Side / 2} -{Side / 2} {Side} {Side}";
+
+    private static readonly string RingBox = $"-{Side / 2 + RingReach} -{Side / 2 + RingReach} {Side + 2 * RingReach} {Side + 2 * RingReach}";
 
     private static (int Id, int D) Turned((int Id, int D) piece) => piece.Id == ShapeState.Hole ? piece : (piece.Id, (piece.D + 1) % 4);
 

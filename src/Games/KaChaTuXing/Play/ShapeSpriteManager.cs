@@ -13,6 +13,6 @@ public static class ShapeSpriteManager
 
     public static Sprite Compound(CompoundShapeInfo kind) => Assets.Sprite($"KaChaTuXing/shapes#{kind.imageName}");
 
-    /// <summary>The light edge round a compound shape's cells, which its shadow wears.</summary>
-    public static Sprite Ring(CompoundShapeInfo kind) => Assets.Sprite($"KaChaTuXing/shapes#{kind.imageName}Ring");
+    /// <summary>The light edge round a piece, which a shadow wears.</summary>
+    public static Sprite Ring(SingShapeInfo kind) => Assets.Sprite($"KaChaTuXing/pieces#{kind.imageName}Ring");
 }

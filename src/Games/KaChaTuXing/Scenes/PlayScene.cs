@@ -160,7 +160,7 @@ public static class PlayScene
         var image = Picture("KaChaTuXing/shapes#s1");
         var shape = image.As<TuXing>();
         (shape.image, shape.canDragImage) = (image, Fill(Color.Clear, 560, 460).Named("grip").TakingHits());
-        shape.ring = Picture("KaChaTuXing/shapes#s1Ring").Named("ring").Hidden();
+        shape.ring = Group("ring").Hidden().Object;
         image.Holding(shape.ring, shape.canDragImage);
         return shape;
     }
