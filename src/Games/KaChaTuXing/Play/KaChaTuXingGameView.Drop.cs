@@ -69,7 +69,7 @@ public sealed partial class KaChaTuXingGameView
         var n = lines.Count;
         if (n == 0)
         {
-            mascot.PlayThenLoop("nod", "idle");
+            // No cheer for a drop alone: one comes every second or two, and the beaver would be drawn again all the while.
             ClearGeZiEnd(0, shape);
             return false;
         }

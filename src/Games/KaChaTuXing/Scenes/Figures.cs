@@ -6,7 +6,7 @@ public static class Figures
 {
     /// <summary>
     /// The carpenter beaver: breathes, blinks and taps his mallet at rest, then keeps still for a while, so that a board
-    /// left alone is seldom drawn again; nods at a drop, jumps for joy at a clear, shakes his head gently at a shape let
+    /// left alone is seldom drawn again; jumps for joy at a clear, shakes his head gently at a shape let
     /// go where it does not fit, droops at the end.
     /// </summary>
     public static readonly FigureData Beaver = new("KaChaTuXing/beaver",
@@ -27,13 +27,6 @@ public static class Figures
             Part("hat").Y((0, 0), (0.3f, 0), (0.45f, 26), (0.66f, 0)),
             Part("tail").Turn(0, 18, -10, 0),
             Part("sparkles").Alpha((0, 0), (0.3f, 1), (0.7f, 1), (0.9f, 0)).Scale((0, 0.6f), (0.4f, 1.1f), (0.9f, 1.2f)),
-            .. Mood("happyEyes", "laugh"),
-        ]),
-        new Clip("nod", 0.6f,
-        [
-            Part("head").Y((0, 0), (0.15f, -12), (0.3f, 4), (0.45f, -4), (0.6f, 0)).Turn((0, 0), (0.15f, -3), (0.45f, 2), (0.6f, 0)),
-            Part("body").ScaleY((0, 1), (0.15f, 0.96f), (0.3f, 1.03f), (0.6f, 1)),
-            Part("armRight").Turn((0, 0), (0.15f, 30), (0.3f, 24), (0.6f, 0)),
             .. Mood("happyEyes", "laugh"),
         ]),
         new Clip("no", 0.8f,
