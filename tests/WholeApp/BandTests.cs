@@ -13,21 +13,6 @@ public sealed class BandTests : EveryGame
     /// <summary>A 3:2 laptop, a 16:10 one, and a wide game's canvas in an upright window.</summary>
     private static readonly (int Width, int Height)[] Windows = [(960, 640), (1280, 800), (720, 1280)];
 
-    /// <summary>
-    /// Games that are being drawn anew, whose levels will show their own places in the bands when they land: each takes
-    /// itself off this list then.
-    /// </summary>
-    private static readonly string[] StillToBeGivenTheirBands =
-        ["KaChaTuXing"];
-
-    /// <summary>
-    /// Games whose bands still show a seam or flat rows: a backdrop built of layers that the side scenery does not
-    /// carry on, something of the play screen standing at the canvas's edge, or a sky of one colour a row. Each is to
-    /// be taken off this list as it is mended.
-    /// </summary>
-    private static readonly string[] BandsStillToBeMended =
-        [];
-
     /// <summary>The share of the window's height, at its top and at its bottom, in which no row may be one colour.</summary>
     private const float EdgeShare = 0.05f;
 
@@ -52,11 +37,8 @@ public sealed class BandTests : EveryGame
     /// <summary>Far enough into a question to show it under way.</summary>
     private const float SecondsOfPlay = 2;
 
-    public static IEnumerable<object[]> LevelsWithTheirBands =>
-        Levels.Where(row => !StillToBeGivenTheirBands.Contains((string)row[0]) && !BandsStillToBeMended.Contains((string)row[0]));
-
     [Theory]
-    [MemberData(nameof(LevelsWithTheirBands))]
+    [MemberData(nameof(Levels))]
     public void A_level_under_way_shows_its_own_place_in_the_bands(string game, int level)
     {
         var faults = FaultsOfLevel(game, level);

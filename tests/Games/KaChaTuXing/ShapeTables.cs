@@ -25,12 +25,12 @@ internal static class ShapeTables
     /// Triangle i lies on half side i, counted clockwise from the left half of the top side, so a quarter turn clockwise
     /// moves every triangle two places on.
     /// </remarks>
-    public static readonly IReadOnlyList<(int Id, string Name, string Image, int Mask, string Outline)> Kinds =
+    public static readonly IReadOnlyList<(int Id, string Name, string Image, int Mask, Vector2[] Corners)> Kinds =
     [
-        (SingShapeInfo.FullCell, "方块", "full", FullMask, "M-75,-75 H75 V75 H-75 Z"),
-        (HalfTriangle, "三角", "half", Bits(4, 5, 6, 7), "M-75,-75 L75,75 H-75 Z"),
-        (QuarterTriangle, "小三角", "quarter", Bits(4, 5), "M-75,75 L0,0 L75,75 Z"),
-        (HalfBar, "半块", "bar", Bits(3, 4, 5, 6), "M-75,0 H75 V75 H-75 Z"),
+        (SingShapeInfo.FullCell, "方块", "full", FullMask, [new(-75, -75), new(75, -75), new(75, 75), new(-75, 75)]),
+        (HalfTriangle, "三角", "half", Bits(4, 5, 6, 7), [new(-75, -75), new(75, 75), new(-75, 75)]),
+        (QuarterTriangle, "小三角", "quarter", Bits(4, 5), [new(-75, 75), new(0, 0), new(75, 75)]),
+        (HalfBar, "半块", "bar", Bits(3, 4, 5, 6), [new(-75, 0), new(75, 0), new(75, 75), new(-75, 75)]),
     ];
 
     /// <summary>The shapes, each by its grid turned 0: rows from the bottom, "8" a full piece, "." a hole,
@@ -189,9 +189,26 @@ internal static class ShapeTables
         return Json.Write(map) + "\n";
     }
 
-    /// <summary>The pieces' pictures: white, since each is tinted with its shape's colour, a cell in size, centred.</summary>
-    public static string PiecePictures() => Svg(Kinds.Select(kind =>
-        $"""  <symbol id="{kind.Image}" viewBox="-{Side / 2} -{Side / 2} {Side} {Side}">{Piece(kind.Outline, "#E4E4E4", "#FFFFFF")}</symbol>"""));
+    /// <summary>
+    /// The pieces' pictures: white and grey, since each is tinted with its shape's colour, a cell in size, centred; the
+    /// varnish's gloss of each kind in each turn, in white, which is not tinted and so stays the lightest part, drawn as
+    /// the turned piece shows, so that every piece on the board is lit from the top left; and each kind's ring, the light
+    /// edge that a shadow wears round its pieces, so that the place where a shape would land shows round the shape that
+    /// the finger holds over it. A ring reaches past its cell, and so its picture is larger, about the same middle.
+    /// </summary>
+    public static string PiecePictures() => Svg(Kinds.SelectMany(kind =>
+        new[]
+        {
+            $"""  <symbol id="{kind.Image}" viewBox="{CellBox}">{Piece(kind.Corners, "#C7C7C7", "#FFFFFF")}</symbol>""",
+            $"""  <symbol id="{kind.Image}Ring" viewBox="{RingBox}"><path d="{Rounded(Scaled(kind.Corners, 1.06f), 18)}" """ +
+                """fill="none" stroke="#FFF6E0" stroke-width="16" stroke-linejoin="round"/></symbol>""",
+        }.Concat(GlossTurns(kind.Id).Select(d =>
+            $"""  <symbol id="{GlossName(kind.Image, d)}" viewBox="{CellBox}">{Gloss(Turn(kind.Corners, d))}</symbol>"""))));
+
+    /// <summary>The turns whose gloss differs: a full piece looks the same in all four.</summary>
+    public static IEnumerable<int> GlossTurns(int id) => id == SingShapeInfo.FullCell ? [0] : [0, 1, 2, 3];
+
+    public static string GlossName(string image, int d) => $"{image}Gloss{d}";
 
     /// <summary>The shapes' pictures, turned 0 and already coloured, at the pitch of the largest board.</summary>
     public static string ShapePictures() => Svg(Shapes.Select(shape =>
@@ -208,15 +225,25 @@ internal static class ShapeTables
                 if (id == ShapeState.Hole)
                     continue;
 
-                var outline = Kinds.Single(kind => kind.Id == id).Outline;
+                var turned = Turn(Kinds.Single(kind => kind.Id == id).Corners, d);
                 var (x, y) = ((column + 0.5f) * Pitch, (h - row - 0.5f) * Pitch);
-                cells.Append(CultureInfo.InvariantCulture, $"""<g transform="translate({x} {y}) rotate({90 * d})">""")
-                    .Append(Piece(outline, Hex(colour, 0.894f), Hex(colour, 1))).Append("</g>");
+                cells.Append(CultureInfo.InvariantCulture, $"""<g transform="translate({x} {y})">""")
+                    .Append(Piece(turned, Hex(colour, ShadeShare), Hex(colour, 1))).Append(Gloss(turned)).Append("</g>");
             }
         }
 
         return $"""  <symbol id="s{shape.Id}" viewBox="0 0 {w * Pitch} {h * Pitch}">{cells}</symbol>""";
     }));
+
+    /// <summary>How far a shadow's ring reaches past its shape's cells.</summary>
+    private const int RingReach = 20;
+
+    /// <summary>How dark a piece's rim is beside its face.</summary>
+    private const float ShadeShare = 0.78f;
+
+    private static readonly string CellBox = $"-{Side / 2} -{Side / 2} {Side} {Side}";
+
+    private static readonly string RingBox = $"-{Side / 2 + RingReach} -{Side / 2 + RingReach} {Side + 2 * RingReach} {Side + 2 * RingReach}";
 
     private static (int Id, int D) Turned((int Id, int D) piece) => piece.Id == ShapeState.Hole ? piece : (piece.Id, (piece.D + 1) % 4);
 
@@ -238,11 +265,113 @@ internal static class ShapeTables
 
     private static int MaskOrHole((int Id, int D) piece) => piece.Id == ShapeState.Hole ? -1 : MaskOf(piece.Id, piece.D);
 
-    /// <summary>A soft shade beneath, the body outlined in ink, and a highlight towards the top left.</summary>
-    private static string Piece(string outline, string body, string light) =>
-        $"""<path d="{outline}" transform="translate(3 5) scale(0.96)" fill="#000000" fill-opacity="0.16"/>""" +
-        $"""<path d="{outline}" transform="scale(0.95)" fill="{body}" stroke="{Ink}" stroke-width="7" stroke-linejoin="round"/>""" +
-        $"""<path d="{outline}" transform="translate(-8 -8) scale(0.55)" fill="{light}" fill-opacity="0.75"/>""";
+    /// <summary>
+    /// A painted wooden block: a soft shadow beneath, the rim in the shade and outlined in ink, the face a little up and
+    /// to the left of it, and the grain of the wood across the face.
+    /// </summary>
+    private static string Piece(Vector2[] corners, string shade, string face)
+    {
+        var centre = Centre(corners);
+        var faceCorners = Offset(Scaled(corners, 0.8f), new Vector2(-3, -4));
+        var grain = Offset(Scaled(corners, 0.5f), new Vector2(2, 3));
+        return $"""<path d="{Rounded(Offset(Scaled(corners, 0.96f), new Vector2(4, 6)), 14)}" fill="#000000" fill-opacity="0.18"/>""" +
+            $"""<path d="{Rounded(Scaled(corners, 0.95f), 14)}" fill="{shade}" stroke="{Ink}" stroke-width="7" stroke-linejoin="round"/>""" +
+            $"""<path d="{Rounded(faceCorners, 10)}" fill="{face}"/>""" +
+            $"""<path d="{Grain(grain, centre)}" fill="none" stroke="#000000" stroke-opacity="0.1" stroke-width="4" stroke-linecap="round"/>""";
+    }
+
+    /// <summary>The varnish's gloss: a bright line along the face's edges that look up and to the left, and a glint in its upper left corner.</summary>
+    private static string Gloss(Vector2[] corners)
+    {
+        var face = Offset(Scaled(corners, 0.64f), new Vector2(-3, -4));
+        var centre = Centre(face);
+        var path = new StringBuilder();
+        for (var i = 0; i < face.Length; i++)
+        {
+            var (a, b) = (face[i], face[(i + 1) % face.Length]);
+            var middle = (a + b) / 2;
+            var normal = Vector2.Normalize(new Vector2(b.Y - a.Y, a.X - b.X));
+            if (Vector2.Dot(normal, middle - centre) < 0)
+                normal = -normal;
+            if (Vector2.Dot(normal, Vector2.Normalize(new Vector2(-1, -1.2f))) < 0.3f)
+                continue;
+
+            var (from, to) = (Vector2.Lerp(a, b, 0.18f), Vector2.Lerp(a, b, 0.82f));
+            path.Append(CultureInfo.InvariantCulture, $"M{from.X:0.#},{from.Y:0.#} L{to.X:0.#},{to.Y:0.#} ");
+        }
+
+        var corner = face.MinBy(c => c.X + 1.2f * c.Y);
+        var g = Vector2.Lerp(corner, centre, 0.3f);
+        var dot = string.Create(CultureInfo.InvariantCulture, $"""<circle cx="{g.X:0.#}" cy="{g.Y:0.#}" r="6" fill="#FFFFFF" fill-opacity="0.85"/>""");
+        return $"""<path d="{path.ToString().TrimEnd()}" fill="none" stroke="#FFFFFF" stroke-opacity="0.7" stroke-width="9" stroke-linecap="round"/>""" + dot;
+    }
+
+    /// <summary>Two gentle waves of grain across the middle of a shape's face.</summary>
+    private static string Grain(Vector2[] inner, Vector2 centre)
+    {
+        var (top, bottom) = (inner.Min(c => c.Y), inner.Max(c => c.Y));
+        var path = new StringBuilder();
+        foreach (var share in (float[])[0.35f, 0.75f])
+        {
+            var y = top + (bottom - top) * share;
+            var (left, right) = Across(inner, y);
+            if (right - left < 20)
+                continue;
+
+            var span = right - left;
+            path.Append(CultureInfo.InvariantCulture,
+                $"M{left + span * 0.1f:0.#},{y:0.#} q{span * 0.4f:0.#},-6 {span * 0.8f:0.#},0 ");
+        }
+
+        return path.ToString().TrimEnd();
+    }
+
+    /// <summary>Where a horizontal line at this height enters and leaves a convex polygon.</summary>
+    private static (float Left, float Right) Across(Vector2[] corners, float y)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (a, b) = (corners[i], corners[(i + 1) % corners.Length]);
+            if ((a.Y - y) * (b.Y - y) > 0 || a.Y == b.Y)
+                continue;
+
+            var x = a.X + (b.X - a.X) * (y - a.Y) / (b.Y - a.Y);
+            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+        }
+
+        return (left, right);
+    }
+
+    /// <summary>A polygon with its corners rounded by this much.</summary>
+    private static string Rounded(Vector2[] corners, float radius)
+    {
+        var path = new StringBuilder();
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (before, at, after) = (corners[(i + corners.Length - 1) % corners.Length], corners[i], corners[(i + 1) % corners.Length]);
+            var r = Math.Min(radius, Math.Min(Vector2.Distance(before, at), Vector2.Distance(at, after)) / 3);
+            var (from, to) = (at + Vector2.Normalize(before - at) * r, at + Vector2.Normalize(after - at) * r);
+            path.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? "M" : "L")}{from.X:0.#},{from.Y:0.#} Q{at.X:0.#},{at.Y:0.#} {to.X:0.#},{to.Y:0.#} ");
+        }
+
+        return path.Append('Z').ToString();
+    }
+
+    /// <summary>The corners turned d quarter turns clockwise, as a piece turned d shows.</summary>
+    private static Vector2[] Turn(Vector2[] corners, int d) =>
+        [.. corners.Select(c => d switch { 1 => new Vector2(-c.Y, c.X), 2 => -c, 3 => new Vector2(c.Y, -c.X), _ => c })];
+
+    private static Vector2 Centre(Vector2[] corners) => corners.Aggregate(Vector2.Zero, (sum, c) => sum + c) / corners.Length;
+
+    /// <summary>The polygon scaled about its own centre.</summary>
+    private static Vector2[] Scaled(Vector2[] corners, float share)
+    {
+        var centre = Centre(corners);
+        return [.. corners.Select(c => centre + (c - centre) * share)];
+    }
+
+    private static Vector2[] Offset(Vector2[] corners, Vector2 by) => [.. corners.Select(c => c + by)];
 
     private static string Hex(Color colour, float share) =>
         $"#{(int)(colour.R * share * 255):X2}{(int)(colour.G * share * 255):X2}{(int)(colour.B * share * 255):X2}";

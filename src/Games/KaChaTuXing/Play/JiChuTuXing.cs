@@ -7,6 +7,9 @@ public sealed class JiChuTuXing : Component
 {
     public Image image = null!;
 
+    /// <summary>The varnish's gloss over the picture: not tinted, so the lightest part, and turned back so that it lies to the top left.</summary>
+    public Image? gloss;
+
     /// <summary>A copy of its kind, turned as the piece is.</summary>
     public SingShapeInfo singShapeInfo = null!;
 
@@ -42,6 +45,12 @@ public sealed class JiChuTuXing : Component
         image.Color = color;
         Object.Scale = Vector2.One;
         Object.Rotation = -90 * state.d;
+        if (gloss != null)
+        {
+            gloss.Sprite = ShapeSpriteManager.Gloss(kind, state.d);
+            gloss.SetNativeSize();
+            gloss.Object.Rotation = 90 * state.d;
+        }
     }
 
     public void SetSingShapeInfo(SingShapeInfo kind, int d) => singShapeInfo = kind.Copy(d);

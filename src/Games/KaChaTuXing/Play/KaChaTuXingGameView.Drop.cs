@@ -69,6 +69,7 @@ public sealed partial class KaChaTuXingGameView
         var n = lines.Count;
         if (n == 0)
         {
+            // No cheer for a drop alone: one comes every second or two, and the beaver would be drawn again all the while.
             ClearGeZiEnd(0, shape);
             return false;
         }
@@ -288,6 +289,13 @@ public sealed partial class KaChaTuXingGameView
 
     /// <summary>The panel shows the coins as stars, of which it has three, and the new coins as they are.</summary>
     protected override (int Star, int AddCoin) RewardOf(GameLevelResultData result) => (Math.Clamp(result.jinbi, 1, 3), result.curJinbi);
+
+    /// <summary>A shape let go over the board where it does not fit: the beaver shakes his head, gently.</summary>
+    public void Missed()
+    {
+        if (!isGameover)
+            mascot.PlayThenLoop("no", "idle");
+    }
 
     /// <summary>The beaver jumps for joy, then goes back to his work.</summary>
     private void Cheer() => mascot.PlayThenLoop("happy", "idle");

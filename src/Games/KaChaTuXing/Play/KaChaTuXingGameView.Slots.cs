@@ -11,13 +11,13 @@ public sealed partial class KaChaTuXingGameView
     private const float PreviewCells = 2.4f;
 
     /// <summary>A candidate's longest side is drawn as long as this many cells at <see cref="xuanxiangScale"/>, so that it fills its cubby.</summary>
-    private const float SlotCells = 3;
+    private const float SlotCells = 3.35f;
 
     /// <summary>A short candidate grows to fill its cubby, but no more than this many times <see cref="xuanxiangScale"/>.</summary>
-    private const float MostGrowth = 1.7f;
+    private const float MostGrowth = 1.9f;
 
     /// <summary>The part of a cubby that takes the pointer for the shape in it, in canvas units, whatever the shape's scale.</summary>
-    public static readonly Vector2 GripSize = new(280, 230);
+    public static readonly Vector2 GripSize = new(290, 260);
 
     /// <summary>How long a preview takes to come down into its slot.</summary>
     private const float ComingDownSeconds = 0.25f;

@@ -56,6 +56,7 @@ public sealed partial class TuXing : IPressHandler, IDragHandler
             return;
 
         jiChuTuXings.Clear();
+        var wasDragged = isOnDrag;
         if (!isOnDrag)
             XuanZhuan();
         else
@@ -65,6 +66,8 @@ public sealed partial class TuXing : IPressHandler, IDragHandler
         canDragImage.TakesHits = true;
         if (fuzhi.Live() is not { } shadow)
         {
+            if (wasDragged && IsOverBoard())
+                view.Missed();
             MoveFirstPos();
             return;
         }
@@ -76,6 +79,13 @@ public sealed partial class TuXing : IPressHandler, IDragHandler
         image.Color = image.Color.WithAlpha(0);
         InsJiChuTuXing();
         view.FanKui(this);
+    }
+
+    /// <summary>Whether the shape's middle lies over the board, where letting go means a try at a place.</summary>
+    private bool IsOverBoard()
+    {
+        var (place, side) = (Object.AnchoredPosition, geziParentSize);
+        return place.X >= 0 && place.Y >= 0 && place.X <= side && place.Y <= side;
     }
 
     /// <summary>Back into its slot, at the slot's scale.</summary>
@@ -117,6 +127,7 @@ public sealed partial class TuXing : IPressHandler, IDragHandler
         {
             var shadow = Object.Parent!.Add(this.Copy());
             (shadow.isShadow, shadow.canDragImage.TakesHits, shadow.image.Color) = (true, false, ShadowTint);
+            shadow.ring.SetActive(true);
             shadow.Object.Name = "shadow";
             fuzhi = shadow;
         }

@@ -7,6 +7,9 @@ public sealed partial class TuXing : Component
 {
     public Image image = null!;
 
+    /// <summary>A light edge round each of the shape's pieces, shown only by its shadow, so that the place shows round the held shape.</summary>
+    public SceneObject ring = null!;
+
     /// <summary>Takes the pointer; off while the shape is held or lies on the board.</summary>
     public Image canDragImage = null!;
 
@@ -46,6 +49,9 @@ public sealed partial class TuXing : Component
     /// <summary>The turn kept during a test of every place.</summary>
     public int curD;
 
+    /// <summary>The shapes' pictures are drawn at the pitch of the first board, and scaled to the others.</summary>
+    private const float PicturePitch = 152;
+
     private KaChaTuXingGameView view => kaChaTuXingGameView;
 
     public int id => compoundShapeInfo.id;
@@ -61,8 +67,28 @@ public sealed partial class TuXing : Component
         image.Sprite = ShapeSpriteManager.Compound(compoundShapeInfo);
         image.Color = image.Color.WithAlpha(alpha);
         image.SetNativeSize();
+        MakeRing(view);
         SetMinMax();
         firstParent = parent;
+    }
+
+    /// <summary>A ring piece over each piece of the picture, which is drawn turned 0, in its units from the middle, y up.</summary>
+    private void MakeRing(KaChaTuXingGameView view)
+    {
+        var rows = compoundShapeInfo.shapeStateConfigs[0].shapeStates;
+        var middle = new Vector2(rows[0].Count, rows.Count) * PicturePitch / 2;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            for (var j = 0; j < rows[i].Count; j++)
+            {
+                var entry = rows[i][j];
+                if (entry.IsHole)
+                    continue;
+
+                var place = (new Vector2(j, i) + new Vector2(0.5f)) * PicturePitch - middle;
+                ring.Add(Picture(ShapeSpriteManager.Ring(view.model.singleShapeDic[entry.id]))).At(place).Object.Rotation = -90 * entry.d;
+            }
+        }
     }
 
     /// <summary>A quarter turn clockwise.</summary>

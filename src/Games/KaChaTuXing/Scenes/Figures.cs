@@ -6,7 +6,8 @@ public static class Figures
 {
     /// <summary>
     /// The carpenter beaver: breathes, blinks and taps his mallet at rest, then keeps still for a while, so that a board
-    /// left alone is seldom drawn again; jumps for joy at a clear, droops at the end.
+    /// left alone is seldom drawn again; jumps for joy at a clear, shakes his head gently at a shape let
+    /// go where it does not fit, droops at the end.
     /// </summary>
     public static readonly FigureData Beaver = new("KaChaTuXing/beaver",
         new Clip("idle", 5f,
@@ -27,6 +28,14 @@ public static class Figures
             Part("tail").Turn(0, 18, -10, 0),
             Part("sparkles").Alpha((0, 0), (0.3f, 1), (0.7f, 1), (0.9f, 0)).Scale((0, 0.6f), (0.4f, 1.1f), (0.9f, 1.2f)),
             .. Mood("happyEyes", "laugh"),
+        ]),
+        new Clip("no", 0.8f,
+        [
+            Part("head").Turn((0, 0), (0.12f, 9), (0.28f, -9), (0.44f, 7), (0.6f, -4), (0.8f, 0)),
+            Part("hat").Turn((0, 0), (0.16f, -4), (0.32f, 4), (0.5f, -2), (0.8f, 0)),
+            Part("tail").Turn((0, 0), (0.3f, 6), (0.8f, 0)),
+            Part("smile").Alpha(0),
+            Part("pout").Alpha(1),
         ]),
         new Clip("sad", 1.2f,
         [

@@ -15,13 +15,17 @@ public static class PlayScene
     /// <summary>The board is drawn a little smaller than its units, to leave room for the beaver.</summary>
     private const float BoardScale = 0.9f;
 
-    private static readonly float[] SlotYs = [215, -50, -315];
+    /// <summary>The shelf's middle cubby is the middle slot; the others lie a cubby's pitch above and below it.</summary>
+    private const float ShelfY = -60, CubbyPitch = 282;
+
+    private static readonly float[] SlotYs = [ShelfY + CubbyPitch, ShelfY, ShelfY - CubbyPitch];
     private const float SlotX = 500;
 
-    /// <summary>The shelf's middle cubby is the middle slot; the others lie a cubby's pitch above and below it.</summary>
-    private static readonly Vector2 ShelfPlace = new(SlotX, -50);
+    private static readonly Vector2 ShelfPlace = new(SlotX, ShelfY);
     private const float StripX = 500;
-    private const float PreviewY = 446;
+
+    /// <summary>The plank of previews sits on the shelf's top, high enough to leave the cubbies their height.</summary>
+    private const float PreviewY = 468;
     private static readonly float[] PreviewXs = [466, 584, 702];
     private const float SideX = -790;
 
@@ -144,9 +148,10 @@ public static class PlayScene
 
     private static JiChuTuXing Piece()
     {
-        var image = Picture("KaChaTuXing/pieces#full");
+        var gloss = Picture("KaChaTuXing/pieces#fullGloss0").Named("gloss");
+        var image = Picture("KaChaTuXing/pieces#full", gloss);
         var piece = image.As<JiChuTuXing>();
-        piece.image = image;
+        (piece.image, piece.gloss) = (image, gloss);
         return piece;
     }
 
@@ -155,7 +160,8 @@ public static class PlayScene
         var image = Picture("KaChaTuXing/shapes#s1");
         var shape = image.As<TuXing>();
         (shape.image, shape.canDragImage) = (image, Fill(Color.Clear, 560, 460).Named("grip").TakingHits());
-        image.Holding(shape.canDragImage);
+        shape.ring = Group("ring").Hidden().Object;
+        image.Holding(shape.ring, shape.canDragImage);
         return shape;
     }
 
@@ -179,7 +185,8 @@ public static class PlayScene
     private static SceneObject TutorialMask()
     {
         var rowsAbove = KaChaTuXingGameView.TutorialRowsAbove * KaChaTuXingGameView.TutorialPitch;
-        var mask = Fill(Palette.Paper.WithAlpha(0.6f)).Named("mask").Hidden();
+        // Shaded rather than washed out, so that the board keeps its light where the two rows stand out.
+        var mask = Fill(Palette.Ink.WithAlpha(0.4f)).Named("mask").Hidden();
         var place = mask.Object;
         place.AnchorMin = new Vector2(0, 1);
         place.AnchorMax = Vector2.One;
