@@ -87,8 +87,9 @@ public static class Figures
     public static readonly FigureData Fryer = new("WoShiXiaoChuShi/fryer",
         new Clip("2zha", 1.6f,
             Part("basket").Y(60, 0, 0, 0),
-            Part("bubbles").Alpha(0, 1, 1, 1).Scale(0.6f, 1.1f, 0.9f, 1.1f)),
-        new Clip("1you", 1f, Part("bubbles").Scale(1, 0.9f, 1).Alpha(0.6f, 0.9f, 0.6f)));
+            Part("bubbles").Alpha(0, 1, 1, 1).Scale(0.6f, 1.1f, 0.9f, 1.1f),
+            Part("steam").Y(0, 0, 18, 0).ScaleY(1, 1, 1.2f, 1)),
+        new Clip("1you", 1f, Part("bubbles").Scale(1, 0.9f, 1).Alpha(0.6f, 0.9f, 0.6f), Part("steam").Y(0, 10, 0).Alpha(1, 0.6f, 1)));
 
     public static readonly FigureData FriesBox = new("WoShiXiaoChuShi/friesbox",
         Box("s_zhanghe", 0.6f), Box("m_zhanghe", 0.8f), Box("l_zhanghe", 1f));
