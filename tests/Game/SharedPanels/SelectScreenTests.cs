@@ -1,3 +1,4 @@
+using Vornwise.Shell.MainMenu;
 using Vornwise.Game.UI;
 using Vornwise.Shell.Config;
 
@@ -40,9 +41,9 @@ public sealed class SelectScreenTests
         app.WaitForLoad();
         app.Advance(1);
 
-        // The menu's bands show the shell's own land again, not the game's.
+        // The menu's bands show the menu's own place again, not the game's.
         Assert.True(sides.Distinct().Count() > 10, "the game's side bars are plain");
-        Assert.Equal(app.Find("mainBg").Get<Image>()!.Sprite, app.Stage.SideScenery);
+        Assert.Equal(app.Find<MainUIViewBinder>().sideScenery[0], app.Stage.SideScenery);
     }
 
     /// <summary>Some pixels of a window of that size.</summary>
