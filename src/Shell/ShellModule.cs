@@ -16,9 +16,15 @@ public sealed class ShellModule(string app, bool developer, bool log) : IModule
     /// <summary>The menu's pictures, which are let go while a game runs.</summary>
     internal static readonly string[] MenuPictures = [$"Shell/{Collection}", "Shell/menu"];
 
+    /// <summary>
+    /// The menu's own place in the side bars, which only a window of another shape than the canvas shows: a full picture
+    /// each, made when first drawn rather than kept ready in every window.
+    /// </summary>
+    internal static readonly string[] MenuBands = ["Shell/menu#bands-*"];
+
     public void Register(Catalog catalog)
     {
-        catalog.AddScene(SceneNames.Entry, EntryScene, MenuPictures);
+        catalog.AddScene(new SceneDefinition(SceneNames.Entry, EntryScene, MenuPictures) { PreparedLater = MenuBands });
         catalog.AddTemplate("AppLaunchUIView", LaunchScenes.Controller);
         catalog.AddTemplate($"{Collection}/AppMainUIView", MenuScene.Menu);
         if (app != Collection && Assets.FindSprite(AppMainUIView.IconName(Collection, app)) is { } tile)

@@ -21,7 +21,7 @@ public sealed class WelcomeUIView : ShellView<WelcomeUIViewBinder>
         Run(PlayAudio());
 
         // A moment later, so that the worker does not hold up the first picture.
-        After(Gaps[0], () => Assets.Preload(curBinder.preloads));
+        After(Gaps[0], () => Assets.Preload(curBinder.preloads, Screen.Size, ShellModule.MenuBands));
     }
 
     private IEnumerable<Wait> PlayAudio()
