@@ -51,6 +51,9 @@ public sealed class Stage : IDisposable
     /// </summary>
     public Sprite? SideScenery { get; set; }
 
+    /// <summary>What the side scenery is multiplied by, as a picture tinted on the canvas is: white leaves it as drawn.</summary>
+    public Color SideSceneryTint { get; set; } = Color.White;
+
     public bool NeedsDrawing { get; private set; } = true;
 
     /// <summary>

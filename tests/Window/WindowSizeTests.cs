@@ -10,8 +10,6 @@ namespace Vornwise.Tests.Window;
 /// </summary>
 public sealed class WindowSizeTests : IDisposable
 {
-    private const int RightButton = 3;
-
     private static readonly SKSizeI Screen = new(1920, 1280), Start = new(960, 640);
 
     /// <summary>Wider, taller, turned upright, back to wide, and smaller than at the start.</summary>
@@ -56,7 +54,7 @@ public sealed class WindowSizeTests : IDisposable
         using var display = new VirtualDisplay(Screen);
         using var app = new WindowedApp(display, Start, Path.Combine(scratch.FullName, "data"), "ShuZiPaoDan", ("SDL_AUDIO_DRIVER", "none"));
         PlaceAtTheCorner(app, display);
-        PassTheWelcome(app);
+        app.PassTheWelcome();
         app.Expect("HomeUIView/play");
         app.Tap("HomeUIView/play");
         StartTheFirstQuestion(app);
@@ -73,7 +71,7 @@ public sealed class WindowSizeTests : IDisposable
     {
         var app = new WindowedApp(display, Start, Path.Combine(scratch.FullName, "data"), ("SDL_AUDIO_DRIVER", "none"));
         PlaceAtTheCorner(app, display);
-        PassTheWelcome(app);
+        app.PassTheWelcome();
         app.Expect("settings");
         app.Tap(app.Twin.FindAll<GameItem>().First(tile => !tile.isLock && app.Twin.CanTap(tile)));
         StartTheFirstQuestion(app);
@@ -90,20 +88,6 @@ public sealed class WindowSizeTests : IDisposable
         }
 
         app.FindWindow(Start);
-    }
-
-    private static void PassTheWelcome(WindowedApp app)
-    {
-        app.Expect("同意");
-        app.Tap("同意");
-        app.Expect("swipe");
-        for (var page = 1; page < app.Twin.FindAll("dot").Count(); page++)
-        {
-            app.Drag(TestApp.PageTurn.From, TestApp.PageTurn.To);
-            app.Expect("swipe");
-        }
-
-        app.Tap("开始玩吧！", RightButton);
     }
 
     private static void StartTheFirstQuestion(WindowedApp app)

@@ -9,8 +9,6 @@ namespace Vornwise.Tests.Window;
 /// <summary>The real program in a real window, on a virtual display.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private const int RightButton = 3;
-
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("vornwise-window-");
 
     private string DataFolder => Path.Combine(scratch.FullName, "data");
@@ -138,17 +136,7 @@ public sealed class WindowTests : IDisposable
             app.Tap("alert/ok");
         }
 
-        app.Expect("同意");
-        app.Tap("同意");
-
-        app.Expect("swipe");
-        for (var page = 1; page < app.Twin.FindAll("dot").Count(); page++)
-        {
-            app.Drag(TestApp.PageTurn.From, TestApp.PageTurn.To);
-            app.Expect("swipe");
-        }
-
-        app.Tap("开始玩吧！", RightButton);
+        app.PassTheWelcome();
         app.Expect("settings");
     }
 

@@ -25,6 +25,7 @@ internal sealed partial class Renderer : IDisposable
     private Vector2 keptSize;
     private Color keptSideBars;
     private Sprite? keptSideScenery;
+    private Color keptSideSceneryTint;
 
     // A copy of the side scenery's raster, made once from the raster it was made from.
     private SKImage? sceneryCopy, copiedRaster;
@@ -63,10 +64,11 @@ internal sealed partial class Renderer : IDisposable
         picture++;
         regions.Begin(whole);
 
-        var isWhole = !isKeptWhole || size != keptSize || stage.SideBars != keptSideBars || stage.SideScenery != keptSideScenery
+        var isWhole = !isKeptWhole || size != keptSize || stage.SideBars != keptSideBars || stage.SideScenery != keptSideScenery || stage.SideSceneryTint != keptSideSceneryTint
             || stage.Root.Size != keptCanvas || keptRenewals != Sprite.Renewals || !FindChanges(stage, toPixels, entries, first, whole);
         keptRenewals = Sprite.Renewals;
         (keptSize, keptSideBars, keptSideScenery, keptCanvas, isKeptWhole) = (size, stage.SideBars, stage.SideScenery, stage.Root.Size, true);
+        keptSideSceneryTint = stage.SideSceneryTint;
         if (isWhole)
         {
             regions.Begin(whole);
@@ -234,7 +236,9 @@ internal sealed partial class Renderer : IDisposable
         var toCanvas = SKMatrix.CreateScaleTranslation(
             canvasPixels.Width / image.Width, canvasPixels.Height / image.Height, canvasPixels.Left, canvasPixels.Top);
         using var shader = SKShader.CreateImage(image, SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, Smooth, toCanvas);
-        using var paint = new SKPaint { Shader = shader };
+        var tint = stage.SideSceneryTint.WithAlpha(1).ToSkia();
+        using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { Shader = shader, ColorFilter = filter };
 
         // Beneath the canvas it would only be drawn over.
         var outside = canvas.Save();

@@ -12,6 +12,6 @@ public sealed class Camera : Component
     protected internal override void OnEnable()
     {
         if (SideBars is { } bars)
-            (Stage.Current.SideBars, Stage.Current.SideScenery) = (bars, SideScenery);
+            (Stage.Current.SideBars, Stage.Current.SideScenery, Stage.Current.SideSceneryTint) = (bars, SideScenery, Color.White);
     }
 }

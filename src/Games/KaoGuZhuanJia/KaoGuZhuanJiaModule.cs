@@ -9,9 +9,6 @@ public sealed class KaoGuZhuanJiaModule : GameModule
     /// <summary>The dig site, which a window of another shape also shows in its side bars.</summary>
     public const string Site = "KaoGuZhuanJia/site1";
 
-    /// <summary>The site as a level tints its earth, for the bands of a window of another shape.</summary>
-    public static string BandOf(int level) => $"KaoGuZhuanJia/bands#{level}";
-
     /// <summary>
     /// The side bars veil the site with their colour. A pale veil keeps the sky above a sky and the earth below a pale
     /// sand, where the earth's brown made a grey sky; the third level's is its dusk, the fourth's its night.

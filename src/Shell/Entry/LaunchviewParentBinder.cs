@@ -61,6 +61,7 @@ public sealed class LaunchviewParentBinder : BaseBinder
             return;
 
         var menu = MainUIViewParent.InChildren<MainUIView>()?.curBinder;
+        Stage.Current.SideSceneryTint = Color.White;
         Stage.Current.SideScenery = menu is { IsShown: true, sideScenery: [_, _] } ? orientation.Pick(menu.sideScenery) : mainBg.Sprite;
     }
 }

@@ -85,6 +85,23 @@ public sealed class WindowedApp : IDisposable
         Twin.Drag(from, to);
     }
 
+    /// <summary>A first start's way in: the notice agreed to, the welcome's pages turned and its last button pressed.</summary>
+    public void PassTheWelcome()
+    {
+        const int RightButton = 3;
+        Expect("同意");
+        Tap("同意");
+        Expect("swipe");
+        for (var page = 1; page < Twin.FindAll("dot").Count(); page++)
+        {
+            Drag(TestApp.PageTurn.From, TestApp.PageTurn.To);
+            Expect("swipe");
+        }
+
+        // Children mix the buttons up, so either will do.
+        Tap("开始玩吧！", RightButton);
+    }
+
     /// <summary>Lets the twin come to a screen on which this can be tapped, and waits for the window to look the same.</summary>
     public void Expect(string path)
     {

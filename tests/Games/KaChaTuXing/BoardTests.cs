@@ -175,16 +175,7 @@ public sealed class BoardTests
     {
         const int level = 1, best = 300;
         using var app = TestApp.Selecting(Game.Name);
-        ThreeRowsToClear(app, level, points: 250);
-        app.ShapeModel.userData.GetUserLevelData(level)!.highestScore = best;
-        app.Tap("home");
-        app.AdvanceUntil(() => app.Host.gameView == null);
-        var path = app.ProgressPath(Game.Name);
-        var text = File.ReadAllText(path);
-        Assert.Contains(healthy, text);
-        File.WriteAllText(path, text.Replace(healthy, damaged));
-
-        app.LoadGame(Game.Name);
+        var text = SaveDamaged(app, level, healthy, damaged, best);
         app.StartLevel(level);
         var view = Board(app);
         Assert.Equal(0, view.Defen);
@@ -209,15 +200,7 @@ public sealed class BoardTests
     {
         const int level = 1;
         using var app = TestApp.Selecting(Game.Name);
-        ThreeRowsToClear(app, level, points: 250);
-        app.Tap("home");
-        app.AdvanceUntil(() => app.Host.gameView == null);
-        var path = app.ProgressPath(Game.Name);
-        var text = File.ReadAllText(path);
-        Assert.Contains(healthy, text);
-        File.WriteAllText(path, text.Replace(healthy, damaged));
-
-        app.LoadGame(Game.Name);
+        var text = SaveDamaged(app, level, healthy, damaged);
         var read = Json.Write(app.ShapeModel.userData.GetUserTimuData(level, 0));
         app.StartLevel(level);
         var view = Board(app);
@@ -341,5 +324,24 @@ public sealed class BoardTests
 
         return text.Append($"candidates {string.Join(",", view.CandidateIds())}, previews {string.Join(",", view.PreviewIds())}, points {view.Defen}")
             .ToString();
+    }
+
+    /// <summary>
+    /// Leaves a board under way of 250 points, with a best score if one is given, then changes what its file says and
+    /// opens the game again; answers the file as it was.
+    /// </summary>
+    private static string SaveDamaged(TestApp app, int level, string healthy, string damaged, int? best = null)
+    {
+        ThreeRowsToClear(app, level, points: 250);
+        if (best is { } score)
+            app.ShapeModel.userData.GetUserLevelData(level)!.highestScore = score;
+        app.Tap("home");
+        app.AdvanceUntil(() => app.Host.gameView == null);
+        var path = app.ProgressPath(Game.Name);
+        var text = File.ReadAllText(path);
+        Assert.Contains(healthy, text);
+        File.WriteAllText(path, text.Replace(healthy, damaged));
+        app.LoadGame(Game.Name);
+        return text;
     }
 }

@@ -231,7 +231,7 @@ public class HostView : GameView
 
         // A question may have shown its level's land through the side bars.
         if (Get<Camera>() is { SideBars: { } bars } camera)
-            (Stage.Current.SideBars, Stage.Current.SideScenery) = (bars, camera.SideScenery);
+            (Stage.Current.SideBars, Stage.Current.SideScenery, Stage.Current.SideSceneryTint) = (bars, camera.SideScenery, Color.White);
 
         // Whatever pace the question had set ends with it.
         Time.Scale = timeScale;

@@ -54,14 +54,16 @@ public abstract class PlayView : GameView
     /// Shows the level's own land through the side bars of a window of another shape, where the select screen's would
     /// not fit; Home puts the select screen's back.
     /// </summary>
-    protected static void ShowSideScenery(Color bars, Sprite scenery) =>
-        (Stage.Current.SideBars, Stage.Current.SideScenery) = (bars, scenery);
+    /// <param name="tint">The tint the level gives that picture on the canvas, if it gives one.</param>
+    protected static void ShowSideScenery(Color bars, Sprite scenery, Color? tint = null) =>
+        (Stage.Current.SideBars, Stage.Current.SideScenery, Stage.Current.SideSceneryTint) = (bars, scenery, tint ?? Color.White);
 
     /// <summary>
     /// Shows the level's own backdrop in the side bars, mirrored beyond the canvas; the bars' colour, which shows only
     /// where no picture does, stays the game's.
     /// </summary>
-    public static void ShowSideScenery(Sprite scenery) => Stage.Current.SideScenery = scenery;
+    public static void ShowSideScenery(Sprite scenery) =>
+        (Stage.Current.SideScenery, Stage.Current.SideSceneryTint) = (scenery, Color.White);
 
     /// <summary>Shows a finding once for each question, in games that store <see cref="FindingTimuData"/>.</summary>
     protected void ShowNewFindingOnce(int index)

@@ -78,8 +78,8 @@ public sealed partial class KaoGuZhuanJiaGameView : PlayView<KaoGuZhuanJiaModel,
     /// <summary>The veil over the dig site in the side bars of each level: pale by day, so that the sky stays a sky, dusky at night.</summary>
     public Color[] sideBars = [];
 
-    /// <summary>Each level's dig site with its earth's tint, for the bands of a window of another shape.</summary>
-    public Sprite[] sideSceneries = [];
+    /// <summary>The tint each level gives the dig site's earth, which the bands of a window of another shape show too.</summary>
+    public Color[] sideTints = [];
 
     protected override void InitData(int level, int timuIndex, KaoGuZhuanJiaLevelData data)
     {
@@ -93,7 +93,7 @@ public sealed partial class KaoGuZhuanJiaGameView : PlayView<KaoGuZhuanJiaModel,
     {
         FillProgress(jinDuTiao.IceCreamInitData);
         bgParent.Add(bgs[level - 1]());
-        ShowSideScenery(sideBars[level - 1], sideSceneries[level - 1]);
+        ShowSideScenery(sideBars[level - 1], KaoGuZhuanJiaModule.Site, sideTints[level - 1]);
         kg = kuanggongParent.Add(kgTemplates[levelInfo.roleIndex]());
         var ground = model.ground[level - 1];
         foreach (var (group, g) in data.posList.Select((group, g) => (group, g)))

@@ -85,7 +85,7 @@ public static class PlayScene
         view.daojuAudios = ["KaoGuZhuanJia/speedup"];
         view.gifts = ["KaoGuZhuanJia/scroll#speed", "KaoGuZhuanJia/scroll#bomb"];
         view.sideBars = KaoGuZhuanJiaModule.SideBarsByLevel;
-        view.sideSceneries = [.. Levels.Select(level => (Sprite)KaoGuZhuanJiaModule.BandOf(level))];
+        view.sideTints = Earths;
     });
 
     /// <summary>
@@ -94,7 +94,7 @@ public static class PlayScene
     /// </summary>
     private static SceneObject Site(int level) => Group($"site{level}",
     [
-        Picture("KaoGuZhuanJia/site1").Tinted(Earths[level - 1]),
+        Picture(KaoGuZhuanJiaModule.Site).Tinted(Earths[level - 1]),
         .. level switch
         {
             1 => (Node[])[Sky("cloud", 300, 110), Sky("cloud", 1340, 70, 0.78f), Sky("sun", 560, 100)],
