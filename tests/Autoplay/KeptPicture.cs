@@ -36,7 +36,7 @@ public sealed class KeptPicture(TestApp app, int width, int height) : IDisposabl
             return null;
 
         var (xs, ys) = (wrong.Select(i => i % width).ToArray(), wrong.Select(i => i / width).ToArray());
-        return $"{wrong.Length} pixels differ between x {xs.Min()}..{xs.Max()} and y {ys.Min()}..{ys.Max()}";
+        return $"[{(SKColor)expected[wrong[0]]} vs {(SKColor)seen[wrong[0]]}] {wrong.Length} pixels differ between x {xs.Min()}..{xs.Max()} and y {ys.Min()}..{ys.Max()}";
     }
 
     public SKColor PixelAt(int x, int y) => bitmap.GetPixel(x, y);

@@ -112,6 +112,30 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Null(kept.DifferenceFromWhole());
     }
 
+    /// <summary>
+    /// A change within an opaque picture is drawn from that picture up, and what it hides is not drawn again; a change
+    /// that reaches past its edge draws what lies beneath there.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(200, true)]
+    public void What_an_opaque_picture_hides_is_not_drawn_where_a_change_lies_within_it(float offset, bool isBeneathDrawn)
+    {
+        var beneath = app.Show(Group("beneath").Sized(500, 400).At(-300, -380)).As(new Counted());
+        app.Show(Fill(Color.Hex(0x44AA77), 400, 300).At(-300 - offset, -380));
+        var inside = app.Show(Fill(Color.Hex(0xEE3377), 200, 150).At(-300, -380));
+        app.Step();
+        kept.Update();
+
+        var draws = beneath.Draws;
+        inside.Tinted(Color.Hex(0x4477AA));
+        app.Step();
+        kept.Update();
+
+        Assert.Equal(isBeneathDrawn, beneath.Draws > draws);
+        Assert.Null(kept.DifferenceFromWhole());
+    }
+
     [Fact]
     public void A_picture_that_zooms_is_drawn_sharp_once_it_stops()
     {
@@ -170,5 +194,17 @@ public sealed class KeptPictureTests : IDisposable
         return new SKRect(
             Width / 2 + rect.Min.X * scale, Height / 2 - rect.Max.Y * scale,
             Width / 2 + rect.Max.X * scale, Height / 2 - rect.Min.Y * scale);
+    }
+
+    /// <summary>A fill that counts how often it is drawn, or measured when it changed.</summary>
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Fill(Object.Rect, Color.Hex(0xDDAA33));
+        }
     }
 }

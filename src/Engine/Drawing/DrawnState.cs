@@ -25,6 +25,9 @@ internal struct DrawnState
     /// <summary>See <see cref="Painter.Shaped"/>.</summary>
     public SKRectI Shaped;
 
+    /// <summary>See <see cref="Painter.Hides"/>.</summary>
+    public SKRectI Hides;
+
     public readonly bool IsSameAs(in DrawnState now) => Changes == now.Changes && IsPlacedAs(now);
 
     /// <summary>Whether it lies where it did, with what clips it, and at the same opacity.</summary>

@@ -24,6 +24,9 @@ public sealed class Painter : IDisposable
     private float pixelScale;
     private float zoom;
 
+    /// <summary>The clip is not an upright box since the present graphic began, so its box hides nothing for sure.</summary>
+    private bool isClippedRound;
+
     internal Painter() { }
 
     /// <summary>Multiplies everything drawn; the graphic's inherited opacity to begin with.</summary>
@@ -50,6 +53,11 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal SKRect Shaped { get; private set; }
 
+    /// <summary>
+    /// The largest upright box of whole pixels in which the present graphic hides all that lies beneath it, or empty.
+    /// </summary>
+    internal SKRectI Hides { get; private set; }
+
     /// <summary>The number of the picture, which a graphic drawn in several regions of it tells its zoom for once.</summary>
     internal int Frame { get; set; }
 
@@ -64,13 +72,22 @@ public sealed class Painter : IDisposable
 
     public void Fill(Rect rect, Color color, float cornerRadius = 0)
     {
-        if (Cover(ToSkia(rect), isShaped: cornerRadius > 0))
+        var isDrawn = Cover(ToSkia(rect), isShaped: cornerRadius > 0);
+        if (cornerRadius == 0 && color.A >= 1)
+            Hide(ToSkia(rect), new SKRect(0, 0, 1, 1));
+        if (isDrawn)
             Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, ShapePaint(color, isSmooth: cornerRadius > 0));
     }
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        if (rect.Width <= 0 || rect.Height <= 0 || Canvas.QuickReject(ToSkia(rect)) || !Cover(ToSkia(rect), isClear: sprite.HasClearRim))
+        if (rect.Width <= 0 || rect.Height <= 0 || Canvas.QuickReject(ToSkia(rect)))
+            return;
+
+        var isDrawn = Cover(ToSkia(rect), isClear: sprite.HasClearRim);
+        if (tint.A >= 1)
+            Hide(ToSkia(rect), sprite.OpaqueMiddle);
+        if (!isDrawn)
             return;
 
         var stretch = rect.Size / sprite.DrawnRect.Size;
@@ -100,10 +117,19 @@ public sealed class Painter : IDisposable
         ReadOnlySpan<float> toX = [to.Left, to.Left + outer, to.Right - outer, to.Right];
         ReadOnlySpan<float> toY = [to.Top, to.Top + outer, to.Bottom - outer, to.Bottom];
         var paint = ImagePaint(tint);
+
+        // A frame's clear middle, which smoothing may sample a pixel beyond, need not be drawn.
+        var middle = new SKRect(fromX[1] - 1, fromY[1] - 1, fromX[2] + 1, fromY[2] + 1);
+        var clear = sprite.ClearMiddle;
+        var isClearMiddle = !clear.IsEmpty
+            && SKRect.Create(clear.Left * image.Width, clear.Top * image.Height, clear.Width * image.Width, clear.Height * image.Height).Contains(middle);
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
             {
+                if (x == 1 && y == 1 && isClearMiddle)
+                    continue;
+
                 // A picture that is all border in one direction still needs a line of pixels to stretch.
                 var from = new SKRect(fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 1), Math.Max(fromY[y + 1], fromY[y] + 1));
                 Canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Smooth, paint);
@@ -130,7 +156,28 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Begins what is noted about the graphic that draws next.</summary>
-    internal void StartCovering() => (Covered, Shaped, IsProvisional) = (SKRect.Empty, SKRect.Empty, false);
+    internal void StartCovering() => (Covered, Shaped, Hides, IsProvisional, isClippedRound) = (SKRect.Empty, SKRect.Empty, SKRectI.Empty, false, false);
+
+    /// <summary>Notes a share of a box that the present graphic draws opaque, unless what it draws shows through.</summary>
+    /// <param name="rect">The box, in the present coordinates.</param>
+    /// <param name="share">The opaque part, as shares of the box's width and height from its top left.</param>
+    internal void Hide(SKRect rect, SKRect share)
+    {
+        if (share.IsEmpty || Opacity < 1 || isClippedRound || matrix.SkewX != 0 || matrix.SkewY != 0)
+            return;
+
+        var part = new SKRect(rect.Left + share.Left * rect.Width, rect.Top + share.Top * rect.Height,
+            rect.Left + share.Right * rect.Width, rect.Top + share.Bottom * rect.Height);
+        var pixels = matrix.MapRect(part);
+
+        // Smoothing blends the pixels of its edges with what lies beneath, and the clip's box takes in a pixel of
+        // smoothing beyond the pixels that it cuts.
+        var inside = new SKRectI((int)MathF.Ceiling(pixels.Left) + 1, (int)MathF.Ceiling(pixels.Top) + 1,
+            (int)MathF.Floor(pixels.Right) - 1, (int)MathF.Floor(pixels.Bottom) - 1);
+        inside.Intersect(SKRectI.Inflate(Canvas.DeviceClipBounds, -2, -2));
+        if (inside.Width > 0 && inside.Height > 0 && (long)inside.Width * inside.Height > (long)Hides.Width * Hides.Height)
+            Hides = inside;
+    }
 
     /// <summary>Notes where a part of the graphic is drawn, and answers whether to draw it.</summary>
     /// <param name="isClear">Its edges are clear pixels, which look the same turned, whatever a clip cuts off.</param>
@@ -169,8 +216,12 @@ public sealed class Painter : IDisposable
     /// <param name="isClear">Whether the image's outermost pixels are clear.</param>
     internal void DrawImage(SKImage image, Rect rect, Color tint, bool isClear = false)
     {
-        if (Cover(ToSkia(rect), isClear: isClear))
-            Canvas.DrawImage(image, ToSkia(rect), Smooth, ImagePaint(tint));
+        if (!Cover(ToSkia(rect), isClear: isClear))
+            return;
+
+        if (image.AlphaType == SKAlphaType.Opaque && tint.A >= 1)
+            Hide(ToSkia(rect), new SKRect(0, 0, 1, 1));
+        Canvas.DrawImage(image, ToSkia(rect), Smooth, ImagePaint(tint));
     }
 
     internal void DrawText(Lettering lettering, Vector2 baseline, Color color)
@@ -197,6 +248,7 @@ public sealed class Painter : IDisposable
     internal void Clip(in Matrix3x2 world, Rect rect, float cornerRadius)
     {
         Transform(world);
+        isClippedRound |= cornerRadius > 0 || matrix.SkewX != 0 || matrix.SkewY != 0;
         roundRect.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
         Canvas.ClipRoundRect(roundRect, antialias: cornerRadius > 0);
     }

@@ -33,7 +33,7 @@ internal sealed partial class Renderer
             }
 
             // A graphic that keeps its place and changed only within itself may tell which of its parts did.
-            now.Bounds = Measure(stage, toPixels, entries[i], whole, out now.Shaped);
+            now.Bounds = Measure(stage, toPixels, entries[i], whole, out now.Shaped, out now.Hides);
             if (!wasShown || !isInPlace || was.IsProvisional || !was.IsPlacedAs(now) || !AddChange(stage, toPixels, entries[i], whole))
             {
                 if (wasShown)
@@ -76,9 +76,10 @@ internal sealed partial class Renderer
 
     /// <summary>Where a graphic will draw, found by letting it draw on a canvas that keeps nothing.</summary>
     /// <param name="shaped">Where it draws edges whose smoothing a clip would change: see <see cref="Painter.Shaped"/>.</param>
-    private SKRectI Measure(Stage stage, Matrix3x2 toPixels, DrawList.Entry entry, SKRectI whole, out SKRectI shaped)
+    /// <param name="hides">See <see cref="Painter.Hides"/>.</param>
+    private SKRectI Measure(Stage stage, Matrix3x2 toPixels, DrawList.Entry entry, SKRectI whole, out SKRectI shaped, out SKRectI hides)
     {
-        shaped = SKRectI.Empty;
+        (shaped, hides) = (SKRectI.Empty, SKRectI.Empty);
         if (BeginMeasuring(stage, toPixels, entry, whole) is not var (clip, outside))
             return SKRectI.Empty;
 
@@ -86,8 +87,12 @@ internal sealed partial class Renderer
         measuring!.RestoreToCount(outside);
         var bounds = Covered(painter.Covered, clip);
         shaped = IsShaped(entry.Mask) ? bounds : Covered(painter.Shaped, clip);
+        hides = Hidden(entry.Mask, clip);
         return bounds;
     }
+
+    /// <summary>What the graphic just drawn hides for sure, within its clip.</summary>
+    private SKRectI Hidden(Mask? mask, SKRectI clip) => IsShaped(mask) ? SKRectI.Empty : SKRectI.Intersect(painter.Hides, clip);
 
     /// <summary>Adds the regions where a graphic changed since it was drawn on the kept picture, as it was and as it
     /// is. Answers false where it cannot tell, and it is then redrawn whole.</summary>

@@ -78,8 +78,15 @@ internal sealed partial class Renderer : IDisposable
         var isProvisional = false;
         if (regions.Count > 0)
             BeginFrame(canvas, toPixels);
-        foreach (var region in regions)
-            isProvisional |= Pass(stage, canvas, toPixels, entries, first, region, isWhole ? Coverage.WholeKept : Coverage.Region);
+        if (isWhole)
+        {
+            isProvisional = Pass(stage, canvas, toPixels, entries, first, whole, Coverage.WholeKept);
+        }
+        else
+        {
+            foreach (var region in regions)
+                isProvisional |= PassesOver(stage, canvas, toPixels, entries, first, region);
+        }
 
         (drawn, drawing) = (drawing, drawn);
         isFinal = isSharp && !isProvisional && keptRenewals == Sprite.Renewals;
@@ -138,6 +145,72 @@ internal sealed partial class Renderer : IDisposable
 
     private static int FirstShown(List<DrawList.Entry> entries) => Math.Max(0, entries.FindLastIndex(HidesAllBeneath));
 
+    /// <summary>
+    /// Draws a region of the kept picture anew. Where most of it lies beneath a graphic that hides all beneath it, such
+    /// as a film, that part is drawn from that graphic up, and the strips round it from the bottom.
+    /// </summary>
+    private bool PassesOver(Stage stage, SKCanvas canvas, Matrix3x2 toPixels, List<DrawList.Entry> entries, int first, SKRectI region)
+    {
+        var (top, hidden) = (first, SKRectI.Empty);
+        for (var i = entries.Count - 1; i > first; i--)
+        {
+            ref readonly var state = ref entries[i].Graphic.Drawn;
+            var covered = SKRectI.Intersect(state.Hides, region);
+            if (state.Picture == picture && 2 * Area(covered) >= Area(region))
+            {
+                (top, hidden) = (i, covered);
+                break;
+            }
+        }
+
+        if (top == first || CutsShaped(entries, first, region, hidden))
+            return Pass(stage, canvas, toPixels, entries, Hider(entries, first, region), region, Coverage.Region);
+
+        var isProvisional = Pass(stage, canvas, toPixels, entries, top, hidden, Coverage.Region);
+        ReadOnlySpan<SKRectI> strips =
+        [
+            new(region.Left, region.Top, region.Right, hidden.Top),
+            new(region.Left, hidden.Bottom, region.Right, region.Bottom),
+            new(region.Left, hidden.Top, hidden.Left, hidden.Bottom),
+            new(hidden.Right, hidden.Top, region.Right, hidden.Bottom),
+        ];
+        foreach (var strip in strips)
+        {
+            if (strip.Width > 0 && strip.Height > 0)
+                isProvisional |= Pass(stage, canvas, toPixels, entries, Hider(entries, first, strip), strip, Coverage.Region);
+        }
+
+        return isProvisional;
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    /// <summary>The highest graphic that hides all of a box, from which it is drawn; or else the first.</summary>
+    private int Hider(List<DrawList.Entry> entries, int first, SKRectI box)
+    {
+        for (var i = entries.Count - 1; i > first; i--)
+        {
+            ref readonly var state = ref entries[i].Graphic.Drawn;
+            if (state.Picture == picture && state.Hides.Contains(box))
+                return i;
+        }
+
+        return first;
+    }
+
+    /// <summary>Whether the hidden part's edge would cut into a graphic that is redrawn whole or not at all.</summary>
+    private static bool CutsShaped(List<DrawList.Entry> entries, int first, SKRectI region, SKRectI hidden)
+    {
+        for (var i = first; i < entries.Count; i++)
+        {
+            var shaped = entries[i].Graphic.Drawn.Shaped;
+            if (!shaped.IsEmpty && shaped.IntersectsWith(region) && shaped.IntersectsWith(hidden) && !hidden.Contains(shaped))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Draws the graphics that reach into a region, clipped to it.</summary>
     /// <returns>Whether anything was drawn provisionally.</returns>
     private bool Pass(
@@ -192,6 +265,7 @@ internal sealed partial class Renderer : IDisposable
             {
                 state.Bounds = Covered(painter.Covered, clip);
                 state.Shaped = IsShaped(mask) ? state.Bounds : Covered(painter.Shaped, clip);
+                state.Hides = Hidden(mask, clip);
                 graphic.Kept();
             }
 

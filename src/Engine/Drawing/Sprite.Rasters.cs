@@ -44,6 +44,16 @@ public sealed partial class Sprite
     /// </summary>
     internal bool HasClearRim { get; private set; }
 
+    /// <summary>
+    /// A box round its middle in which every pixel is opaque, or else one in which every pixel is clear, as shares of
+    /// its width and height; empty where its middle pixel is neither. It keeps a pixel off what smoothing blends with
+    /// the pixels beyond. Empty until it has been rasterised.
+    /// </summary>
+    internal SKRect OpaqueMiddle { get; private set; }
+
+    /// <inheritdoc cref="OpaqueMiddle"/>
+    internal SKRect ClearMiddle { get; private set; }
+
     /// <summary>The image to draw at this many pixels a unit; null for a picture with nothing in it.</summary>
     internal SKImage? ImageFor(float pixelScale, GRContext? openGl)
     {
@@ -121,6 +131,54 @@ public sealed partial class Sprite
         DisposeImages();
         (raster, rasterWindowScale, rasterEnlargement) = (image, windowScale, enlargement);
         (IsOpaque, HasClearRim) = (pixels.ComputeIsOpaque(), IsClearRim(pixels));
+        (OpaqueMiddle, ClearMiddle) = IsOpaque ? (new SKRect(0, 0, 1, 1), SKRect.Empty) : MiddleBoxes(pixels);
+    }
+
+    /// <summary>Grows a box from the middle pixel a line at a time, on each side while its new line is all alike.</summary>
+    private static (SKRect Opaque, SKRect Clear) MiddleBoxes(SKPixmap pixels)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        var colors = pixels.GetPixelSpan<uint>();
+        var alpha = colors[height / 2 * width + width / 2] >> 24;
+        if (alpha is not (0 or 255))
+            return (SKRect.Empty, SKRect.Empty);
+
+        var (left, top, right, bottom) = (width / 2, height / 2, width / 2, height / 2);
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            if (left > 0 && IsAlike(colors, width, left - 1, top, left - 1, bottom, alpha))
+                (left, grew) = (left - 1, true);
+            if (right < width - 1 && IsAlike(colors, width, right + 1, top, right + 1, bottom, alpha))
+                (right, grew) = (right + 1, true);
+            if (top > 0 && IsAlike(colors, width, left, top - 1, right, top - 1, alpha))
+                (top, grew) = (top - 1, true);
+            if (bottom < height - 1 && IsAlike(colors, width, left, bottom + 1, right, bottom + 1, alpha))
+                (bottom, grew) = (bottom + 1, true);
+        }
+
+        // A pixel in from each side that is not the raster's own edge, which smoothing blends with its neighbour.
+        var box = new SKRect(
+            left > 0 ? left + 1 : 0, top > 0 ? top + 1 : 0, right < width - 1 ? right : width, bottom < height - 1 ? bottom : height);
+        if (box.Width <= 0 || box.Height <= 0)
+            return (SKRect.Empty, SKRect.Empty);
+
+        var share = new SKRect(box.Left / width, box.Top / height, box.Right / width, box.Bottom / height);
+        return alpha == 255 ? (share, SKRect.Empty) : (SKRect.Empty, share);
+    }
+
+    private static bool IsAlike(ReadOnlySpan<uint> colors, int width, int fromX, int fromY, int toX, int toY, uint alpha)
+    {
+        for (var y = fromY; y <= toY; y++)
+        {
+            for (var x = fromX; x <= toX; x++)
+            {
+                if (colors[y * width + x] >> 24 != alpha)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool IsClearRim(SKPixmap pixels)

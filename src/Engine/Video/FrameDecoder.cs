@@ -7,13 +7,6 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem, IDisposable
 {
     private const int NoFrame = -1;
 
-    /// <summary>
-    /// One linear pass and no mip levels, which would be built anew for every frame since each is used once. The films
-    /// are recorded near the size they show at, so a linear pass loses nothing a child would see. The codec
-    /// cannot decode them smaller itself: each frame is a patch on the last at full size.
-    /// </summary>
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.None);
-
     private readonly Lock handover = new();
     private readonly VideoClip clip;
 
@@ -31,17 +24,15 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem, IDisposable
     private SKImage shown;
 
     /// <summary>Decodes the first picture at once, so that a player never shows a hole.</summary>
-    public FrameDecoder(VideoClip clip, int index, int width)
+    public FrameDecoder(VideoClip clip, int index)
     {
-        (this.clip, Width) = (clip, width);
+        this.clip = clip;
         codec = clip.OpenCodec();
-        bitmap = new SKBitmap(clip.Width, clip.Height);
+        // In the order of a texture's own bytes, which OpenGL then takes without going over every pixel.
+        bitmap = new SKBitmap(clip.Width, clip.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         ShownIndex = clip.KeyFrameBefore(index);
         shown = Decode(ShownIndex);
     }
-
-    /// <summary>Of the pictures handed out, which a small player gets reduced already.</summary>
-    public int Width { get; }
 
     /// <summary>The file it decodes, which may be a film's smaller copy.</summary>
     public VideoClip Clip => clip;
@@ -107,9 +98,10 @@ internal sealed class FrameDecoder : IThreadPoolWorkItem, IDisposable
             codec.GetPixels(bitmap.Info, bitmap.GetPixels(), options);
         }
 
-        using var frame = new SKBitmap(Width, Math.Max(1, Width * clip.Height / clip.Width));
-        bitmap.ScalePixels(frame, Reduced);
-        frame.SetImmutable();
-        return SKImage.FromBitmap(frame);
+        // The picture is reduced where it is drawn, in the same single linear pass that a reduced copy would take
+        // here. Copying is a tenth of the work of scaling, and the worker's frames stay its own.
+        // Partial frames may have clear pixels, but they are laid on a whole picture.
+        var info = clip.IsOpaque ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
+        return SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes);
     }
 }

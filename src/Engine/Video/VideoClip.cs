@@ -19,7 +19,7 @@ public sealed class VideoClip
     {
         (Name, Sound, Smaller, this.path) = (name, sound, smaller, path);
         using var codec = OpenCodec();
-        (Width, Height) = (codec.Info.Width, codec.Info.Height);
+        (Width, Height, IsOpaque) = (codec.Info.Width, codec.Info.Height, codec.Info.AlphaType == SKAlphaType.Opaque);
 
         var frames = codec.FrameInfo;
         frameEnds = new float[frames.Length];
@@ -40,6 +40,9 @@ public sealed class VideoClip
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>Whether its frames hide all that lies beneath them.</summary>
+    internal bool IsOpaque { get; }
     public float Duration { get; }
     public AudioClip? Sound { get; }
 

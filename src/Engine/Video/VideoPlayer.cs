@@ -105,26 +105,36 @@ public sealed class VideoPlayer : Graphic
         if (Clip == null)
             return;
 
-        var size = new Vector2(Clip.Width, Clip.Height);
-        size *= Renderer.FitScale(size, Object.Rect.Size);
-        var pixels = Math.Clamp((int)MathF.Ceiling(size.X * Assets.RasterScale), 1, Clip.Width);
+        var fitted = Fitted(Clip);
+        var pixels = Math.Clamp((int)MathF.Ceiling(fitted.Width * Assets.RasterScale), 1, Clip.Width);
 
         // The copy may have joined frames that came out the same at its size, so its frames are found by time.
         var source = Clip.Smaller is { } smaller && pixels <= smaller.Width ? smaller : Clip;
         var index = source.FrameAt(time);
-        if (decoder?.Width != pixels || decoder.Clip != source)
+        if (decoder?.Clip != source)
             Release();
-        decoder ??= new FrameDecoder(source, index, pixels);
+        decoder ??= new FrameDecoder(source, index);
         if (picture == null || pictureFrame != Engine.Time.Frame)
             (picture, pictureFrame) = (decoder.Show(index), Engine.Time.Frame);
-        painter.DrawImage(picture, new Rect(Object.Rect.Center - size / 2, size), Color);
+        painter.DrawImage(picture, fitted, Color);
     }
 
     /// <summary>Without decoding: a measuring painter takes no frame.</summary>
     internal override void Measure(Painter painter)
     {
-        if (Clip != null)
-            painter.Cover(Painter.ToSkia(Object.Rect));
+        if (Clip == null)
+            return;
+
+        painter.Cover(Painter.ToSkia(Object.Rect));
+        if (Clip.IsOpaque && Color.A >= 1)
+            painter.Hide(Painter.ToSkia(Fitted(Clip)), new SKRect(0, 0, 1, 1));
+    }
+
+    private Rect Fitted(VideoClip clip)
+    {
+        var size = new Vector2(clip.Width, clip.Height);
+        size *= Renderer.FitScale(size, Object.Rect.Size);
+        return new Rect(Object.Rect.Center - size / 2, size);
     }
 
     private void Advance(VideoClip clip)
