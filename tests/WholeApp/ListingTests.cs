@@ -26,6 +26,9 @@ public sealed class ListingTests : EveryGame, IDisposable
     public void A_game_has_its_row_its_tile_and_a_small_preview_video_with_its_copy_for_the_select_screen(string game)
     {
         const int LargestVideo = 1_000_000;
+
+        // A copy's long side, a little more than the preview's width in a window of 1280x720.
+        const int CopySide = 384;
         app.LoadGame(game);
 
         Assert.Equal(game, app.Host.model.gameResourceName);
@@ -35,7 +38,7 @@ public sealed class ListingTests : EveryGame, IDisposable
 
         // The preview beside the levels decodes a smaller copy of a larger film, which must be the same film.
         var film = Assets.Video($"videos/{game}");
-        if (Math.Max(film.Width, film.Height) <= 512)
+        if (Math.Max(film.Width, film.Height) <= CopySide)
         {
             Assert.Null(film.Smaller);
             return;
@@ -44,6 +47,6 @@ public sealed class ListingTests : EveryGame, IDisposable
         var copy = film.Smaller ?? throw new Xunit.Sdk.XunitException($"videos/{game}{VideoClip.SmallerEnding}.webp is missing: ./dev videos {game} --smaller");
         Assert.Equal(film.Duration, copy.Duration, tolerance: 0.001);
         Assert.Equal(film.Width * copy.Height, film.Height * copy.Width, tolerance: film.Width);
-        Assert.InRange(Math.Max(copy.Width, copy.Height), 512, Math.Max(film.Width, film.Height) - 1);
+        Assert.InRange(Math.Max(copy.Width, copy.Height), CopySide, Math.Max(film.Width, film.Height) - 1);
     }
 }

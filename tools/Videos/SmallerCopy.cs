@@ -9,7 +9,7 @@ namespace Vornwise.Tools.Videos;
 /// </summary>
 internal static class SmallerCopy
 {
-    public const int LongSide = 512;
+    public const int LongSide = 384;
     private const int Quality = 40;
 
     /// <summary>The films are made at this rate; the copy's frames keep their times only at the same.</summary>

@@ -11,6 +11,12 @@ public sealed class VideoClip
     /// <summary>Ends the name of a film's smaller copy, which has the same frames at the same times.</summary>
     public const string SmallerEnding = ".small";
 
+    /// <summary>
+    /// How much larger than its smaller copy a player may show a film from the copy. The copy is made for a window of
+    /// 1280 pixels or so, and a slightly larger one would otherwise decode the film's four times as many pixels.
+    /// </summary>
+    public const float SmallerEnlargement = 1.2f;
+
     private readonly string path;
     private readonly float[] frameEnds;
     private readonly int[] keyFrames;
@@ -47,8 +53,9 @@ public sealed class VideoClip
     public AudioClip? Sound { get; }
 
     /// <summary>
-    /// A copy at a smaller size, for a player that shows the film no larger than it: the codec can't decode a frame
-    /// smaller itself, and a preview beside the levels would otherwise decode eight times the pixels it shows.
+    /// A copy at a smaller size, for a player that shows the film no larger than it, or a little larger: the codec
+    /// can't decode a frame smaller itself, and a preview beside the levels would otherwise decode eight times the
+    /// pixels it shows.
     /// </summary>
     public VideoClip? Smaller { get; }
 

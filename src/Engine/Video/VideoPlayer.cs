@@ -109,7 +109,7 @@ public sealed class VideoPlayer : Graphic
         var pixels = Math.Clamp((int)MathF.Ceiling(fitted.Width * Assets.RasterScale), 1, Clip.Width);
 
         // The copy may have joined frames that came out the same at its size, so its frames are found by time.
-        var source = Clip.Smaller is { } smaller && pixels <= smaller.Width ? smaller : Clip;
+        var source = Clip.Smaller is { } smaller && pixels <= smaller.Width * VideoClip.SmallerEnlargement ? smaller : Clip;
         var index = source.FrameAt(time);
         if (decoder?.Clip != source)
             Release();
