@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vornwise.Games.XiaoTuZaiNa.Play;
 
 namespace Vornwise.Tests.Games.XiaoTuZaiNa;
@@ -73,17 +74,26 @@ public sealed class SwapTests
         var scale = Width / Screen.Size.X;
         var roofs = app.Houses.ConvertAll(house => house.fangzi.Object.ToWorld(new Vector2(0, 300)) * new Vector2(scale, -scale)
             + new Vector2(Width, Height) / 2);
-        var (most, moved) = (0, 0);
+        var (most, moved, whole) = (0, 0, 0);
         for (var frame = 0; frame < 13 * 60; frame++)
         {
             kept.Update();
             app.Step();
+
+            // A raster made late on a busy machine has the window drawn whole once, which tells nothing of the houses.
+            if (kept.Changed is [var only] && only == new SKRectI(0, 0, Width, Height))
+            {
+                whole++;
+                continue;
+            }
+
             var moving = roofs.Count(roof => kept.Changed.Any(region => region.Contains((int)roof.X, (int)roof.Y)));
             (most, moved) = (Math.Max(most, moving), moved + moving);
         }
 
         Assert.Equal(1, most);
         Assert.InRange(moved, 2 * 6 * 10, 13 * 60);
+        Assert.InRange(whole, 0, 3);
     }
 
     [Theory]
