@@ -34,7 +34,7 @@ public sealed class BandTests : EveryGame
     /// <summary>The share of those pixels that must match; the rest may be buttons or figures that stand at the edge.</summary>
     private const double SeamShare = 0.75;
 
-    /// <summary>How many pixels apart the lines are, beyond half the canvas's depth, that are compared with every line of the canvas.</summary>
+    /// <summary>How many pixels apart the lines of a band are, beyond half the canvas's depth, that are compared with its first half.</summary>
     private const int FarStep = 8;
 
     /// <summary>How many pixels apart, along those lines, their pixels are compared.</summary>
