@@ -34,6 +34,18 @@ public sealed class BandTests : EveryGame
     /// <summary>The share of those pixels that must match; the rest may be buttons or figures that stand at the edge.</summary>
     private const double SeamShare = 0.75;
 
+    /// <summary>How many pixels apart the lines of a band are, beyond half the canvas's depth, that are compared with its first half.</summary>
+    private const int FarStep = 8;
+
+    /// <summary>How many pixels apart, along those lines, their pixels are compared.</summary>
+    private const int AlongStep = 4;
+
+    /// <summary>
+    /// The share of a line's pixels that must match another's for the two to be alike: a layer over the window, such as
+    /// the upright game's Home and clock, may cover the one and not the other.
+    /// </summary>
+    private const double LikeShare = 0.5;
+
     /// <summary>Far enough into a question to show it under way.</summary>
     private const float SecondsOfPlay = 2;
 
@@ -126,6 +138,63 @@ public sealed class BandTests : EveryGame
             yield return Seam("on the left", down, from: left, step: -1, (y, x) => picture.GetPixel(x, y));
             yield return Seam("on the right", down, from: right, step: 1, (y, x) => picture.GetPixel(x, y));
         }
+
+        var pixels = picture.Pixels;
+        if (top > left)
+        {
+            var across = ((int)left + 1, (int)right - 1);
+            yield return FarLines("above", across, top, bottom, height, (x, y) => pixels[y * width + x]);
+            yield return FarLines("below", across, bottom, top, height, (x, y) => pixels[y * width + x]);
+        }
+        else
+        {
+            var down = ((int)top + 1, (int)bottom - 1);
+            yield return FarLines("on the left", down, left, right, width, (y, x) => pixels[y * width + x]);
+            yield return FarLines("on the right", down, right, left, width, (y, x) => pixels[y * width + x]);
+        }
+    }
+
+    /// <summary>
+    /// Null where a band deeper than half the canvas goes on beyond that depth with its own edge of the place: most of
+    /// its lines there are like a line of its first half, which mirrors the canvas's half beside it, and not the
+    /// canvas's other half. <paramref name="from"/> is the canvas's edge beside the band, at pixels,
+    /// <paramref name="opposite"/> its other edge and <paramref name="window"/> the window's length across them; a line
+    /// runs along <paramref name="along"/>.
+    /// </summary>
+    private static string? FarLines(
+        string side, (int From, int To) along, float from, float opposite, int window, Func<int, int, SKColor> pixelAt)
+    {
+        var isBefore = from < opposite;
+        var half = (int)MathF.Abs(from - opposite) / 2;
+        var bandDepth = isBefore ? (int)MathF.Floor(from) : window - (int)MathF.Ceiling(from);
+        int InBand(int depth) => isBefore ? (int)MathF.Floor(from) - 1 - depth : (int)MathF.Ceiling(from) + depth;
+
+        var (like, all) = (0, 0);
+        for (var depth = half + FarStep; depth < bandDepth; depth += FarStep)
+        {
+            all++;
+            var line = InBand(depth);
+            for (var first = 0; first < half; first++)
+            {
+                var (other, same, count) = (InBand(first), 0, 0);
+                for (var a = along.From; a < along.To; a += AlongStep, count++)
+                {
+                    var (b, c) = (pixelAt(a, line), pixelAt(a, other));
+                    if (Math.Abs(b.Red - c.Red) + Math.Abs(b.Green - c.Green) + Math.Abs(b.Blue - c.Blue) <= SeamColours)
+                        same++;
+                }
+
+                if (same >= count * LikeShare)
+                {
+                    like++;
+                    break;
+                }
+            }
+        }
+
+        return like >= all * SeamShare
+            ? null
+            : $"beyond half the canvas's depth the band {side} goes on from its first half in only {like} of {all} lines";
     }
 
     /// <summary>

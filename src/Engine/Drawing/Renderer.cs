@@ -11,6 +11,19 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Smoothing and whole-pixel text may reach this far beyond what a graphic says it covers.</summary>
     private const int Bleed = 2;
 
+    /// <summary>
+    /// How deep a strip of the side scenery, along the canvas's top and bottom edge, the bar beyond that edge mirrors
+    /// back and forth: the picture's sky or ground, and not what stands in its middle. A bar no deeper than this, as a
+    /// wide canvas's is in a window of 5:4 or wider, mirrors the picture once.
+    /// </summary>
+    private const float EdgeShare = 0.25f;
+
+    /// <summary>
+    /// The same along the canvas's sides. Mirrored sideways the picture stays upright, so a bar beside it may show all
+    /// of its own half of the place: where the picture is alike on both sides, that is the picture mirrored whole.
+    /// </summary>
+    private const float SideShare = 0.5f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Painter painter = new();
@@ -27,8 +40,11 @@ internal sealed partial class Renderer : IDisposable
     private Sprite? keptSideScenery;
     private Color keptSideSceneryTint;
 
-    // A copy of the side scenery's raster, made once from the raster it was made from.
-    private SKImage? sceneryCopy, copiedRaster;
+    // Copies of the two edges of the side scenery's raster that the bars show, made once from the raster they were
+    // made from: its top and bottom, or its left and right side where the bars lie beside the canvas.
+    private SKImage? startCopy, endCopy, copiedRaster;
+    private SKSizeI copiedSize;
+    private bool copiedAcross;
     private Sprite? copiedSprite;
     private Vector2 keptCanvas;
     private bool isKeptWhole;
@@ -124,7 +140,8 @@ internal sealed partial class Renderer : IDisposable
 
     public void Dispose()
     {
-        sceneryCopy?.Dispose();
+        startCopy?.Dispose();
+        endCopy?.Dispose();
         painter.Dispose();
         measuring?.Dispose();
     }
@@ -292,8 +309,9 @@ internal sealed partial class Renderer : IDisposable
 
     /// <summary>
     /// Fills the side bars with the side scenery, where the region reaches beyond the canvas. The picture lies over the
-    /// canvas as a backdrop stretched to it would, and goes on beyond its edges mirrored, so that the bars continue the
-    /// picture's own sky and ground without a seam. It is drawn from the raster that the canvas would use.
+    /// canvas as a backdrop stretched to it would, and each bar mirrors back and forth within the picture's strip along
+    /// its edge of the canvas, so that the bar above goes on with the picture's sky and the bar below with its ground
+    /// without a seam, however deep the bar. It is drawn from the raster that the canvas would use.
     /// </summary>
     private void DrawSideScenery(Stage stage, SKCanvas canvas, Matrix3x2 toPixels, SKRectI region)
     {
@@ -303,57 +321,79 @@ internal sealed partial class Renderer : IDisposable
         if (stage.SideScenery is not { } scenery || canvasPixels.Contains(region))
             return;
 
+        var isAcross = canvasPixels.Left > canvasPixels.Top;
         var stretch = stage.Root.Size / scenery.DrawnRect.Size;
-        if (SceneryCopy(scenery, onCanvas * Math.Max(stretch.X, stretch.Y), canvas.Context as GRContext) is not { } image)
+        if (EdgesOf(scenery, onCanvas * Math.Max(stretch.X, stretch.Y), canvas.Context as GRContext, isAcross) is not var (start, end))
             return;
 
-        var toCanvas = SKMatrix.CreateScaleTranslation(
-            canvasPixels.Width / image.Width, canvasPixels.Height / image.Height, canvasPixels.Left, canvasPixels.Top);
-        using var shader = SKShader.CreateImage(image, SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, Smooth, toCanvas);
+        var (sx, sy) = (canvasPixels.Width / copiedSize.Width, canvasPixels.Height / copiedSize.Height);
         var tint = stage.SideSceneryTint.WithAlpha(1).ToSkia();
         using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        using var paint = new SKPaint { Shader = shader, ColorFilter = filter };
 
-        // Beneath the canvas it would only be drawn over.
+        // Beneath the canvas it would only be drawn over. Each bar lies on its own side of the canvas's middle.
         var outside = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(canvasPixels, SKClipOperation.Difference);
-        canvas.DrawRect(region, paint);
+        var (middleX, middleY) = ((int)MathF.Round(canvasPixels.MidX), (int)MathF.Round(canvasPixels.MidY));
+        var (startBar, endBar) = isAcross
+            ? (region with { Right = Math.Min(region.Right, middleX) }, region with { Left = Math.Max(region.Left, middleX) })
+            : (region with { Bottom = Math.Min(region.Bottom, middleY) }, region with { Top = Math.Max(region.Top, middleY) });
+        var endAt = isAcross
+            ? new SKPoint(canvasPixels.Right - end.Width * sx, canvasPixels.Top)
+            : new SKPoint(canvasPixels.Left, canvasPixels.Bottom - end.Height * sy);
+        DrawBar(start, startBar, new SKPoint(canvasPixels.Left, canvasPixels.Top));
+        DrawBar(end, endBar, endAt);
         canvas.RestoreToCount(outside);
+
+        void DrawBar(SKImage edge, SKRectI bar, SKPoint at)
+        {
+            if (bar.IsEmpty)
+                return;
+
+            var toBar = SKMatrix.CreateScaleTranslation(sx, sy, at.X, at.Y);
+            using var shader = SKShader.CreateImage(edge, SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, Smooth, toBar);
+            using var paint = new SKPaint { Shader = shader, ColorFilter = filter };
+            canvas.DrawRect(bar, paint);
+        }
     }
 
     /// <summary>
     /// A scenery that its game has given back while a level of its own shows is not rasterised again for the bars, in
-    /// the middle of a frame: the copy kept of its raster serves.
+    /// the middle of a frame: the copies kept of its raster's edges serve.
     /// </summary>
-    private SKImage? SceneryCopy(Sprite scenery, float pixelScale, GRContext? openGl)
+    private (SKImage Start, SKImage End)? EdgesOf(Sprite scenery, float pixelScale, GRContext? openGl, bool isAcross)
     {
-        if (scenery == copiedSprite && sceneryCopy != null && !scenery.HoldsPixels)
-            return sceneryCopy;
-        if (scenery.ImageFor(pixelScale, openGl) is not { } image)
+        var copies = startCopy is { } kept && endCopy is { } keptEnd && isAcross == copiedAcross ? (kept, keptEnd) : ((SKImage, SKImage)?)null;
+        if (scenery == copiedSprite && copies != null && !scenery.HoldsPixels)
+            return copies;
+        if (scenery.ImageFor(pixelScale, openGl) is not { } raster)
             return null;
 
         copiedSprite = scenery;
-        return Copy(image, openGl);
+        if (raster == copiedRaster && copies != null)
+            return copies;
+
+        startCopy?.Dispose();
+        endCopy?.Dispose();
+        var (width, height) = (raster.Width, raster.Height);
+        var depth = isAcross ? Depth(width, SideShare) : Depth(height, EdgeShare);
+        var strip = isAcross ? new SKSizeI(depth, height) : new SKSizeI(width, depth);
+        var (endX, endY) = isAcross ? (depth - width, 0) : (0, depth - height);
+        (startCopy, endCopy) = (CopyOf(raster, openGl, strip, 0, 0), CopyOf(raster, openGl, strip, endX, endY));
+        (copiedRaster, copiedSize, copiedAcross) = (raster, new SKSizeI(width, height), isAcross);
+        return (startCopy, endCopy);
+
+        static int Depth(int length, float share) => Math.Clamp((int)MathF.Ceiling(length * share), 1, length);
     }
 
-    /// <summary>A copy of the scenery's raster, which lives on when the sprite lets its own go.</summary>
-    private SKImage Copy(SKImage raster, GRContext? openGl)
+    /// <summary>A copy of part of the scenery's raster, which lives on when the sprite lets its own go.</summary>
+    private static SKImage CopyOf(SKImage raster, GRContext? openGl, SKSizeI size, int x, int y)
     {
-        if (raster == copiedRaster && sceneryCopy != null)
-            return sceneryCopy;
-
-        sceneryCopy?.Dispose();
-        var info = new SKImageInfo(raster.Width, raster.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var surface = (openGl != null ? SKSurface.Create(openGl, budgeted: true, info) : null) ?? SKSurface.Create(info))
-        {
-            surface.Canvas.Clear();
-            surface.Canvas.DrawImage(raster, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
-            sceneryCopy = surface.Snapshot();
-        }
-
-        copiedRaster = raster;
-        return sceneryCopy;
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = (openGl != null ? SKSurface.Create(openGl, budgeted: true, info) : null) ?? SKSurface.Create(info);
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImage(raster, x, y, new SKSamplingOptions(SKFilterMode.Nearest));
+        return surface.Snapshot();
     }
 
     private static bool IsShaped(Mask? mask)
