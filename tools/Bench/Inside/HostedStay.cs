@@ -18,6 +18,12 @@ internal sealed class HostedStay(TestApp app, FrameMeter meter, string game)
 
     private const float StaySeconds = 8, SettlingSeconds = 1;
 
+    /// <summary>
+    /// How long a screen that is looked at, the game's home and its select screen, shows before it is counted, as one
+    /// would count it in the program: its first seconds hold the pictures that are prepared while it shows.
+    /// </summary>
+    private const float LookedAtSeconds = 9;
+
     /// <summary>A screen that a game lacks is NaN.</summary>
     private static readonly JsonSerializerOptions Figures = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
@@ -53,7 +59,7 @@ internal sealed class HostedStay(TestApp app, FrameMeter meter, string game)
     private double AtHome()
     {
         app.AdvanceUntil(app.Shows<HomeUIView>);
-        return Stay();
+        return Stay(LookedAtSeconds);
     }
 
     private StayFigures InGame()
@@ -63,7 +69,7 @@ internal sealed class HostedStay(TestApp app, FrameMeter meter, string game)
         app.Advance(SettlingSeconds);
         app.Tap(app.ScrollToGame(game));
         app.WaitForLoad();
-        var select = Stay();
+        var select = Stay(LookedAtSeconds);
 
         // The last level, as in the timing, which no guide covers.
         app.StartLevel(app.FindAll<LevelItem>().Count);
@@ -92,9 +98,9 @@ internal sealed class HostedStay(TestApp app, FrameMeter meter, string game)
     }
 
     /// <summary>The program left alone on a screen, after a moment to settle, in its own loop and real time.</summary>
-    private double Stay()
+    private double Stay(float settling = SettlingSeconds)
     {
-        meter.RunAsTheProgram(TimeSpan.FromSeconds(SettlingSeconds));
+        meter.RunAsTheProgram(TimeSpan.FromSeconds(settling));
         return PercentOfCore(() => meter.RunAsTheProgram(TimeSpan.FromSeconds(StaySeconds)));
     }
 
