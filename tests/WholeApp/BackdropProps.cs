@@ -53,6 +53,26 @@ internal sealed partial class BackdropProps(string game)
             Visit(child, found);
     }
 
+    /// <summary>
+    /// The props of the picture that a window of this size mirrors in its bands, above and below the canvas, that reach
+    /// across a band's outer edge and so are cut there by the window. An upright window's band is taller than the
+    /// canvas and shows the whole picture mirrored; only a window wider than tall is asked about.
+    /// </summary>
+    public IEnumerable<string> CutByTheWindow(SceneObject view, Sprite scenery, int width, int height)
+    {
+        var scale = Math.Min(width / Screen.Size.X, height / Screen.Size.Y);
+        var band = (height / scale - Screen.Size.Y) / 2;
+        var edge = Screen.Size.Y / 2;
+        return
+            from image in view.AllInChildren<Image>(includeInactive: false)
+            where image.Sprite == scenery
+            from prop in In(image.Object)
+            let top = (From: edge - prop.Rect.Max.Y, To: edge - prop.Rect.Min.Y)
+            let foot = (From: prop.Rect.Min.Y + edge, To: prop.Rect.Max.Y + edge)
+            where (top.From < band && top.To > band) || (foot.From < band && foot.To > band)
+            select $"the {prop.Name} at {prop.Rect} at {width}x{height}, whose band reaches {band:0} beyond the canvas";
+    }
+
     /// <summary>Where a graphic draws on the canvas: a picture where its pixels are, and not its clear rim.</summary>
     public Rect DrawnRect(Graphic graphic) => graphic is Image { Sprite: { } sprite, Border: 0 }
         ? OnCanvas(graphic.Object, inked.TryGetValue(sprite, out var share) ? share : inked[sprite] = InkOf(sprite))

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Vornwise.Games.ChuanYueXianJing.Play;
 using Vornwise.Games.ChuanYueXianJing.Scenes;
+using Vornwise.Tests.WholeApp;
 
 namespace Vornwise.Tests.Games.ChuanYueXianJing;
 
@@ -27,6 +28,23 @@ public sealed class LookTests
             foreach (var prop in sky)
                 Assert.False(prop.WorldRect.Overlaps(graphic.Object.WorldRect), $"The {prop.Name} lies under {graphic.Object.Name} on level {level}");
         }
+    }
+
+    /// <summary>The land that the bands of a 3:2 and a 16:10 window mirror shows its clouds and lamps whole or not at all.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_clouds_and_lamps_of_the_land_are_whole_in_the_bands_of_a_laptop_window(int level)
+    {
+        using var app = TrapGame.Started(TrapGame.Row(level));
+        var props = new BackdropProps(TrapGame.Name);
+
+        var cut = new[] { (960, 640), (1280, 800) }
+            .SelectMany(window => props.CutByTheWindow(app.View.Object, app.Stage.SideScenery!, window.Item1, window.Item2)).ToList();
+
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Vornwise.Game.Template.Data;
 using Vornwise.Games.KaChaTuXing.Data;
 using Vornwise.Games.KaChaTuXing.Play;
 using static Vornwise.Autoplay.Bots.KaChaTuXingBot;
@@ -217,6 +218,23 @@ public sealed class BoardTests
         Assert.Contains(view.Cells, cell => cell.IsFull);
         Assert.InRange(long.Parse(shown, CultureInfo.InvariantCulture), 1, UserLevelData.MostEarned);
         Assert.Single(Directory.GetFiles(app.DataFolder, Game.Name + ".data.damaged-*"));
+    }
+
+    /// <summary>The most points a board can hold, eight digits, stand inside the card that shows them, as one.</summary>
+    [Fact]
+    public void The_most_points_a_board_can_hold_stay_inside_their_card()
+    {
+        using var app = TestApp.Selecting(Game.Name);
+        var view = ThreeRowsToClear(app, level: 1, points: UserLevelData.MostEarned);
+        app.Advance(1);
+
+        var score = view.scoreText;
+        var card = score.Object.Parent!.WorldRect;
+        var (middle, half) = (score.Object.WorldPosition.X, score.PreferredSize.X * score.Object.WorldScale.X / 2);
+        Assert.Equal($"{UserLevelData.MostEarned}", score.Value);
+        Assert.Single(score.Lines);
+        Assert.True(middle - half >= card.Min.X && middle + half <= card.Max.X,
+            $"The points reach from {middle - half} to {middle + half}, the card from {card.Min.X} to {card.Max.X}.");
     }
 
     /// <summary>

@@ -61,7 +61,7 @@ public static class PlayScene
             Group("previews", view.yulanParents = AtEach<SceneObject>(PreviewXs, (x, i) => Group($"preview{i}").At(x, PreviewY))),
             Picture("KaChaTuXing/play#scoreCard",
                 Label("得分", 44).At(0, 45),
-                view.scoreText = Title("0", 72).Named("score").At(0, -30).With(view.scoreAnimator = new Animator { Controller = Figures.ScorePulse })).At(SideX, 290),
+                view.scoreText = Title("0", 72).Fitted(228, 84).Named("score").At(0, -30).With(view.scoreAnimator = new Animator { Controller = Figures.ScorePulse })).At(SideX, 290),
             Picture("KaChaTuXing/play#panel",
                 Label("新图形", 44).At(0, 126),
                 view.unlockShapeImage = Picture("KaChaTuXing/shapes#s11").At(0, 24),
