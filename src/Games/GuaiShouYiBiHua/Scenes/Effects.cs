@@ -29,15 +29,26 @@ public static class Effects
         Scale = (0.7f, 1.3f),
     };
 
-    public static SceneObject Cheer() => Layer("cheer", Thrower(LeftX), Thrower(RightX));
+    /// <summary>
+    /// The monster and its body swell and shrink back first, and only then is the paper thrown: together they changed
+    /// so much of the screen that it was drawn whole.
+    /// </summary>
+    private const float AfterTheSwell = 0.6f;
+
+    public static SceneObject Cheer() => Layer("cheer", Thrower(LeftX), Thrower(RightX)).With(new ThrownLater());
 
     public static SceneObject Fireworks() =>
-        Layer("fireworks", Thrower(LeftX), Thrower(RightX), Rocket(LeftX, 280), Rocket(RightX, 330));
+        Layer("fireworks", Thrower(LeftX), Thrower(RightX), Rocket(LeftX, 280), Rocket(RightX, 330)).With(new ThrownLater());
 
     /// <summary>A ring that opens fast, so that it shows as a flower of sparks rather than a ball.</summary>
     private static Particles Rocket(float x, float y) =>
-        Emitter(Stars with { Burst = 28, Direction = (0, 360), Speed = (380, 560), Drag = 2.5f, Gravity = 160, Flutter = 0 }).At(x, y);
+        Emitter(Stars with { Burst = 28, Direction = (0, 360), Speed = (380, 560), Drag = 2.5f, Gravity = 160, Flutter = 0 }, playsOnActivation: false).At(x, y);
 
     /// <summary>Each piece starts from its own place on a line, so that none come in clumps.</summary>
-    private static Particles Thrower(float x) => Emitter(Stars).Sized(ThrowWidth, 0).At(x, ThrowY);
+    private static Particles Thrower(float x) => Emitter(Stars, playsOnActivation: false).Sized(ThrowWidth, 0).At(x, ThrowY);
+
+    private sealed class ThrownLater : Component
+    {
+        protected override void OnEnable() => After(AfterTheSwell, () => AllInChildren<Particles>().ForEach(effect => effect.Play()));
+    }
 }
