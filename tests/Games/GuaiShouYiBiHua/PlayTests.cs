@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vornwise.Game.Template.Views;
 using Vornwise.Games.GuaiShouYiBiHua.Data;
 using Vornwise.Games.GuaiShouYiBiHua.Play;
@@ -193,6 +194,26 @@ public sealed class PlayTests
 
         app.Tap("home");
         Assert.Equal(NameOf("GuaiShouYiBiHua/backdrops#1"), app.Stage.SideScenery!.Name);
+    }
+
+    /// <summary>
+    /// The sun of the meadow and the beach and the moon of the night garden each sit in a glow; where a glow ends on a
+    /// rim, it shows as a disc of another colour round them.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void The_glow_round_the_sun_or_the_moon_fades_into_the_sky_without_a_rim(int level)
+    {
+        // Along the row through the middle of the glow, from the disc's edge to well past the glow.
+        const int Row = 210, From = 1526, To = 1640, MostStep = 6;
+        using var app = TestApp.Selecting(Game);
+        using var place = ((Sprite)$"GuaiShouYiBiHua/backdrops#{level}").ToBitmap(1920, 1080);
+
+        static int Step(SKColor a, SKColor b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs);
+        var (step, x) = Enumerable.Range(From, To - From).Select(x => (Step(place.GetPixel(x, Row), place.GetPixel(x + 1, Row)), x)).Max();
+        Assert.True(step <= MostStep, $"At level {level} the glow changes by {step} between x {x} and {x + 1}.");
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public static class PlayScene
         // alone takes the level's colour; its ink and gloss lie over it untinted.
         block.image = Picture("GuaiShouYiBiHua/board#block").Sized(BlockSide, BlockSide).TakingHits(margin: (Pitch - BlockSide) / 2),
         Picture("GuaiShouYiBiHua/board#blockInk").Sized(BlockSide, BlockSide),
-        Group("foods", block.shiwus = [.. Snacks.Select(kind => Picture(kind[0]).Sized(80, 80).At(0, 3).Hidden().Object)]),
+        Group("foods", block.shiwus = [.. Snacks.Select(kind => Picture(kind[0]).Sized(70, 70).At(0, 4).Hidden().Object)]),
         block.handParent = Group("handPlace"),
     ]).Set(block => block.snacks = Snacks).Sized(BlockSide, BlockSide);
 
