@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Vornwise.Desktop.Windowing;
 
@@ -8,12 +9,6 @@ public sealed class DesktopApp : IDisposable
 {
     private const int IconSide = 128;
 
-    /// <summary>
-    /// After this long without input, animations that nobody watches closely run at half the rate, unless a routine
-    /// waits for less than such a frame.
-    /// </summary>
-    private const float IdleAfterSeconds = 1;
-
     private readonly Housekeeping housekeeping = new();
     private readonly StopSignals signals = new();
     private readonly FramePacer pacer = new();
@@ -22,6 +17,8 @@ public sealed class DesktopApp : IDisposable
     private readonly WindowEvents events;
     private readonly DrawChanges draw;
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
+    private readonly Stopwatch sinceNewPicture = Stopwatch.StartNew();
+    private readonly Func<TimeSpan, bool> waitsLessThan;
     private Task<AudioDevice>? audio;
     private Task<SKBitmap>? icon;
 
@@ -41,6 +38,7 @@ public sealed class DesktopApp : IDisposable
             OpenAddress = Browser.Open,
             Modules = scratch?.Modules ?? Modules.All(arguments.App, arguments.Developer, arguments.Log),
         });
+        waitsLessThan = period => Stage.HasWaitShorterThan((float)period.TotalSeconds);
         if (scratch == null)
             AppList.Require(arguments.App);
 
@@ -75,12 +73,14 @@ public sealed class DesktopApp : IDisposable
 
     /// <summary>
     /// Sleeps until the next frame is due, and answers the seconds since the last. A routine that waits less than a frame,
-    /// as the loading bar's count of hundredths does, has its frames sooner.
+    /// as the loading bar's count of hundredths does, has its frames sooner. Without input the frames come at half the
+    /// rate, and where the picture stands still as well, and the first pictures have been rehearsed, ten a second.
     /// </summary>
-    public float WaitForFrame() => pacer.WaitForFrame(
-        Stage.Input.SecondsUntouched > IdleAfterSeconds && !Stage.HasWaitShorterThan((float)FramePacer.Idle.TotalSeconds)
-            ? FramePacer.Idle
-            : FramePacer.PeriodFor(Stage.ShortestWait(atLeast: FramePacer.Quickest.TotalSeconds)));
+    public float WaitForFrame() => pacer.WaitForFrame(FramePacer.PeriodAfter(
+        Stage.Input.SecondsUntouched,
+        rehearsal.IsOver ? sinceNewPicture.Elapsed.TotalSeconds : 0,
+        waitsLessThan,
+        Stage.ShortestWait(atLeast: FramePacer.Quickest.TotalSeconds)));
 
     /// <summary>Takes the window's input and runs the logic of one frame.</summary>
     public void Step(float realSeconds)
@@ -93,6 +93,8 @@ public sealed class DesktopApp : IDisposable
     public bool DrawIfChanged()
     {
         var draws = Stage.NeedsDrawing && !window.IsMinimized && window.Show(draw);
+        if (draws || Stage.NeedsDrawing)
+            sinceNewPicture.Restart();
         if (!draws && !rehearsal.IsOver)
             window.DrawUnseen(rehearsal.DrawNext);
         FinishStartUp();

@@ -197,7 +197,7 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     /// <summary>A fill that counts how often it is drawn, or measured when it changed.</summary>
-    private sealed class Counted : Graphic
+    internal sealed class Counted : Graphic
     {
         public int Draws { get; private set; }
 

@@ -12,6 +12,12 @@ internal sealed partial class Renderer : IDisposable
     private const int Bleed = 2;
 
     /// <summary>
+    /// A region is drawn in parts only where the part that a graphic hides has at least so many pixels: each part is a
+    /// pass over the draw list, and a small one saves less than its draws cost, as with a mole's body in its hole.
+    /// </summary>
+    private const long LeastHiddenPart = 40_000;
+
+    /// <summary>
     /// How deep a strip of the side scenery, along the canvas's top and bottom edge, the bar beyond that edge mirrors
     /// back and forth: the picture's sky or ground, and not what stands in its middle. A bar no deeper than this, as a
     /// wide canvas's is in a window of 5:4 or wider, mirrors the picture once.
@@ -173,7 +179,7 @@ internal sealed partial class Renderer : IDisposable
         {
             ref readonly var state = ref entries[i].Graphic.Drawn;
             var covered = SKRectI.Intersect(state.Hides, region);
-            if (state.Picture == picture && 2 * Area(covered) >= Area(region))
+            if (state.Picture == picture && 2 * Area(covered) >= Area(region) && Area(covered) >= LeastHiddenPart)
             {
                 (top, hidden) = (i, covered);
                 break;
