@@ -3,10 +3,38 @@ using Vornwise.Games.YongChuangJiGuanDao.Play;
 
 namespace Vornwise.Tests.Games.YongChuangJiGuanDao;
 
-/// <summary>What the child sees of the run itself: the word that starts it.</summary>
+/// <summary>What the child sees of the run itself: the island going by, and the word that starts it.</summary>
 public sealed class SceneryTests
 {
     private const string Game = "YongChuangJiGuanDao";
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void The_traps_and_plants_beside_the_track_go_by_while_the_runner_runs(int level)
+    {
+        using var app = TestApp.Playing(Game, level);
+        app.Advance(6);
+        Assert.True(((Vornwise.Games.YongChuangJiGuanDao.Play.YongChuangJiGuanDaoGameView)app.Question).runner.animator.IsRunning);
+        using var before = app.Render(1280);
+        app.Advance(1.2f);
+        using var after = app.Render(1280);
+
+        // The left verge, from the middle of the track's length to the screen's foot: beside the runner, clear of
+        // the board, the lamps and the first-time hand.
+        var (changed, all) = (0, 0);
+        for (var y = 360; y < 720; y += 2)
+        {
+            for (var x = 40; x < 300; x += 2)
+            {
+                all++;
+                if (Distance(before.GetPixel(x, y), after.GetPixel(x, y)) > 40)
+                    changed++;
+            }
+        }
+
+        Assert.True(changed > all / 20, $"{changed} of {all} pixels beside the track changed in 1.2 s of running.");
+    }
 
     [Fact]
     public void The_word_that_starts_the_run_is_coloured_rather_than_white()
