@@ -11,28 +11,24 @@ public sealed class SceneryTests
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
-    public void The_traps_and_plants_beside_the_track_go_by_while_the_runner_runs(int level)
+    public void The_traps_and_plants_beside_the_track_wait_for_the_count_in_and_go_by_while_the_runner_runs(int level)
     {
         using var app = TestApp.Playing(Game, level);
-        app.Advance(6);
-        Assert.True(((Vornwise.Games.YongChuangJiGuanDao.Play.YongChuangJiGuanDaoGameView)app.Question).runner.animator.IsRunning);
+        app.Advance(0.3f);
+        using (var counting = app.Render(1280))
+        {
+            app.Advance(1.2f);
+            using var counted = app.Render(1280);
+            var (still, _) = ChangedBesideTheTrack(counting, counted);
+            Assert.True(still == 0, $"{still} pixels beside the track changed during the count-in.");
+        }
+
+        app.Advance(4.5f);
+        Assert.True(((YongChuangJiGuanDaoGameView)app.Question).runner.animator.IsRunning);
         using var before = app.Render(1280);
         app.Advance(1.2f);
         using var after = app.Render(1280);
-
-        // The left verge, from the middle of the track's length to the screen's foot: beside the runner, clear of
-        // the board, the lamps and the first-time hand.
-        var (changed, all) = (0, 0);
-        for (var y = 360; y < 720; y += 2)
-        {
-            for (var x = 40; x < 300; x += 2)
-            {
-                all++;
-                if (Distance(before.GetPixel(x, y), after.GetPixel(x, y)) > 40)
-                    changed++;
-            }
-        }
-
+        var (changed, all) = ChangedBesideTheTrack(before, after);
         Assert.True(changed > all / 20, $"{changed} of {all} pixels beside the track changed in 1.2 s of running.");
     }
 
@@ -62,6 +58,26 @@ public sealed class SceneryTests
         }
 
         Assert.True(white < all / 20, $"{white} of {all} pixels of the word are white.");
+    }
+
+    /// <summary>
+    /// The pixels that differ on the left verge, from the middle of the track's length to the screen's foot: beside
+    /// the runner, clear of the board, the lamps and the first-time hand.
+    /// </summary>
+    private static (int Changed, int All) ChangedBesideTheTrack(SKBitmap before, SKBitmap after)
+    {
+        var (changed, all) = (0, 0);
+        for (var y = 360; y < 720; y += 2)
+        {
+            for (var x = 40; x < 300; x += 2)
+            {
+                all++;
+                if (Distance(before.GetPixel(x, y), after.GetPixel(x, y)) > 40)
+                    changed++;
+            }
+        }
+
+        return (changed, all);
     }
 
     private static int Distance(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);

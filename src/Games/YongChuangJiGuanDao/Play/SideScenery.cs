@@ -5,10 +5,10 @@ namespace Vornwise.Games.YongChuangJiGuanDao.Play;
 /// one that has passed the screen's foot comes again at the far end.
 /// </summary>
 /// <remarks>
-/// They go by in steps, as the runner's poses do, and at each step only the thing that lags most on either side is
-/// put where it now is: so a step draws two small boxes again, one a verge, rather than both verges whole. Passing
-/// smoothly, all at once, they took a question left alone from a tenth of a core to two fifths. At speed 0 nothing
-/// moves, and nothing is drawn again.
+/// They go by in steps, as the runner's poses change, and at each step only the thing that lags most on either side
+/// is put where it now is: so a step draws two small boxes again, one on each verge, rather than both verges whole.
+/// Passing smoothly, all at once, they took a question left alone from a tenth of a core to two fifths. At speed 0
+/// nothing moves, and nothing is drawn again.
 /// </remarks>
 public sealed class SideScenery : PemriMono
 {
@@ -75,7 +75,7 @@ public sealed class SideScenery : PemriMono
     private int Pose() => (int)((strideTime + poseLead) / poseSeconds) % (int)MathF.Round(strideSeconds / poseSeconds);
 
     /// <summary>How far a thing is shown from where it should be, in canvas units.</summary>
-    public float Lag(int i)
+    private float Lag(int i)
     {
         var (shown, _) = place(shownTrips[i], sides[i]);
         var (now, _) = place(trips[i], sides[i]);
