@@ -5,8 +5,9 @@ namespace Vornwise.Games.YongChuangJiGuanDao.Play;
 /// one that has passed the screen's foot comes again at the far end.
 /// </summary>
 /// <remarks>
-/// They go by in steps, as the runner's poses change, and at each step only the thing that lags most on either side
-/// is put where it now is: so a step draws two small boxes again, one on each verge, rather than both verges whole.
+/// They go by in steps, as the runner's poses change, and at each step only the thing that lags most on one side,
+/// the left and the right in turn, is put where it now is: so a step draws one small box again, rather than both
+/// verges whole, and the frames with a stride hold one region more and not two.
 /// Passing smoothly, all at once, they took a question left alone from a tenth of a core to two fifths. At speed 0
 /// nothing moves, and nothing is drawn again.
 /// </remarks>
@@ -37,6 +38,7 @@ public sealed class SideScenery : PemriMono
     private float[] sides = [];
     private float[] shownTrips = [];
     private float strideTime;
+    private bool leftNext = true;
 
     public float Speed { get; set; }
 
@@ -68,8 +70,10 @@ public sealed class SideScenery : PemriMono
         if (Pose() == pose)
             return;
 
-        PlaceFurthestBehind(left: true);
-        PlaceFurthestBehind(left: false);
+        // A side with nothing far enough behind leaves the step to the other.
+        if (!PlaceFurthestBehind(leftNext))
+            PlaceFurthestBehind(!leftNext);
+        leftNext = !leftNext;
     }
 
     private int Pose() => (int)((strideTime + poseLead) / poseSeconds) % (int)MathF.Round(strideSeconds / poseSeconds);
@@ -82,7 +86,7 @@ public sealed class SideScenery : PemriMono
         return Vector2.Distance(shown, now);
     }
 
-    private void PlaceFurthestBehind(bool left)
+    private bool PlaceFurthestBehind(bool left)
     {
         var (furthest, lag) = (-1, Slack);
         for (var i = 0; i < things.Length; i++)
@@ -94,8 +98,11 @@ public sealed class SideScenery : PemriMono
                 (furthest, lag) = (i, behind);
         }
 
-        if (furthest >= 0)
-            Place(furthest);
+        if (furthest < 0)
+            return false;
+
+        Place(furthest);
+        return true;
     }
 
     private void Place(int i)
