@@ -9,10 +9,7 @@ public sealed class BgController : PemriMono
     public Timeline kuang_zhengchang = null!, kuang_jiasu = null!;
     public Timeline[] kuangs_sudu = [];
 
-    /// <summary>
-    /// The traps and plants beside the track. They stand still: passing at the arrows' speed, their pictures took a
-    /// question left alone from a tenth of a core to two fifths.
-    /// </summary>
+    /// <summary>The traps and plants beside the track, which pass at the arrows' speed.</summary>
     public SideScenery? sides;
 
     private readonly float[] sudu = [0.5f, 1, 1.5f, 0];
@@ -40,5 +37,6 @@ public sealed class BgController : PemriMono
         foreach (var arrow in jiantous)
             arrow.Speed = speed;
         paodao_guang.Speed = speed;
+        sides?.Speed = speed;
     }
 }

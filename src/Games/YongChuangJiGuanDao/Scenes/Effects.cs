@@ -38,7 +38,10 @@ public static class Effects
         return new Timeline(new Clip("lamps", LampsSeconds, [.. motions]));
     }
 
-    /// <summary>At the normal speed the lamps burn steadily, and the screen keeps still while the child looks.</summary>
+    /// <summary>
+    /// At the normal and the fast speed the lamps burn steadily: the things beside the track show the speed, and
+    /// lamps that lit up along both verges joined them into boxes as tall as the track.
+    /// </summary>
     public static Timeline SteadyLamps() => new(new Clip("steady", 0.1f,
     [
         .. new[] { "L", "R" }.SelectMany(side => Enumerable.Range(0, 6).Select(i => Part($"lamp{side}{i}").Alpha(1, 1))),

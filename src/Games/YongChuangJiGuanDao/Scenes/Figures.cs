@@ -5,7 +5,7 @@ public static class Figures
 {
     public const string Run = "run", Oops = "oops";
 
-    private const float StrideSeconds = 0.6f;
+    public const float StrideSeconds = 0.6f, PoseSeconds = StrideSeconds / PosesAStride;
 
     /// <summary>
     /// A run cycle: arms and legs swing against each other, the body bobs twice. It is drawn in twelve held poses a
@@ -39,8 +39,10 @@ public static class Figures
     /// Three chevrons light up one after another down a lane; at speed 0 they stand. Each switches rather than fades,
     /// so that a lane is drawn again only as its light moves on.
     /// </summary>
+    public const float ArrowSeconds = 1.2f;
+
     public static readonly FigureData Arrows = new("YongChuangJiGuanDao/arrows",
-        new Clip("flow", 1.2f,
+        new Clip("flow", ArrowSeconds,
             Part("a1").Alpha(Lit(0)),
             Part("a2").Alpha(Lit(1)),
             Part("a3").Alpha(Lit(2))));
@@ -53,7 +55,10 @@ public static class Figures
         new Clip("glow", 2f,
             Part("band").Alpha(Steps(0.5f, 1)).ScaleY(Steps(1, 1.3f))));
 
-    private const float Switch = 0.01f, Turn = 2 * MathF.PI;
+    /// <summary>How long before its time a held pose starts to give way to the next.</summary>
+    public const float Switch = 0.01f;
+
+    private const float Turn = 2 * MathF.PI;
     private const int PosesAStride = 12;
 
     /// <summary>The keys of a motion over a stride, as held poses: its value at each pose's start, kept until the next.</summary>
@@ -75,7 +80,7 @@ public static class Figures
     /// <summary>The keys of a chevron that is bright in the third of the cycle given, and dim otherwise.</summary>
     private static (float, float)[] Lit(int third)
     {
-        const float dim = 0.2f, lit = 1, cycle = 1.2f, step = cycle / 3;
+        const float dim = 0.2f, lit = 1, cycle = ArrowSeconds, step = cycle / 3;
         var (on, off) = (third * step, (third + 1) * step);
         var keys = new List<(float, float)> { (0, third == 0 ? lit : dim) };
         if (third > 0)

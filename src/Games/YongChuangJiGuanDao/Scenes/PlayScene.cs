@@ -109,6 +109,12 @@ public static class PlayScene
     public static float Depth(float y) => (540 - y - VanishingRow) / (RunnerRow - VanishingRow);
 
     private const float ArrowsY = -40;
+
+    /// <summary>
+    /// The band of light lies just before the runner's feet, not under them: where its box and the runner's meet,
+    /// each breath of the band and each stride drew the two as one box across the track.
+    /// </summary>
+    private const float LightY = RunnerY - 90;
     private static readonly float[] LampYs = [300, 150, 0, -150, -300, -450];
 
     /// <summary>A level's island in one still picture, with the lamps, the arrows and the band of light that move over it.</summary>
@@ -121,8 +127,12 @@ public static class PlayScene
         [
             Picture(IslandPicture(level)).Named("island"),
             bg.sides = Sides(level, half),
-            bg.paodao_guang = Actor(Figures.TrackLight, "glow").At(0, RunnerY),
-            Group("arrows", bg.jiantous = [.. lanes.Select(x => Actor(Figures.Arrows, "flow").At(x * arrows, ArrowsY).Scaled(arrows))]),
+            bg.paodao_guang = Actor(Figures.TrackLight, "glow").At(0, LightY).Scaled(Depth(LightY) / Depth(RunnerY)),
+
+            // A lane's chevrons move on a little after the lane's to the left, so that each lane's are drawn again
+            // in a frame of their own, and not the whole row as one box with the runner.
+            Group("arrows", bg.jiantous = [.. lanes.Select((x, lane) => Actor(Figures.Arrows).At(x * arrows, ArrowsY).Scaled(arrows)
+                .Set(arrow => arrow.Play("flow", loop: true, from: lane * Figures.ArrowSeconds / 3 / lanes.Length)))]),
             Group("lights", [.. LampYs.SelectMany((y, i) => new Node[]
             {
                 Picture($"{Pack}/track#lamp").Named($"lampL{i}").At(-(half + 64) * Depth(y), y).Scaled(Depth(y)),
@@ -134,10 +144,10 @@ public static class PlayScene
         bg.kuang = bg.Object.As<TimelinePlayer>();
         bg.kuang_zhengchang = Effects.Lamps(1.2f);
         bg.kuang_jiasu = Effects.Lamps(0.6f);
-        bg.kuangs_sudu = [Effects.SteadyLamps(), Effects.Lamps(0.9f), Effects.Lamps(0.5f)];
+        bg.kuangs_sudu = [Effects.SteadyLamps(), Effects.Lamps(0.9f), Effects.SteadyLamps()];
     });
 
-    /// <summary>Each level's plant beside its track, and what it strews between: flowers, shells, ice or nothing.</summary>
+    /// <summary>Each level's plant beside its track, and what lies at its foot: flowers, shells, ice or nothing.</summary>
     private static readonly string[] Plants = ["bush", "palm", "pine", "rock"];
     private static readonly string?[] Strewn = ["flower", "shell", "crystal", null];
 
@@ -146,51 +156,53 @@ public static class PlayScene
 
     /// <summary>
     /// A thing beside the track goes from just beyond the far end to past the screen's foot; its picture row grows as
-    /// it comes nearer, so that it keeps an even pace on the ground.
+    /// it comes nearer, so that it keeps an even pace on the ground. There are five on each side, and what lies at a
+    /// plant's foot goes with it: each one that moves draws its box, and the island beneath it, again.
     /// </summary>
-    private const float FarRow = 250, NearRow = 1240, SideThings = 7;
+    private const float FarRow = 250, NearRow = 1240, SideThings = 5;
 
     /// <summary>Ground units a second at speed 1, at the runner's line.</summary>
     private const float GroundSpeed = 420;
 
     private static SideScenery Sides(int level, float half)
     {
-        string[] kinds = ["gear", "pole", Plants[level - 1], "spring", Plants[level - 1], "gear", Plants[level - 1]];
+        var plant = Plants[level - 1];
+        string[] kinds = ["gear", plant, "spring", plant, "pole"];
         var random = new Random(level);
         var things = new List<(string Kind, float X, float Trip, bool Mirrored)>();
-        var edge = half + Verge;
         foreach (var side in (int[])[-1, 1])
         {
             for (var i = 0; i < SideThings; i++)
             {
                 // The two sides are half a step apart, so that things do not come in pairs.
                 var trip = (i + (side > 0 ? 0.5f : 0)) / SideThings;
-                var kind = kinds[(i + (side > 0 ? 3 : 0)) % kinds.Length];
+                var kind = kinds[(i + (side > 0 ? 2 : 0)) % kinds.Length];
                 var x = kind == "pole" ? half + 80 : half + 110 + (float)random.NextDouble() * (Verge - 180);
                 things.Add((kind, side * x, trip, side < 0 && kind is "bush" or "palm"));
-                if (Strewn[level - 1] is { } strewn && random.NextDouble() < 0.65)
-                    things.Add((strewn, side * (half + 60 + (float)random.NextDouble() * (Verge - 100)), trip + 0.25f / SideThings, false));
             }
         }
 
         // Farthest first, so that nearer things are drawn over them.
         things.Sort((a, b) => a.Trip.CompareTo(b.Trip));
-        var pictures = new List<Image>();
         return Group<SideScenery>("sides", sides =>
         [
             .. things.Select(thing =>
             {
                 var picture = Picture($"{Pack}/sides#{thing.Kind}");
-                pictures.Add(picture);
-                return Group(thing.Kind, picture.At(0, picture.Object.Size.Y / 2)).At(thing.X, 0).Scaled(thing.Mirrored ? -1 : 1, 1);
+                var group = Group(thing.Kind, picture.At(0, picture.Object.Size.Y / 2));
+
+                // Towards the track and a little nearer, on the ground in front of the plant.
+                if (thing.Kind == plant && Strewn[level - 1] is { } strewn)
+                    group.Object.Add(Picture($"{Pack}/sides#{strewn}").At((thing.Mirrored ? 1 : -1) * MathF.Sign(thing.X) * 60, -10).Object);
+                return group.At(thing.X, 0).Scaled(thing.Mirrored ? -1 : 1, 1);
             }),
         ]).Set(sides =>
         {
-            sides.pictures = [.. pictures];
-            sides.things = [.. pictures.Select(picture => picture.Object.Parent!)];
+            sides.things = [.. sides.Object.Children];
             sides.trips = [.. things.Select(thing => thing.Trip % 1)];
             var span = MathF.Log((NearRow - VanishingRow) / (FarRow - VanishingRow));
             sides.tripsPerSecond = GroundSpeed / (RunnerRow - VanishingRow) / span;
+            (sides.strideSeconds, sides.poseSeconds, sides.poseLead) = (Figures.StrideSeconds, Figures.PoseSeconds, Figures.Switch);
             sides.place = (trip, x) =>
             {
                 var row = (FarRow - VanishingRow) * MathF.Exp(trip * span) + VanishingRow;
