@@ -121,8 +121,8 @@ public sealed class DataTests
             Assert.All(offered, name =>
             {
                 var ball = round.balls[name];
-                var x = PlayScene.StartBall.X + ball.x * BallGrid.Width - followed;
-                var y = PlayScene.StartBall.Y + (ball.y - here.y) * BallGrid.Height;
+                var x = XingQiuXuanWuGameView.HeroPlaceOf(round).X + ball.x * BallGrid.Width - followed;
+                var y = XingQiuXuanWuGameView.HeroPlace.Y + (ball.y - here.y) * BallGrid.Height;
                 Assert.InRange(x, -960 + PlayScene.BallRadius, 960 - PlayScene.BallRadius);
                 Assert.InRange(y, -540 + PlayScene.BallRadius, PlayScene.BarsBottom - PlayScene.BallRadius);
             });

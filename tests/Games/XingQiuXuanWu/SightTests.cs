@@ -15,7 +15,7 @@ public sealed class SightTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 640)]
-    public void What_the_child_reads_or_taps_and_the_goal_planet_stay_clear_of_the_bars_and_the_edges_in_every_question(int width, int height)
+    public void What_the_child_reads_or_taps_and_the_goal_planet_stay_clear_of_the_bars_and_the_edges_in_every_question_and_the_goal_shows_at_the_end(int width, int height)
     {
         var (walked, shipped) = (0, 0);
         for (var level = 1; level <= 4; level++)
@@ -55,7 +55,13 @@ public sealed class SightTests
             app.Tap(XingQiuXuanWuBot.RightBall(app)!.button);
             app.AdvanceUntil(() => app.View.curIndex > before);
         }
+
+        // The hero runs on to the destination planet, which must be there to be reached.
+        app.Advance(0.9f);
+        Assert.True(Goal(app.View).WorldOpacity == 1, $"The goal planet is out of sight as the hero reaches it in L{app.View.level}-{app.View.timuIndex + 1}");
     }
+
+    private static SceneObject Goal(XingQiuXuanWuGameView view) => view.bgs.Single(place => place.IsActiveInScene).Child("destination")!;
 
     private static void AssertClear(TestApp app)
     {
@@ -88,7 +94,7 @@ public sealed class SightTests
                 Assert.False(bubble.Exists(part => part.Overlaps(ball.parent.Child("tap")!.WorldRect)), $"The tip covers {ball.Name} in {where}");
         }
 
-        var goal = view.bgs.Single(place => place.IsActiveInScene).Child("destination")!;
+        var goal = Goal(view);
         if (goal.WorldOpacity > 0)
         {
             foreach (var (bar, under) in bars)

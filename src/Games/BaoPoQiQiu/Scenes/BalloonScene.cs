@@ -13,7 +13,7 @@ internal static class BalloonScene
     /// <summary>The effect is played at about three times its size; this brings it back to the balloon's.</summary>
     private const float EffectScale = 0.6f;
 
-    private const float SwaySeconds = 2, CalmSeconds = 14;
+    private const float SwaySeconds = 1.4f, CalmSeconds = 14.6f;
 
     public static readonly Func<Ballon>[] Templates =
         [.. Enumerable.Range(1, Pictures).Select(skin => (Func<Ballon>)(() => Balloon(skin.ToString())))];
@@ -44,7 +44,10 @@ internal static class BalloonScene
         balloon.audioSource = Effect(),
     ]);
 
-    /// <summary>A gust: one sway and one bob, then a long calm, so that the round is mostly still.</summary>
+    /// <summary>
+    /// A gust: one brisk sway and one bob, then a long calm, so that the round is mostly still. A turning balloon is drawn
+    /// whole in each frame, and the gusts of the balloons that have just gathered join into one box over most of them.
+    /// </summary>
     private static AnimatorController Sway(float degrees, float bob) => new(
         new Clip("idle", 1),
         new Clip("rotate", SwaySeconds + CalmSeconds,

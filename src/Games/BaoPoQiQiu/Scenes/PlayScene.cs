@@ -25,7 +25,7 @@ internal static class PlayScene
             view.hedgehog = Actor(Figures.Hedgehog, "idle").At(-770, -490),
             view.Bottom = Picture("BaoPoQiQiu/props#sparrows").At(150, -400).Object,
             Enclosure(),
-            Group("balloons", view.BallonParent = [.. SlotXs.Select(x => Group("slot").At(x, StartY))]),
+            Slots(view),
             view.Bottom2 = Gifts().At(0, -468),
             view.TipImageBallon = Group("banner").Anchored(Anchor.Top),
             view.jindutiaoParent = Group("bars").At(665, 553),
@@ -43,6 +43,16 @@ internal static class PlayScene
         view.pre_jindutiao = Tally;
         view.pre_jindutiao2 = () => Hud.ProgressBar().Scaled(0.88f);
     });
+
+    /// <summary>
+    /// The slots, each balloon's from the first released to the last, are drawn the other way round: a balloon that
+    /// comes up later, below those before it, passes behind them, and its number, low on its rubber, shows beneath theirs.
+    /// </summary>
+    private static SceneObject Slots(ExplodeBallonView view)
+    {
+        view.BallonParent = [.. SlotXs.Select(x => Group("slot").At(x, StartY).Object)];
+        return Group("balloons", [.. view.BallonParent.Reverse()]);
+    }
 
     /// <summary>Keeps every balloon in reach, and clear of the banner and the buttons.</summary>
     private static SceneObject Enclosure() => Group("walls",

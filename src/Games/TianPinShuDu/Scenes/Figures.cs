@@ -48,12 +48,16 @@ public static class Figures
             .. Arms(40, 0, 40, 0, 40, 0), .. Mood("eyes", "gasp"),
         ]));
 
+    /// <remarks>
+    /// While waiting the cat turns its head, beats its whisk and swings its tail for two seconds, as the pieces in the tray
+    /// stir, and its body keeps still: a body that breathes drew the whole cat again in every frame for three seconds,
+    /// and a waiting board spent most of what it drew on that.
+    /// </remarks>
     public static readonly FigureData Baker = new("TianPinShuDu/baker",
         new Clip("idle", IdleSeconds,
-            Squash(Part("body"), 3, 1, 1.015f, 1, 1.015f, 1),
-            Part("head").Turn(Then(3, 0, -3, 0, 2, 0)),
-            Part("tail").Turn(Then(3, 0, -10, 2, -10, 0)),
             Part("armRight").Turn(Then(2, 0, 8, 0, 8, 0)),
+            Part("head").Turn(Then(2, 0, -3, 0, 2, 0)),
+            Part("tail").Turn(Then(2, 0, -10, 2, -10, 0)),
             Blink(at: 2.4f)),
         new Clip("cheer", 0.6f,
             Part("body").Y(0, 44, 0).Squash(0.93f, 1.05f, 0.93f),

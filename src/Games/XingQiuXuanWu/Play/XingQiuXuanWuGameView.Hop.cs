@@ -11,7 +11,8 @@ public sealed partial class XingQiuXuanWuGameView
 
     private const float WaitForLanding = 0.2f;
     private const float HopHeight = 110;
-    private const float EndRun = 250;
+    /// <summary>How far the hero runs past the end ball, onto the middle of the destination planet.</summary>
+    public const float EndRun = 250;
     private const float EndRunSeconds = 0.6f;
     private const float EndPause = 1;
     private const int WrongTapCost = 2;

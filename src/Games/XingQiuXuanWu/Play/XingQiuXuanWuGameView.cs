@@ -13,16 +13,25 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
     private const int RecurrenceLevel = XingQiuXuanWuLevelInfo.RecurrenceLevel;
 
     /// <summary>How far right of the end ball the destination planet waits.</summary>
-    private static readonly Vector2 DestinationOffset = new(500, 0);
+    public static readonly Vector2 DestinationOffset = new(500, 0);
+
+    /// <summary>What is kept clear of the screen's edges.</summary>
+    private const float EdgeMargin = 10;
 
     /// <summary>The lower edge of the bars, and how far a ball's planet reaches from its middle.</summary>
     public const float BarsBottom = 380, BallRadius = 95;
 
     /// <summary>
-    /// Where the screen keeps the hero: left of the middle, so that the balls it is offered and those beyond stand in the
-    /// middle of the screen; at level 4 the ball before, a column to its left, stays whole.
+    /// Where the screen would keep the hero: a column left of the middle, so that the column of balls it is offered stands
+    /// in the middle and the glimpse beyond as far right as the ball before it stands left.
     /// </summary>
-    public static readonly Vector2 HeroPlace = new(-420, -80);
+    public static readonly Vector2 HeroPlace = new(-BallGrid.Width, -80);
+
+    /// <summary>How far right of its middle the destination planet reaches.</summary>
+    public const float GoalReach = GoalScale * 230;
+
+    /// <summary>The destination planet, smaller than drawn.</summary>
+    public const float GoalScale = 0.75f;
 
     public Func<JinDuTiao> pre_jinDuTiao = null!;
     public SceneObject top = null!;
@@ -151,6 +160,21 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
             PlayAudio(source, sound, loop);
     }
 
+    /// <summary>
+    /// Where the screen keeps the hero in this round. Once the screen no longer follows it sideways, the hero walks the
+    /// last columns to the end ball and on to the destination planet, so the place moves left of <see cref="HeroPlace"/>
+    /// as far as the planet then needs to stand whole on the screen, though never so far that the ball before the hero
+    /// would be cut at level 4.
+    /// </summary>
+    public static Vector2 HeroPlaceOf(XingQiuXuanWuRoundData round)
+    {
+        var held = round.balls[round.targets[Math.Max(round.stopIndex - 1, 0)]].x;
+        var walked = (round.balls[round.targets[^1]].x - held) * BallGrid.Width;
+        var room = Screen.Landscape.X / 2 - walked - EndRun - GoalReach;
+        var leftmost = -Screen.Landscape.X / 2 + BallGrid.Width + BallRadius + EdgeMargin;
+        return HeroPlace with { X = Math.Max(leftmost, Math.Min(HeroPlace.X, room)) };
+    }
+
     protected override void InitData(int level, int timuIndex, XingQiuXuanWuLevelData data)
     {
         jinDuTiao = Hud.Renew(jinDuTiao, top, pre_jinDuTiao());
@@ -171,6 +195,9 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
         Run(SetPaizi());
 
         curIndex = 0;
+        var place = HeroPlaceOf(Round);
+        ballParent.Position = place;
+        light1.Object.Position = light2.Object.Position = new(place.X, 0);
         foreach (var (name, info) in Round.balls)
         {
             var ball = ballParent.Add(ball_pre());
@@ -180,7 +207,7 @@ public sealed partial class XingQiuXuanWuGameView : PlayView<XingQiuXuanWuModel,
         }
 
         ballParent.SetParent(thisBg, keepPlace: false);
-        thisDiqiu.AnchoredPosition = ballParent.Position + balls[Round.targets[^1]].Object.Position + DestinationOffset;
+        thisDiqiu.AnchoredPosition = place + balls[Round.targets[^1]].Object.Position + DestinationOffset;
 
         xingQiuHero = curBall!.Object.Add(hero_pre());
         (xingQiuHero.xingQiuXuanWuGameView, xingQiuHero.xingQiuBall) = (this, curBall);

@@ -13,14 +13,12 @@ public static class PlayScene
 
     private const float BarY = BarsBottom + 60;
 
-    /// <summary>The destination planet, smaller than drawn.</summary>
-    private const float GoalScale = 0.75f;
 
     /// <summary>
-    /// The sign board hangs on the right, clear of the balls round the hero, from chains that reach above the screen's
-    /// top as it comes down.
+    /// The sign board hangs on the right, clear of the balls round the hero and those two columns on, from chains that
+    /// reach above the screen's top as it comes down, between the score and Pause.
     /// </summary>
-    private static readonly Vector2 BoardPlace = new(520, 60);
+    private static readonly Vector2 BoardPlace = new(590, 60);
 
     private static readonly int[] Levels = [1, 2, 3, 4];
 
@@ -92,13 +90,14 @@ public static class PlayScene
         Picture(XingQiuXuanWuModule.SkyOf(level)).Named($"sky{level}").Sized(Screen.Landscape.X, Screen.Landscape.Y).Hidden().Object;
 
     private static TimelinePlayer Light() => Group("light",
-        Picture("XingQiuXuanWu/space#light").Named(Timelines.Beams).At(StartBall.X, 0).Faded(0)).Hidden().As<TimelinePlayer>();
+        Picture("XingQiuXuanWu/space#light").Named(Timelines.Beams).Faded(0)).At(StartBall.X, 0).Hidden().As<TimelinePlayer>();
 
     /// <summary>The scrolling part of a place: scenery that wraps round, and the destination planet at the path's end.</summary>
     private static SceneObject Place(int which, out SceneObject destination)
     {
-        // Drawn left of its place, past the end ball, so that the hero's last run reaches it and it fits on the screen.
-        destination = Picture($"XingQiuXuanWu/space#dest{which}").Named("destination").Pivoted(new(1, 0.5f)).Scaled(GoalScale)
+        // Drawn left of its place, round the spot past the end ball where the hero's last run ends.
+        var centre = (XingQiuXuanWuGameView.DestinationOffset.X - XingQiuXuanWuGameView.EndRun) / (2 * XingQiuXuanWuGameView.GoalReach);
+        destination = Picture($"XingQiuXuanWu/space#dest{which}").Named("destination").Pivoted(new(0.5f + centre, 0.5f)).Scaled(XingQiuXuanWuGameView.GoalScale)
             .As<GoalInSight>().Object;
         return Group($"place{which}",
             Group("scenery",
