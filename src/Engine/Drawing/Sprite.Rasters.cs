@@ -134,27 +134,33 @@ public sealed partial class Sprite
         (OpaqueMiddle, ClearMiddle) = IsOpaque ? (new SKRect(0, 0, 1, 1), SKRect.Empty) : MiddleBoxes(pixels);
     }
 
-    /// <summary>Grows a box from the middle pixel a line at a time, on each side while its new line is all alike.</summary>
+    /// <summary>
+    /// The box round the middle pixel's run of like pixels along its row, grown a row at a time up and down for as long
+    /// as the runs of those rows keep it at least half as wide. Each run is found by a vectorised search.
+    /// </summary>
     private static (SKRect Opaque, SKRect Clear) MiddleBoxes(SKPixmap pixels)
     {
         var (width, height) = (pixels.Width, pixels.Height);
         var colors = pixels.GetPixelSpan<uint>();
-        var alpha = colors[height / 2 * width + width / 2] >> 24;
+        var (middleX, middleY) = (width / 2, height / 2);
+        var alpha = colors[middleY * width + middleX] >> 24;
         if (alpha is not (0 or 255))
             return (SKRect.Empty, SKRect.Empty);
 
-        var (left, top, right, bottom) = (width / 2, height / 2, width / 2, height / 2);
-        for (var grew = true; grew;)
+        var (left, right) = RunAround(colors.Slice(middleY * width, width), middleX, alpha);
+        var least = (right - left + 1) / 2;
+        var (top, bottom) = (middleY, middleY);
+        for (var step = -1; step <= 1; step += 2)
         {
-            grew = false;
-            if (left > 0 && IsAlike(colors, width, left - 1, top, left - 1, bottom, alpha))
-                (left, grew) = (left - 1, true);
-            if (right < width - 1 && IsAlike(colors, width, right + 1, top, right + 1, bottom, alpha))
-                (right, grew) = (right + 1, true);
-            if (top > 0 && IsAlike(colors, width, left, top - 1, right, top - 1, alpha))
-                (top, grew) = (top - 1, true);
-            if (bottom < height - 1 && IsAlike(colors, width, left, bottom + 1, right, bottom + 1, alpha))
-                (bottom, grew) = (bottom + 1, true);
+            for (var y = middleY + step; y >= 0 && y < height; y += step)
+            {
+                var (from, to) = RunAround(colors.Slice(y * width, width), middleX, alpha);
+                if (Math.Min(to, right) - Math.Max(from, left) + 1 < least)
+                    break;
+
+                (left, right) = (Math.Max(from, left), Math.Min(to, right));
+                (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
+            }
         }
 
         // A pixel in from each side that is not the raster's own edge, which smoothing blends with its neighbour.
@@ -167,18 +173,16 @@ public sealed partial class Sprite
         return alpha == 255 ? (share, SKRect.Empty) : (SKRect.Empty, share);
     }
 
-    private static bool IsAlike(ReadOnlySpan<uint> colors, int width, int fromX, int fromY, int toX, int toY, uint alpha)
+    /// <summary>The first and last pixel of the run of opaque or clear pixels through a pixel of a row; (1, 0) if none.</summary>
+    private static (int From, int To) RunAround(ReadOnlySpan<uint> row, int x, uint alpha)
     {
-        for (var y = fromY; y <= toY; y++)
-        {
-            for (var x = fromX; x <= toX; x++)
-            {
-                if (colors[y * width + x] >> 24 != alpha)
-                    return false;
-            }
-        }
+        // Premultiplied, a clear pixel is all nought and an opaque one has the highest byte full.
+        var after = alpha == 0 ? row[x..].IndexOfAnyExcept(0u) : row[x..].IndexOfAnyExceptInRange(0xFF000000u, 0xFFFFFFFFu);
+        if (after == 0)
+            return (1, 0);
 
-        return true;
+        var before = alpha == 0 ? row[..x].LastIndexOfAnyExcept(0u) : row[..x].LastIndexOfAnyExceptInRange(0xFF000000u, 0xFFFFFFFFu);
+        return (before + 1, after < 0 ? row.Length - 1 : x + after - 1);
     }
 
     private static bool IsClearRim(SKPixmap pixels)
