@@ -46,11 +46,7 @@ public sealed class DriveTests
         using var app = TrapGame.Started(TrapGame.Row());
         app.AwaitCar();
 
-        app.PressAt(app.PointOn(app.Car.body));
-        app.MoveTo(app.CentreOf(1, 0), seconds: 0.3f);
-        app.Advance(0.1f);
-        app.MoveTo(app.CentreOf(1, 1), seconds: 0.3f);
-        app.Advance(0.1f);
+        app.DragThrough(0.3f, 0.1f, (1, 0), (1, 1));
 
         Assert.Equal(80, app.View.score);
         Assert.False(app.Car.Object.IsActive);

@@ -84,11 +84,7 @@ public sealed class LookTests
         app.AwaitCar();
 
         // Right onto a safe cell, then up into the pit.
-        app.PressAt(app.PointOn(app.Car.body));
-        app.MoveTo(app.CentreOf(1, 0), seconds: 0.2f);
-        app.Advance(0.1f);
-        app.MoveTo(app.CentreOf(1, 1), seconds: 0.2f);
-        app.Advance(0.05f);
+        app.DragThrough(0.2f, 0.05f, (1, 0), (1, 1));
 
         var fallen = app.View.kengDic["1_1"].Object.Child("baozha")!.Child(KengController.FallenCar)!;
         Assert.Equal(CarController.Fall, fallen.Get<Figure>()!.Animation);

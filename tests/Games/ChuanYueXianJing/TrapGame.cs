@@ -70,14 +70,19 @@ internal static class TrapGame
         /// <summary>Presses the car and drags it through the centres of these cells, then lets go.</summary>
         public void DriveThrough(params (int X, int Y)[] cells)
         {
+            app.DragThrough(0.3f, 0.1f, cells);
+            app.Release();
+        }
+
+        /// <summary>Presses the car and drags it through the centres of these cells, resting at each, and holds on.</summary>
+        public void DragThrough(float seconds, float rest, params (int X, int Y)[] cells)
+        {
             app.PressAt(app.PointOn(app.Car.body));
             foreach (var (x, y) in cells)
             {
-                app.MoveTo(app.CentreOf(x, y), seconds: 0.3f);
-                app.Advance(0.1f);
+                app.MoveTo(app.CentreOf(x, y), seconds);
+                app.Advance(rest);
             }
-
-            app.Release();
         }
 
         public List<(int X, int Y)> Trail => app.View.kuaiList.ConvertAll(cell => (cell.row, cell.col));
